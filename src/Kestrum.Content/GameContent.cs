@@ -1,0 +1,10 @@
+namespace Kestrum.Content;
+
+/// <summary>Everything that the game looks up by path or name. A host registers it once, after starting the engine.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+        Scene.Register(SceneNames.Game, GameScene.Build);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Kestrum.Engine;
+
+public abstract class Collider : Component;

@@ -1,0 +1,44 @@
+namespace Kestrum.Engine;
+
+public enum BlendMode
+{
+    Opaque,
+
+    /// <summary>Opaque, with holes where the alpha is below a half.</summary>
+    Cutout,
+    Transparent,
+    Additive,
+}
+
+/// <summary>How a surface looks. Materials are shared: changing one changes everything that wears it.</summary>
+public sealed class Material
+{
+    private Dictionary<string, float> values = [];
+
+    public string Name { get; init; } = "";
+
+    /// <summary>One of <see cref="Shaders"/>.</summary>
+    public string Shader { get; set; } = Shaders.Diffuse;
+
+    public Color Color { get; set; } = Color.White;
+
+    public Texture? Texture { get; set; }
+
+    /// <summary>Added to the mesh's texture coordinates.</summary>
+    public Vector2 TextureOffset { get; set; }
+
+    public BlendMode Blend { get; set; }
+
+    public bool DoubleSided { get; set; }
+
+    public float GetFloat(string name) => values.GetValueOrDefault(name);
+
+    public void SetFloat(string name, float value) => values[name] = value;
+
+    public Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy.values = new(values);
+        return copy;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Kestrum.Engine;
+
+/// <summary>A started routine, with the routines nested in it.</summary>
+public sealed class RoutineRun
+{
+    // Frame times are floats: without slack, thirty frames of 1/30 s can fall just short of a second.
+    private const double Slack = 1e-5;
+
+    private readonly Stack<Routine> stack = new();
+    private double wakeTime;
+    private int lastFrame;
+    private RoutineRun? awaited;
+
+    internal RoutineRun(Component owner, Routine routine)
+    {
+        Owner = owner;
+        stack.Push(routine);
+    }
+
+    public bool IsDone { get; private set; }
+
+    internal Component Owner { get; }
+
+    internal bool IsDue => lastFrame != Time.Frame && Time.Now + Slack >= wakeTime && (awaited is null || awaited.IsDone);
+
+    /// <summary>Ends the routine without undoing anything. From inside, the routine still runs on to its next yield.</summary>
+    public void Stop()
+    {
+        if (IsDone) return;
+        IsDone = true;
+        Routines.Running.Remove(this);
+        Owner.Forget(this);
+    }
+
+    internal void Advance()
+    {
+        lastFrame = Time.Frame;
+        try
+        {
+            while (!IsDone && !RunToNextWait()) { }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, Owner);
+            Stop();
+        }
+    }
+
+    /// <summary>True when the routine now waits; false when it entered or left a nested routine and should go on.</summary>
+    private bool RunToNextWait()
+    {
+        Routine routine = stack.Peek();
+        if (!routine.MoveNext())
+        {
+            stack.Pop();
+            if (stack.Count == 0) Stop();
+            return false;
+        }
+        Wait wait = routine.Current;
+        if (wait.Nested is not null)
+        {
+            stack.Push(wait.Nested);
+            return false;
+        }
+        (wakeTime, awaited) = (Time.Now + wait.Duration, wait.Other);
+        return true;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Kestrum.Engine;
+
+public enum SystemLanguage { Other, Japanese, Spanish, Chinese }
+
+/// <summary>What the host tells the engine about the world outside. The defaults suit a test.</summary>
+public sealed record RuntimeOptions
+{
+    public bool IsIos { get; init; }
+
+    public SystemLanguage Language { get; init; } = SystemLanguage.Chinese;
+
+    /// <summary>The folder of the preferences file; without one they last only as long as the run.</summary>
+    public string? DataFolder { get; init; }
+
+    public Func<DateTime> WallClock { get; init; } = static () => new DateTime(2026, 4, 6, 12, 0, 0, millisecond: 1);
+}

@@ -1,0 +1,79 @@
+using System.Text;
+
+namespace Kestrum.Engine;
+
+/// <summary>
+/// The preferences on disk. A write goes to a temporary file that is flushed and then takes the old file's place, and the old
+/// file stays as a fallback: whenever the process dies, one of the two is whole.
+/// </summary>
+internal sealed class PreferencesFile(string folder)
+{
+    private const string FileName = "preferences.json";
+
+    private readonly string current = Path.Combine(folder, FileName);
+    private bool hasWarned;
+
+    private string Previous => current + ".previous";
+
+    private string Temporary => current + ".new";
+
+    public Dictionary<string, string>? Read()
+    {
+        if (Parse(current) is { } values) return values;
+        if (File.Exists(current)) Attempt(KeepDamagedAside);
+        return ReadPrevious();
+    }
+
+    public Dictionary<string, string>? ReadPrevious() => Parse(Previous);
+
+    public void Write(Dictionary<string, string> values) => Attempt(() =>
+    {
+        Directory.CreateDirectory(folder);
+        using (var stream = new FileStream(Temporary, FileMode.Create))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(Json.Write(values)));
+            stream.Flush(flushToDisk: true);
+        }
+        if (File.Exists(current)) File.Move(current, Previous, overwrite: true);
+        File.Move(Temporary, current);
+    });
+
+    public void Delete() => Attempt(() =>
+    {
+        if (!Directory.Exists(folder)) return;
+        foreach (string path in Directory.GetFiles(folder, FileName + ".damaged-*").Concat([current, Previous, Temporary]))
+            File.Delete(path);
+    });
+
+    private static Dictionary<string, string>? Parse(string path)
+    {
+        try
+        {
+            return File.Exists(path) && Json.TryRead(File.ReadAllText(path), out Dictionary<string, string>? values) ? values : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private void KeepDamagedAside()
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{current}.damaged-{n}").First(path => !File.Exists(path));
+        File.Move(current, aside);
+        Log.Warning($"The preferences were damaged and are kept as {aside}; the previous ones are used.");
+    }
+
+    private void Attempt(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            if (!hasWarned) Log.Warning($"Cannot write to {folder}, so nothing will be saved: {exception.Message}");
+            hasWarned = true;
+        }
+    }
+}

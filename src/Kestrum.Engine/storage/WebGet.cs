@@ -1,0 +1,21 @@
+namespace Kestrum.Engine;
+
+/// <summary>An HTTP GET that runs beside the frames. A routine polls <see cref="IsDone"/>.</summary>
+public sealed class WebGet
+{
+    private readonly Task<string?> reply;
+
+    public WebGet(string url, float timeoutSeconds = 10, int maxBytes = 64 * 1024) =>
+        reply = Task.Run(() => Fetch(url, timeoutSeconds, maxBytes));
+
+    public bool IsDone => reply.IsCompleted;
+
+    /// <summary>The body; null until it is there, and for good when the request failed, was too slow or the body too large.</summary>
+    public string? Text => reply.IsCompletedSuccessfully ? reply.Result : null;
+
+    private static async Task<string?> Fetch(string url, float timeoutSeconds, int maxBytes)
+    {
+        using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(timeoutSeconds), MaxResponseContentBufferSize = maxBytes };
+        return await client.GetStringAsync(url);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Kestrum;
+
+public static class SceneNames
+{
+    public const string Game = "Game";
+}
