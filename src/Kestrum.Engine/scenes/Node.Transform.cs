@@ -120,9 +120,13 @@ public sealed partial class Node
         if (Parent == null) return Vector3.One;
         Vector3 scale = Parent.WorldScale;
         if (scale.X == scale.Y && scale.Y == scale.Z) return scale;
-        Vector3 x = localRotation * Vector3.UnitX, y = localRotation * Vector3.UnitY, z = localRotation * Vector3.UnitZ;
-        Vector3 size = Vector3.Abs(scale);
-        return new Vector3(Vector3.Dot(x * x, size), Vector3.Dot(y * y, size), Vector3.Dot(z * z, size));
+        return new Vector3(Along(Vector3.UnitX), Along(Vector3.UnitY), Along(Vector3.UnitZ));
+
+        float Along(Vector3 axis)
+        {
+            Vector3 turned = localRotation * axis, share = turned * turned;
+            return MathF.CopySign(Vector3.Dot(share, Vector3.Abs(scale)), Vector3.Dot(share, Vector3.CopySign(Vector3.One, scale)));
+        }
     }
 
     private void MarkMoved()

@@ -1,0 +1,125 @@
+namespace Kestrum.Tests;
+
+public class SceneTests : EngineTest
+{
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void AnglesAreLeftHandedAndSurviveARoundTrip()
+    {
+        AssertNear(Vector3.Right, Quaternion.Euler(0, 90, 0) * Vector3.Forward);
+        AssertNear(Vector3.Down, Quaternion.Euler(90, 0, 0) * Vector3.Forward);
+        AssertNear(new(20, 250, 330), Quaternion.Euler(20, -110, -30).EulerAngles, 0.01f);
+        AssertNear(new(45, 90, 0), Quaternion.LookRotation(new(1, -1, 0)).EulerAngles, 0.01f);
+    }
+
+    [Fact]
+    public void ChildrenInheritScaleAndKeepTheirPoseWhenReparented()
+    {
+        var parent = new Node("parent") { Position = new(1, 0, 0), Euler = new(0, 90, 0), LocalScale = new(-2, 1, 3) };
+        Node child = parent.AddChild("child", new(1, 0, 1));
+        AssertNear(new(4, 0, 2), child.Position);
+
+        parent.Position += Vector3.Up;
+        child.SetParent(null);
+        AssertNear(new(4, 1, 2), child.Position);
+        AssertNear(new(-2, 1, 3), child.LocalScale);
+        AssertNear(Vector3.Right, child.Forward);
+    }
+
+    [Fact]
+    public void SearchesSkipTheInactiveAndTheDestroyedCountAsNone()
+    {
+        var root = new Node("a");
+        Node hidden = root.AddChild("b").AddChild("c"), shown = root.AddChild("b").AddChild("c");
+        hidden.Active = false;
+        Probe probe = shown.Add(new Probe(calls));
+        Assert.Same(shown, Scene.Find("/a/b/c"));
+        Assert.Same(shown, Scene.Find("b/c"));
+        Assert.Null(Scene.Find("/b/c"));
+
+        shown.Parent!.Destroy();
+        Assert.True(shown == null && probe == null);
+        Assert.Null(Scene.Find("c"));
+    }
+
+    [Fact]
+    public void ASceneIsCreatedWholeAndOnlySurvivorsOutliveIt()
+    {
+        Scene.Register("one", () =>
+        {
+            new Node("first").Add(new Probe(calls) { Created = () => calls.Add($"sees {Scene.Find("/later")}") });
+            _ = new Node("later") { SurvivesLoad = true };
+        });
+        Scene.Register("two", () => { });
+        Scene.LoadNow("one");
+        Frames(1);
+        Scene.Load(1);
+        Frames(1);
+
+        Assert.Equal(["sees /later", "start", "step", "frame", "late", "destroy"], calls);
+        Assert.Equal("later", Assert.Single(Scene.Roots).Name);
+    }
+
+    [Fact]
+    public void RoutinesBeginAtOnceNestAndCanStopThemselves()
+    {
+        Probe probe = new Node("n").Add(new Probe([]));
+        probe.StartRoutine(Outer());
+        Assert.Equal(["inner"], calls);
+        Frames(29);
+        Assert.Single(calls);
+        Frames(1);
+        Assert.Equal(["inner", "after", "inner"], calls);
+        Run(3);
+        Assert.Equal(3, calls.Count);
+
+        Routine Outer()
+        {
+            yield return Wait.For(Inner());
+            calls.Add("after");
+            probe.StopAllRoutines();
+            probe.StartRoutine(Inner());
+            yield return Wait.NextFrame;
+            calls.Add("stopped, so never");
+        }
+
+        Routine Inner()
+        {
+            calls.Add("inner");
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    [Fact]
+    public void AFaultyCallIsLoggedAndRepeatsUntilItsOwnerIsDestroyed()
+    {
+        Probe probe = new Node("culprit").Add(new Probe(calls));
+        probe.CallRepeating(nameof(Probe.Fail), 0.5f, 1);
+        probe.Node.DestroyAfter(2);
+        Run(4);
+
+        string[] errors = TakeErrors();
+        Assert.Equal(2, errors.Length);
+        Assert.Contains("/culprit", errors[0]);
+    }
+
+    private sealed class Probe(List<string> calls) : Component
+    {
+        public Action? Created { get; init; }
+
+        public void Fail() => throw new InvalidOperationException();
+
+        protected internal override void OnCreate() => Created?.Invoke();
+
+        protected internal override void OnStart() => calls.Add("start");
+
+        protected internal override void OnPhysicsStep() => calls.Add("step");
+
+        protected internal override void OnFrame() => calls.Add("frame");
+
+        protected internal override void OnLateFrame() => calls.Add("late");
+
+        protected internal override void OnDestroy() => calls.Add("destroy");
+    }
+}
