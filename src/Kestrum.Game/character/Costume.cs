@@ -1,0 +1,23 @@
+namespace Kestrum;
+
+/// <summary>The values of <see cref="Character.cosNo"/> that the rules rely on. Boys and girls are numbered apart.</summary>
+public static class Costume
+{
+    public const int BoyUniform = 0;
+    public const int BoySwimwear = 1;
+    public const int BoySports = 2;
+    public const int BoyLast = 6;
+
+    public const int GirlUniform = 1;
+    public const int GirlSwimwear = 3;
+    public const int Tracksuit = 4;
+    public const int GirlSports = 5;
+    public const int Pyjamas = 6;
+    public const int Casual = 7;
+    public const int GirlUniform2 = 10;
+    public const int GirlKarate = 11;
+    public const int GirlUniform3 = 13;
+    public const int GirlUniform4 = 14;
+    public const int GirlUniform5 = 16;
+    public const int GirlUniform6 = 19;
+}

@@ -1,0 +1,3 @@
+namespace Kestrum;
+
+public sealed partial class Character : Component;
