@@ -44,6 +44,7 @@ internal static class Lifecycle
         PhysicsStep.Set(component, running);
         Frame.Set(component, running);
         LateFrame.Set(component, running);
+        if (Contacts.AreHeardBy(component)) Collider.ReviewAll(component.Node);
     }
 
     public static void StartNewComponents()

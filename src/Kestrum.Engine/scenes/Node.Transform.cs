@@ -13,6 +13,9 @@ public sealed partial class Node
     private Vector3 worldScale;
     private int poseVersion;
 
+    /// <summary>Raised when the world transform changes, and then not again until <see cref="WorldMatrix"/> has been read.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -133,6 +136,7 @@ public sealed partial class Node
     {
         if (stale) return;
         stale = true;
+        Moved?.Invoke();
         foreach (Node child in children) child.MarkMoved();
     }
 

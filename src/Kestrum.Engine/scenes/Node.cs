@@ -17,8 +17,16 @@ public sealed partial class Node : Entity
 
     public string Tag { get; set; } = "";
 
-    /// <summary>The physics layer, 0..31. Layer 0 holds walls, floors and furniture.</summary>
-    public int Layer { get; set; }
+    /// <summary>The physics layer, one of <see cref="Layers"/>. Layer 0 holds walls, floors and furniture.</summary>
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Collider.ReviewAll(this);
+        }
+    }
 
     public Node? Parent { get; private set; }
 

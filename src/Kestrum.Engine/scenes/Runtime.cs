@@ -23,7 +23,7 @@ public static partial class Runtime
         HostMessages.Clear();
         Time.Reset();
         Rng.Seed(0);
-        ResetPhysics();
+        Physics.Reset();
         ResetInput();
         (Options, QuitRequested, unsimulated, Log.ErrorCount) = (options, false, 0, 0);
         Preferences.Open(options.DataFolder);
@@ -78,14 +78,11 @@ public static partial class Runtime
         {
             Time.Delta = Time.PhysicsStep;
             Lifecycle.PhysicsStep.Call();
-            SimulatePhysics();
+            Physics.Step();
         }
         Time.Delta = frame;
+        Solver.Show((float)unsimulated / Time.PhysicsStep);
     }
-
-    static partial void ResetPhysics();
-
-    static partial void SimulatePhysics();
 
     static partial void ResetInput();
 

@@ -1,0 +1,123 @@
+using Jitter2;
+using Jitter2.Dynamics;
+
+namespace Kestrum.Engine;
+
+/// <summary>
+/// Moves the loose bodies. Scenery enters the solver piece by piece, only as a moving body comes near it, and bones,
+/// triggers and controllers never do. While every body sleeps it does not run at all.
+/// </summary>
+internal static class Solver
+{
+    /// <summary>Ragdolls hold together only at substeps about this short.</summary>
+    private const float Substep = 0.01f;
+
+    private const float RestingSpin = 0.5f;
+    private const float RestingSpeed = 0.15f;
+
+    private static readonly List<RigidBody> Loose = [];
+    private static readonly List<Piece> Nearby = [];
+    private static World? world;
+    private static bool unordered;
+    private static bool disturbed;
+
+    public static LiveList<Joint> Joints { get; } = new();
+
+    public static World World => world ??= NewWorld();
+
+    public static void Reset()
+    {
+        world?.Dispose();
+        world = null;
+    }
+
+    public static void SetLoose(RigidBody body, bool loose)
+    {
+        Loose.Remove(body);
+        if (loose) Loose.Add(body);
+    }
+
+    public static void Reorder() => unordered = true;
+
+    public static SolverBody NewBody(MotionType motion)
+    {
+        SolverBody body = World.CreateRigidBody();
+        body.MotionType = motion;
+        (body.Friction, body.Restitution, body.Damping) = (0, 0, (0, 0));
+        (body.EnableCcd, body.DeactivationThreshold) = (motion == MotionType.Dynamic, (RestingSpin, RestingSpeed));
+        body.DeactivationTime = TimeSpan.FromSeconds(0.5);
+        return body;
+    }
+
+    /// <summary>Removes a body, and wakes whatever lay on it or hung from it.</summary>
+    public static void Remove(SolverBody body)
+    {
+        if (body.World != world) return;
+        foreach (Arbiter contact in body.Contacts) (contact.Body1 == body ? contact.Body2 : contact.Body1).SetActivationState(true);
+        foreach (SolverBody other in body.Connections) other.SetActivationState(true);
+        disturbed |= body.Contacts.Count + body.Constraints.Count > 0;
+        World.Remove(body);
+    }
+
+    /// <summary>Takes a piece that has moved or gone out of the solver. It is let in again when it is needed.</summary>
+    public static void Evict(Piece piece)
+    {
+        if (piece.StandIn is null) return;
+        Remove(piece.StandIn);
+        piece.StandIn = null;
+    }
+
+    public static void Step(float step)
+    {
+        Show(1);
+        foreach (Joint joint in Joints) joint.MarkBodies();
+        foreach (RigidBody body in Loose)
+        {
+            if (!body.Prepare()) continue;
+            disturbed = true;
+            if (body.HasSolids) AdmitSceneryNear(body, step);
+        }
+        foreach (Joint joint in Joints) disturbed |= joint.Prepare(step);
+        if (unordered) Loose.Sort(static (a, b) => a.Depth - b.Depth);
+        if (disturbed)
+        {
+            World.SubstepCount = (int)MathF.Ceiling(step / Substep - 0.01f);
+            World.Step(step, multiThread: false);
+        }
+        (unordered, disturbed) = (false, false);
+        foreach (RigidBody body in Loose) body.Conclude();
+        foreach (RigidBody body in Loose) body.Show(1);
+    }
+
+    /// <summary>Poses the loose bodies' nodes for a moment that far into the step under way.</summary>
+    public static void Show(float fraction)
+    {
+        foreach (RigidBody body in Loose) body.NoticeMoves();
+        foreach (RigidBody body in Loose) body.Show(fraction);
+    }
+
+    private static void AdmitSceneryNear(RigidBody body, float step)
+    {
+        Space.Gather(body.Reach(step), Layers.AllMask, Nearby, solidsOnly: true);
+        foreach (Piece piece in Nearby)
+        {
+            if (piece.StandIn is not null || piece.Collider.IsLoose || piece.Collider is CharacterController) continue;
+            piece.StandIn = NewBody(MotionType.Static);
+            piece.StandIn.Position = piece.Shape.Center;
+            SolverShape shape = new(piece.Shape with { Center = Vector3.Zero }, piece.Collider.Group);
+            piece.StandIn.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        }
+    }
+
+    private static World NewWorld()
+    {
+        SolverShape.Rules rules = new();
+        return new World
+        {
+            Gravity = Vector3.Down * Physics.Gravity,
+            BroadPhaseFilter = rules,
+            NarrowPhaseFilter = rules,
+            SolverIterations = (4, 2),
+        };
+    }
+}

@@ -1,0 +1,80 @@
+using Jitter2.LinearMath;
+
+namespace Kestrum.Engine;
+
+/// <summary>
+/// Everything that a character controller's node carries about: its bones, sensors and held things. The tree holds one
+/// roomy box for all of them, so a thousand animated bones cost nothing until something looks inside it.
+/// </summary>
+internal sealed class Rig(Node node) : Leaf
+{
+    /// <summary>Enough for any pose of a person, flat on a bed included.</summary>
+    private const float LeastReach = 2;
+
+    private const float Slack = 0.3f;
+
+    private readonly List<Piece> limbs = [];
+    private float reach;
+    private int layers;
+    private bool changed;
+
+    public Node Node => node;
+
+    public bool IsEmpty => limbs.Count == 0;
+
+    public bool IsQueued { get; set; }
+
+    public void Add(Piece piece)
+    {
+        if (IsEmpty) node.Moved += Queue;
+        limbs.Add(piece);
+        Queue();
+        changed = true;
+    }
+
+    public void Remove(Piece piece)
+    {
+        limbs.Remove(piece);
+        if (IsEmpty) node.Moved -= Queue;
+        Queue();
+        changed = true;
+    }
+
+    public void Refresh()
+    {
+        var position = node.WorldMatrix.Translation;
+        if (changed) Measure(position);
+        foreach (var limb in limbs) Solver.Evict(limb);
+        WorldBoundingBox = new JBoundingBox(position - new Vector3(reach), position + new Vector3(reach));
+    }
+
+    public override void Gather(in Search search)
+    {
+        if ((layers & search.Mask) == 0 || ReferenceEquals(node, search.SkippedRig)) return;
+        foreach (var limb in limbs) limb.Gather(search);
+    }
+
+    public override bool Offer(RayCast ray)
+    {
+        var hit = false;
+        for (var i = 0; (layers & ray.Mask) != 0 && i < limbs.Count; i++)
+        {
+            hit |= ray.Try(limbs[i]);
+        }
+
+        return hit;
+    }
+
+    private void Queue() => Space.Queue(this);
+
+    private void Measure(Vector3 position)
+    {
+        (reach, layers, changed) = (LeastReach, 0, false);
+        foreach (var limb in limbs)
+        {
+            ref readonly var shape = ref limb.Current();
+            reach = MathF.Max(reach, Vector3.Distance(shape.Center, position) + shape.Extent.Length() + Slack);
+            layers |= 1 << limb.Collider.Node.Layer;
+        }
+    }
+}

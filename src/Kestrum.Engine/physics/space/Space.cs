@@ -1,0 +1,83 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Kestrum.Engine;
+
+/// <summary>Where every collider is. Changes are queued, and taken in just before the next question.</summary>
+internal static class Space
+{
+    private static readonly List<Collider> QueuedColliders = [];
+    private static readonly List<Rig> QueuedRigs = [];
+    private static DynamicTree tree = NewTree();
+
+    public static RayCast Ray { get; } = new();
+
+    public static void Reset()
+    {
+        QueuedColliders.Clear();
+        QueuedRigs.Clear();
+        tree = NewTree();
+    }
+
+    public static void Queue(Collider collider) => QueuedColliders.Add(collider);
+
+    public static void Queue(Rig rig)
+    {
+        if (!rig.IsQueued)
+        {
+            rig.IsQueued = true;
+            QueuedRigs.Add(rig);
+        }
+    }
+
+    public static void CatchUp()
+    {
+        foreach (var collider in QueuedColliders) collider.CatchUp();
+        QueuedColliders.Clear();
+        foreach (var rig in QueuedRigs)
+        {
+            rig.IsQueued = false;
+            if (rig.IsEmpty)
+            {
+                Remove(rig);
+                continue;
+            }
+
+            rig.Refresh();
+            Place(rig);
+        }
+
+        QueuedRigs.Clear();
+    }
+
+    public static void Place(Leaf leaf)
+    {
+        if (!leaf.IsInTree) tree.AddProxy(leaf, active: false);
+        else if (!tree.Nodes[leaf.NodePtr].ExpandedBox.Contains(leaf.WorldBoundingBox)) tree.Update(leaf);
+    }
+
+    public static void Remove(Leaf leaf)
+    {
+        if (leaf.IsInTree) tree.RemoveProxy(leaf);
+    }
+
+    /// <summary>Fills the list with the pieces whose bounds meet the box, their shapes up to date.</summary>
+    /// <param name="skippedRig">The node of a rig that need not be looked into.</param>
+    /// <param name="solidsOnly">Leaves out triggers and what is carried.</param>
+    public static void Gather(in JBoundingBox box, int mask, List<Piece> found, Node? skippedRig = null, bool solidsOnly = false)
+    {
+        CatchUp();
+        found.Clear();
+        var search = new Search(box, mask, skippedRig, solidsOnly, found);
+        tree.Query(ref search, box);
+    }
+
+    /// <summary>Casts <see cref="Ray"/>.</summary>
+    public static void Cast()
+    {
+        CatchUp();
+        tree.RayCast(Ray.Origin, Ray.Direction, Ray.Reach, null, null, out _, out _, out _);
+    }
+
+    private static DynamicTree NewTree() => new((_, _) => false);
+}

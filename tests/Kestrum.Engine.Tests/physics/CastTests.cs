@@ -1,0 +1,52 @@
+namespace Kestrum.Tests;
+
+public class CastTests : PhysicsTest
+{
+    [Fact]
+    public void Casts_find_the_nearest_solid_of_their_layers_where_it_is_now()
+    {
+        Node wall = Box("wall", new(0, 1, 10), new(4, 2, 0.2f));
+        Box("sensor", new(0, 1, 2), Vector3.One).Require<Collider>().IsTrigger = true;
+        Person(new(0, 0, 5));
+        Vector3 eye = new(0, 0.6f, 0);
+
+        Assert.True(Physics.CastRay(eye, Vector3.Forward, 50, Layers.SceneryMask, out RayHit hit));
+        Assert.Equal(wall, hit.Node);
+        AssertNear(new(0, 0.6f, 9.9f), hit.Point);
+        AssertNear(Vector3.Back, hit.Normal);
+        Assert.True(Physics.CastRay(eye, Vector3.Forward, 50, Layers.AllMask, out hit));
+        Assert.Equal(4.8f, hit.Distance, 0.002f);
+        Assert.True(Physics.CastRay(eye, Vector3.Forward, 50, Layers.AllMask, out hit, triggers: true));
+        Assert.Equal("sensor", hit.Node.Name);
+        Assert.True(Physics.CastSphere(eye, 0.5f, Vector3.Forward, 20, Layers.SceneryMask, out hit));
+        Assert.Equal(9.4f, hit.Distance, 0.002f);
+        Assert.False(Physics.CastLine(eye, new(0, 1, 9), Layers.SceneryMask));
+
+        wall.Position += Vector3.Right * 5;
+        Assert.False(Physics.CastRay(eye, Vector3.Forward, 50, Layers.SceneryMask));
+        Assert.True(Physics.OverlapSphere(new(5, 1, 9.5f), 0.5f, Layers.SceneryMask));
+        wall.Destroy();
+        Assert.False(Physics.OverlapSphere(new(5, 1, 9.5f), 0.5f, Layers.SceneryMask));
+    }
+
+    [Fact]
+    public void Standing_on_the_ground_a_ray_finds_it_below_but_not_above_or_ahead()
+    {
+        Vector3 feet = new(312.3f, 0, -207.7f);
+        Assert.True(Physics.CastRay(feet, Vector3.Down, 10, Layers.SceneryMask));
+        Assert.False(Physics.CastRay(feet, Vector3.Up, 30, Layers.SceneryMask));
+        Assert.False(Physics.CastRay(feet, Vector3.Forward, 30, Layers.SceneryMask));
+    }
+
+    [Fact]
+    public void Static_triangles_leave_out_what_moves_and_face_outwards_under_a_mirror()
+    {
+        Scene.Require("/ground").Destroy();
+        Box("mirrored", default, Vector3.One).LocalScale = new(-1, 2, 1);
+        Box("door", default, Vector3.One).Add(new RigidBody { IsKinematic = true });
+        List<Vector3> corners = [];
+        Physics.StaticTriangles(Layers.SceneryMask, corners);
+        Assert.Equal(36, corners.Count);
+        Assert.All(corners.Chunk(3), t => Assert.True(Vector3.Dot(Vector3.Cross(t[1] - t[0], t[2] - t[0]), t[0]) > 0));
+    }
+}
