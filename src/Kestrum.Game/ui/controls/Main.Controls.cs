@@ -3,9 +3,6 @@ namespace Kestrum;
 // The one way in which the game reads the player's hands: on-screen controls merged with the pad, polled every frame.
 public sealed partial class Main
 {
-    /// <summary>Which pair of a pad's axes is its right stick: an index into <see cref="RightStickLayouts"/>.</summary>
-    public static int axis;
-
     private static readonly (string Horizontal, string Vertical)[] RightStickLayouts =
     [
         (Axes.Horizontal2, Axes.Vertical2), (Axes.Horizontal3, Axes.Horizontal2), (Axes.Horizontal3, Axes.Vertical2),
