@@ -1,0 +1,77 @@
+namespace Kestrum.Engine;
+
+/// <summary>Where people can walk in the loaded scene. Empty until it is baked; queries allocate nothing.</summary>
+public static partial class NavMesh
+{
+    public const int AllAreas = -1;
+
+    /// <summary>The mask of area 0, which is all ground that no <see cref="NavSurface"/> marks as something else.</summary>
+    public const int PlainGround = 1;
+
+    /// <summary>How far off the mesh a body, or the goal of a complete path, may be: on a chair, say, or a bed.</summary>
+    public const float Reach = 2;
+
+    private static NavGraph? graph;
+    private static PathPlanner? planner;
+
+    static NavMesh() => Scene.Unloaded += static () => (graph, planner) = (null, null);
+
+    public static int PatchCount => graph?.Patches.Length ?? 0;
+
+    public static void Bake(NavGeometry geometry)
+    {
+        graph = NavBaker.Bake(geometry);
+        planner = new PathPlanner(graph);
+    }
+
+    /// <summary>Finds the mesh point nearest to a position; <paramref name="point"/> is the position when there is none.</summary>
+    public static bool Sample(Vector3 position, out Vector3 point, float radius, int areaMask = AllAreas)
+    {
+        bool found = Locate(position, radius, areaMask, out NavPlace place);
+        point = place.Point;
+        return found;
+    }
+
+    /// <summary>Plans a walk, a partial one if the goal is out of reach. False, and no corners, if the start is off the mesh.</summary>
+    public static bool FindPath(Vector3 from, Vector3 to, NavPath path)
+    {
+        path.Clear();
+        if (!Locate(from, Reach, AllAreas, out NavPlace start) || !float.IsFinite(to.LengthSquared()))
+        {
+            return false;
+        }
+
+        int island = graph!.Patches[start.Patch].Island;
+        bool reachable = Locate(to, Reach, AllAreas, out NavPlace end) && graph.Patches[end.Patch].Island == island;
+        for (float radius = Reach; !reachable && !graph.Nearest(to, radius, AllAreas, island, out end);)
+        {
+            radius *= 2;
+        }
+
+        // A body on a chair or a bed first steps down onto the mesh.
+        path.Add(from);
+        planner!.Plan(start, end, path);
+        path.Status = reachable ? NavPathStatus.Complete : NavPathStatus.Partial;
+        return true;
+    }
+
+    /// <summary>True when a straight walk is blocked; <paramref name="stop"/> is as far as it gets either way.</summary>
+    public static bool Raycast(Vector3 from, Vector3 to, out Vector3 stop)
+    {
+        stop = from;
+        if (!Locate(from, Reach, AllAreas, out NavPlace start))
+        {
+            return true;
+        }
+
+        bool open = graph!.Trace(start, new Vector2(to.X, to.Z), out NavPlace end);
+        stop = end.Point;
+        return !open || MathF.Abs(stop.Y - to.Y) > NavBody.Height;
+    }
+
+    private static bool Locate(Vector3 position, float radius, int areaMask, out NavPlace place)
+    {
+        place = new NavPlace(-1, position);
+        return graph != null && graph.Nearest(position, radius, areaMask, NavGraph.AnyIsland, out place);
+    }
+}

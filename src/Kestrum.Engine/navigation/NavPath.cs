@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+
+namespace Kestrum.Engine;
+
+public enum NavPathStatus
+{
+    /// <summary>Nothing was planned, or the start is nowhere near the mesh. There are no corners.</summary>
+    Invalid,
+
+    /// <summary>The goal cannot be reached; the path ends as near to it as one can walk.</summary>
+    Partial,
+    Complete,
+}
+
+/// <summary>A walk as corners with straight legs between them, the start first. Keep one and plan into it again.</summary>
+public sealed class NavPath
+{
+    private const float LeastLeg = 0.1f;
+
+    private readonly List<Vector3> corners = new(64);
+
+    public NavPathStatus Status { get; internal set; }
+    public int Count => corners.Count;
+    public ReadOnlySpan<Vector3> Corners => CollectionsMarshal.AsSpan(corners);
+
+    public float Length
+    {
+        get
+        {
+            float length = 0;
+            for (int i = 1; i < corners.Count; i++)
+            {
+                length += Vector3.Distance(corners[i - 1], corners[i]);
+            }
+
+            return length;
+        }
+    }
+
+    public Vector3 this[int index] => corners[index];
+
+    public void Clear()
+    {
+        corners.Clear();
+        Status = NavPathStatus.Invalid;
+    }
+
+    internal void Add(Vector3 corner)
+    {
+        if (corners.Count == 0 || Vector3.Distance(corners[^1], corner) >= LeastLeg)
+        {
+            corners.Add(corner);
+        }
+    }
+
+    /// <summary>Makes the last corner exact, and sees to it that a path has a start and an end however short it is.</summary>
+    internal void End(Vector3 point)
+    {
+        if (corners.Count > 1)
+        {
+            corners.RemoveAt(corners.Count - 1);
+        }
+
+        corners.Add(point);
+    }
+}

@@ -1,0 +1,188 @@
+namespace Kestrum.Tests;
+
+public class NavMeshTests : EngineTest
+{
+    private const float UpperFloor = 3.6f;
+
+    private readonly NavPath path = new();
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(90, true)]
+    [InlineData(33, false)]
+    [InlineData(200, true)]
+    public void APathLeadsUpstairsThroughADoorwayAndStaysOnTheGround(float yaw, bool ramp)
+    {
+        Matrix4x4 placed = Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateTranslation(13.07f, 0, -2.4f);
+        NavMesh.Bake(House(placed, ramp));
+        Vector3 goal = Vector3.Transform(new Vector3(-3, UpperFloor, 0), placed);
+
+        Assert.True(NavMesh.FindPath(Vector3.Transform(new Vector3(-15, 0, 2), placed), goal, path));
+
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        Assert.True(Vector3.Distance(goal, path[^1]) < 0.01f);
+        Assert.InRange(path.Length, 35, 38);
+        Assert.InRange(path.Count, 6, 16);
+        Matrix4x4.Invert(placed, out Matrix4x4 toHouse);
+        foreach (Vector3 point in PointsAlong(path).Select(point => Vector3.Transform(point, toHouse)))
+        {
+            Assert.False(MathF.Abs(point.Z + 5) < 0.25f && MathF.Abs(point.X) is > 0.45f and < 5, $"in the wall at {point}");
+            float ground = point.X is > 3 and < 5 && point.Z > -5 ? Math.Clamp((point.Z + 3) * 0.6f, 0, UpperFloor) : 0;
+            Assert.True(MathF.Abs(point.Y - ground) < 0.25f || MathF.Abs(point.Y - UpperFloor) < 0.1f, $"off the ground at {point}");
+        }
+    }
+
+    [Fact]
+    public void PathsAmongObstaclesNeverCrossOneAndOpenGroundIsCrossedStraight()
+    {
+        var random = new Random(5);
+        Vector3 Anywhere() => new(random.NextSingle() * 60 - 30, 0, random.NextSingle() * 60 - 30);
+        NavGeometry geometry = Field();
+        var toBlocks = new List<Matrix4x4>();
+        for (int i = 0; i < 150; i++)
+        {
+            Matrix4x4 placed = Matrix4x4.CreateRotationY(i % 3 == 0 ? i : 0) * Matrix4x4.CreateTranslation(Anywhere());
+            geometry.AddBox(Vector3.Zero, new Vector3(4, 3, 1), placed);
+            Matrix4x4.Invert(placed, out Matrix4x4 toBlock);
+            toBlocks.Add(toBlock);
+        }
+
+        NavMesh.Bake(geometry);
+
+        for (int i = 0; i < 300; i++)
+        {
+            Assert.True(NavMesh.Sample(Anywhere(), out Vector3 start, 5));
+            Assert.True(NavMesh.FindPath(start, Anywhere(), path));
+            Assert.DoesNotContain(PointsAlong(path), point => toBlocks.Select(toBlock => Vector3.Abs(Vector3.Transform(point, toBlock)))
+                .Any(inside => inside.X < 2.1f && inside.Z < 0.6f && inside.Y < 1));
+        }
+
+        NavMesh.FindPath(new Vector3(-48, 0, 36), new Vector3(45, 0, 48), path);
+        Assert.Equal(2, path.Count);
+    }
+
+    [Fact]
+    public void APathFollowsAHill()
+    {
+        static float Height(float x, float z) => 12 * MathF.Exp(-(x * x + z * z) / 500);
+        var geometry = new NavGeometry();
+        for (int x = -50; x < 50; x += 2)
+        {
+            for (int z = -50; z < 50; z += 2)
+            {
+                Vector3 At(int dx, int dz) => new(x + dx, Height(x + dx, z + dz), z + dz);
+                geometry.AddTriangles([At(0, 0), At(0, 2), At(2, 2), At(2, 0)], [0, 1, 2, 0, 2, 3], Matrix4x4.Identity);
+            }
+        }
+
+        NavMesh.Bake(geometry);
+        NavMesh.FindPath(new Vector3(-45, 0, -20), new Vector3(3, 12, 2), path);
+
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        Assert.All(PointsAlong(path), point => Assert.InRange(point.Y - Height(point.X, point.Z), -0.25f, 0.25f));
+    }
+
+    [Fact]
+    public void AnUnreachableGoalGivesAPartialPathAndAStartOffTheMeshNone()
+    {
+        NavGeometry geometry = Field();
+        geometry.AddBox(new Vector3(0, 3, 0), new Vector3(10, 6, 10));
+        NavMesh.Bake(geometry);
+
+        foreach (Vector3 goal in new Vector3[] { new(4, 6, 0), new(1, 0, 0) })
+        {
+            Assert.True(NavMesh.FindPath(new Vector3(-20, 0, 0), goal, path));
+            Assert.Equal(NavPathStatus.Partial, path.Status);
+            Assert.True(Vector3.Distance(new Vector3(5.25f, 0, 0), path[^1]) < 0.2f);
+        }
+
+        Assert.False(NavMesh.FindPath(new Vector3(0, 30, 0), Vector3.Zero, path));
+        Assert.Equal(0, path.Count);
+    }
+
+    [Fact]
+    public void SamplingHonoursRadiusAndAreaAndAvoidsTableTops()
+    {
+        NavGeometry geometry = Field();
+        geometry.AddBox(new Vector3(0, 0.36f, 0), new Vector3(1, 0.72f, 3));
+        geometry.AddBox(new Vector3(20, 0, 0), new Vector3(10, 0.02f, 10), area: 1);
+        NavMesh.Bake(geometry);
+
+        Assert.False(NavMesh.Sample(new Vector3(0, 0.72f, 0), out _, 0.7f));
+        Assert.True(NavMesh.Sample(new Vector3(0.1f, 0.72f, 0), out Vector3 point, 1.3f));
+        Assert.Equal(new Vector3(0.75f, 0, 0), point);
+        Assert.True(NavMesh.Sample(new Vector3(20, 0, 0), out _, 0.1f));
+        Assert.False(NavMesh.Sample(new Vector3(20, 0, 0), out _, 3, NavMesh.PlainGround));
+        Assert.True(NavMesh.Raycast(new Vector3(-5, 0, 0), new Vector3(5, 0, 0), out point));
+        Assert.Equal(-0.75f, point.X, 0.01f);
+        Assert.False(NavMesh.Raycast(new Vector3(-5, 0, 2), new Vector3(40, 0, 3), out _));
+    }
+
+    [Fact]
+    public void TheSceneBakeLeavesOutWhatMovesAndAnAgentStandsOnTheResult()
+    {
+        static Node Wall(float x, float z, float length)
+        {
+            var wall = new Node("wall") { Position = new Vector3(x, 1, z) };
+            wall.Add(new BoxCollider { Size = new Vector3(0.2f, 2, length) });
+            return wall;
+        }
+
+        new Node("ground").Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(30, 1, 10) });
+        Wall(-6, 0, 10).Add(new NavSurface { Ignore = true });
+        Wall(-3, 0, 10).Add(new RigidBody { IsKinematic = true });
+        Wall(0, 0, 10).Require<BoxCollider>().IsTrigger = true;
+        Wall(6, 0, 10);
+        NavMesh.Bake();
+        var walker = new Node("walker") { Position = new Vector3(5.9f, 0.4f, 0) };
+        walker.Add<NavAgent>();
+        Frames(1);
+
+        AssertNear(new Vector3(5.5f, 0, 0), walker.Position, 0.15f);
+        Assert.False(NavMesh.Raycast(walker.Position, new Vector3(-10, 0, 0), out _));
+        Assert.True(NavMesh.Raycast(walker.Position, new Vector3(10, 0, 0), out _));
+    }
+
+    private static NavGeometry Field()
+    {
+        var geometry = new NavGeometry();
+        geometry.AddBox(new Vector3(0, -0.5f, 0), new Vector3(120, 1, 120));
+        return geometry;
+    }
+
+    /// <summary>A 10 m room with a 1.2 m doorway in the south wall and a way up along the east wall.</summary>
+    private static NavGeometry House(Matrix4x4 placed, bool ramp)
+    {
+        NavGeometry geometry = Field();
+        void Block(float x0, float x1, float y0, float y1, float z0, float z1) =>
+            geometry.AddBox(new Vector3(x0 + x1, y0 + y1, z0 + z1) / 2, new Vector3(x1 - x0, y1 - y0, z1 - z0), placed);
+
+        Block(-5.1f, -5, 0, 7, -5, 5);
+        Block(5, 5.1f, 0, 7, -5, 5);
+        Block(-5, 5, 0, 7, 5, 5.1f);
+        Block(-5, -0.6f, 0, 7, -5.1f, -4.9f);
+        Block(0.6f, 5, 0, 7, -5.1f, -4.9f);
+        Block(-0.6f, 0.6f, 2.1f, 7, -5.1f, -4.9f);
+        Block(-5, 3, UpperFloor - 0.2f, UpperFloor, -5, 5);
+        Block(3, 5, UpperFloor - 0.2f, UpperFloor, 3, 5);
+        Block(2.9f, 3, 0, 4.6f, -3, 3);
+        for (int i = 0; !ramp && i < 20; i++)
+        {
+            Block(3, 5, 0, 0.18f * (i + 1), -3 + 0.3f * i, -2.7f + 0.3f * i);
+        }
+
+        if (ramp)
+        {
+            Matrix4x4 tilted = Matrix4x4.CreateRotationX(-MathF.Atan(0.6f)) * Matrix4x4.CreateTranslation(4, 1.8f, 0) * placed;
+            geometry.AddBox(new Vector3(0, -0.1f, 0), new Vector3(2, 0.2f, 7), tilted);
+        }
+
+        return geometry;
+    }
+
+    private static IEnumerable<Vector3> PointsAlong(NavPath path) =>
+        from leg in Enumerable.Range(1, path.Count - 1)
+        let steps = 1 + (int)(Vector3.Distance(path[leg - 1], path[leg]) / 0.2f)
+        from step in Enumerable.Range(0, steps)
+        select Vector3.Lerp(path[leg - 1], path[leg], (float)step / steps);
+}
