@@ -15,6 +15,9 @@ public sealed class SoundSource : Component
 
     public float Volume { get; set; } = 1;
 
+    /// <summary>The playing speed: 2 is an octave higher.</summary>
+    public float Pitch { get; set; } = 1;
+
     /// <summary>Fades with the distance from the camera and cannot be heard beyond this; infinity is heard everywhere alike.</summary>
     public float Range { get; set; } = 30;
 

@@ -29,6 +29,21 @@ public sealed class Camera : Component
     /// <summary>The part of the window, 0..1 from the lower left.</summary>
     public Rect Viewport { get; set; } = Rect.Unit;
 
+    public float Aspect => Viewport.Width * Screen.Width / (Viewport.Height * Screen.Height);
+
+    public View View => new(
+        Node.Position,
+        Node.Rotation,
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.DegToRad, Aspect, Near, Far));
+
+    /// <summary>Where a point is drawn, in pixels from the window's lower left corner; z is how far ahead it lies.</summary>
+    public Vector3 ToScreen(Vector3 point)
+    {
+        Vector4 clip = Vector4.Transform(point, View.ViewProjection);
+        Vector2 inViewport = new Vector2(clip.X, clip.Y) / (2 * MathF.Max(MathF.Abs(clip.W), 1e-6f));
+        return new Vector3((Viewport.Center + inViewport * Viewport.Size) * new Vector2(Screen.Width, Screen.Height), clip.W);
+    }
+
     protected internal override void OnEnable() => All.Add(this);
 
     protected internal override void OnDisable() => All.Remove(this);

@@ -1,13 +1,11 @@
 namespace Kestrum.Engine;
 
-/// <summary>An unlit ribbon through points in the world, facing the camera.</summary>
-public sealed class LineRenderer : Renderer
+/// <summary>A ribbon of one width and colour through given points.</summary>
+public sealed class LineRenderer : Ribbon
 {
     public List<Vector3> Points { get; } = [];
 
-    public float Width { get; set; } = 0.02f;
+    public override int PointCount => Points.Count;
 
-    public Color Color { get; set; } = Color.White;
-
-    public override Bounds WorldBounds => Bounds.Of(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Points)).Expanded(Width);
+    public override RibbonPoint PointAt(int index) => new(Points[index], Width, Color);
 }

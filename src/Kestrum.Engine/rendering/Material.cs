@@ -31,6 +31,15 @@ public sealed class Material
 
     public bool DoubleSided { get; set; }
 
+    /// <summary>How much darker the side away from the light is, 0..1. A face wants little of it.</summary>
+    public float Shading { get; set; } = 1;
+
+    /// <summary>How far it shows its own colour whatever the light, 0..1.</summary>
+    public float Glow { get; set; }
+
+    /// <summary>Glows as the daylight fades: windows and street lamps.</summary>
+    public bool GlowsAtNight { get; set; }
+
     public float GetFloat(string name) => values.GetValueOrDefault(name);
 
     public void SetFloat(string name, float value) => values[name] = value;

@@ -43,5 +43,13 @@ public sealed class Mesh(Vector3[] positions)
 
     public Bounds Bounds { get; } = Bounds.Of(positions);
 
+    /// <summary>A simpler stand-in with the same sub-meshes and bones, drawn beyond <see cref="CoarseDistance"/>. It may have its own.</summary>
+    public Mesh? Coarse { get; set; }
+
+    public float CoarseDistance { get; set; } = 12;
+
     public int TriangleCount => SubMeshes.Sum(corners => corners.Length) / 3;
+
+    /// <summary>The version to draw at that distance from the camera.</summary>
+    public Mesh At(float distance) => Coarse is not null && distance > CoarseDistance ? Coarse.At(distance) : this;
 }

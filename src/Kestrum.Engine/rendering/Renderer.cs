@@ -17,13 +17,9 @@ public abstract class Renderer : Component
     public abstract Bounds WorldBounds { get; }
 
     /// <summary>Whether a camera had it in view at the end of the last frame.</summary>
-    public bool IsVisible { get; internal set; }
+    public bool IsVisible => IsRunning && Visibility.Shows(this);
 
     protected internal override void OnEnable() => All.Add(this);
 
-    protected internal override void OnDisable()
-    {
-        All.Remove(this);
-        IsVisible = false;
-    }
+    protected internal override void OnDisable() => All.Remove(this);
 }

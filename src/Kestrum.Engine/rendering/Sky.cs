@@ -16,7 +16,10 @@ public sealed record Sky
     public Color Horizon { get; init; } = Color.Hex(0xcfe9f7);
 
     /// <summary>The light on surfaces that the sun does not reach.</summary>
-    public Color Ambient { get; init; } = Color.Hex(0xb4bcd8);
+    public Color Ambient { get; init; } = Color.Hex(0xbcc2e0);
+
+    /// <summary>Tints the sun's own colour.</summary>
+    public Color Sunlight { get; init; } = Color.Hex(0xfffcf4);
 
     public Color CloudColor { get; init; } = Color.White;
 

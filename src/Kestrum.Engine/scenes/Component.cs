@@ -52,6 +52,9 @@ public abstract partial class Component : Entity
 
     protected internal virtual void OnCollisionEnter(Collision collision) { }
 
+    /// <summary>A particle of this node's emitter has hit that node.</summary>
+    protected internal virtual void OnParticleCollision(Node other) { }
+
     /// <summary>The node, or one above it, has a new parent.</summary>
     protected internal virtual void OnParentChanged() { }
 

@@ -7,6 +7,9 @@ public sealed record RuntimeOptions
 {
     public bool IsIos { get; init; }
 
+    /// <summary>The content switch: whether the player chose a game with violent actions.</summary>
+    public bool AllowsViolence { get; init; }
+
     public SystemLanguage Language { get; init; } = SystemLanguage.Chinese;
 
     /// <summary>The folder of the preferences file; without one they last only as long as the run.</summary>

@@ -7,7 +7,7 @@ public static class Scene
     private static string? requested;
 
     /// <summary>Raised between two scenes, after the old one's nodes are destroyed.</summary>
-    internal static event Action? Unloaded;
+    public static event Action? Unloaded;
 
     /// <summary>The running scene's name; empty before the first load.</summary>
     public static string Name { get; private set; } = "";

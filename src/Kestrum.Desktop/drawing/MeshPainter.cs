@@ -1,0 +1,105 @@
+namespace Kestrum.Desktop;
+
+/// <summary>Draws the meshes that move, one by one.</summary>
+internal sealed unsafe class MeshPainter(Surfaces surfaces)
+{
+    /// <summary>Beyond this an outline is thinner than a pixel, and not worth drawing a mesh twice.</summary>
+    private const float OutlineReach = 22;
+
+    private readonly GpuCache<Mesh, UploadedMesh> shared = new(static mesh => new UploadedMesh(mesh));
+    private readonly GpuCache<MeshRenderer, OwnCopy> own = new(static _ => new OwnCopy());
+    private readonly Vector4[] rows = new Vector4[3 * GpuProgram.MaxBones];
+
+    public static Material MaterialOf(MeshRenderer renderer, int subMesh) =>
+        renderer.Materials[Math.Min(subMesh, renderer.Materials.Length - 1)];
+
+    /// <summary>Draws either the blended sub-meshes or the others.</summary>
+    public void Draw(in Sighting seen, bool blended)
+    {
+        var renderer = (MeshRenderer)seen.Renderer;
+        Mesh mesh = renderer.Mesh!.At(seen.Distance);
+        UploadedMesh? copy = null;
+        ShaderFeatures skinning = default;
+        int rowCount = 0;
+        for (int subMesh = 0; subMesh < mesh.SubMeshes.Length; subMesh++)
+        {
+            Material material = MaterialOf(renderer, subMesh);
+            if (Surfaces.IsBlended(material) != blended || mesh.SubMeshes[subMesh].Length == 0) continue;
+            if (copy is null)
+            {
+                copy = CopyFor(renderer, mesh);
+                skinning = renderer is SkinnedMeshRenderer { Bones.Length: > 0 } ? copy.Skinning : ShaderFeatures.None;
+                rowCount = Place(renderer, mesh, skinning != ShaderFeatures.None);
+            }
+
+            surfaces.Use(material, skinning).SetPlacement(rows.AsSpan(0, rowCount), seen.IsIndoors);
+            copy.Draw(subMesh);
+            if (blended || surfaces.Pass == ShaderFeatures.Depth || seen.Distance > OutlineReach || !Surfaces.HasOutline(material)) continue;
+            surfaces.Use(material, skinning | ShaderFeatures.Hull).SetPlacement(rows.AsSpan(0, rowCount), seen.IsIndoors);
+            copy.Draw(subMesh);
+        }
+
+        Gl.FrontFace(Gl.Clockwise);
+    }
+
+    public void EndFrame()
+    {
+        shared.EndFrame();
+        own.EndFrame();
+    }
+
+    /// <summary>Lets go of the renderers, and with them of their scene.</summary>
+    public void Clear() => own.Clear();
+
+    private static bool IsDeformed(SkinnedMeshRenderer renderer, Mesh mesh)
+    {
+        for (int shape = 0; shape < mesh.BlendShapes.Length; shape++)
+            if (renderer.GetBlendWeight(shape) != 0) return true;
+        return false;
+    }
+
+    private UploadedMesh CopyFor(MeshRenderer renderer, Mesh mesh)
+    {
+        if (renderer is not SkinnedMeshRenderer skinned || !IsDeformed(skinned, mesh)) return shared[mesh];
+        UploadedMesh copy = own[renderer].Of(mesh);
+        copy.Deform(skinned);
+        return copy;
+    }
+
+    /// <summary>Fills the rows and returns their number. A mirrored mesh winds the other way.</summary>
+    private int Place(MeshRenderer renderer, Mesh mesh, bool skinned)
+    {
+        Node[] bones = skinned ? ((SkinnedMeshRenderer)renderer).Bones : [];
+        int count = skinned ? Math.Min(Math.Min(bones.Length, mesh.BindPoses.Length), GpuProgram.MaxBones) : 1;
+        for (int i = 0; i < count; i++)
+        {
+            Matrix4x4 matrix = skinned ? mesh.BindPoses[i] * bones[i].WorldMatrix : renderer.Node.WorldMatrix;
+            if (i == 0 && matrix.GetDeterminant() < 0) Gl.FrontFace(Gl.CounterClockwise);
+            matrix = Matrix4x4.Transpose(matrix);
+            (rows[3 * i], rows[3 * i + 1], rows[3 * i + 2]) = (matrix.X, matrix.Y, matrix.Z);
+        }
+
+        return 3 * count;
+    }
+
+    /// <summary>The copy that one renderer needs for itself while its blend shapes are in use.</summary>
+    private sealed class OwnCopy : IDisposable
+    {
+        private UploadedMesh? copy;
+
+        public UploadedMesh Of(Mesh mesh)
+        {
+            if (copy?.Source == mesh) return copy;
+            Dispose();
+            return copy = new UploadedMesh(mesh);
+        }
+
+        public void Dispose() => copy?.Dispose();
+    }
+}
+
+/// <summary>A renderer that is to be drawn in this view. Sorts near to far.</summary>
+internal readonly record struct Sighting(Renderer Renderer, float Distance, bool IsIndoors) : IComparable<Sighting>
+{
+    public int CompareTo(Sighting other) => Distance.CompareTo(other.Distance);
+}

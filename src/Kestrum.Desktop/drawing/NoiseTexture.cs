@@ -1,0 +1,67 @@
+namespace Kestrum.Desktop;
+
+/// <summary>Tiling noise for the shaders: ripples in red and green, snowdrifts in blue, clouds in alpha.</summary>
+internal static class NoiseTexture
+{
+    private const int Size = 256;
+
+    public static GpuTexture Create()
+    {
+        byte[] pixels = new byte[Size * Size * 4];
+        for (int i = 0; i < Size * Size; i++)
+        {
+            var at = new Vector2(i % Size, i / Size) / Size;
+            float clouds = Layered(at, 5, 2, seed: 31) * 0.74f + Puffs(at, 18) * 0.18f + Puffs(at, 41) * 0.08f;
+            var noise = new Vector4(Layered(at, 12, 2, seed: 1), Layered(at, 12, 2, seed: 11), Layered(at, 8, 4, seed: 21), clouds);
+            BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), Vertex.Pack(noise));
+        }
+
+        return new GpuTexture(Size, Size, pixels, repeats: true).WithMipmaps();
+    }
+
+    private static float Layered(Vector2 at, int cells, int layers, int seed)
+    {
+        float sum = 0, total = 0, weight = 1;
+        for (int layer = 0; layer < layers; layer++, weight /= 2, cells *= 2)
+        {
+            sum += Smooth(at, cells, seed + layer) * weight;
+            total += weight;
+        }
+
+        return sum / total;
+    }
+
+    private static float Smooth(Vector2 at, int cells, int seed)
+    {
+        at *= cells;
+        (int x, int y) = ((int)at.X, (int)at.Y);
+        Vector2 t = at - new Vector2(x, y);
+        t *= t * (new Vector2(3) - 2 * t);
+        return float.Lerp(
+            float.Lerp(Chance(x, y, cells, seed), Chance(x + 1, y, cells, seed), t.X),
+            float.Lerp(Chance(x, y + 1, cells, seed), Chance(x + 1, y + 1, cells, seed), t.X),
+            t.Y);
+    }
+
+    /// <summary>Round domes about scattered points, which give a cloud its lobed edge.</summary>
+    private static float Puffs(Vector2 at, int cells)
+    {
+        at *= cells;
+        float nearest = 1;
+        for (int i = 0; i < 9; i++)
+        {
+            (int x, int y) = ((int)at.X + i % 3 - 1, (int)at.Y + i / 3 - 1);
+            var centre = new Vector2(x + Chance(x, y, cells, seed: 41), y + Chance(x, y, cells, seed: 42));
+            nearest = MathF.Min(nearest, Vector2.DistanceSquared(at, centre) * 2);
+        }
+
+        return 1 - nearest;
+    }
+
+    private static float Chance(int x, int y, int cells, int seed)
+    {
+        uint hash = (uint)((x + cells) % cells * 374761393 + (y + cells) % cells * 668265263 + seed * 1442695041);
+        hash = (hash ^ hash >> 13) * 1274126177;
+        return ((hash ^ hash >> 16) & 0xFFFF) / 65535f;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Kestrum.Desktop;
+
+/// <summary>Draws every camera's view at the render scale, and spreads the picture over the window.</summary>
+internal sealed unsafe class SceneRenderer
+{
+    private readonly FrameUniforms frame = new();
+    private readonly ViewPainter views;
+
+    // Multisampling is nearly free on a graphics card and doubles the frame time without one.
+    private readonly int samples = int.Parse(Environment.GetEnvironmentVariable("MS") ?? (Gl.IsSoftware ? "0" : "4"));
+    private readonly ScreenPass present;
+    private RenderTarget? target;
+
+    public SceneRenderer()
+    {
+        views = new ViewPainter(frame);
+        present = new ScreenPass("present.frag", samples > 0 ? ShaderFeatures.None : ShaderFeatures.Smoothed);
+    }
+
+    public void Draw()
+    {
+        DrawStats.Reset();
+        if (Camera.All.Count > 0) DrawViews();
+        else ClearWindow();
+        RestoreDefaults();
+    }
+
+    private static void ClearWindow()
+    {
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(Gl.ColorBit);
+    }
+
+    /// <summary>Leaves the state that the window library expects for its own drawing.</summary>
+    private static void RestoreDefaults()
+    {
+        Gl.Disable(Gl.DepthTest);
+        Gl.DepthMask(1);
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFuncSeparate(Gl.SourceAlpha, Gl.OneMinusSourceAlpha, Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
+        Gl.Enable(Gl.Culling);
+        Gl.CullFace(Gl.Back);
+        Gl.FrontFace(Gl.CounterClockwise);
+        Gl.ActiveTexture(Gl.Texture0);
+        Gl.BindVertexArray(0);
+    }
+
+    private void DrawViews()
+    {
+        RenderTarget picture = FitTarget();
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.FrontFace(Gl.Clockwise);
+        views.BeginFrame();
+        foreach (Camera camera in Camera.All) views.Draw(camera, picture);
+        views.EndFrame();
+
+        picture.Resolve().Bind(GpuProgram.TextureUnit);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Viewport(0, 0, Screen.Width, Screen.Height);
+        Gl.Disable(Gl.DepthTest);
+        frame.SetPictureSize(picture.Width, picture.Height);
+        present.Draw(frame);
+    }
+
+    private RenderTarget FitTarget()
+    {
+        (int width, int height) = (Scaled(Screen.Width), Scaled(Screen.Height));
+        if (target is not null && target.Width == width && target.Height == height) return target;
+        target?.Dispose();
+        return target = new RenderTarget(width, height, samples);
+
+        static int Scaled(int pixels) => Math.Max(1, (int)MathF.Round(pixels * Screen.RenderScale));
+    }
+}

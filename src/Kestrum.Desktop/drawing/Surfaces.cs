@@ -1,0 +1,78 @@
+namespace Kestrum.Desktop;
+
+/// <summary>Turns materials into the driver's state: program, texture, blending and culling.</summary>
+internal sealed unsafe class Surfaces(FrameUniforms frame)
+{
+    private const ShaderFeatures Placing = ShaderFeatures.Skinned | ShaderFeatures.FourBones;
+
+    private readonly Dictionary<ShaderFeatures, GpuProgram> programs = [];
+
+    public GpuCache<Texture, UploadedTexture> Textures { get; } = new(static texture => new UploadedTexture(texture));
+
+    /// <summary>Added to every material's own: depth only, or shadowed.</summary>
+    public ShaderFeatures Pass { get; set; }
+
+    public static bool IsBlended(Material material) => material.Blend is BlendMode.Transparent or BlendMode.Additive;
+
+    public static bool HasOutline(Material material) => material.Shader.EndsWith("Outline", StringComparison.Ordinal);
+
+    public GpuProgram Use(Material material, ShaderFeatures extra = ShaderFeatures.None)
+    {
+        ShaderFeatures features = Pass == ShaderFeatures.Depth ? Pass | extra & Placing : FeaturesOf(material) | extra | Pass;
+        if ((features & ShaderFeatures.Textured) != 0) Textures[material.Texture!].Bind();
+        GpuProgram program = Use(features, material.Blend, material.DoubleSided);
+        float glow = material.GlowsAtNight ? 1 - FrameUniforms.Daylight : material.Glow;
+        var settings = new Vector4(material.GetFloat(Shaders.SnowAmount), material.Shading, glow, 0);
+        program.SetMaterial(material.Color.Rgba, settings, material.TextureOffset);
+        return program;
+    }
+
+    public GpuProgram Use(ShaderFeatures features, BlendMode blend, bool doubleSided)
+    {
+        bool hull = (features & ShaderFeatures.Hull) != 0, blended = blend is BlendMode.Transparent or BlendMode.Additive;
+        Gl.Switch(Gl.Culling, hull || !doubleSided);
+        Gl.CullFace(hull ? Gl.Front : Gl.Back);
+        Gl.Switch(Gl.Blend, blended);
+        Gl.DepthMask((byte)(blended ? 0 : 1));
+        if (blended) Gl.BlendFuncSeparate(Gl.SourceAlpha, blend == BlendMode.Additive ? Gl.One : Gl.OneMinusSourceAlpha, Gl.Zero, Gl.One);
+        if (blend == BlendMode.Additive) features |= ShaderFeatures.Additive;
+
+        if (!programs.TryGetValue(features, out GpuProgram? program))
+            programs[features] = program = new GpuProgram("surface.vert", "surface.frag", features);
+        program.Use(frame);
+        return program;
+    }
+
+    private static ShaderFeatures FeaturesOf(Material material) =>
+        (material.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured)
+        | (material.Blend == BlendMode.Cutout ? ShaderFeatures.Cutout : ShaderFeatures.None)
+        | material.Shader switch
+        {
+            Shaders.Snow => ShaderFeatures.Snow,
+            Shaders.Water => ShaderFeatures.Water,
+            Shaders.Unlit => ShaderFeatures.Unlit,
+            string name when name.StartsWith(Shaders.Toon, StringComparison.Ordinal) => ShaderFeatures.Toon,
+            _ => ShaderFeatures.None,
+        };
+}
+
+/// <summary>A texture's copy in the driver, sent again when the original was painted on.</summary>
+internal sealed class UploadedTexture(Texture source) : IDisposable
+{
+    private readonly GpuTexture copy = new GpuTexture(source.Width, source.Height, source.Pixels, source.Repeats).WithMipmaps();
+    private int version = source.Version;
+
+    public void Bind()
+    {
+        if (version != source.Version)
+        {
+            version = source.Version;
+            copy.Write(level: 0, 0, 0, source.Width, source.Height, source.Pixels);
+            copy.WithMipmaps();
+        }
+
+        copy.Bind(GpuProgram.TextureUnit);
+    }
+
+    public void Dispose() => copy.Dispose();
+}

@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+
+namespace Kestrum.Desktop;
+
+/// <summary>Draws what one camera sees: shadows, solid things near to far, the sky behind them, and blended things far to near.</summary>
+internal sealed unsafe class ViewPainter
+{
+    private readonly FrameUniforms frame;
+    private readonly Surfaces surfaces;
+    private readonly Scenery scenery;
+    private readonly MeshPainter meshes;
+    private readonly QuadPainter quads;
+    private readonly ScreenPass plainSky = new("sky.frag", ShaderFeatures.None), starrySky = new("sky.frag", ShaderFeatures.Starry);
+    private readonly GpuTexture noise = NoiseTexture.Create();
+    private readonly OcclusionBuffer occlusion = new();
+    private readonly List<SceneryPiece> standing = [];
+    private readonly List<Renderer> loose = [];
+    private readonly List<Sighting> seenMeshes = [], seenQuads = [];
+    private ShadowMap? shadows;
+
+    public ViewPainter(FrameUniforms frame)
+    {
+        this.frame = frame;
+        surfaces = new Surfaces(frame);
+        (scenery, meshes, quads) = (new Scenery(surfaces), new MeshPainter(surfaces), new QuadPainter(surfaces));
+        Scene.Unloaded += scenery.Clear;
+        Scene.Unloaded += meshes.Clear;
+    }
+
+    public void BeginFrame()
+    {
+        scenery.Sort(standing, loose);
+        noise.Bind(GpuProgram.NoiseUnit);
+    }
+
+    public void Draw(Camera camera, RenderTarget target)
+    {
+        View view = camera.View;
+        bool shadowed = Sun.Current != null && Sun.Current.CastsShadows;
+        if (shadowed) DrawShadows(camera, view);
+        surfaces.Pass = shadowed ? ShaderFeatures.Shadowed : ShaderFeatures.None;
+        frame.Set(camera, view);
+        Clear(target, camera.Viewport);
+
+        occlusion.Begin(view.ViewProjection, camera.Near);
+        scenery.Choose(standing, view, occlusion);
+        ChooseLoose(view);
+
+        foreach (Sighting seen in seenMeshes) meshes.Draw(seen, blended: false);
+        scenery.DrawChosen(blended: false);
+        (Sky.Current.Stars > 0 ? starrySky : plainSky).Draw(frame);
+        scenery.DrawChosen(blended: true);
+        for (int i = seenMeshes.Count - 1; i >= 0; i--) meshes.Draw(seenMeshes[i], blended: true);
+        quads.Draw(seenQuads, camera.Node);
+    }
+
+    public void EndFrame()
+    {
+        surfaces.Textures.EndFrame();
+        meshes.EndFrame();
+    }
+
+    private static void Clear(RenderTarget target, Rect part)
+    {
+        var size = new Vector2(target.Width, target.Height);
+        (Vector2 min, Vector2 max) = (Vector2.Round(part.Min * size), Vector2.Round(part.Max * size));
+        (int x, int y, int width, int height) = ((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        target.Bind();
+        Gl.Viewport(x, y, width, height);
+        Gl.Scissor(x, y, width, height);
+        Gl.Switch(Gl.ScissorTest, part != Rect.Unit);
+        Gl.DepthMask(1);
+        Gl.Clear(Gl.DepthBit);
+        Gl.Disable(Gl.ScissorTest);
+    }
+
+    private void ChooseLoose(View view)
+    {
+        seenMeshes.Clear();
+        seenQuads.Clear();
+        foreach (Renderer renderer in loose)
+        {
+            Bounds bounds = renderer.WorldBounds;
+            if (!view.Shows(renderer, bounds) || Detail.IsSpeck(bounds, view.Eye) || occlusion.Hides(bounds.Min, bounds.Max)) continue;
+            float distance = Vector3.Distance(view.Eye, bounds.Center);
+            if (renderer is MeshRenderer) seenMeshes.Add(new Sighting(renderer, distance, Indoors.Holds(bounds.Center)));
+            else seenQuads.Add(new Sighting(renderer, distance, IsIndoors: false));
+        }
+
+        CollectionsMarshal.AsSpan(seenMeshes).Sort();
+    }
+
+    private void DrawShadows(Camera camera, View view)
+    {
+        View fromSun = (shadows ??= new ShadowMap()).Begin(camera);
+        frame.Set(fromSun);
+        frame.ShadowMatrix = frame.ViewProjection;
+        surfaces.Pass = ShaderFeatures.Depth;
+        scenery.ChooseShadowCasters(standing, view, fromSun);
+        scenery.DrawChosen(blended: false);
+        foreach (Renderer renderer in loose)
+        {
+            if (renderer is not MeshRenderer { CastsShadow: true }) continue;
+            Bounds bounds = renderer.WorldBounds;
+            if (!view.IsInRange(renderer, bounds) || !fromSun.Touches(bounds) || Indoors.Holds(bounds.Center)) continue;
+
+            // The coarsest mesh will do for a shadow.
+            meshes.Draw(new Sighting(renderer, float.PositiveInfinity, IsIndoors: false), blended: false);
+        }
+
+        shadows.End();
+    }
+}

@@ -1,0 +1,125 @@
+using System.Runtime.Intrinsics;
+
+namespace Kestrum.Desktop;
+
+/// <summary>
+/// A small depth picture of the big walls and floors, drawn by the processor, that tells which things are hidden behind them.
+/// A school is mostly rooms that cannot be seen, and software drawing pays for every triangle that it is handed.
+/// </summary>
+internal sealed class OcclusionBuffer
+{
+    private const int Width = 320, Height = 180, Lanes = 4;
+    private const float NearestDepth = 0.05f;
+
+    /// <summary>How much nearer than its box a thing is taken to be, so that what hangs on a wall is not hidden by it.</summary>
+    private const float Margin = 1.02f;
+
+    private static readonly Vector128<float> LaneCentres = Vector128.Create(0.5f, 1.5f, 2.5f, 3.5f);
+
+    /// <summary>One over the depth of the nearest wall: unlike the depth, it is linear across the screen.</summary>
+    private readonly float[] nearness = new float[Width * Height];
+    private Matrix4x4 toScreen;
+    private float nearClip;
+
+    public void Begin(Matrix4x4 viewProjection, float near)
+    {
+        Array.Clear(nearness);
+        nearClip = MathF.Max(near, NearestDepth);
+        toScreen = viewProjection * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(Width / 2f, Height / 2f, 1);
+    }
+
+    /// <summary>Draws a triangle that faces the eye.</summary>
+    public void Add(Vector3 a, Vector3 b, Vector3 c)
+    {
+        ReadOnlySpan<Vector4> corners = [Vector4.Transform(a, toScreen), Vector4.Transform(b, toScreen), Vector4.Transform(c, toScreen)];
+        Span<Vector3> kept = stackalloc Vector3[4];
+        int count = 0;
+        for (int i = 0; i < 3; i++)
+        {
+            (Vector4 from, Vector4 to) = (corners[i], corners[(i + 1) % 3]);
+            if (from.W >= nearClip)
+            {
+                kept[count++] = Project(from);
+            }
+
+            if (from.W >= nearClip != to.W >= nearClip)
+            {
+                kept[count++] = Project(Vector4.Lerp(from, to, (nearClip - from.W) / (to.W - from.W)));
+            }
+        }
+
+        for (int i = 2; i < count; i++)
+        {
+            Fill(kept[0], kept[i], kept[i - 1]);
+        }
+    }
+
+    public bool Hides(Vector3 min, Vector3 max)
+    {
+        (Vector3 low, Vector3 high) = (new(float.MaxValue), new(float.MinValue));
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z);
+            Vector4 point = Vector4.Transform(corner, toScreen);
+            if (point.W < nearClip)
+            {
+                return false;
+            }
+
+            Vector3 projected = Project(point);
+            (low, high) = (Vector3.MinNative(low, projected), Vector3.MaxNative(high, projected));
+        }
+
+        // A pixel more on every side, for what peeps round an edge between two of our coarse pixels.
+        (int left, int right) = (Clamp(low.X - 1, Width) & -Lanes, Clamp(high.X + 1, Width));
+        var nearest = Vector128.Create(high.Z * Margin);
+        for (int y = Clamp(low.Y - 1, Height), top = Clamp(high.Y + 1, Height); y <= top; y++)
+        {
+            for (int x = left; x <= right; x += Lanes)
+            {
+                if (Vector128.LessThanAny(Vector128.Create(nearness, y * Width + x), nearest))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private static Vector3 Project(Vector4 point) => new Vector3(point.X, point.Y, 1) / point.W;
+
+    private static int Clamp(float at, int size) => (int)Math.Clamp(at, 0, size - 1);
+
+    /// <summary>The line through two points, as the factors of x, y and 1; positive on its left.</summary>
+    private static Vector3 Edge(Vector3 from, Vector3 to) =>
+        new(from.Y - to.Y, to.X - from.X, (float)((double)from.X * to.Y - (double)from.Y * to.X));
+
+    private static Vector128<float> Along(Vector3 line, Vector128<float> xs, float y) => xs * line.X + Vector128.Create(line.Y * y + line.Z);
+
+    private void Fill(Vector3 a, Vector3 b, Vector3 c)
+    {
+        (Vector3 low, Vector3 high) = (Vector3.MinNative(a, Vector3.MinNative(b, c)), Vector3.MaxNative(a, Vector3.MaxNative(b, c)));
+        float area = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+        if (area <= 0 || high.X < 0 || high.Y < 0 || low.X > Width || low.Y > Height)
+        {
+            return;
+        }
+
+        (Vector3 ab, Vector3 bc, Vector3 ca) = (Edge(a, b), Edge(b, c), Edge(c, a));
+        Vector3 plane = (bc * a.Z + ca * b.Z + ab * c.Z) / area;
+        (int left, int right) = (Clamp(low.X, Width) & -Lanes, Clamp(high.X, Width));
+        for (int y = Clamp(low.Y, Height), top = Clamp(high.Y, Height); y <= top; y++)
+        {
+            float centre = y + 0.5f;
+            for (int x = left; x <= right; x += Lanes)
+            {
+                Vector128<float> xs = LaneCentres + Vector128.Create((float)x);
+                Vector128<float> least = Vector128.MinNative(Along(ab, xs, centre), Along(bc, xs, centre));
+                Vector128<float> inside = Vector128.GreaterThanOrEqual(Vector128.MinNative(least, Along(ca, xs, centre)), default);
+                int at = y * Width + x;
+                Vector128.MaxNative(Vector128.Create(nearness, at), Along(plane, xs, centre) & inside).CopyTo(nearness, at);
+            }
+        }
+    }
+}

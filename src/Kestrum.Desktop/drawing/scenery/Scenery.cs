@@ -1,0 +1,119 @@
+using System.Runtime.InteropServices;
+
+namespace Kestrum.Desktop;
+
+/// <summary>All that stands still, merged by material. Each view picks the clusters that it can see, near to far.</summary>
+internal sealed class Scenery(Surfaces surfaces)
+{
+    /// <summary>The least part of the view, in steradians, that a triangle must cover to be worth drawing as an occluder.</summary>
+    private const float LeastCover = 0.0012f;
+
+    private readonly Dictionary<MeshRenderer, SceneryPiece> pieces = [];
+    private readonly List<MaterialBatch> batches = [];
+    private readonly List<SceneryPiece> newcomers = [];
+    private readonly List<Candidate> candidates = [];
+
+    /// <summary>Merges the static renderers that are new, and lists the running renderers that are not part of the scenery.</summary>
+    public void Sort(List<SceneryPiece> standing, List<Renderer> loose)
+    {
+        standing.Clear();
+        loose.Clear();
+        foreach (Renderer renderer in Renderer.All)
+        {
+            if (renderer is MeshRenderer { Mesh: null } or MeshRenderer { Materials.Length: 0 }) continue;
+            if (renderer is MeshRenderer { IsStatic: true } mesh && PieceOf(mesh) is var piece && piece.IsCurrent()) standing.Add(piece);
+            else loose.Add(renderer);
+        }
+
+        if (newcomers.Count > 0) MergeNewcomers();
+    }
+
+    /// <summary>Also fills the occlusion buffer, for what else is to be drawn.</summary>
+    public void Choose(List<SceneryPiece> standing, View view, OcclusionBuffer occlusion)
+    {
+        ForgetChosen();
+        foreach (SceneryPiece piece in standing)
+        {
+            if (!view.Shows(piece.Renderer, piece.Bounds) || Detail.IsSpeck(piece.Bounds, view.Eye)) continue;
+            foreach (Cluster cluster in piece.Clusters)
+                if (view.Touches(cluster.Bounds)) candidates.Add(new Candidate(cluster, view.DistanceTo(cluster.Bounds)));
+        }
+
+        CollectionsMarshal.AsSpan(candidates).Sort();
+        foreach ((Cluster cluster, _) in candidates)
+        {
+            if (occlusion.Hides(cluster.Bounds.Min, cluster.Bounds.Max)) continue;
+            cluster.Batch.Choose(cluster);
+            foreach (ref readonly Occluder wall in cluster.Occluders.AsSpan())
+            {
+                Vector3 toEye = view.Eye - (wall.A + wall.B + wall.C) / 3;
+                float distance = toEye.Length();
+                if (Vector3.Dot(wall.AreaNormal, toEye) > LeastCover * distance * distance * distance) occlusion.Add(wall.A, wall.B, wall.C);
+            }
+        }
+
+        candidates.Clear();
+    }
+
+    public void ChooseShadowCasters(List<SceneryPiece> standing, View view, View fromSun)
+    {
+        ForgetChosen();
+        foreach (SceneryPiece piece in standing)
+        {
+            if (!piece.Renderer.CastsShadow || !view.IsInRange(piece.Renderer, piece.Bounds) || !fromSun.Touches(piece.Bounds)) continue;
+            foreach (Cluster cluster in piece.Clusters)
+                if (!cluster.IsIndoors && fromSun.Touches(cluster.Bounds)) cluster.Batch.Choose(cluster);
+        }
+    }
+
+    public void DrawChosen(bool blended)
+    {
+        foreach (MaterialBatch batch in batches)
+            if (Surfaces.IsBlended(batch.Material) == blended) batch.DrawChosen(surfaces);
+    }
+
+    public void Clear()
+    {
+        batches.ForEach(batch => batch.Dispose());
+        batches.Clear();
+        pieces.Clear();
+    }
+
+    private SceneryPiece PieceOf(MeshRenderer renderer)
+    {
+        if (pieces.TryGetValue(renderer, out SceneryPiece? piece)) return piece;
+        newcomers.Add(piece = pieces[renderer] = new SceneryPiece(renderer));
+        return piece;
+    }
+
+    private void MergeNewcomers()
+    {
+        Dictionary<Material, MaterialBatch> fresh = [];
+        foreach (SceneryPiece piece in newcomers)
+        {
+            int[][] subMeshes = piece.Renderer.Mesh!.SubMeshes;
+            for (int i = 0; i < subMeshes.Length; i++)
+            {
+                if (subMeshes[i].Length == 0) continue;
+                Material material = MeshPainter.MaterialOf(piece.Renderer, i);
+                (CollectionsMarshal.GetValueRefOrAddDefault(fresh, material, out _) ??= new MaterialBatch(material)).Add(piece, subMeshes[i]);
+            }
+        }
+
+        foreach (MaterialBatch batch in fresh.Values) batch.Seal();
+
+        // Water first, so that a window is blended over the sea behind it.
+        batches.AddRange(fresh.Values.OrderBy(batch => batch.Material.Shader != Shaders.Water));
+        newcomers.Clear();
+    }
+
+    private void ForgetChosen()
+    {
+        foreach (MaterialBatch batch in batches) batch.ForgetChosen();
+    }
+
+    private readonly record struct Candidate(Cluster Cluster, float Distance) : IComparable<Candidate>
+    {
+        public int CompareTo(Candidate other) => Distance.CompareTo(other.Distance);
+    }
+}

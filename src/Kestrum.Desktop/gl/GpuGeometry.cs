@@ -1,0 +1,81 @@
+namespace Kestrum.Desktop;
+
+/// <summary>Vertices and triangle indices in the graphics driver's keeping.</summary>
+internal sealed unsafe class GpuGeometry : IDisposable
+{
+    private readonly uint layout = Gl.Create(Gl.GenVertexArrays);
+    private readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
+    private readonly uint indexBuffer = Gl.Create(Gl.GenBuffers);
+    private readonly uint skinBuffer;
+
+    public GpuGeometry(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, ReadOnlySpan<SkinVertex> skin = default)
+    {
+        Gl.BindVertexArray(layout);
+        Fill(Gl.IndexBuffer, indexBuffer, indices, Gl.StaticDraw);
+        Fill(Gl.ArrayBuffer, vertexBuffer, vertices, Gl.StaticDraw);
+        Describe<Vertex>(0, 3, Gl.Float, normalised: false, offset: 0);
+        Describe<Vertex>(1, 4, Gl.Byte, normalised: true, offset: 12);
+        Describe<Vertex>(2, 4, Gl.UnsignedByte, normalised: true, offset: 16);
+        Describe<Vertex>(3, 2, Gl.Float, normalised: false, offset: 20);
+        if (!skin.IsEmpty)
+        {
+            skinBuffer = Gl.Create(Gl.GenBuffers);
+            Fill(Gl.ArrayBuffer, skinBuffer, skin, Gl.StaticDraw);
+            Describe<SkinVertex>(4, 4, Gl.UnsignedByte, normalised: false, offset: 0);
+            Describe<SkinVertex>(5, 4, Gl.Float, normalised: false, offset: 4);
+        }
+    }
+
+    public void Replace(ReadOnlySpan<Vertex> vertices) => Fill(Gl.ArrayBuffer, vertexBuffer, vertices, Gl.StreamDraw);
+
+    public void Draw(int firstIndex, int indexCount)
+    {
+        Gl.BindVertexArray(layout);
+        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
+        DrawStats.Count(indexCount / 3);
+    }
+
+    /// <summary>Draws several runs of indices in one call.</summary>
+    public void Draw(ReadOnlySpan<nint> byteOffsets, ReadOnlySpan<int> indexCounts)
+    {
+        Gl.BindVertexArray(layout);
+        fixed (nint* offsets = byteOffsets)
+        fixed (int* counts = indexCounts)
+        {
+            Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UnsignedInt, offsets, indexCounts.Length);
+        }
+
+        int total = 0;
+        foreach (int count in indexCounts)
+        {
+            total += count;
+        }
+
+        DrawStats.Count(total / 3);
+    }
+
+    public void Dispose()
+    {
+        Gl.Delete(Gl.DeleteVertexArrays, layout);
+        Gl.Delete(Gl.DeleteBuffers, vertexBuffer);
+        Gl.Delete(Gl.DeleteBuffers, indexBuffer);
+        Gl.Delete(Gl.DeleteBuffers, skinBuffer);
+    }
+
+    private static void Fill<T>(uint target, uint buffer, ReadOnlySpan<T> items, uint usage)
+        where T : unmanaged
+    {
+        Gl.BindBuffer(target, buffer);
+        fixed (T* data = items)
+        {
+            Gl.BufferData(target, items.Length * sizeof(T), data, usage);
+        }
+    }
+
+    private static void Describe<T>(uint attribute, int parts, uint type, bool normalised, int offset)
+        where T : unmanaged
+    {
+        Gl.EnableVertexAttribArray(attribute);
+        Gl.VertexAttribPointer(attribute, parts, type, (byte)(normalised ? 1 : 0), sizeof(T), offset);
+    }
+}

@@ -1,0 +1,29 @@
+// What every program knows about the view being drawn. The order is that of FrameUniforms.
+uniform mat4 uViewProjection;
+uniform mat4 uShadowMatrix;
+uniform vec4 uFrame[12];
+#define EYE uFrame[0].xyz
+#define TIME uFrame[0].w
+#define TO_SUN uFrame[1].xyz
+#define FAR_REACH uFrame[1].w
+#define SUN_LIGHT uFrame[2].rgb
+#define DAYLIGHT uFrame[2].a
+#define SHADE_LIGHT uFrame[3].rgb
+#define HAZE uFrame[4].rgb
+#define HAZE_REACH uFrame[4].a
+#define ZENITH uFrame[5].rgb
+#define STARS uFrame[5].a
+#define CLOUD uFrame[6].rgb
+#define CLOUD_COVER uFrame[6].a
+#define SUN_DISC uFrame[7]
+#define VIEW_RIGHT uFrame[8].xyz
+#define VIEW_UP uFrame[9].xyz
+#define VIEW_FORWARD uFrame[10].xyz
+#define PIXEL uFrame[11].xy
+
+uniform vec4 uMaterial[3];
+#define TINT uMaterial[0]
+#define SNOW_DEPTH uMaterial[1].x
+#define SHADING uMaterial[1].y
+#define GLOW uMaterial[1].z
+#define UV_OFFSET uMaterial[2].xy

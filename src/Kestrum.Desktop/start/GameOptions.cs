@@ -1,0 +1,66 @@
+using Kestrum.Content;
+
+namespace Kestrum.Desktop;
+
+/// <summary>The options that the game and its tools share.</summary>
+public sealed class GameOptions
+{
+    public const string Help = """
+          --scene NAME          the scene to start in
+          --data-dir DIR        where preferences and saves live
+          --violence            switch the violent actions on
+          --platform ios        the platform that the rules see
+          --language ja|es|zh   the system language that the rules see
+        """;
+
+    public static string UsersDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Kestrum");
+
+    /// <summary>The opening scene when there is none.</summary>
+    public string? SceneName { get; set; }
+
+    public string? DataFolder { get; set; }
+
+    public bool Violence { get; set; }
+
+    public bool IsIos { get; set; }
+
+    public SystemLanguage Language { get; set; } = SystemLanguage.Chinese;
+
+    /// <summary>False for an option that is not one of these.</summary>
+    public bool TryRead(string option, Arguments arguments)
+    {
+        switch (option)
+        {
+            case "--scene": SceneName = arguments.Value(); break;
+            case "--data-dir": DataFolder = arguments.Value(); break;
+            case "--violence": Violence = true; break;
+            case "--platform": IsIos = arguments.Value<bool>("ios", name => name == "ios" ? true : null); break;
+            case "--language": Language = arguments.Value("ja, es or zh", UserLanguage.FromCode); break;
+            default: return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Starts the engine with the game's content and any more, and returns the scene to load first.</summary>
+    public string StartEngine(Func<DateTime> wallClock, Action? registerMore = null)
+    {
+        Runtime.Start(new RuntimeOptions
+        {
+            DataFolder = DataFolder,
+            AllowsViolence = Violence,
+            IsIos = IsIos,
+            Language = Language,
+            WallClock = wallClock,
+        });
+        GameContent.Register();
+        registerMore?.Invoke();
+
+        string scene = SceneName ?? Scene.Names.First();
+        return Scene.Names.Contains(scene)
+            ? scene
+            : throw StartException.BadOption($"There is no scene \"{scene}\": choose one of {string.Join(", ", Scene.Names)}.");
+    }
+}

@@ -1,0 +1,78 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Kestrum.Desktop;
+
+/// <summary>The window, and the drawing of a frame into it. There is one in a process.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int LeastWidth = 320, LeastHeight = 200, UsualRefreshRate = 60;
+
+    private readonly SceneRenderer scene;
+
+    public GameWindow(int width, int height, bool hidden = false)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            if (!Posix.DisplayAnswers())
+                throw new StartException("There is no display: start the game from a desktop session, or set DISPLAY to a running X server.");
+            Posix.KeepFreedMemory();
+        }
+
+        if (!Fonts.HasIdeographs)
+            throw new StartException("No font has Chinese and Japanese characters: install one, on Debian fonts-wqy-microhei.");
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
+        Raylib.InitWindow(width, height, "Kestrum");
+        if (!Raylib.IsWindowReady()) throw new StartException("The window did not open: install a driver for OpenGL 3.3.");
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        scene = new SceneRenderer();
+        ReadSize();
+    }
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>Makes <see cref="Draw"/> wait, so that no more frames are drawn than the monitor shows.</summary>
+    public void KeepToRefreshRate()
+    {
+        Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        Raylib.SetTargetFPS(Math.Max(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()), UsualRefreshRate));
+    }
+
+    /// <summary>Tells the engine what the player did to the window since the last frame.</summary>
+    public void ReadInput()
+    {
+        ReadSize();
+    }
+
+    /// <summary>Draws the frame and shows it, and saves it as a PNG file when given a path.</summary>
+    public void Draw(string? picturePath = null)
+    {
+        Raylib.BeginDrawing();
+        scene.Draw();
+        Rlgl.DrawRenderBatchActive();
+        if (picturePath is not null) Save(picturePath);
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void ReadSize() =>
+        (Screen.Width, Screen.Height) = (Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
+
+    private static unsafe void Save(string path)
+    {
+        // The driver's rows run from the bottom, and its alpha is whatever blending left there.
+        using var upsideDown = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        Gl.ReadPixels(0, 0, Screen.Width, Screen.Height, Gl.Rgba, Gl.UnsignedByte, (void*)upsideDown.GetPixels());
+        using var picture = new SKBitmap(upsideDown.Info.WithColorType(SKColorType.Rgba8888));
+        using var canvas = new SKCanvas(picture);
+        using var source = SKImage.FromBitmap(upsideDown);
+        canvas.Scale(1, -1, 0, Screen.Height / 2f);
+        canvas.DrawImage(source, 0, 0, SKSamplingOptions.Default);
+        using SKData png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+}

@@ -1,0 +1,66 @@
+namespace Kestrum.Playtest;
+
+internal static class ViewCommands
+{
+    [Command("camera X Y Z PITCH YAW [FIELD_OF_VIEW] | camera off")]
+    public static void TakeCamera(Session session, Words words)
+    {
+        Scene.FindComponent<CameraHold>()?.Destroy();
+        if (words.Count == 1)
+        {
+            if (words.Text() != "off") throw words.Misuse();
+            return;
+        }
+
+        (Vector3 position, Quaternion rotation) = (words.Position(), Quaternion.Euler(words.Number(), words.Number(), 0));
+        Camera camera = Camera.Main.OrNull() ?? new Node("Camera").Add<Camera>();
+        float fieldOfView = words.Count > 0 ? Math.Clamp(words.Number(), 1, 170) : camera.FieldOfView;
+        camera.Node.Add(new CameraHold(session, camera, (position, rotation, fieldOfView)));
+    }
+
+    [Command("shot FILE.png")]
+    public static void Shot(Session session, Words words)
+    {
+        string path = Path.GetFullPath(words.Text());
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            session.Draw(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new CommandException(exception.Message);
+        }
+    }
+
+    [Command("stats")]
+    public static StatsReport Stats(Session session, Words words) => session.Stats.Take();
+
+    /// <summary>Moves the game's own camera, so that the rules' level of detail and the labels follow the new view.</summary>
+    private sealed class CameraHold(Session session, Camera camera, (Vector3, Quaternion, float) held) : Component
+    {
+        private (Vector3, Quaternion, float) before;
+
+        protected override void OnCreate()
+        {
+            before = (Node.LocalPosition, Node.LocalRotation, camera.FieldOfView);
+            session.Stepping += GoLast;
+            OnLateFrame();
+        }
+
+        protected override void OnLateFrame() => (Node.Position, Node.Rotation, camera.FieldOfView) = held;
+
+        protected override void OnDestroy()
+        {
+            session.Stepping -= GoLast;
+            (Node.LocalPosition, Node.LocalRotation, camera.FieldOfView) = before;
+        }
+
+        /// <summary>Callbacks come in the order of switching on, and this one must have the last word.</summary>
+        private void GoLast()
+        {
+            Enabled = false;
+            Enabled = true;
+        }
+    }
+}
