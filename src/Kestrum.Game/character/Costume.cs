@@ -16,8 +16,11 @@ public static class Costume
     public const int Casual = 7;
     public const int GirlUniform2 = 10;
     public const int GirlKarate = 11;
+    public const int GirlLastEveryday = 12;
     public const int GirlUniform3 = 13;
     public const int GirlUniform4 = 14;
     public const int GirlUniform5 = 16;
     public const int GirlUniform6 = 19;
+    public const int GirlExtra = 30;
+    public const int GirlExtra2 = 31;
 }

@@ -1,0 +1,72 @@
+namespace Kestrum;
+
+// How much of a character is drawn and animated, by its distance from the camera.
+public sealed partial class Character
+{
+    private const int NearDetail = 1, MiddleDetail = 2, NoDetail = 3;
+
+    /// <summary>The level of detail that a pupil is at; 0 before the first.</summary>
+    public int useLOD;
+
+    /// <summary>The body was in view in the last frame.</summary>
+    public bool isRendere;
+
+    /// <summary>The girls' uniforms, which have a coarse body for the middle distance.</summary>
+    private bool HasCoarseBody => cosNo is Costume.GirlUniform or (> Costume.Casual and not (Costume.GirlKarate or Costume.GirlLastEveryday));
+
+    public void LOD()
+    {
+        if (IsPlayer || CharacterType.IsOnePiece(type)) return;
+        bool pupil = type is CharacterType.Student or CharacterType.ZombieHuman;
+        bool hasHair = myHair != null || myHair2 != null;
+        if (isDead) DetailOfBody(type == CharacterType.Zombie ? 30 : pupil && IsMale ? 40 : 50);
+        else if (type == CharacterType.Zombie) Present(visible: true, near: true);
+        else if (pupil && IsMale) SetDetail(type != CharacterType.Student && distCamera >= 50 ? NoDetail : DetailWithin(15));
+        else if (pupil && hasHair) DetailOfGirl(distCamera >= 50 ? NoDetail : DetailWithin(10));
+        else if (hasHair && type <= CharacterType.CrowdVendor) Present(distCamera < 60, distCamera < 10);
+    }
+
+    /// <summary>Shows or hides the body with all that it wears.</summary>
+    public void ShowBody(bool show)
+    {
+        Switch(skinRender, show);
+        Switch(myHair, show);
+        Switch(myHair2, show);
+        Switch(myMegane, show);
+        Switch(armBand, show && isArmBand);
+    }
+
+    private int DetailWithin(float nearRange) => distCamera < nearRange || inPool ? NearDetail : MiddleDetail;
+
+    private void SetDetail(int level)
+    {
+        useLOD = level;
+        Present(level != NoDetail, level == NearDetail);
+    }
+
+    private void Present(bool visible, bool near)
+    {
+        ShowBody(visible);
+        Switch(anim, visible);
+        Switch(Baloon, near);
+        Switch(LR, near);
+    }
+
+    private void DetailOfGirl(int level)
+    {
+        if (level != useLOD && level != NoDetail && HasCoarseBody && skinRender != null)
+        {
+            main.costumeEyeChange(no, cosNo, eyeColor, level == NearDetail ? 0 : 1);
+        }
+        SetDetail(level);
+    }
+
+    private void DetailOfBody(float range)
+    {
+        bool visible = distCamera < range && (distCamera <= 15 || isRendere);
+        Switch(anim, false);
+        Switch(LR, false);
+        ShowBody(visible);
+        if (visible) Switch(Baloon, true);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Kestrum;
+
+// The player's right hand as a hook for dragging a body.
+public sealed partial class Character
+{
+    /// <summary>The slots of the dead body, and of the living one, that the player drags.</summary>
+    public int isDrag = Slots.None, isDrag2 = Slots.None;
+
+    /// <summary>The name of the bone that is held.</summary>
+    public string? dragPart;
+
+    public bool IsDragging => isDrag != Slots.None || isDrag2 != Slots.None;
+
+    public void playerRightHandSetJoint()
+    {
+        if (playerRightHand == null) return;
+        playerRightHand.Add(new RigidBody { IsKinematic = true });
+        playerRightHand.Add(new CharacterJoint { Axis = Vector3.UnitX, TwistMin = -30, TwistMax = 30, Swing = 0 });
+    }
+
+    /// <summary>Brings that bone of the body in that slot to the hand, and holds it.</summary>
+    public void dragConnect(int no2, string name)
+    {
+        dragPart = name;
+        if (InSlot(no2) is not { } other || playerRightHand == null) return;
+        Node skeleton = other.bodyModel != null ? other.bodyModel : other.Node;
+        if ((FindDeep2(skeleton, name) ?? FindDeep(skeleton, name)) is not { } bone) return;
+        RigidBody? held = bone.Get<RigidBody>();
+        if (held == null) Log.Warning("dragConnect : rb=null error");
+        if (bone.Get<Collider>() is { } collider) collider.IsTrigger = true;
+
+        other.Node.Rotation = Node.Rotation * Quaternion.Euler(0, 0, 180);
+        other.Position += playerRightHand.Position - bone.Position;
+        playerRightHand.Require<CharacterJoint>().Connected = held;
+    }
+
+    public void dragDisConnect(int no2)
+    {
+        if (no2 < 0 || playerRightHand == null || playerRightHand.Get<CharacterJoint>() is not { } joint) return;
+        if (joint.Connected is var held && held != null)
+        {
+            held.Frozen = default;
+
+            // Left as a sensor, the part that was held would sink through the floor.
+            if (!held.IsKinematic && held.Node.Get<Collider>() is { } collider) collider.IsTrigger = false;
+        }
+        joint.Connected = null;
+    }
+}

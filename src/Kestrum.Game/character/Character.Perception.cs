@@ -1,0 +1,139 @@
+namespace Kestrum;
+
+// What a character notices, and turning towards it.
+public sealed partial class Character
+{
+    /// <summary>Nearer than this, nothing can stand between two people.</summary>
+    private const float TouchingDistance = 1.5f;
+
+    /// <summary>The result of the last search for the nearest character.</summary>
+    public int lookableNearestNo;
+
+    /// <summary>The last ray's hit.</summary>
+    public RayHit hit;
+
+    /// <summary>Whom a search for the nearest character considers.</summary>
+    public enum Sought { Living, Dead, Staff, Human, Zombie, Rider, DeadHuman, Anyone }
+
+    public int GetNearest() => GetNearest0(Sought.Living);
+
+    public int GetNearestDead() => GetNearest0(Sought.Dead);
+
+    public int GetNearestTeacher() => GetNearest0(Sought.Staff);
+
+    public int GetNearestHuman() => GetNearest0(Sought.Human);
+
+    public int GetNearestZombie() => GetNearest0(Sought.Zombie);
+
+    public int GetNearestMobile() => GetNearest0(Sought.Rider);
+
+    public int GetNearestHumanDead() => GetNearest0(Sought.DeadHuman);
+
+    public int GetNearestAll() => GetNearest0(Sought.Anyone);
+
+    /// <summary>The slot of the nearest such character in view, or none.</summary>
+    public int GetNearest0(Sought kind)
+    {
+        if (!IsPlayer && InSlot(lookableNearestNo) is { } last && last.StillFits(kind)) return last.no;
+
+        Vector3 position = Position, forward = Node.Forward;
+        int nearest = Slots.None;
+        float best = 999;
+        for (int slot = 0; slot < Main.chcc.Count; slot++)
+        {
+            if (slot == no || InSlot(slot) is not { isExit: false } other || other.playerHead == null || !other.Fits(kind)) continue;
+            Vector3 offset = other.Position - position;
+
+            // Movement catches the eye.
+            float distance = offset.Length() * (other.isGoal ? 1 : 0.95f);
+            float facing = Vector3.Dot(forward, offset);
+            bool behind = (facing < -0.2f && distance > 3) || (facing < -0.4f && distance < 3);
+            if (behind || distance >= best || (distance >= TouchingDistance && !HasLineOfSight(other))) continue;
+            (nearest, best) = (slot, distance);
+        }
+        return nearest;
+    }
+
+    /// <summary>Whether that slot is within the range, not behind, and not hidden by scenery.</summary>
+    public bool lookable(int no2, float maxDis) =>
+        InSlot(no2) is { } other && getDistance(no2) < maxDis && getDot(no2) > -0.15f && HasLineOfSight(other);
+
+    public float getDistance(int no2) => DistanceTo(Main.ch[no2]);
+
+    /// <summary>Infinite for a place that the scene lacks.</summary>
+    public float DistanceTo(Node? place) => place == null ? float.PositiveInfinity : Vector3.Distance(Position, place.Position);
+
+    /// <summary>How many metres that slot is ahead along the facing direction; negative behind.</summary>
+    public float getDot(int no2) => Vector3.Dot(Node.Forward, Main.ch[no2]!.Position - Position);
+
+    public static float getDot(int no2, int no3) => Main.chcc[no2]!.getDot(no3);
+
+    public static float getHP(int no2) => Main.chcc[no2]!.hp;
+
+    /// <summary>Turns the body to face that slot, unless it is seated.</summary>
+    public void LookAtNow(int no2)
+    {
+        if (no2 != no) LookAtNow(InSlot(no2)?.Node);
+    }
+
+    public void LookAtNow(Node? target)
+    {
+        if (target != null) LookAtNow(target.Position);
+    }
+
+    public void LookAtNow(Vector3 target)
+    {
+        if (IsZombie || !AnimFlag(AnimParam.SitDown)) LookAtNow2(target);
+    }
+
+    /// <summary>Turns the body to face a point, seated or not.</summary>
+    public void LookAtNow2(Vector3 target)
+    {
+        Vector3 direction = (target - Position).Flat;
+        if (direction != Vector3.Zero) Node.Rotation = Quaternion.Euler(0, direction.Yaw, 0);
+    }
+
+    /// <summary>Begins to turn the head to that slot.</summary>
+    public void LookAtTarget(int no2) => (lookTarget, lookWeight, lookCount) = (no2, 0, 0);
+
+    /// <summary>Company cheers; a new face gets a glance and, on the way to school, a greeting.</summary>
+    public void LookNearestCharacter()
+    {
+        if (lookableNearestNo != Slots.None && InSlot(lookableNearestNo) is null) lookableNearestNo = GetNearest();
+        if (lookableNearestNo == Slots.None)
+        {
+            emotion -= 0.01f * Time.Delta;
+            return;
+        }
+        float distance = getDistance(lookableNearestNo);
+        if (distance < 10) emotion += 0.01f * Time.Delta;
+        if (distance >= 8 || lookTarget == lookableNearestNo) return;
+        if (IsSilent && state == st.gotoSchool) Say("おはー", "早上好");
+        LookAtTarget(lookableNearestNo);
+    }
+
+    private bool HasLineOfSight(Character other) =>
+        playerHead != null && other.playerHead != null
+        && !Physics.CastLine(playerHead.Position, other.playerHead.Position, Layers.SceneryMask, out hit);
+
+    private bool Fits(Sought kind) => kind switch
+    {
+        Sought.Living => !isDead,
+        Sought.Dead => isDead,
+        Sought.Staff => !isDead && IsStaff,
+        Sought.Human => !isDead && IsHuman,
+        Sought.Zombie => !isDead && IsZombie,
+        Sought.Rider => !isDead && isMobile,
+        Sought.DeadHuman => isDead && IsHuman,
+        _ => true,
+    };
+
+    /// <summary>Whether the nearest of all, found a moment ago, answers this search too.</summary>
+    private bool StillFits(Sought kind) => kind switch
+    {
+        Sought.Staff => type is CharacterType.Teacher or CharacterType.Clerk or CharacterType.Principal,
+        Sought.Human => IsHuman,
+        Sought.Zombie => IsZombie,
+        _ => false,
+    };
+}

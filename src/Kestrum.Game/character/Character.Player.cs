@@ -1,0 +1,100 @@
+namespace Kestrum;
+
+// The player's frame, up to the point where the buttons are read.
+public sealed partial class Character
+{
+    /// <summary>The camera behind the mirror in the school's washroom.</summary>
+    public Node? mirrorCamera;
+
+    public void Player()
+    {
+        Switch(myHair, true);
+        Switch(myHair2, true);
+        if (!isAimWeapon()) gunLine(Vector3.Zero, Vector3.Zero);
+        BaloonUpdate();
+        if (Main.isGameOver)
+        {
+            GameOver();
+            return;
+        }
+        ClearPrompts();
+        if (timerFast <= 0) RefreshPlayer();
+        if (!isMobile && !isSki) FeelGround();
+        if (Main.Auto) return;
+
+        state = st.freetime;
+        Player2();
+        if (freeze || isCommunicate)
+        {
+            main.stopSound2();
+            return;
+        }
+        Exert();
+        if (isMobile || isSki) return;
+        Swim();
+        SoundFootsteps();
+        if (Position is { Z: < -200, Y: < -1.5f }) upspeed = 1;
+    }
+
+    private void RefreshPlayer()
+    {
+        // On autopilot the look around that follows needs the same tick, and winds it up itself.
+        if (!Main.Auto) timerFast = 0.3f;
+        if (Holds(ItemNames.Cart)) holdItem.LocalPosition = holdItem.LocalPosition.WithY(inPool && inWater ? -1.79f : -0.019f);
+        UpdateStatusName();
+        Switch(mirrorCamera, DistanceTo(toilet03) < 7);
+
+        bool handsFree = !isJump && !inPool && !isAimWeapon() && !isSwingWeapon();
+        if (isMobile || isSki) CloseUmbrella();
+        else if (UpdateUmbrella(handsFree && IsHuman && type != CharacterType.ArmedGirl && !WearsSwimwear)) Main.RainInner.OrNull()?.Play();
+
+        informationUpdate();
+        if (type == CharacterType.ZombieHuman) showTalkText("");
+        else if (type == CharacterType.Student)
+        {
+            lookableNearestNo = GetNearestAll();
+            ZombieModeCheck();
+        }
+        if (StatusText2 != null) StatusText2.Text = Main.vr == 1 ? "" : StatusLine();
+        RefreshInformation();
+    }
+
+    private string StatusLine()
+    {
+        if (IsZombie) return Phrase.Of($"情感{emotion:f1} 生命{hp:f0}/{hpMax:f0} 饥饿{hungry:f0} ");
+        string line = isAimWeapon()
+            ? Phrase.Of($"武器{reload}/{magazine} 生命{hp:f1} ${money / 100f:f1} ")
+            : Phrase.Of($"生命{hp:f1} ${money / 100f:f1} 评价{AVGEval:f1}");
+        if (isJump) line = Phrase.Of($"{line} 高度{Position.Y:0.0}m");
+        if (isMobile && mobileNo == Vehicle.Helicopter) line = Phrase.Of($"{line}{Texts.Pair(" 高度", " 高度.")}{Node.Root.Position.Y:0.0}m");
+        if (isMobile) line = Phrase.Of($"{line} 速度{speed * 10:0.0}km/h");
+        if (isSki && skiRb != null) line = Phrase.Of($"{line} 速度{skiRb.Velocity.Length() * 3:0.0}km/h");
+        return line;
+    }
+
+    private void Exert()
+    {
+        bool beforeMeal = hungry >= 40 && (int)Hour is 11 or 18;
+        power -= 0.3f * speed * Time.Delta;
+        hungry += (beforeMeal ? 0.1f : 0.05f) * speed * Time.Delta;
+    }
+
+    private void Swim()
+    {
+        bool atSea = Position.Y <= -1.2f;
+        bool swims = (isSwim || atSea) && speed >= 2;
+        Animate(AnimParam.Swim, swims);
+        if (swims) speed *= 0.4f;
+        if (!isJump) AnimateFlight(atSea && !swims ? Flight.Rising : Flight.Grounded);
+    }
+
+    private void SoundFootsteps()
+    {
+        const int Silent = 0, Walking = 1, Running = 2;
+        int gait = speed <= 0 || isJump || !isGround || isSwim ? Silent : speed <= 2.5f ? Walking : Running;
+        if (gait == Main.footStep) return;
+        Main.footStep = gait;
+        main.stopSound2();
+        if (gait != Silent) main.playSoundLoop2(gait == Walking ? main.se31 : main.se14);
+    }
+}

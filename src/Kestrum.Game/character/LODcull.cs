@@ -1,0 +1,12 @@
+namespace Kestrum;
+
+/// <summary>Sits on a small part of a model, which is then not drawn beyond a distance.</summary>
+public sealed class LODcull : Component
+{
+    public float cullDist = 40;
+
+    protected override void OnStart()
+    {
+        if (Node.Get<MeshRenderer>() is { } mesh) mesh.DrawDistance = cullDist;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Kestrum;
+
+/// <summary>Money is counted in yen. The second language shows it as dollars, a hundred yen to one.</summary>
+public static class Money
+{
+    /// <summary>What any dish or drink costs.</summary>
+    public const int FoodPrice = 120;
+
+    /// <summary>"250円" or "$2.5".</summary>
+    public static string Text(int yen) => Phrase.Pair($"{yen}円", $"${yen / 100.0:0.##}");
+}

@@ -1,3 +1,0 @@
-namespace Kestrum;
-
-public sealed partial class Character : Component;
