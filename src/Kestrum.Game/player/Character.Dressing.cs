@@ -6,7 +6,7 @@ public sealed partial class Character
     /// <summary>The change of clothes falls in the middle of the twirl.</summary>
     private const float TwirlTime = 1.4f;
 
-    private Node? OwnLockerDoor => myLocker.OrNull()?.Find(PlaceNames.LockerDoor);
+    private Node OwnLockerDoor => myLocker!.Require(PlaceNames.LockerDoor);
 
     private bool OpenLockerStep()
     {

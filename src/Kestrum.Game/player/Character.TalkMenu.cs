@@ -85,7 +85,7 @@ public sealed partial class Character
     private void Praise(Character partner)
     {
         main.SetMissionComplete(Mission.Praise);
-        Judge(partner, Main.English ? good2E : IsMale ? b_good2 : good2, 1);
+        Judge(partner, Main.English ? good2E : good2, 1);
     }
 
     private void Judge(Character partner, string[] lines, int sign)

@@ -1,0 +1,6 @@
+namespace Kestrum;
+
+public static class CafeState
+{
+    public const int Ordered = 2;
+}

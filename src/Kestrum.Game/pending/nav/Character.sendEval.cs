@@ -1,0 +1,6 @@
+namespace Kestrum;
+
+public sealed partial class Character
+{
+    public void sendEval(int no2, float v) { }
+}

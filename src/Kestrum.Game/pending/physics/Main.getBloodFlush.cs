@@ -1,0 +1,6 @@
+namespace Kestrum;
+
+public sealed partial class Main
+{
+    public void getBloodFlush(Vector3 pos, Node man) { }
+}

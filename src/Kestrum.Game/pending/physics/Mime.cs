@@ -1,0 +1,6 @@
+namespace Kestrum;
+
+public sealed class Mime : Component
+{
+    public bool trigger;
+}

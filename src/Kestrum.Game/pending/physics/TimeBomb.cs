@@ -1,0 +1,6 @@
+namespace Kestrum;
+
+public sealed class TimeBomb : Component
+{
+    public bool trigger;
+}

@@ -1,0 +1,7 @@
+namespace Kestrum;
+
+public sealed class point : Component
+{
+    public string text = "";
+    public Color col;
+}

@@ -1,0 +1,6 @@
+namespace Kestrum;
+
+public sealed class weapon : Component
+{
+    public int maxBullets, bullets, magazine;
+}

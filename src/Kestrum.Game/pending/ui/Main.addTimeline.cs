@@ -1,0 +1,6 @@
+namespace Kestrum;
+
+public sealed partial class Main
+{
+    public void addTimeline(int no, int partner, string text) { }
+}
