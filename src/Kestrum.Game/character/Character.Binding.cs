@@ -76,6 +76,9 @@ public sealed partial class Character
         (myHair, myHair2) = (hair.Get<MeshRenderer>(), null);
     }
 
+    /// <summary>Prefers the exact name, so that a carried thing with a longer one is not taken for the bone.</summary>
+    private static Node? FindBone(Node skeleton, string name) => FindDeep2(skeleton, name) ?? FindDeep(skeleton, name);
+
     private static Node? Search(Node? root, string name, bool exact) => root == null ? null : Main.FindActive(root, name, exact);
 
     private void Bind(ref Node? part, string name, bool exact = false)

@@ -24,7 +24,7 @@ public sealed partial class Character
         dragPart = name;
         if (InSlot(no2) is not { } other || playerRightHand == null) return;
         Node skeleton = other.bodyModel != null ? other.bodyModel : other.Node;
-        if ((FindDeep2(skeleton, name) ?? FindDeep(skeleton, name)) is not { } bone) return;
+        if (FindBone(skeleton, name) is not { } bone) return;
         RigidBody? held = bone.Get<RigidBody>();
         if (held == null) Log.Warning("dragConnect : rb=null error");
         if (bone.Get<Collider>() is { } collider) collider.IsTrigger = true;

@@ -77,7 +77,7 @@ public sealed partial class Character
         }
         SwitchBone(hips, animated, triggers);
         SwitchBone(Search(Node, rig.Torso, rig != Rig.Zombie), animated, triggers);
-        foreach (string limb in rig.Limbs) SwitchBone(FindDeep2(Node, limb).OrNull() ?? FindDeep(Node, limb), animated, triggers);
+        foreach (string limb in rig.Limbs) SwitchBone(FindBone(Node, limb), animated, triggers);
         TieRootTo(animated ? null : hips);
         if (IsPlayer && animated && !isDead && !isMobile) Switch(cc, true);
     }
