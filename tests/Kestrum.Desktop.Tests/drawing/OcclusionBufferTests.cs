@@ -1,0 +1,31 @@
+namespace Kestrum.Tests;
+
+public sealed class OcclusionBufferTests
+{
+    [Theory]
+    [InlineData(-4, 0, 10, true)] // behind the left half of the wall
+    [InlineData(0, 0, 10, false)] // behind the doorway
+    [InlineData(-1.3f, 0, 10, false)] // peeping round the door post
+    [InlineData(-2, 0, 3, false)] // before the wall
+    [InlineData(-2, 0, 5.45f, false)] // sunk into the wall
+    [InlineData(4, -4, 12, true)] // under the floor, which runs back past the eye
+    [InlineData(0, 0, 0.2f, false)] // round the eye
+    public void OnlyWhatIsWhollyCoveredIsHidden(float x, float y, float z, bool hidden)
+    {
+        var view = new View(default, Quaternion.Identity, Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(1, 1.78f, 0.1f, 900));
+        var buffer = new OcclusionBuffer();
+        buffer.Begin(view.ViewProjection, near: 0.1f);
+        AddQuad(new(-9, -1, 5), new(0, 9, 0), new(8.5f, 0, 0));
+        AddQuad(new(0.5f, -1, 5), new(0, 9, 0), new(8.5f, 0, 0));
+        AddQuad(new(-9, -1, -20), new(0, 0, 25), new(18, 0, 0));
+
+        var box = Bounds.Around(new Vector3(x, y, z), Vector3.One);
+        Assert.Equal(hidden, buffer.Hides(box.Min, box.Max));
+
+        void AddQuad(Vector3 corner, Vector3 up, Vector3 across)
+        {
+            buffer.Add(corner, corner + up, corner + up + across);
+            buffer.Add(corner, corner + up + across, corner + across);
+        }
+    }
+}
