@@ -5,7 +5,9 @@ public sealed partial class Character
 {
     public Animator? anim;
 
-    /// <summary>The root's forward direction, and the body layer's state and transition, as they were at the frame's start.</summary>
+    /// <summary>
+    /// The root's forward direction, and the body layer's state and transition, as they were at the frame's start.
+    /// </summary>
     public Vector3 transformForward;
     public AnimatorStatus _stateInfo, _transitionInfo;
 

@@ -54,7 +54,8 @@ public sealed partial class Character
         Switch(agent, true);
         timer5 = -1;
         if (type == CharacterType.Zombie) return;
-        StopAnimating(AnimParam.Aim, AnimParam.AimP, AnimParam.SitDown, AnimParam.SitDown2, AnimParam.Crouch, AnimParam.Apprehended);
+        StopAnimating(AnimParam.Aim, AnimParam.AimP, AnimParam.Apprehended);
+        StopAnimating(AnimParam.SitDown, AnimParam.SitDown2, AnimParam.Crouch);
         Animate(AnimParam.Speed, 0);
         isCrouch = false;
         SetState(st.freetime);
@@ -104,7 +105,10 @@ public sealed partial class Character
         Bind(ref playerHipmaster, rig.Hips, rig.Exact);
         Bind(ref playerRightHand, rig.RightHand, rig.Exact);
         Bind(ref playerLeftHand, rig.LeftHand, rig.Exact);
-        if (rig != Rig.Second) Bind(ref skinRender, rig == Rig.Zombie ? Bones.ZombieSkin : IsMale ? Bones.BoySkin : Bones.GirlSkin);
+        if (rig != Rig.Second)
+        {
+            Bind(ref skinRender, rig == Rig.Zombie ? Bones.ZombieSkin : IsMale ? Bones.BoySkin : Bones.GirlSkin);
+        }
     }
 
     private void BindSchoolBody()

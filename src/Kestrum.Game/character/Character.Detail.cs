@@ -12,7 +12,8 @@ public sealed partial class Character
     public bool isRendere;
 
     /// <summary>The girls' uniforms, which have a coarse body for the middle distance.</summary>
-    private bool HasCoarseBody => cosNo is Costume.GirlUniform or (> Costume.Casual and not (Costume.GirlKarate or Costume.GirlLastEveryday));
+    private bool HasCoarseBody =>
+        cosNo is Costume.GirlUniform or (> Costume.Casual and not (Costume.GirlKarate or Costume.GirlLastEveryday));
 
     public void LOD()
     {

@@ -91,7 +91,10 @@ public sealed partial class Character
         for (int pool = 0; pool < 2 && Main.BloodOk; pool++)
         {
             yield return Wait.Seconds(1 / Main.speed4 + 1);
-            if (isDead && playerHipmaster != null) Resources.Spawn(ResourcePaths.BloodPool, playerHipmaster.Position, Node.Rotation);
+            if (isDead && playerHipmaster != null)
+            {
+                Resources.Spawn(ResourcePaths.BloodPool, playerHipmaster.Position, Node.Rotation);
+            }
         }
     }
 

@@ -127,7 +127,8 @@ public sealed partial class Character
         }
         if (looksAround && React(seesMurder)) return;
 
-        Animate(AnimParam.Speed, 0);
+        // Whoever carries the player is paced by the player's stick.
+        if (player.isStraddle != no) Animate(AnimParam.Speed, 0);
         if (isCommunicate && talkingNo != Slots.None) AttendToPartner();
         else FollowPath();
     }

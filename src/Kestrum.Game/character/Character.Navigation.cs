@@ -120,7 +120,10 @@ public sealed partial class Character
         {
             float ahead = Rng.Range(-range, range), aside = Rng.Range(-range, range);
             Vector3 offset = axes * new Vector3(aside, Rng.Range(-rise, rise), ahead);
-            if (offset.Length() >= range / 2 && NavMesh.Sample(centre + offset, out Vector3 point, 3, NavMesh.PlainGround)) return point;
+            if (offset.Length() >= range / 2 && NavMesh.Sample(centre + offset, out Vector3 point, 3, NavMesh.PlainGround))
+            {
+                return point;
+            }
         }
         return centre;
     }

@@ -41,7 +41,10 @@ public sealed partial class Character
         float best = 999;
         for (int slot = 0; slot < Main.chcc.Count; slot++)
         {
-            if (slot == no || InSlot(slot) is not { isExit: false } other || other.playerHead == null || !other.Fits(kind)) continue;
+            if (slot == no || InSlot(slot) is not { isExit: false } other || other.playerHead == null || !other.Fits(kind))
+            {
+                continue;
+            }
             Vector3 offset = other.Position - position;
 
             // Movement catches the eye.

@@ -46,7 +46,10 @@ public sealed partial class Character
 
         bool handsFree = !isJump && !inPool && !isAimWeapon() && !isSwingWeapon();
         if (isMobile || isSki) CloseUmbrella();
-        else if (UpdateUmbrella(handsFree && IsHuman && type != CharacterType.ArmedGirl && !WearsSwimwear)) Main.RainInner.OrNull()?.Play();
+        else if (UpdateUmbrella(handsFree && IsHuman && type != CharacterType.ArmedGirl && !WearsSwimwear))
+        {
+            Main.RainInner.OrNull()?.Play();
+        }
 
         informationUpdate();
         if (type == CharacterType.ZombieHuman) showTalkText("");
@@ -66,7 +69,10 @@ public sealed partial class Character
             ? Phrase.Of($"武器{reload}/{magazine} 生命{hp:f1} ${money / 100f:f1} ")
             : Phrase.Of($"生命{hp:f1} ${money / 100f:f1} 评价{AVGEval:f1}");
         if (isJump) line = Phrase.Of($"{line} 高度{Position.Y:0.0}m");
-        if (isMobile && mobileNo == Vehicle.Helicopter) line = Phrase.Of($"{line}{Texts.Pair(" 高度", " 高度.")}{Node.Root.Position.Y:0.0}m");
+        if (isMobile && mobileNo == Vehicle.Helicopter)
+        {
+            line = Phrase.Of($"{line}{Texts.Pair(" 高度", " 高度.")}{Node.Root.Position.Y:0.0}m");
+        }
         if (isMobile) line = Phrase.Of($"{line} 速度{speed * 10:0.0}km/h");
         if (isSki && skiRb != null) line = Phrase.Of($"{line} 速度{skiRb.Velocity.Length() * 3:0.0}km/h");
         return line;

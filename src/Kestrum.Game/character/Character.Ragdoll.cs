@@ -26,9 +26,10 @@ public sealed partial class Character
     /// <summary>Gives the bones of a school skeleton the colliders that a ragdoll needs.</summary>
     public void setCollider(bool triggers)
     {
-        var trunk = new Vector3(0.18f, 0.2f, 0.2f);
-        FindDeep(Node, Rig.School.Hips)?.Add(new BoxCollider { IsTrigger = triggers, Size = trunk, Center = new(0, -0.096f, -0.016f) });
-        FindDeep(Node, Rig.School.Torso)?.Add(new BoxCollider { IsTrigger = triggers, Size = trunk, Center = new(0, 0.1f, -0.016f) });
+        BoxCollider Trunk(float rise) =>
+            new() { IsTrigger = triggers, Size = new(0.18f, 0.2f, 0.2f), Center = new(0, rise, -0.016f) };
+        FindDeep(Node, Rig.School.Hips)?.Add(Trunk(-0.096f));
+        FindDeep(Node, Rig.School.Torso)?.Add(Trunk(0.1f));
         foreach (string limb in Rig.School.Limbs) setPartsCollider(limb, triggers);
     }
 

@@ -27,5 +27,6 @@ public sealed partial class Character
 
     // The ray starts clear of the floor that the feet stand on.
     private bool IsUnderRoof() =>
-        Physics.CastRay(Position + Vector3.Up * 0.1f, Vector3.Up, 30, Layers.SceneryMask, out hit) && hit.Node.Name != Models.Umbrella;
+        Physics.CastRay(Position + Vector3.Up * 0.1f, Vector3.Up, 30, Layers.SceneryMask, out hit)
+        && hit.Node.Name != Models.Umbrella;
 }

@@ -141,6 +141,6 @@ public sealed partial class Character
     private void KeepOnGround()
     {
         bool watched = isRendere || type is CharacterType.ArmedGirl or CharacterType.Maid;
-        if (watched && !isSakamichi && !isGoal && !IsRagdoll && !isAnime(AnimState.SitDown)) Switch(agent, true);
+        if (watched && !isSakamichi && !isGoal && !wait && !IsRagdoll && !isAnime(AnimState.SitDown)) Switch(agent, true);
     }
 }

@@ -137,7 +137,8 @@ public sealed partial class Character
     private void FeelForLover()
     {
         isHandShake = InSlot(lover) is { } dear && IsNear(dear.Node, 0.6f);
-        ShowHearts(LoveMax >= InLove && !main.isZombie && LoveMaxNo != no && InSlot(LoveMaxNo) is { } dearest && IsNear(dearest.Node, 4));
+        bool nearDearest = LoveMaxNo != no && InSlot(LoveMaxNo) is { } dearest && IsNear(dearest.Node, 4);
+        ShowHearts(LoveMax >= InLove && nearDearest && !main.isZombie);
     }
 
     /// <summary>A player turned zombie can only come down and bite.</summary>

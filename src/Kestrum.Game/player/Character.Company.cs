@@ -5,11 +5,15 @@ public sealed partial class Character
 {
     private const int ServingWage = 150;
 
-    private Character? PersonAtHand => CloseTarget.OrNull() is { IsHuman: true, isDead: false, freeze: false } person ? person : null;
+    private Character? PersonAtHand =>
+        CloseTarget.OrNull() is { IsHuman: true, isDead: false, freeze: false } person ? person : null;
 
     private bool ReloadClassmateStep()
     {
-        if (!main.isZombie || CloseTarget.OrNull() is not { IsHuman: true, isDead: false, reload: < 1, magazine: > 0 } friend) return false;
+        if (!main.isZombie || CloseTarget.OrNull() is not { IsHuman: true, isDead: false, reload: < 1, magazine: > 0 } friend)
+        {
+            return false;
+        }
         if (!friend.Holds(ItemNames.Pistol) || friend.holdItem.Get<weapon>() is not { } gun) return false;
         showActionText1(Phrase.Of($"(A) (#{friend.no + 1}) 重新加载"));
         if (!main.buttonA()) return true;
@@ -39,7 +43,10 @@ public sealed partial class Character
 
     private bool PiggybackStep()
     {
-        if (PersonAtHand.OrNull() is not { } bearer || !bearer.IsInAnyState(AnimState.CrouchIdle, AnimState.CrouchWalk)) return false;
+        if (PersonAtHand.OrNull() is not { } bearer || !bearer.IsInAnyState(AnimState.CrouchIdle, AnimState.CrouchWalk))
+        {
+            return false;
+        }
         if (!Offer(Phrase.Pair($"(A)おんぶ\n#{bearer.no + 1} ", $"(A)背我\n#{bearer.no + 1} ")) || bearer.Refuses()) return true;
 
         // The player still does the walking, so it is the bearer who hangs below the player.

@@ -68,7 +68,8 @@ public sealed partial class Character
         }
     }
 
-    private bool SchoolToiletStep() => Main.Toilet02 == Slots.None && IsNear(Main.Toilet02Pos, 1) && ToiletStep(Main.Toilet02Pos, "棒");
+    private bool SchoolToiletStep() =>
+        Main.Toilet02 == Slots.None && IsNear(Main.Toilet02Pos, 1) && ToiletStep(Main.Toilet02Pos, "棒");
 
     private bool ToiletStep(Node toilet, string relief)
     {

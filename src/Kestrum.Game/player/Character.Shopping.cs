@@ -16,7 +16,8 @@ public sealed partial class Character
 
     private static string FoodPrompt => Texts.Pair("(A)食品を買う(120円)", "(A)购买食物($1.2)");
 
-    private Character? ClerkOnDuty => InSlot(Main.shopperNo) is { isDead: false } clerk && clerk.DistanceTo(shop) <= 2 ? clerk : null;
+    private Character? ClerkOnDuty =>
+        InSlot(Main.shopperNo) is { isDead: false } clerk && clerk.DistanceTo(shop) <= 2 ? clerk : null;
 
     public void Earn(int yen)
     {
@@ -42,7 +43,8 @@ public sealed partial class Character
     }
 
     private bool VendingStep() =>
-        HasEmptyHand && (autoBender(drink, ItemNames.Cola) || autoBender(drink2, ItemNames.WaterBottle) || autoBender(drink3, ItemNames.Cola));
+        HasEmptyHand
+        && (autoBender(drink, ItemNames.Cola) || autoBender(drink2, ItemNames.WaterBottle) || autoBender(drink3, ItemNames.Cola));
 
     private bool SellZombieStep()
     {

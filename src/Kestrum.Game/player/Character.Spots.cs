@@ -6,7 +6,10 @@ public sealed partial class Character
     private bool IncineratorStep()
     {
         incinerator? furnace = main.incinerator;
-        if (furnace == null || furnace.state == incinerator.Burning || !IsNear(main.points[Points.IncineratorControl], 1)) return false;
+        if (furnace == null || furnace.state == incinerator.Burning || !IsNear(main.points[Points.IncineratorControl], 1))
+        {
+            return false;
+        }
         bool open = furnace.state == incinerator.Opened;
         string prompt = open
             ? Texts.Pair("(A)焼却炉を閉める\n(X)火をつける", "(A)关闭焚烧炉\n(X)燃烧")
@@ -23,7 +26,8 @@ public sealed partial class Character
         if (!IsNear(nurse3, 0.6f)) return false;
         if (!Offer(Texts.Pair("(A)体重測る", "(A)测量器重量"))) return true;
         Node.SetPose(nurse3.Position, nurse3.Rotation);
-        float weight = height * (IsMale ? 62 : 53) * model switch { PlayerModel.Pelova => 0.98f, PlayerModel.Temira => 0.9f, _ => 1 };
+        float build = model switch { PlayerModel.Pelova => 0.98f, PlayerModel.Temira => 0.9f, _ => 1 };
+        float weight = height * (IsMale ? 62 : 53) * build;
         Say($"体重{weight:0.0}kg", $"我的体重是\n{weight:0.0}kg");
         return true;
     }
@@ -33,7 +37,8 @@ public sealed partial class Character
         if (!IsNear(nurse2, 0.6f)) return false;
         if (!Offer(Texts.Pair("(A)身長測る", "(A)测量器高度"))) return true;
         Node.SetPose(nurse2.Position, nurse2.Rotation);
-        float stature = height * (IsMale ? 170 : 158) * model switch { PlayerModel.Brisel => 1, PlayerModel.Pelova => 0.95f, _ => 0.9f };
+        float build = model switch { PlayerModel.Brisel => 1, PlayerModel.Pelova => 0.95f, _ => 0.9f };
+        float stature = height * (IsMale ? 170 : 158) * build;
         Say($"身長{stature:0.0}cm", $"我的身高是\n{stature:0.0}cm");
         return true;
     }

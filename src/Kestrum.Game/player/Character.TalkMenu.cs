@@ -19,7 +19,8 @@ public sealed partial class Character
 
         TalkOffer offer = OfferFor(partner);
         int club = Math.Max(Array.LastIndexOf(main.leaders, partner.no, Club.Karate), Club.None);
-        showActionText1(TalkPrompt.Compose(offer, holdItem, ClubPrompt(club), partner.no, getReputation(partner.no), KissAskOutInterval(partner.no)));
+        string courtship = KissAskOutInterval(partner.no);
+        showActionText1(TalkPrompt.Compose(offer, holdItem, ClubPrompt(club), partner.no, getReputation(partner.no), courtship));
 
         if (Clicked(offer != TalkOffer.Nothing && main.buttonA())) Accept(offer, partner);
         else if (Clicked(main.buttonX())) BreakOff(partner, 5);

@@ -44,13 +44,14 @@ public static class Grips
         (ItemNames.LooseChair or ItemNames.Seat, _) => new(GripBone.Torso, new(0, -0.222f, -0.29f), new(0, 180, 0)),
         (ItemNames.RocketLauncher, true) => new(GripBone.Torso, new(0.145f, -0.461f, -0.137f), new(-1.4f, -86.3f, -12.6f)),
         (ItemNames.Rock, _) => InHand(item, secondRig),
-        (ItemNames.Bag or ItemNames.Laptop, _) => OnTorso(secondRig, new(0, 0.1f, -0.17f), new(item == ItemNames.Bag ? 0 : -90, 0, 0)),
+        (ItemNames.Bag, _) => OnTorso(secondRig, new(0, 0.1f, -0.17f), default),
+        (ItemNames.Laptop, _) => OnTorso(secondRig, new(0, 0.1f, -0.13f), new(-90, 0, 0)),
         (ItemNames.Shield, _) => OnTorso(secondRig, new(0, 0.05f, -0.16f), new(0, 180, 0)),
         (ItemNames.Ski, _) => OnTorso(secondRig, new(0, 0.05f, -0.15f), new(-70, 90, 90)),
         (ItemNames.Sword or ItemNames.Katana, _) => OnTorso(secondRig, new(0.17f, 0.38f, -0.14f), new(0, 0, 152)),
         (ItemNames.Bat or ItemNames.Broom or ItemNames.Axe, _) => OnTorso(secondRig, new(-0.12f, -0.12f, -0.15f), new(0, 0, -28)),
-        (ItemNames.Rifle or ItemNames.AssaultRifle or ItemNames.Shotgun or ItemNames.MachinePistol or ItemNames.RocketLauncher, _) =>
-            OnTorso(secondRig, new(-0.02f, 0, -0.16f), new(-60, 90, 0)),
+        (ItemNames.Rifle or ItemNames.AssaultRifle or ItemNames.Shotgun or ItemNames.MachinePistol
+            or ItemNames.RocketLauncher, _) => OnTorso(secondRig, new(-0.02f, 0, -0.16f), new(-60, 90, 0)),
         (ItemNames.Pistol or ItemNames.Revolver, _) => OnTorso(secondRig, new(0.17f, -0.03f, -0.03f), new(90, 0, 0)),
         (ItemNames.Knife or ItemNames.TacticalKnife or ItemNames.Syringe or ItemNames.Lighter, _) =>
             OnTorso(secondRig, new(-0.15f, 0, 0), new(0, 0, 170)),

@@ -12,7 +12,10 @@ public sealed class Cart : Component
     {
         Node thing = other.Node;
         if (center == null || Character.InSlot(Slots.Player) is not { } player) return;
-        if (thing.Root == Node.Root || thing.Tag == Tags.CafeFood || thing == player.holdItem || thing == player.holdItem2) return;
+        if (thing.Root == Node.Root || thing.Tag == Tags.CafeFood || thing == player.holdItem || thing == player.holdItem2)
+        {
+            return;
+        }
         if (!Carries(ItemNo.Of(thing.Name)) || thing.Get<RigidBody>() is null) return;
 
         // What someone else carries stays theirs.

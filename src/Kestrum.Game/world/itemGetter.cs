@@ -26,6 +26,9 @@ public sealed class itemGetter : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (Character.InSlot(Slots.Player) is { } player && ItemNo.Of(other.Node.Name) == player.pickupItem) player.ClearProposal();
+        if (Character.InSlot(Slots.Player) is { } player && ItemNo.Of(other.Node.Name) == player.pickupItem)
+        {
+            player.ClearProposal();
+        }
     }
 }
