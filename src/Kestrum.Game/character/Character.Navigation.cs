@@ -54,7 +54,11 @@ public sealed partial class Character
             push += (distance == 0 ? -Node.Forward : away / distance) * (radius - distance);
             crowd++;
         }
-        if (crowd > 0 && NavMesh.Sample(Position + push / crowd, out Vector3 room, 1.8f)) Position = room;
+        if (crowd == 0 || !NavMesh.Sample(Position + push / crowd, out Vector3 room, 1.8f)) return;
+
+        // The nearest free ground may lie beyond a wall; the step ends at the wall then.
+        NavMesh.Raycast(Position, room, out room);
+        Position = room;
     }
 
     /// <summary>A walkable point between half the range and the range from a place, or that place when none is found.</summary>

@@ -8,8 +8,7 @@ public sealed partial class Character
     /// <summary>Sends an idle school member to its place while a lesson is on.</summary>
     public void stateCheckUpdate()
     {
-        bool lessonIsOn = (int)Hour is 8 or 9 or 10 or 11 or 13 or 14 && Hour % 1 < 0.5f;
-        if (state != st.freetime || !IsSchoolMember || !lessonIsOn) return;
+        if (state != st.freetime || !IsSchoolMember || !DayTime.IsLesson(main.datetime)) return;
         goalNo = Slots.None;
         SetState(
             st.gotoClassRoom,

@@ -15,6 +15,9 @@ public static class DayTime
     public const int Curfew = 19 * Hour;
 
     public static int At(int hour, int minute = 0) => hour * Hour + minute * Minute;
+
+    /// <summary>Lessons fill the first half of their hour.</summary>
+    public static bool IsLesson(float time) => (int)time / Hour is 8 or 9 or 10 or 11 or 13 or 14 && time % Hour < 30 * Minute;
 }
 
 /// <summary>The values of <see cref="Main.timeSchedule"/>. A lesson's period includes the break after it.</summary>

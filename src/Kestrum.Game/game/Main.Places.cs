@@ -41,6 +41,8 @@ public sealed partial class Main
 
     public Node[] CafeChair = [], CafeFood = [];
 
+    public incinerator? incinerator;
+
     /// <summary>The player's blob shadow.</summary>
     public Node? shadow;
 }

@@ -25,7 +25,7 @@ public sealed partial class Character
         if (Clicked(offer != TalkOffer.Nothing && main.buttonA())) Accept(offer, partner);
         else if (Clicked(main.buttonX())) BreakOff(partner, 5);
         else if (Clicked(main.buttonY())) Praise(partner);
-        else if (Clicked(main.buttonB())) Judge(partner, Main.English ? bad2E : bad2, -1);
+        else if (Clicked(main.buttonB())) Judge(partner, Remarks.Insult(), -1);
         else if (Clicked(main.buttonL())) ToggleInformation(informationWindow ? informationNo : partner.no);
         else if (Clicked(club != Club.None && main.buttonR())) ChangeClub(partner, club);
         return true;
@@ -86,12 +86,12 @@ public sealed partial class Character
     private void Praise(Character partner)
     {
         main.SetMissionComplete(Mission.Praise);
-        Judge(partner, Main.English ? good2E : good2, 1);
+        Judge(partner, Remarks.Praise(this, partner), 1);
     }
 
-    private void Judge(Character partner, string[] lines, int sign)
+    private void Judge(Character partner, string line, int sign)
     {
-        showTalkText(Rng.Pick(lines));
+        showTalkText(line);
         partner.sendEval(no, sign * Rng.Range(5, 15));
         LeaveTalk();
     }

@@ -3,4 +3,5 @@ namespace Kestrum;
 public sealed class Mime : Component
 {
     public bool trigger;
+    public void Explore() { }
 }

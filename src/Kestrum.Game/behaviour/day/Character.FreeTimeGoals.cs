@@ -1,0 +1,92 @@
+namespace Kestrum;
+
+public sealed partial class Character
+{
+    private const float TiredBelow = 30;
+
+    /// <summary>
+    /// Chooses where to spend the next while. A person once chosen stays in <see cref="goalNo"/>, and is walked to
+    /// whenever a later choice names no place.
+    /// </summary>
+    public void getFreeTimeGoal()
+    {
+        ReleaseSeats(beyond: 2);
+        switch (type)
+        {
+            case CharacterType.Teacher: goal = StaffRoomChair(); break;
+            case CharacterType.Clerk: goal = getMyDesk(no); break;
+            case CharacterType.Principal: ChoosePrincipalsGoal(); break;
+            case CharacterType.Nurse: ChooseNursesGoal(); break;
+            default: ChoosePupilsGoal(); break;
+        }
+    }
+
+    private void SetOffForFreeTimeGoal()
+    {
+        getFreeTimeGoal();
+        SetOff();
+    }
+
+    private void ChoosePrincipalsGoal()
+    {
+        switch (Rng.Range(0, 9))
+        {
+            case < 5 and var way: goal = Scene.Require(ScenePaths.Ways[way]); break;
+            case < 7: SearchSeat(); break;
+            default: Wander(); break;
+        }
+    }
+
+    private void ChooseNursesGoal()
+    {
+        switch (Rng.Value)
+        {
+            case < 0.3f: (goal, goalPos) = (null, getEscapePos(nurse4!.Position, 1.5f)); break;
+            case < 0.5f: goal = nurse; break;
+            default: Wander(); break;
+        }
+    }
+
+    private void ChoosePupilsGoal()
+    {
+        goal = null;
+        int draw = Rng.Range(0, 14);
+        if (lover >= 0 && Chance(0.3f))
+        {
+            goalNo = lover;
+            Say("好き", "I love someone");
+            return;
+        }
+
+        if (power < TiredBelow)
+        {
+            Say("疲れたあ", "I'm tired");
+            SearchSeat();
+            return;
+        }
+
+        switch (draw)
+        {
+            case < 5: goal = Scene.Require(ScenePaths.Ways[draw]); break;
+            case 5 when !IsMale: goal = toilet03; break;
+            case 6 when Favourite(likedAbove: 40) is { } crush:
+                goalPos = crush.Position;
+                Say("気になる", "Have a crush\n on someone");
+                break;
+            case 7 when Favourite(likedAbove: 60) is { } loved:
+                goalNo = loved.no;
+                Say("好きかも", "I've feelings");
+                break;
+            case 8: goal = getMyDesk(no); break;
+            case 9 or 10: SearchSeat(); break;
+            default: Wander(); break;
+        }
+    }
+
+    /// <summary>The best-liked character, if liked enough to be sought out. Pupils fancy only other pupils.</summary>
+    private Character? Favourite(float likedAbove) =>
+        LoveMax > likedAbove && LoveMaxNo != no && LoveMaxNo != murderNo && IsStudent
+        && InSlot(LoveMaxNo) is { IsStudent: true, isDead: false } favourite ? favourite : null;
+
+    private void Wander() => (goal, goalPos) = (null, getEscapePos(5));
+}

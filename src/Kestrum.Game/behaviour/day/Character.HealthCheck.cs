@@ -1,0 +1,97 @@
+namespace Kestrum;
+
+public sealed partial class Character
+{
+    /// <summary>In <see cref="Main.mesure1"/> and <see cref="Main.mesure2"/>: the nurse is on her way.</summary>
+    private const int NurseAway = -2;
+
+    private static Character? LivingNurse =>
+        InSlot(Main.nurseNo) is { type: CharacterType.Nurse, isDead: false, isExit: false } found ? found : null;
+
+    private Routine statePhysicalMeasure()
+    {
+        if (type == CharacterType.Nurse) yield return Wait.For(RunHealthCheck());
+        if (!IsMale && !IsStudent && IsSchoolMember) yield break;
+        if (!IsMale && IsStudent && LivingNurse != null) yield return Wait.For(AttendHealthCheck());
+        HandOver(st.freetime);
+    }
+
+    private Routine RunHealthCheck()
+    {
+        Main.mesure1 = Main.mesure2 = NurseAway;
+        speed = 2.5f;
+        yield return WalkTo(nurse!.Position);
+        Say("身体測定\nはじめるわよ", "开始\n物理测量!");
+        LookAtNow(Slots.Player);
+        Main.mesure1 = Main.mesure2 = Slots.None;
+        while (true)
+        {
+            yield return Wait.Seconds(0.1f);
+            LookAtNow(Main.mesure1 >= 0 ? Main.mesure1 : Main.mesure2);
+
+            // The dead are not dispatched again, so they cannot give up their turn themselves.
+            if (InSlot(Main.mesure1) is { isDead: true } fallen) LeaveMeasuring(fallen.no);
+        }
+    }
+
+    private Routine AttendHealthCheck()
+    {
+        speed = Rng.Range(1, 2.5f);
+        Say("身体測定だから\nロッカーに行きます", "物理测量\n我去我的储物柜");
+        yield return ChangeAtLocker(Costume.GirlSports);
+        yield return WalkTo(nurse4!.Position);
+        Hush();
+        personalSpace();
+        LookAtNow(nurse2);
+
+        Character? examiner;
+        while ((examiner = LivingNurse) != null && (examiner.state != st.physicalMeasure || Main.mesure1 != Slots.None))
+        {
+            if (examiner.state != st.physicalMeasure) examiner.newGoal0(st.physicalMeasure, null);
+            yield return Wait.Seconds(0.1f);
+        }
+
+        if (examiner == null) yield break;
+        yield return Wait.For(BeMeasured(examiner));
+        Hush();
+        speed = 2;
+        yield return ChangeAtLocker(kit: null);
+    }
+
+    private Routine BeMeasured(Character examiner)
+    {
+        (Main.mesure1, speed) = (no, 0.6f);
+        yield return WalkTo(nurse2!.Position);
+        foreach (Character pupil in PupilsPresent().Where(pupil => pupil.isGoal)) pupil.Hush();
+        examiner.Hush();
+        Say("背伸びたかな？", "我的身高增加了吗?");
+        StandAt(nurse2);
+        yield return Pause(5, 1);
+        float tall = 158 * height, weight = 53 * height;
+        yield return examiner.Announce($"身長{tall:0.0}cm", $"你的身高是\n{tall:0.0}cm", 2, 1);
+
+        Main.mesure2 = no;
+        yield return WalkTo(nurse3!.Position);
+        showTalkText("・・・");
+        StandAt(nurse3);
+        yield return Pause(5, 1);
+        if (weight >= 54) FretAboutWeight();
+        yield return examiner.Announce($"体重{weight:0.0}kg", $"你的体重是\n{weight:0.0}kg", 2, 1);
+        examiner.Announce("次", "下一个!", 0);
+        LeaveMeasuring(no);
+    }
+
+    private void FretAboutWeight()
+    {
+        foreach (Character pupil in PupilsPresent())
+            if (pupil.isGoal && Chance(0.5f)) pupil.Say("やばい", "你正在爆发.");
+        Say("やばい", "我要爆发了.");
+        Trigger(AnimParam.Sad);
+    }
+
+    private static void LeaveMeasuring(int slot)
+    {
+        if (Main.mesure1 == slot) Main.mesure1 = Slots.None;
+        if (Main.mesure2 == slot) Main.mesure2 = Slots.None;
+    }
+}

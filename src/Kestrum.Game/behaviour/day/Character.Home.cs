@@ -1,0 +1,109 @@
+namespace Kestrum;
+
+public sealed partial class Character
+{
+    private const float Bedtime = 22 * DayTime.Hour, Daybreak = 6 * DayTime.Hour;
+
+    private readonly record struct Dwelling(Node Door, Node Seat, Node Bed);
+
+    private Dwelling? House => no switch
+    {
+        0 => new(main.points[Points.Home0], main.points[Points.Sofa0], main.points[Points.Bed0]),
+        1 => new(main.points[Points.Home1], main.points[Points.Sofa1], main.points[Points.Bed1]),
+        Slots.Player => new(home!, main.points[Points.PlayerSofa], main.points[Points.PlayerBed]),
+        3 => new(main.points[Points.Home3], main.points[Points.Sofa3], main.points[Points.Bed3]),
+        _ => null,
+    };
+
+    private Dwelling? Flat => OneRoom.Of(no) is { } flat ? new(flat.home, flat.chair, flat.bed) : null;
+
+    private Routine stateAfterSchool()
+    {
+        (stackPoint, urine, isGoal) = (0, 0, true);
+        emotion += 10;
+        Node door = (House ?? Flat) is { } own ? own.Door : Scene.Require(Chance(0.5f) ? ScenePaths.Spawn : ScenePaths.Spawn2);
+        yield return Wait.For(SayGoodbye());
+        HeadFor(door);
+        yield return UntilArrived(givesUp: () => Vector3.Distance(Position, goalPos) <= 10);
+        Say("もうすぐ家だ", "我的家快到了");
+        yield return UntilArrived();
+
+        Say("ただいま", "我回来了.");
+        if (IsStudent && Stows(ItemNames.Bag)) ItemDrop2();
+        if (!IsMale)
+        {
+            main.costumeEyeChange(no, Costume.Pyjamas, eyeColor, 0);
+            Say("パジャマにチェンジ", "我换上睡衣");
+            yield return Pause(10);
+        }
+
+        if (House != null) HandOver(st.home);
+        else if (Flat != null) HandOver(st.home2);
+        else isExit = true;
+    }
+
+    private Routine stateHome() => LiveAt(House);
+
+    private Routine stateHome2() => LiveAt(Flat);
+
+    private Routine LiveAt(Dwelling? dwelling)
+    {
+        stackPoint = 0;
+        while (true)
+        {
+            Hush();
+
+            // The morning bell calls only the school, so the townsfolk find back to their posts by themselves.
+            if (!IsSchoolMember && main.datetime >= Daybreak)
+            {
+                HandOver(st.freetime);
+                yield break;
+            }
+
+            ChooseEveningGoal(dwelling);
+            bool toBed = GoalIs(PlaceNames.Bed);
+            if (toBed && AnimFlag(AnimParam.Sleep))
+            {
+                yield return PauseBetween(20, 30);
+                continue;
+            }
+
+            Animate(AnimParam.Sleep, false);
+            SetOff();
+            yield return UntilStopped();
+            yield return Settle(toBed);
+        }
+    }
+
+    private void ChooseEveningGoal(Dwelling? dwelling)
+    {
+        bool night = main.datetime is >= Bedtime or < Daybreak;
+        goalNo = Slots.None;
+        int draw = Rng.Range(0, 1000);
+        goal = draw switch
+        {
+            _ when night || draw is >= 200 and < 300 => dwelling is { } own ? own.Bed : goal,
+            < 200 => dwelling is { } own ? own.Seat : goal,
+            < 400 => main.points[Points.FoodCounter],
+            < 500 => main.points[Points.TownPatrol],
+            < 600 => main.points[Points.TownStroll],
+            _ => null,
+        };
+        if (goal == null) goalPos = getEscapePos(Position, 4);
+    }
+
+    private Wait Settle(bool toBed)
+    {
+        if (!isGoal) return PauseBetween(1, 2);
+        if (toBed)
+        {
+            StandAt(goal!);
+            Animate(AnimParam.Sleep, true);
+            return PauseBetween(10, 20);
+        }
+
+        if (!GoalIs(PlaceNames.Sofa) && !GoalIs(PlaceNames.FlatChair)) return PauseBetween(3, 10);
+        SitOn(goal!);
+        return PauseBetween(6, 20);
+    }
+}

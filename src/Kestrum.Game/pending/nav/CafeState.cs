@@ -1,6 +1,0 @@
-namespace Kestrum;
-
-public static class CafeState
-{
-    public const int Ordered = 2;
-}

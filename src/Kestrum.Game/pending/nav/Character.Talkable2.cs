@@ -1,6 +1,0 @@
-namespace Kestrum;
-
-public sealed partial class Character
-{
-    public bool Talkable2(int no2) => false;
-}

@@ -1,0 +1,6 @@
+namespace Kestrum;
+
+public sealed partial class Character
+{
+    public Routine stateZombie() { yield break; }
+}

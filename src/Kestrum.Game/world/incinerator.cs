@@ -1,0 +1,100 @@
+namespace Kestrum;
+
+/// <summary>The school's incinerator: two sliding doors, and a burn that leaves nothing of what is in the chamber.</summary>
+public sealed class incinerator : Component
+{
+    /// <summary>The values of <see cref="sw"/>.</summary>
+    public const int NoCommand = 0, Close = 1, Open = 2, Burn = 3;
+
+    /// <summary>The values of <see cref="state"/>.</summary>
+    public const int Closed = 0, Opened = 1, Burning = 2;
+
+    private const float BurnLength = 30, FlameRadius = 0.8f, ChamberRadius = 1.7f;
+    private static readonly Vector3 Slide = new(0, 0, 0.7f);
+
+    public required Node doorL, doorR, central;
+    public required ParticleEmitter p1, p2;
+
+    /// <summary>The command from the controls; cleared once it is carried out.</summary>
+    public int sw;
+    public int state;
+    public float burnTimer;
+
+    private Vector3 StartL, StartR;
+    private Main? main;
+    private float timer;
+    private int shownSeconds;
+
+    protected override void OnCreate()
+    {
+        main = Scene.Find(ScenePaths.Main)?.Get<Main>();
+        (StartL, StartR) = (doorL.LocalPosition, doorR.LocalPosition);
+    }
+
+    protected override void OnFrame()
+    {
+        if (main == null) return;
+        if (state == Burning) KeepBurning(main);
+        else if (sw == Open && state == Closed) SlideDoors(Slide, Opened);
+        else if (sw == Close && state == Opened) SlideDoors(Vector3.Zero, Closed);
+        else if (sw == Burn)
+        {
+            p1.Play();
+            p2.Play();
+            (timer, burnTimer, state) = (1, BurnLength, Burning);
+        }
+    }
+
+    private void SlideDoors(Vector3 apart, int reached)
+    {
+        bool there = Vector3.Distance(doorR.LocalPosition, StartR - apart) <= 0.1f;
+        doorR.LocalPosition = Vector3.Lerp(doorR.LocalPosition, StartR - apart, there ? 1 : Time.Delta);
+        doorL.LocalPosition = Vector3.Lerp(doorL.LocalPosition, StartL + apart, there ? 1 : Time.Delta);
+        if (there) (sw, state) = (NoCommand, reached);
+    }
+
+    private void KeepBurning(Main game)
+    {
+        timer -= Time.Delta;
+        if (timer <= 0)
+        {
+            timer = 1;
+            foreach (Character? one in Main.chcc)
+                if (one != null) Scorch(one, game);
+        }
+
+        burnTimer -= Time.Delta;
+        if (burnTimer <= 0) BurnOut();
+        else if ((int)MathF.Round(burnTimer) != shownSeconds)
+        {
+            shownSeconds = (int)MathF.Round(burnTimer);
+            Character.ThePlayer.showMessage($"{Texts.Pair("焼却中:残り", "燃烧：剩余 ")}{shownSeconds}秒");
+        }
+    }
+
+    private void Scorch(Character one, Main game)
+    {
+        if (one.myBag != null && IsWithin(FlameRadius, one.myBag))
+        {
+            one.myBag.Destroy();
+            one.myBag = null;
+        }
+
+        if (one.isDead || !IsWithin(FlameRadius, one.Node)) return;
+        one.playSound(one.IsMale ? game.se28 : Rng.Range(0, 1000) < 500 ? game.se3 : game.se4);
+        one.noBloodkill(Node.Forward, 10, 0);
+        one.EndGameIfPlayer();
+    }
+
+    private void BurnOut()
+    {
+        Character.ThePlayer.showMessage("");
+        (sw, state) = (NoCommand, Closed);
+        p1.Stop();
+        p2.Stop();
+        foreach (Character? one in Main.chcc)
+            if (one != null && one.isDead && IsWithin(ChamberRadius, one.Node)) one.isExit = true;
+    }
+
+    private bool IsWithin(float radius, Node thing) => Vector3.Distance(thing.Position, central.Position) < radius;
+}
