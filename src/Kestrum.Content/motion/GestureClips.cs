@@ -7,6 +7,7 @@ public static class GestureClips
 {
     private static readonly Stance Stand = Stance.Standing;
     private static readonly Arm Folded = Arm.At(0.09f, 0.87f, 0.16f).Elbow(1, 0, -0.5f).Flex(0, 40, -10);
+    private static readonly Arm OnLap = Arm.At(0.1f, 0.95f, 0.23f).Elbow(1, -0.5f, -0.8f).Flex(0, 60, 0);
     private static readonly Arm Fist = Arm.At(0.13f, 1.17f, 0.19f).Elbow(0.3f, -1, 0);
     private static readonly Stance Bowed = Stand.Shift(0, -0.006f, -0.055f).Tilt(24).Bend(16).Look(8).Arms(Arm.At(0.11f, 0.85f, 0.19f).Elbow(1, 0, -0.5f).Flex(0, 40, 0));
     private static readonly Stance Gathered = Stand.Shift(0, -0.1f, -0.03f).Tilt(12).Bend(8).Arms(Fist);
@@ -23,6 +24,14 @@ public static class GestureClips
     private static readonly Stance Hearted = Stand.Elbows(1, -0.6f, 0).Hands(0.07f, 1.13f, 0.2f, -45, -35);
 
     public static readonly Clip Bow = Once("bow", (0, Stand), (0.25f, Stand.Bend(-2).Arms(Folded)), (0.7f, Bowed), (1, Bowed), (1.5f, Stand.Arms(Folded)), (1.7f, Stand));
+
+    /// <summary>The bow of someone seated, hands on the lap.</summary>
+    public static readonly Clip Nod = Once(
+        "nod", (0, Stand.Arms(OnLap)), (0.5f, Stand.Bend(16).Look(16).Arms(OnLap)), (0.75f, Stand.Bend(16).Look(16).Arms(OnLap)), (1.3f, Stand.Arms(OnLap)));
+
+    public static readonly Clip Clap = Once(
+        "clap", (0, Stand.Arms(OnLap)), (0.25f, Clapping(0.12f)), (0.4f, Clapping(0.04f)), (0.55f, Clapping(0.11f)), (0.7f, Clapping(0.04f)),
+        (0.85f, Clapping(0.11f)), (1, Clapping(0.04f)), (1.4f, Stand.Arms(OnLap)));
 
     public static readonly Clip Wave = Once(
         "wave", (0, Stand), (0.16f, Stand.Arms(Arm.Hanging, Arm.At(0.28f, 1.08f, 0.24f))), (0.36f, Waving(1)), (0.58f, Waving(-1)), (0.8f, Waving(1)),
@@ -61,7 +70,7 @@ public static class GestureClips
         var time = progress * 2.4f;
         Mannequin.Assume(At([(0, Stand), (0.7f, wound), (1.05f, spinning), (1.7f, spinning), (1.95f, Stand.Shift(0, -0.04f, 0).Arms(spinning.Right)), (2.4f, Stand)], time), pose);
         var turned = Math.Clamp((time - 0.9f) / 1f, 0, 1);
-        pose.Turns[0] = Mannequin.Turn(new(0, 360 * turned * turned * (3 - 2 * turned), 0)) * pose.Turns[0];
+        pose.Turns[0] = Quaternion.Euler(0, 360 * turned * turned * (3 - 2 * turned), 0) * pose.Turns[0];
     });
 
     /// <summary>A side vault. The rules carry the figure half a metre up and reach the box after two thirds of a second.</summary>
@@ -75,6 +84,8 @@ public static class GestureClips
 
     private static Stance Waving(float side) => Stand.Shift(-0.012f, -0.002f, 0).Bend(0, 0, 4).Look(-2, 0, -6)
         .Arms(Arm.Hanging, Arm.Hanging.Elbow(0.6f, -1, 0.2f)).RightHand(0.31f + side * 0.07f, 1.42f - side * 0.015f, 0.15f, -90 + side * 22, 90, 0);
+
+    private static Stance Clapping(float apart) => Hearted.Look(-5, 0, 6).Hands(apart, 1.14f, 0.22f, -55, -10);
 
     private static Stance Cheering(float height, Foot feet) =>
         Stand.Shift(0, height, 0).Bend(-8).Look(-12).Feet(feet).Arms(Arm.At(0.3f, 1.64f, 0.08f).Elbow(1, -0.2f, 0));

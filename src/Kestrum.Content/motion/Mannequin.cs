@@ -11,16 +11,13 @@ public static class Mannequin
     private static readonly Limb ArmBones = new(0.235f, 0.215f, FoldsForward: true);
     private static readonly Limb LegBones = new(0.37f, 0.385f, FoldsForward: false);
 
-    public static Quaternion Turn(Vector3 degrees) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(degrees.Y), float.DegreesToRadians(degrees.X), float.DegreesToRadians(degrees.Z));
-
     public static void Assume(Stance stance, Pose pose)
     {
         var turns = pose.Turns;
         pose.RootShift = stance.Hips - RestHips;
-        turns[(int)HumanBone.Hips] = Turn(stance.Pelvis);
-        turns[(int)HumanBone.Spine] = turns[(int)HumanBone.Chest] = Turn(stance.Trunk / 2);
-        turns[(int)HumanBone.Neck] = turns[(int)HumanBone.Head] = Turn(stance.Head / 2);
+        turns[(int)HumanBone.Hips] = Quaternion.Euler(stance.Pelvis);
+        turns[(int)HumanBone.Spine] = turns[(int)HumanBone.Chest] = Quaternion.Euler(stance.Trunk / 2);
+        turns[(int)HumanBone.Neck] = turns[(int)HumanBone.Head] = Quaternion.Euler(stance.Head / 2);
         PoseArm(stance.Left, turns.AsSpan((int)HumanBone.LeftUpperArm, 3), left: true);
         PoseArm(stance.Right, turns.AsSpan((int)HumanBone.RightUpperArm, 3), left: false);
         PoseLeg(Mirror(stance), stance.LeftFoot, turns.AsSpan((int)HumanBone.LeftThigh, 4), left: true);
@@ -35,14 +32,14 @@ public static class Mannequin
     {
         var arm = left ? stance.Left : stance.Right;
         stance = left ? Mirror(stance) : stance;
-        var pelvis = Turn(stance.Pelvis);
-        var spine = pelvis * Turn(stance.Trunk / 2);
-        var toChest = Quaternion.Conjugate(spine * Turn(stance.Trunk / 2));
+        var pelvis = Quaternion.Euler(stance.Pelvis);
+        var spine = pelvis * Quaternion.Euler(stance.Trunk / 2);
+        var toChest = Quaternion.Conjugate(spine * Quaternion.Euler(stance.Trunk / 2));
         var chest = stance.Hips + Vector3.Transform(RestSpine - RestHips, pelvis) + Vector3.Transform(RestChest - RestSpine, spine);
         arm.Wrist = RestChest + Vector3.Transform(wrist - chest, toChest);
 
         var (upper, lower) = ArmBones.Reach(arm.Wrist - RestShoulder, arm.Pole);
-        var hand = Quaternion.Conjugate(upper * lower) * toChest * Turn(angles) * Turn(new(-90, 0, 0));
+        var hand = Quaternion.Conjugate(upper * lower) * toChest * Quaternion.Euler(angles) * Quaternion.Euler(-90, 0, 0);
         return arm with { Hand = hand.W < 0 ? -hand : hand };
     }
 
@@ -55,16 +52,16 @@ public static class Mannequin
 
     private static void PoseLeg(Stance stance, Foot foot, Span<Quaternion> turns, bool left)
     {
-        var pelvis = Turn(stance.Pelvis);
+        var pelvis = Quaternion.Euler(stance.Pelvis);
         var toPelvis = Quaternion.Conjugate(pelvis);
         var toAnkle = foot.Ankle - stance.Hips - Vector3.Transform(RestThigh - RestHips, pelvis);
 
         // The knee's hinge lies between the pelvis's and the foot's, so that knees follow the toes.
-        var hinge = Vector3.Transform(Vector3.UnitX, pelvis) + Vector3.Transform(Vector3.UnitX, Turn(new(0, foot.Yaw, 0)));
+        var hinge = Vector3.Transform(Vector3.UnitX, pelvis) + Vector3.Transform(Vector3.UnitX, Quaternion.Euler(0, foot.Yaw, 0));
         var (upper, lower) = LegBones.Reach(toAnkle, Vector3.Cross(toAnkle, hinge));
         (turns[0], turns[1]) = (toPelvis * upper, lower);
-        turns[2] = Quaternion.Conjugate(upper * lower) * Turn(new(foot.Pitch, foot.Yaw, 0));
-        turns[3] = Turn(new(-foot.ToeBend, 0, 0));
+        turns[2] = Quaternion.Conjugate(upper * lower) * Quaternion.Euler(foot.Pitch, foot.Yaw, 0);
+        turns[3] = Quaternion.Euler(-foot.ToeBend, 0, 0);
         MirrorIf(left, turns);
     }
 

@@ -50,7 +50,7 @@ public record struct Arm(Vector3 Wrist, Vector3 Pole, Quaternion Hand)
 
     public readonly Arm Elbow(float x, float y, float z) => this with { Pole = new(x, y, z) };
 
-    public readonly Arm Flex(float pitch, float twist, float outward) => this with { Hand = Mannequin.Turn(new(pitch, twist, outward)) };
+    public readonly Arm Flex(float pitch, float twist, float outward) => this with { Hand = Quaternion.Euler(pitch, twist, outward) };
 }
 
 /// <summary>An ankle's place in the figure's space; positive pitch points the toes down, positive yaw out.</summary>
@@ -69,7 +69,7 @@ public record struct Foot(Vector3 Ankle, float Pitch, float Yaw, float ToeBend)
     public static Foot Planted(float x, float z, float rock = 0, float yaw = 0)
     {
         var pivot = new Vector3(0, -AnkleHeight, rock > 0 ? BallAhead : -HeelBehind);
-        var moved = Vector3.Transform(pivot, Mannequin.Turn(new(0, yaw, 0))) - Vector3.Transform(pivot, Mannequin.Turn(new(rock, yaw, 0)));
+        var moved = Vector3.Transform(pivot, Quaternion.Euler(0, yaw, 0)) - Vector3.Transform(pivot, Quaternion.Euler(rock, yaw, 0));
         return new(new Vector3(x, AnkleHeight, z) + moved, rock, yaw, Math.Max(rock, 0));
     }
 }

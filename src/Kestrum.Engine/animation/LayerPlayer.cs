@@ -75,7 +75,7 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
     /// <summary>Lays this layer over <paramref name="pose"/>.</summary>
     public void Apply(float[] values, Pose pose, Pose scratch)
     {
-        var old = fadeLeft > 0 ? Ease(fadeLeft / fadeSeconds) : 0;
+        var old = Maths.SmoothStep(0, fadeSeconds, fadeLeft);
         shownWeight = float.Lerp(playing.Motion == null ? 0 : 1, fadedWeight, old);
         playing.Motion?.Sample(values, progress, shown, scratch);
         if (playing.Motion != null && old > 0 && fadedWeight > 0)
@@ -93,8 +93,6 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
             Overlay(pose, scratch);
         }
     }
-
-    private static float Ease(float t) => t * t * (3 - 2 * t);
 
     /// <summary>Bone 1, the spine, faces where this layer means it to however the root below swings: an aim stays steady.</summary>
     private void Overlay(Pose pose, Pose scratch)
