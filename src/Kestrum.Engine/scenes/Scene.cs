@@ -69,7 +69,11 @@ public static class Scene
 
     internal static void ApplyRequest()
     {
-        if (requested is not { } name) return;
+        if (requested is not null) Replace(requested);
+    }
+
+    private static void Replace(string name)
+    {
         requested = null;
         Unload(keepSurvivors: true);
         Name = name;
