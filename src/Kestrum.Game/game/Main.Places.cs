@@ -45,4 +45,25 @@ public sealed partial class Main
 
     /// <summary>The player's blob shadow.</summary>
     public Node? shadow;
+
+    private void FindPlaces()
+    {
+        (Spawn, Spawn2) = (Scene.Require(ScenePaths.Spawn), Scene.Require(ScenePaths.Spawn2));
+        (SpawnZ, SpawnZ2) = (Scene.Require(ScenePaths.SpawnZ), Scene.Require(ScenePaths.SpawnZ2));
+        SpawnZ3 = Scene.Find(ScenePaths.SpawnZ3);
+        shadow = Scene.Find(ScenePaths.Shadow);
+        busStop = Scene.Find(ScenePaths.BusStop);
+        (liftStart, liftGoal) = (Scene.Find(ScenePaths.LiftStart), Scene.Find(ScenePaths.LiftGoal));
+        (CafeChair, CafeFood) = (Scene.FindTagged(Tags.CafeChair), Scene.FindTagged(Tags.CafeFood));
+        (home, studentChair) = ([], []);
+
+        (Toilet01Pos, Toilet02Pos) = (Scene.Find(ScenePaths.Toilet01), Scene.Find(ScenePaths.Toilet02));
+        (Toilet01, Toilet02) = (Slots.None, Slots.None);
+        freeSeat = [.. Enumerable.Range(0, ScenePaths.FreeSeatCount).Select(index => Scene.Find(ScenePaths.FreeSeat(index)))];
+        FreeSeats = [.. freeSeat.Select(_ => Slots.None)];
+        sittingSeat = [.. FreeSeats];
+
+        foreach (Node marker in Scene.FindTagged(Tags.Respawn)) marker.Get<MeshRenderer>()?.Enabled = false;
+        Scene.Find(ScenePaths.PoolSurface)?.Get<MeshRenderer>()?.Enabled = false;
+    }
 }

@@ -7,9 +7,6 @@ public sealed partial class ADSS : Component
 
     public static ADSS Ins => instance == null ? instance = MyHelper.Create<ADSS>() : instance;
 
-    /// <summary>Set by the host before the first scene, and fixed for the run.</summary>
-    public static bool ContentSwitch { get; set; }
-
     /// <summary>Whether melee hits, guns and the player's violent actions exist.</summary>
-    public bool ShowThis() => ContentSwitch;
+    public bool ShowThis() => Runtime.Options.AllowsViolence;
 }

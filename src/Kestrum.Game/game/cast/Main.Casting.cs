@@ -1,0 +1,102 @@
+namespace Kestrum;
+
+// The building of the cast behind the title screen: a student a frame, then everybody else and all the finishing at once.
+public sealed partial class Main
+{
+    /// <summary>The slot of each club's leader.</summary>
+    public int[] leaders = new int[10];
+
+    private void BeginCast()
+    {
+        LoadModels();
+        (ch, chcc) = ([], []);
+        (shopperNo, nurseNo) = (Slots.None, Slots.None);
+        while (chIndex <= playerNo) spawn(CharacterType.Student);
+        DressFromSettings(Character.ThePlayer);
+    }
+
+    private void ContinueCast()
+    {
+        if (chIndex < TeacherStartNo) spawn(CharacterType.Student);
+        else if (chIndex == TeacherStartNo) FinishCast();
+    }
+
+    private void FinishCast()
+    {
+        SpawnAdultsAndExtras();
+        setCharaStatus();
+        for (int slot = 0; slot < CastSheet.Rows.Count; slot++) Outfit(chcc[slot]!);
+        HandOutArmBands();
+        ch[playerNo]!.Euler = new Vector3(0, -100, 0);
+
+        // The cast is fixed; from here on no two games are alike.
+        Rng.Seed(Time.WallClock.Millisecond);
+        (BGMmode, appTime) = (Mood.Calm, 0);
+        chcc[15]!.urine = 85;
+        chcc[16]!.hungry = 85;
+        setLockItems();
+        StockTheSea(ItemNames.Tuna, count: 6, deepest: -2.5f, shallowest: -1.2f);
+        StockTheSea(ItemNames.Shark, count: 3, deepest: -1.3f, shallowest: -0.9f);
+        if (env1.uniqueStr.Length < 3)
+        {
+            env1.uniqueStr = RandomCode(3);
+            envSave();
+        }
+        loadComplete = true;
+    }
+
+    private void SpawnAdultsAndExtras()
+    {
+        for (int i = 0; i < classMax; i++) spawn(CharacterType.Teacher);
+        spawn(CharacterType.Clerk);
+        spawnNoRandom(CharacterType.Principal);
+        spawnNoRandom(CharacterType.Nurse);
+        spawn(CharacterType.Crowd);
+        spawn(CharacterType.CrowdVendor);
+        spawn(CharacterType.Maid);
+        spawn(CharacterType.Maid);
+        for (int i = 0; i < env1.polMax && !IsEarlyIosLaunch; i++) spawn(CharacterType.ArmedGirl);
+    }
+
+    /// <summary>Gives a character its name and colours from the cast sheet, its desk, its look and its bag.</summary>
+    private void Outfit(Character person)
+    {
+        CastSheet.Row row = CastSheet.Rows[person.no];
+        person.fname = row.FamilyName;
+        if (person.IsPlayer || !person.IsMale) person.lname = row.GivenName;
+        if (!person.IsPlayer) (person.hairColor, person.eyeColor) = (row.HairColor, row.EyeColor);
+        person.hairNo = CastSheet.HairStyleOf(person.no) ?? person.hairNo;
+        person.UpdateStatusName();
+
+        Node? seat = getMyDesk(person.no);
+        if (seat != null && person.type == CharacterType.Teacher) SetTeacherDesk(seat);
+        if (seat != null && person.type == CharacterType.Student) SetDeskChair(seat, person.no);
+        person.ApplyLook();
+        if (person.type == CharacterType.Student && !person.IsPlayer) GiveSchoolBag(person);
+    }
+
+    private static void GiveSchoolBag(Character student)
+    {
+        Node bag = Resources.Spawn(ItemNames.Bag);
+        if (student.playerTorso == null) student.setupNPC(student.no, true);
+        student.itemEquipTorso(bag);
+        (student.isItemHave2, student.holdItem2, student.myBag) = (ItemNo.SchoolBag, bag, bag);
+    }
+
+    private void HandOutArmBands()
+    {
+        foreach ((int slot, int office) in CastSheet.Offices) (chcc[slot]!.clubNo, chcc[slot]!.isArmBand) = (office, true);
+        Array.Fill(leaders, Slots.None);
+        foreach ((int club, int firstCandidate) in CastSheet.LeaderSearch)
+        {
+            leaders[club] = chcc.FindIndex(firstCandidate, member => member!.clubNo == club);
+            Character.InSlot(leaders[club])?.isArmBand = true;
+        }
+    }
+
+    private static void StockTheSea(string fish, int count, float deepest, float shallowest)
+    {
+        for (int i = 0; i < count; i++)
+            Resources.Spawn(ItemNames.FoodPath(fish), new Vector3(Rng.Range(-200, 50f), Rng.Range(deepest, shallowest), Rng.Range(-478, -267f)));
+    }
+}
