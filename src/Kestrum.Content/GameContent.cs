@@ -5,6 +5,8 @@ public static class GameContent
 {
     public static void Register()
     {
+        Main.ResetForNewRun();
+        Manager.Register();
         Scene.Register(SceneNames.Game, GameScene.Build);
     }
 }

@@ -24,8 +24,8 @@ public sealed partial class Main
     /// <summary>Stands a chair and a desk at the seat. The seat then belongs to the chair, and moves with it.</summary>
     public void SetDeskChair(Node seat, int no)
     {
-        Node chair = Furnish(seat, ResourcePaths.StudentChair, new Vector3(0, 0, -1.4f));
-        Node desk = Furnish(seat, ResourcePaths.StudentDesk, new Vector3(0, 0.02f, -0.5f));
+        Node chair = Furnish(seat, SchoolFurniture.StudentChair, new Vector3(0, 0, -1.4f));
+        Node desk = Furnish(seat, SchoolFurniture.StudentDesk, new Vector3(0, 0.02f, -0.5f));
         desk.SetParent(null);
         chair.SetParent(null);
         seat.SetParent(chair);
@@ -33,13 +33,13 @@ public sealed partial class Main
         if (no == playerNo) playerFurniture = (chair, desk);
     }
 
-    public static void SetTeacherDesk(Node seat) => Furnish(seat, ResourcePaths.TeacherDesk, new Vector3(0.32f, 0, 2.22f));
+    public static void SetTeacherDesk(Node seat) => Furnish(seat, SchoolFurniture.TeacherDesk, new Vector3(0.32f, 0, 2.22f));
 
     /// <summary>Rings the campus with stone fence pieces, without a gap for the gate. The game scene has its own fence.</summary>
     public static void setFence()
     {
         Node fence = Scene.Require(ScenePaths.Fence);
-        Log.Info($"{fence} {ResourcePaths.FencePiece}");
+        Log.Info($"{fence} {SchoolFurniture.FencePiece}");
         foreach (int z in (int[])[-124, 33])
             for (int x = -42; x <= 48; x += 3) Put(new Vector3(x, 0, z), yaw: -90);
         foreach (int x in (int[])[-44, 50])
@@ -47,7 +47,7 @@ public sealed partial class Main
 
         void Put(Vector3 position, float yaw)
         {
-            Node piece = Resources.Spawn(ResourcePaths.FencePiece, fence);
+            Node piece = Resources.Spawn(SchoolFurniture.FencePiece, fence);
             (piece.LocalPosition, piece.LocalEuler) = (position, new Vector3(0, yaw, 0));
         }
     }
