@@ -34,7 +34,7 @@ public sealed partial class Main
         (BGMmode, appTime) = (Mood.Calm, 0);
         chcc[15]!.urine = 85;
         chcc[16]!.hungry = 85;
-        setLockItems();
+        ShowLocks();
         StockTheSea(ItemNames.Tuna, count: 6, deepest: -2.5f, shallowest: -1.2f);
         StockTheSea(ItemNames.Shark, count: 3, deepest: -1.3f, shallowest: -0.9f);
         if (env1.uniqueStr.Length < 3)

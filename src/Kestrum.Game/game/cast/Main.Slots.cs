@@ -21,6 +21,9 @@ public sealed partial class Main
     /// <summary>The armed girl and the maid.</summary>
     public Prefab pf6 = null!, pf7 = null!;
 
+    /// <summary>The hats that the title menu cycles through.</summary>
+    public readonly string[] hats = [Models.ArmyHat, Models.CapHat, Models.CowboyHat, Models.EarFlapsHat, Models.WinterHat];
+
     /// <summary>Everybody, dead or alive.</summary>
     public static CastView Cast => new(int.MaxValue);
 
