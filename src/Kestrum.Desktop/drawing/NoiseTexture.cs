@@ -3,18 +3,18 @@ namespace Kestrum.Desktop;
 /// <summary>Tiling noise for the shaders: ripples in red and green, snowdrifts in blue, clouds in alpha.</summary>
 internal static class NoiseTexture
 {
-    private const int Size = 256;
+    private const int Size = 512;
 
     public static GpuTexture Create()
     {
         byte[] pixels = new byte[Size * Size * 4];
-        for (int i = 0; i < Size * Size; i++)
+        Parallel.For(0, Size * Size, i =>
         {
             var at = new Vector2(i % Size, i / Size) / Size;
-            float clouds = Layered(at, 5, 2, seed: 31) * 0.74f + Puffs(at, 18) * 0.18f + Puffs(at, 41) * 0.08f;
-            var noise = new Vector4(Layered(at, 12, 2, seed: 1), Layered(at, 12, 2, seed: 11), Layered(at, 8, 4, seed: 21), clouds);
+            float clouds = Layered(at, 7, 2, seed: 31) * 1.3f + Puffs(at, 27) * 0.22f + Puffs(at, 67) * 0.09f - 0.42f;
+            var noise = new Vector4(Layered(at, 12, 2, seed: 1), Layered(at, 12, 2, seed: 2), Layered(at, 8, 4, seed: 5), clouds);
             BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), Vertex.Pack(noise));
-        }
+        });
 
         return new GpuTexture(Size, Size, pixels, repeats: true).WithMipmaps();
     }

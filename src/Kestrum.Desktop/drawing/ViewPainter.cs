@@ -46,9 +46,12 @@ internal sealed unsafe class ViewPainter
         scenery.Choose(standing, view, occlusion);
         ChooseLoose(view);
 
-        foreach (Sighting seen in seenMeshes) meshes.Draw(seen, blended: false);
+        // A software driver shades pixels on other threads, but only once flushed. So what is dear in pixels goes first,
+        // and is shaded while this thread works through the people, who are dear in vertices.
         scenery.DrawChosen(blended: false);
         (Sky.Current.Stars > 0 ? starrySky : plainSky).Draw(frame);
+        Gl.Flush();
+        foreach (Sighting seen in seenMeshes) meshes.Draw(seen, blended: false);
         scenery.DrawChosen(blended: true);
         for (int i = seenMeshes.Count - 1; i >= 0; i--) meshes.Draw(seenMeshes[i], blended: true);
         quads.Draw(seenQuads, camera.Node);

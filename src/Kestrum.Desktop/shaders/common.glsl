@@ -1,7 +1,7 @@
 // What every program knows about the view being drawn. The order is that of FrameUniforms.
 uniform mat4 uViewProjection;
 uniform mat4 uShadowMatrix;
-uniform vec4 uFrame[12];
+uniform vec4 uFrame[13];
 #define EYE uFrame[0].xyz
 #define TIME uFrame[0].w
 #define TO_SUN uFrame[1].xyz
@@ -19,7 +19,8 @@ uniform vec4 uFrame[12];
 #define VIEW_RIGHT uFrame[8].xyz
 #define VIEW_UP uFrame[9].xyz
 #define VIEW_FORWARD uFrame[10].xyz
-#define PIXEL uFrame[11].xy
+#define TO_KEY_LIGHT uFrame[11].xyz
+#define PIXEL uFrame[12].xy
 
 uniform vec4 uMaterial[3];
 #define TINT uMaterial[0]

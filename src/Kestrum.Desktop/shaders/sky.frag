@@ -33,11 +33,11 @@ void main()
 #endif
 
     // Where the cloud is still thick a step nearer the zenith, we see its underside.
-    vec2 layer = ray.xz / (height + 0.28) * 0.2;
+    vec2 layer = ray.xz / (height + 0.3) * 0.19;
     float thick = textureLod(uNoise, layer + TIME * vec2(0.0016, 0.0005), 0.0).a;
     float above = textureLod(uNoise, layer * 0.965 + TIME * vec2(0.0016, 0.0005), 0.0).a;
-    float edge = 0.74 - CLOUD_COVER * 0.52;
-    float cloud = smoothstep(edge, edge + 0.03, thick) * smoothstep(0.015, 0.16, height);
-    vec3 belly = mix(CLOUD * 0.92, ZENITH, 0.2);
-    oColor = vec4(mix(color, mix(CLOUD, belly, smoothstep(edge + 0.03, edge + 0.1, above)), cloud * 0.95), 1.0);
+    float edge = 0.82 - CLOUD_COVER * 0.8;
+    float cloud = smoothstep(edge, edge + 0.045, thick) * smoothstep(0.015, 0.16, height);
+    vec3 belly = mix(CLOUD * 0.95, ZENITH, 0.2);
+    oColor = vec4(mix(color, mix(CLOUD, belly, smoothstep(edge + 0.05, edge + 0.3, above)), cloud * 0.95), 1.0);
 }

@@ -68,12 +68,12 @@ void main()
 #elif defined(UNLIT)
     vLit = color;
 #elif defined(TOON)
-    // People are lit partly from the viewer, so that a face never sinks into shade, and stay a little brighter at night.
+    // People stay a little brighter than the scenery at night.
     vec3 toEye = normalize(EYE - world);
-    float facing = dot(normal, normalize(toLight * vec3(0.9, 0.62, 0.9) - VIEW_FORWARD * 0.72 - normalize(VIEW_RIGHT) * 0.2));
-    light = mix(light, vec3(1.0), 0.22);
+    float facing = dot(normal, TO_KEY_LIGHT);
+    light = mix(light, vec3(1.0, 0.97, 0.97), 0.36);
     vLit = vec4(color.rgb * mix(light, vec3(1.0), GLOW), color.a);
-    vShade = vec4(mix(vLit.rgb, color.rgb * light * vec3(0.84, 0.77, 0.86), SHADING * (1.0 - GLOW)), facing - 0.22);
+    vShade = vec4(mix(vLit.rgb, color.rgb * light * vec3(0.84, 0.77, 0.86), SHADING * (1.0 - GLOW)), facing - 0.2);
     vExtra.z = (1.0 - abs(dot(normal, toEye))) * (0.8 + 0.2 * dot(normal, toLight));
 #else
     // A touch of light from the sky and from one side parts the faces that fall into the same tone.

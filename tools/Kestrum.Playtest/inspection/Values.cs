@@ -63,6 +63,7 @@ internal static class Values
                 JsonArray when plain.IsValueType => ReadParts(json.Deserialize<float[]>()!, plain),
                 JsonValue name when plain.IsEnum => Enum.Parse(plain, name.ToString()),
                 JsonValue name when plain.IsAssignableTo(typeof(Entity)) => ReadEntity(name.ToString(), plain),
+                JsonValue when !plain.IsValueType && plain != typeof(string) => ReadHeld(text, plain),
                 _ => json.Deserialize(type, Options),
             };
         }
@@ -80,6 +81,10 @@ internal static class Values
         (nameof(Color), [var r, var g, var b, var a]) => new Color(r, g, b, a),
         _ => throw new JsonException(),
     };
+
+    /// <summary>An object that the game holds already, such as Skies.Night.</summary>
+    private static object ReadHeld(string expression, Type type) =>
+        Expression.Parse(expression).Get() is { } held && type.IsInstanceOfType(held) ? held : throw new JsonException();
 
     /// <summary>From a path, or from an expression that leads to an object: many characters share one path.</summary>
     private static Entity ReadEntity(string name, Type type)
