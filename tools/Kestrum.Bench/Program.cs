@@ -7,10 +7,12 @@ const string RunHere = "--run-here";
 Type[] all = [.. typeof(Benchmark).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Benchmark))).OrderBy(t => t.Name)];
 if (args is [RunHere, var name]) return ((Benchmark)Activator.CreateInstance(all.Single(type => type.Name == name))!).Run();
 
-Type[] chosen = [.. all.Where(t => args.Length == 0 || args.Any(part => t.Name.Contains(part, StringComparison.OrdinalIgnoreCase)))];
+Type[] chosen =
+    [.. all.Where(t => args.Length == 0 || args.Any(part => t.Name.Contains(part, StringComparison.OrdinalIgnoreCase)))];
 if (chosen.Length == 0)
 {
-    Console.Error.WriteLine($"Name some of these benchmarks, or none for all: {string.Join(", ", all.Select(type => type.Name))}.");
+    Console.Error.WriteLine(
+        $"Name some of these benchmarks, or none for all: {string.Join(", ", all.Select(type => type.Name))}.");
     return 2;
 }
 

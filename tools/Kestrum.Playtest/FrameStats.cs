@@ -36,7 +36,8 @@ public sealed class FrameStats
     {
         var report = new StatsReport(
             simulation.Count, Percentile(simulation, 0.5), Percentile(simulation, 0.99), Percentile(drawing, 0.5),
-            Percentile(drawing, 0.99), bytes / Math.Max(simulation.Count, 1), triangles, drawCalls, Log.ErrorCount - errorsBefore);
+            Percentile(drawing, 0.99), bytes / Math.Max(
+                simulation.Count, 1), triangles, drawCalls, Log.ErrorCount - errorsBefore);
         simulation.Clear();
         drawing.Clear();
         (bytes, triangles, drawCalls, errorsBefore) = (0, 0, 0, Log.ErrorCount);

@@ -50,10 +50,12 @@ public sealed class PlaytestOptions
         return options;
     }
 
-    private static int? Whole(string text, int least, int most) => int.TryParse(text, out int n) && n >= least && n <= most ? n : null;
+    private static int? Whole(string text, int least, int most) =>
+        int.TryParse(text, out int n) && n >= least && n <= most ? n : null;
 
     private static (int, int) ReadSize(Arguments arguments) => arguments.Value<(int, int)>("a size such as 1280x720", text =>
-        text.Split('x') is [var w, var h] && Whole(w, LeastSide, MostSide) is { } width && Whole(h, LeastSide, MostSide) is { } height
+        text.Split('x') is [var w, var h] && Whole(w, LeastSide, MostSide) is { } width && Whole(
+            h, LeastSide, MostSide) is { } height
             ? (width, height)
             : null);
 

@@ -13,7 +13,9 @@ Console.SetOut(Console.Error);
 try
 {
     var options = PlaytestOptions.Parse(args);
-    using var script = options.ScriptPath == "-" ? new StreamReader(Console.OpenStandardInput(), Encoding.UTF8) : File.OpenText(options.ScriptPath);
+    using var script = options.ScriptPath == "-"
+        ? new StreamReader(Console.OpenStandardInput(), Encoding.UTF8)
+        : File.OpenText(options.ScriptPath);
     using var session = new Session(options);
     return new ScriptRunner(session).Run(script, answers) && Log.ErrorCount == 0 ? 0 : 1;
 }

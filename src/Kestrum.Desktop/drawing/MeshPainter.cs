@@ -18,6 +18,7 @@ internal sealed unsafe class MeshPainter(Surfaces surfaces)
     {
         var renderer = (MeshRenderer)seen.Renderer;
         Mesh mesh = renderer.Mesh!.At(seen.Distance);
+        bool mayOutline = !blended && surfaces.Pass != ShaderFeatures.Depth && seen.Distance <= OutlineReach;
         UploadedMesh? copy = null;
         ShaderFeatures skinning = default;
         int rowCount = 0;
@@ -34,7 +35,7 @@ internal sealed unsafe class MeshPainter(Surfaces surfaces)
 
             surfaces.Use(material, skinning).SetPlacement(rows.AsSpan(0, rowCount), seen.IsIndoors);
             copy.Draw(subMesh);
-            if (blended || surfaces.Pass == ShaderFeatures.Depth || seen.Distance > OutlineReach || !Surfaces.HasOutline(material)) continue;
+            if (!mayOutline || !Surfaces.HasOutline(material)) continue;
             surfaces.Use(material, skinning | ShaderFeatures.Hull).SetPlacement(rows.AsSpan(0, rowCount), seen.IsIndoors);
             copy.Draw(subMesh);
         }

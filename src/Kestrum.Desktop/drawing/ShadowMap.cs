@@ -38,7 +38,8 @@ internal sealed unsafe class ShadowMap
         // Moving by whole texels keeps the shadows' edges from crawling.
         Quaternion facing = Quaternion.LookRotation(-FrameUniforms.ToSun);
         float texel = Width / size;
-        Vector3 centre = facing * (Vector3.Round(facing.Inverted * (camera.Node.Position + camera.Node.Forward * Ahead) / texel) * texel);
+        Vector3 centre =
+            facing * (Vector3.Round(facing.Inverted * (camera.Node.Position + camera.Node.Forward * Ahead) / texel) * texel);
         Vector3 eye = centre + FrameUniforms.ToSun * Depth * 0.6f;
         return new View(eye, facing, Matrix4x4.CreateOrthographicLeftHanded(Width, Width, 0, Depth));
     }

@@ -34,7 +34,8 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
         Gl.CullFace(hull ? Gl.Front : Gl.Back);
         Gl.Switch(Gl.Blend, blended);
         Gl.DepthMask((byte)(blended ? 0 : 1));
-        if (blended) Gl.BlendFuncSeparate(Gl.SourceAlpha, blend == BlendMode.Additive ? Gl.One : Gl.OneMinusSourceAlpha, Gl.Zero, Gl.One);
+        if (blended)
+            Gl.BlendFuncSeparate(Gl.SourceAlpha, blend == BlendMode.Additive ? Gl.One : Gl.OneMinusSourceAlpha, Gl.Zero, Gl.One);
         if (blend == BlendMode.Additive) features |= ShaderFeatures.Additive;
 
         if (!programs.TryGetValue(features, out GpuProgram? program))

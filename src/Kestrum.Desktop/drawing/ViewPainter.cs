@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kestrum.Desktop;
 
-/// <summary>Draws what one camera sees: shadows, solid things near to far, the sky behind them, and blended things far to near.</summary>
+/// <summary>
+/// Draws what one camera sees: shadows, solid things near to far, the sky behind them, and blended things far to near.
+/// </summary>
 internal sealed unsafe class ViewPainter
 {
     private readonly FrameUniforms frame;
@@ -10,7 +12,8 @@ internal sealed unsafe class ViewPainter
     private readonly Scenery scenery;
     private readonly MeshPainter meshes;
     private readonly QuadPainter quads;
-    private readonly ScreenPass plainSky = new("sky.frag", ShaderFeatures.None), starrySky = new("sky.frag", ShaderFeatures.Starry);
+    private readonly ScreenPass plainSky =
+        new("sky.frag", ShaderFeatures.None), starrySky = new("sky.frag", ShaderFeatures.Starry);
     private readonly GpuTexture noise = NoiseTexture.Create();
     private readonly OcclusionBuffer occlusion = new();
     private readonly List<SceneryPiece> standing = [];
@@ -84,7 +87,8 @@ internal sealed unsafe class ViewPainter
         foreach (Renderer renderer in loose)
         {
             Bounds bounds = renderer.WorldBounds;
-            if (!view.Shows(renderer, bounds) || Detail.IsSpeck(bounds, view.Eye) || occlusion.Hides(bounds.Min, bounds.Max)) continue;
+            if (!view.Shows(renderer, bounds) || Detail.IsSpeck(bounds, view.Eye) || occlusion.Hides(bounds.Min, bounds.Max))
+                continue;
             float distance = Vector3.Distance(view.Eye, bounds.Center);
             if (renderer is MeshRenderer) seenMeshes.Add(new Sighting(renderer, distance, Indoors.Holds(bounds.Center)));
             else seenQuads.Add(new Sighting(renderer, distance, IsIndoors: false));

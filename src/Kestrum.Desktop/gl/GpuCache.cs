@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kestrum.Desktop;
 
-/// <summary>The driver's copies of engine objects: made when first drawn, and freed when they have not been for a while.</summary>
+/// <summary>
+/// The driver's copies of engine objects: made when first drawn, and freed when they have not been for a while.
+/// </summary>
 internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make)
     where TSource : class
     where TCopy : IDisposable

@@ -1,6 +1,8 @@
 namespace Kestrum.Desktop;
 
-/// <summary>Adds the playing sounds up to stereo. The game's thread steers the voices, and the sound device's mixes them.</summary>
+/// <summary>
+/// Adds the playing sounds up to stereo. The game's thread steers the voices, and the sound device's mixes them.
+/// </summary>
 internal sealed class Mixer : ISpeakers
 {
     public const int SampleRate = 44100;

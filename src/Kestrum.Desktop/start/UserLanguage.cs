@@ -29,7 +29,8 @@ internal static class UserLanguage
             };
         }
 
-        string locale = Variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value)) ?? "";
+        string locale =
+            Variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value)) ?? "";
         return FromCode(locale.Split('_', '.', '-')[0]) ?? SystemLanguage.Other;
     }
 

@@ -15,7 +15,8 @@ public sealed class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
         {
             if (!Posix.DisplayAnswers())
-                throw new StartException("There is no display: start the game from a desktop session, or set DISPLAY to a running X server.");
+                throw new StartException(
+                    "There is no display: start the game from a desktop session, or set DISPLAY to a running X server.");
             Posix.KeepFreedMemory();
         }
 

@@ -23,10 +23,14 @@ public static class Posix
         }
     }
 
-    /// <summary>Points the native libraries at a display: the runtime keeps an environment of its own that they do not see.</summary>
+    /// <summary>
+    /// Points the native libraries at a display: the runtime keeps an environment of its own that they do not see.
+    /// </summary>
     public static void UseDisplay(string display) => _ = setenv("DISPLAY", display, 1);
 
-    /// <summary>Handing freed memory back to the system after every frame makes software drawing two to three times slower.</summary>
+    /// <summary>
+    /// Handing freed memory back to the system after every frame makes software drawing two to three times slower.
+    /// </summary>
     internal static void KeepFreedMemory()
     {
         if (NativeLibrary.TryLoad("libc.so.6", out _))

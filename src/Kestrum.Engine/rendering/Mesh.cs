@@ -2,7 +2,8 @@ namespace Kestrum.Engine;
 
 /// <summary>Up to four bones that move a vertex, as indexes into the renderer's bones, with weights that add up to 1.</summary>
 public readonly record struct BoneWeights(
-    byte Bone0, float Weight0, byte Bone1 = 0, float Weight1 = 0, byte Bone2 = 0, float Weight2 = 0, byte Bone3 = 0, float Weight3 = 0)
+    byte Bone0, float Weight0, byte Bone1 =
+        0, float Weight1 = 0, byte Bone2 = 0, float Weight2 = 0, byte Bone3 = 0, float Weight3 = 0)
 {
     public static BoneWeights Rigid(int bone) => new((byte)bone, 1);
 
@@ -15,7 +16,7 @@ public sealed record BlendShape(string Name, Vector3[] Offsets);
 
 /// <summary>
 /// Triangles that never change once made, so that any number of renderers can share them. A triangle (a, b, c) faces along
-/// Cross(b - a, c - a), which is clockwise as seen from the front. The arrays after the positions are empty or of the same length.
+/// Cross(b - a, c - a), which is clockwise as seen from the front. The arrays after the positions are empty or as long.
 /// </summary>
 public sealed class Mesh(Vector3[] positions)
 {
@@ -43,7 +44,9 @@ public sealed class Mesh(Vector3[] positions)
 
     public Bounds Bounds { get; } = Bounds.Of(positions);
 
-    /// <summary>A simpler stand-in with the same sub-meshes and bones, drawn beyond <see cref="CoarseDistance"/>. It may have its own.</summary>
+    /// <summary>
+    /// A simpler stand-in with the same sub-meshes and bones, drawn beyond <see cref="CoarseDistance"/>. It may have its own.
+    /// </summary>
     public Mesh? Coarse { get; set; }
 
     public float CoarseDistance { get; set; } = 12;

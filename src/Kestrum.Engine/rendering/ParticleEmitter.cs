@@ -48,7 +48,9 @@ public sealed partial class ParticleEmitter : Renderer
     public Color ColorOf(in Particle particle)
     {
         float life = particle.Age / particle.Lifetime;
-        return EndColor is { } end ? Color.Lerp(Color, end, life) : Color.WithAlpha(Color.A * Maths.InverseLerp(1, FadeBegins, life));
+        return EndColor is { } end
+            ? Color.Lerp(Color, end, life)
+            : Color.WithAlpha(Color.A * Maths.InverseLerp(1, FadeBegins, life));
     }
 
     protected internal override void OnEnable()
@@ -85,7 +87,8 @@ public sealed partial class ParticleEmitter : Renderer
         var side = new Between(-0.5f, 0.5f);
         float ahead = Draw(new Between(Maths.Cos(Spread), 1)), aside = MathF.Sqrt(MathF.Max(1 - ahead * ahead, 0));
         float around = Draw(new Between(0, 360));
-        Vector3 heading = Quaternion.FromTo(Vector3.UnitZ, Direction) * new Vector3(Maths.Cos(around) * aside, Maths.Sin(around) * aside, ahead);
+        Vector3 heading = Quaternion.FromTo(Vector3.UnitZ, Direction) * new Vector3(
+            Maths.Cos(around) * aside, Maths.Sin(around) * aside, ahead);
         return new Particle
         {
             Position = Node.Position + Node.Rotation * (new Vector3(Draw(side), Draw(side), Draw(side)) * Volume),

@@ -9,7 +9,9 @@ public abstract class Renderer : Component
     /// <summary>Not drawn when its bounds are farther than this from the camera.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
-    /// <summary>Not drawn when its bounds are nearer than this: for the coarse stand-in of something with a draw distance.</summary>
+    /// <summary>
+    /// Not drawn when its bounds are nearer than this: for the coarse stand-in of something with a draw distance.
+    /// </summary>
     public float MinDrawDistance { get; set; }
 
     public bool CastsShadow { get; set; } = true;

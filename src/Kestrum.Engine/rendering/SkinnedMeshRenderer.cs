@@ -1,6 +1,8 @@
 namespace Kestrum.Engine;
 
-/// <summary>A mesh that follows bones: a vertex lands at position * bind pose * bone's world matrix, wherever this node is.</summary>
+/// <summary>
+/// A mesh that follows bones: a vertex lands at position * bind pose * bone's world matrix, wherever this node is.
+/// </summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
     private readonly Dictionary<int, float> blendWeights = [];

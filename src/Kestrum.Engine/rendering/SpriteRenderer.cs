@@ -1,6 +1,8 @@
 namespace Kestrum.Engine;
 
-/// <summary>An unlit picture in the node's x-y plane, centred on it, the right way round when looking along the node's +z.</summary>
+/// <summary>
+/// An unlit picture in the node's x-y plane, centred on it, the right way round when looking along the node's +z.
+/// </summary>
 public sealed class SpriteRenderer : Renderer
 {
     public Texture? Sprite { get; set; }

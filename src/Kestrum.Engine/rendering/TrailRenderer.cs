@@ -30,7 +30,8 @@ public sealed class TrailRenderer : Ribbon
     protected internal override void OnLateFrame()
     {
         while (marks.Count > 1 && Time.Now - marks[1].Time > Lifetime) marks.RemoveAt(0);
-        if (marks.Count > 1 && Vector3.Distance(marks[^1].Position, marks[^2].Position) < Spacing) marks.RemoveAt(marks.Count - 1);
+        if (marks.Count > 1 && Vector3.Distance(marks[^1].Position, marks[^2].Position) < Spacing)
+            marks.RemoveAt(marks.Count - 1);
         marks.Add((Node.Position, Time.Now));
     }
 

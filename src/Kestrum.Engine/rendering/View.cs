@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Kestrum.Engine;
 
-/// <summary>The part of the world that can be seen from somewhere. Depth runs from 0 at the near plane to 1 at the far one.</summary>
+/// <summary>
+/// The part of the world that can be seen from somewhere. Depth runs from 0 at the near plane to 1 at the far one.
+/// </summary>
 public readonly struct View
 {
     private readonly Sides sides;

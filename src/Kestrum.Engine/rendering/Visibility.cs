@@ -1,6 +1,8 @@
 namespace Kestrum.Engine;
 
-/// <summary>The cameras' views at the end of the last frame. Walls hide nothing here, so the rules never depend on a host.</summary>
+/// <summary>
+/// The cameras' views at the end of the last frame. Walls hide nothing here, so the rules never depend on a host.
+/// </summary>
 internal static class Visibility
 {
     private static readonly List<View> Views = [];

@@ -30,7 +30,8 @@ public sealed class PlaytestToolTests
         Assert.True(outcome.ExitCode == 0, outcome.ToString());
         Assert.Equal(
             script.Select(step => (step.Line, JsonNode.Parse(step.Value)?.ToJsonString())),
-            outcome.Output.Select(line => JsonNode.Parse(line)!).Select(a => ((string)a["command"]!, a["value"]?.ToJsonString())));
+            outcome.Output.Select(line => JsonNode.Parse(line)!).Select(
+                a => ((string)a["command"]!, a["value"]?.ToJsonString())));
     }
 
     [Theory]

@@ -12,7 +12,8 @@ public abstract class Playtests
     private const int Lanes = 4;
 
     private static readonly string Folder =
-        typeof(Playtests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(data => data.Key == "Playtests").Value!;
+        typeof(Playtests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(
+            data => data.Key == "Playtests").Value!;
 
     [Theory]
     [MemberData("Scripts")]
@@ -24,7 +25,7 @@ public abstract class Playtests
     }
 
     protected static TheoryData<string> Deal(int lane) =>
-        [.. Directory.GetFiles(Folder, "*.play").Order().Where((_, i) => i % Lanes == lane).Select(path => Path.GetFileName(path))];
+        [.. Directory.GetFiles(Folder, "*.play").Order().Where((_, i) => i % Lanes == lane).Select(f => Path.GetFileName(f))];
 
     public sealed class First : Playtests
     {

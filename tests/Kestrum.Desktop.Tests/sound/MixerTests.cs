@@ -3,7 +3,8 @@ namespace Kestrum.Tests;
 /// <summary>The only tests here that run the engine in this process.</summary>
 public sealed class MixerTests
 {
-    private static readonly SoundClip TenthOfASecond = new("level", () => [.. Enumerable.Repeat(0.2f, SoundClip.SampleRate / 10)]);
+    private static readonly SoundClip TenthOfASecond =
+        new("level", () => [.. Enumerable.Repeat(0.2f, SoundClip.SampleRate / 10)]);
 
     private readonly Mixer mixer = new();
     private readonly SoundSource source;

@@ -4,7 +4,8 @@ namespace Kestrum.Tests;
 
 internal sealed record Outcome(int ExitCode, string[] Output, string[] Errors)
 {
-    public override string ToString() => string.Join('\n', [$"exit status {ExitCode}", .. Output.TakeLast(5), .. Errors.Take(30)]);
+    public override string ToString() =>
+        string.Join('\n', [$"exit status {ExitCode}", .. Output.TakeLast(5), .. Errors.Take(30)]);
 }
 
 /// <summary>The game or the playtest tool in a process of its own.</summary>
@@ -39,6 +40,8 @@ internal sealed class Launch : IDisposable
     public bool HasEnded => process.HasExited;
 
     public static Launch Script(string options) => new(Playtest, [.. options.Split(' '), "-"]);
+
+    public void Send(string line) => process.StandardInput.WriteLine(line);
 
     /// <summary>Gives it the input and waits for its end.</summary>
     public Outcome Finish(string input = "")

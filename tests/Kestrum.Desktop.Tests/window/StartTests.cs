@@ -31,7 +31,8 @@ public sealed class StartTests
         string noFonts = Path.GetTempFileName();
         File.WriteAllText(noFonts, "<fontconfig/>");
         using var screen = new VirtualScreen(640, 360);
-        using var launch = new Launch(Launch.Game, ["--data-dir", "data"], ("DISPLAY", screen.Display), ("FONTCONFIG_FILE", noFonts));
+        using var launch =
+            new Launch(Launch.Game, ["--data-dir", "data"], ("DISPLAY", screen.Display), ("FONTCONFIG_FILE", noFonts));
         AssertRefused(launch, 1, "fonts-wqy-microhei");
         File.Delete(noFonts);
     }

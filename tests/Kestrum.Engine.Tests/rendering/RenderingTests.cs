@@ -32,7 +32,8 @@ public sealed class RenderingTests : EngineTest
         Rng.Seed(5);
         float untouched = Rng.Value;
         Rng.Seed(5);
-        var emitter = new Node("Puff").Add(new ParticleEmitter { Burst = 10, Rate = 20, Duration = 0.5f, Lifetime = 2, Spread = 180 });
+        var emitter =
+            new Node("Puff").Add(new ParticleEmitter { Burst = 10, Rate = 20, Duration = 0.5f, Lifetime = 2, Spread = 180 });
         Run(1);
         Assert.False(emitter.IsPlaying);
         Assert.InRange(emitter.Particles.Length, 19, 21);
@@ -48,7 +49,8 @@ public sealed class RenderingTests : EngineTest
     {
         new Node("Roof").Add(new BoxCollider { Size = new Vector3(4, 0.02f, 4) });
         var cloud = new Node("Cloud") { Position = Vector3.Up * 5 };
-        var rain = cloud.Add(new ParticleEmitter { Burst = 5, Direction = Vector3.Down, Speed = 40, Lifetime = 9, CollisionMask = 1 });
+        var rain =
+            cloud.Add(new ParticleEmitter { Burst = 5, Direction = Vector3.Down, Speed = 40, Lifetime = 9, CollisionMask = 1 });
         var probe = cloud.Add<Probe>();
         Run(0.5f);
         Assert.Equal(Enumerable.Repeat("Roof", 5), probe.Struck);

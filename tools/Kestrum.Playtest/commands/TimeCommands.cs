@@ -49,5 +49,8 @@ internal static class TimeCommands
         }
     }
 
+    [Command("live")]
+    public static void Live(Session session, Words words) => GameLoop.Run(session.Window);
+
     private static double Ahead(double from, double to) => ((to - from) % SecondsInDay + SecondsInDay) % SecondsInDay;
 }

@@ -4,12 +4,16 @@ namespace Kestrum.Playtest;
 internal sealed record Found(bool Active, Vector3 Position, string? Text)
 {
     public static Found Of(Node node) => new(
-        node.IsActiveInScene, node.Position, node.Get<TextField>()?.Text ?? node.Get<Label>()?.Text ?? node.Get<TextMesh>()?.Text);
+        node.IsActiveInScene,
+        node.Position,
+        node.Get<TextField>()?.Text ?? node.Get<Label>()?.Text ?? node.Get<TextMesh>()?.Text);
 }
 
 internal static class Lookup
 {
-    /// <summary>The object at a path, a shown one before a hidden one. Without a leading slash it may begin at any depth.</summary>
+    /// <summary>
+    /// The object at a path, a shown one before a hidden one. Without a leading slash it may begin at any depth.
+    /// </summary>
     public static Node? Node(string path) =>
         Scene.Find(path) ?? Scene.FindEvenHidden(path) ?? (path.StartsWith('/') ? null : HiddenAtAnyDepth(path));
 

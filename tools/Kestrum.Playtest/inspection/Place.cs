@@ -42,7 +42,9 @@ internal sealed record Place(Type Type, Func<object?> Get, Action<object?>? Set)
         return new(entry, () => list[index], value => list[index] = value);
     }
 
-    /// <summary>Calls the first overload that the arguments suit. A routine that it returns is started on its component.</summary>
+    /// <summary>
+    /// Calls the first overload that the arguments suit. A routine that it returns is started on its component.
+    /// </summary>
     public object? Call(string name, string[] arguments)
     {
         (Type type, object? target) = Open();

@@ -5,7 +5,9 @@ namespace Kestrum.Playtest;
 /// <summary>Splits a script's line into words as a shell would.</summary>
 public static class ScriptLine
 {
-    /// <summary>Quotes group, a backslash takes the next character as it is, and a word that starts with # ends the line.</summary>
+    /// <summary>
+    /// Quotes group, a backslash takes the next character as it is, and a word that starts with # ends the line.
+    /// </summary>
     public static List<string> Split(string line)
     {
         List<string> words = [];

@@ -27,7 +27,8 @@ public sealed class Words(IEnumerable<string> words, string usage)
     public Vector3 Position() => new(Number(), Number(), Number());
 
     /// <summary>The object at the path, shown or hidden.</summary>
-    public Node Node() => Text() is var path && Lookup.Node(path) is { } node ? node : throw new CommandException($"there is no {path}");
+    public Node Node() =>
+        Text() is var path && Lookup.Node(path) is { } node ? node : throw new CommandException($"there is no {path}");
 
     public CommandException Misuse() => new($"usage: {usage}");
 }

@@ -16,7 +16,8 @@ internal static class ParticleQuads
             if (emitter.Stretch > 0)
             {
                 Vector3 streak = particle.Velocity * emitter.Stretch + particle.Velocity.Normalized * size;
-                stream.AddCentred(particle.Position, Vector3.Cross(streak, eye - particle.Position).Normalized * size, streak, color);
+                stream.AddCentred(
+                    particle.Position, Vector3.Cross(streak, eye - particle.Position).Normalized * size, streak, color);
             }
             else
             {

@@ -38,7 +38,8 @@ internal sealed class QuadPainter(Surfaces surfaces)
         if (sprite.Sprite is null) return;
         Matrix4x4 matrix = sprite.Node.WorldMatrix;
         stream.Use(sprite.Sprite, BlendMode.Transparent);
-        stream.AddCentred(matrix.Translation, matrix.X.AsVector3() * sprite.Size.X, matrix.Y.AsVector3() * sprite.Size.Y, sprite.Color);
+        stream.AddCentred(
+            matrix.Translation, matrix.X.AsVector3() * sprite.Size.X, matrix.Y.AsVector3() * sprite.Size.Y, sprite.Color);
     }
 
     private void Add(Ribbon ribbon, Vector3 eye)
@@ -50,7 +51,8 @@ internal sealed class QuadPainter(Surfaces surfaces)
             (Vector3 at, float width, Color color) = ribbon.PointAt(i);
             Vector3 along = ribbon.PointAt(Math.Min(i + 1, last)).Position - ribbon.PointAt(Math.Max(i - 1, 0)).Position;
             Vector3 side = Vector3.Cross(along, ribbon.LiesFlat ? Vector3.UnitY : eye - at).Normalized * width / 2;
-            (Vertex nextLeft, Vertex nextRight) = (new(at - side, default, color.Rgba, default), new(at + side, default, color.Rgba, default));
+            (Vertex nextLeft, Vertex nextRight) =
+                (new(at - side, default, color.Rgba, default), new(at + side, default, color.Rgba, default));
             if (i > 0) ((ReadOnlySpan<Vertex>)[left, right, nextRight, nextLeft]).CopyTo(stream.Next());
             (left, right) = (nextLeft, nextRight);
         }

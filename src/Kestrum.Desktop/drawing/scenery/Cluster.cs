@@ -3,8 +3,11 @@ namespace Kestrum.Desktop;
 /// <summary>A triangle big enough to hide things.</summary>
 internal readonly record struct Occluder(Vector3 A, Vector3 B, Vector3 C, Vector3 AreaNormal);
 
-/// <summary>Neighbouring triangles of one static renderer that are shown or skipped together: a run of a batch's indices.</summary>
-internal sealed record Cluster(MaterialBatch Batch, int FirstIndex, int IndexCount, Bounds Bounds, bool IsIndoors, Occluder[] Occluders);
+/// <summary>
+/// Neighbouring triangles of one static renderer that are shown or skipped together: a run of a batch's indices.
+/// </summary>
+internal sealed record Cluster(
+    MaterialBatch Batch, int FirstIndex, int IndexCount, Bounds Bounds, bool IsIndoors, Occluder[] Occluders);
 
 /// <summary>A static renderer as it was when it was merged.</summary>
 internal sealed class SceneryPiece(MeshRenderer renderer)

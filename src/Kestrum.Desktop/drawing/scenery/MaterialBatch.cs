@@ -24,7 +24,8 @@ internal sealed class MaterialBatch(Material material) : IDisposable
     {
         int[] merged = AddVertices(piece.Renderer, corners);
         IEnumerable<int> triangles = Enumerable.Range(0, merged.Length / 3);
-        if (merged.Length <= SmallMeshCorners && piece.Bounds.Size.Length() < 3 * Cell.X) piece.Clusters.Add(AddCluster(merged, triangles));
+        if (merged.Length <= SmallMeshCorners && piece.Bounds.Size.Length() < 3 * Cell.X)
+            piece.Clusters.Add(AddCluster(merged, triangles));
         else piece.Clusters.AddRange(triangles.GroupBy(t => CellOf(merged, t)).Select(cell => AddCluster(merged, cell)));
     }
 
@@ -88,11 +89,14 @@ internal sealed class MaterialBatch(Material material) : IDisposable
         return merged;
     }
 
-    /// <summary>A triangle far larger than a cell would swell its neighbours' bounds, so those of one cell keep to themselves.</summary>
+    /// <summary>
+    /// A triangle far larger than a cell would swell its neighbours' bounds, so those of one cell keep to themselves.
+    /// </summary>
     private (Vector3, bool) CellOf(int[] corners, int triangle)
     {
         Vector3 a = vertices[corners[3 * triangle]].Position;
-        Bounds bounds = Bounds.Of([a, vertices[corners[3 * triangle + 1]].Position, vertices[corners[3 * triangle + 2]].Position]);
+        Bounds bounds =
+            Bounds.Of([a, vertices[corners[3 * triangle + 1]].Position, vertices[corners[3 * triangle + 2]].Position]);
         return (Vector3.Round(bounds.Center / Cell, MidpointRounding.ToNegativeInfinity), bounds.Size.Length() > 1.5f * Cell.X);
     }
 

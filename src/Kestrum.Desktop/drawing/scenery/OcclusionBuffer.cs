@@ -31,7 +31,8 @@ internal sealed class OcclusionBuffer
     /// <summary>Draws a triangle that faces the eye.</summary>
     public void Add(Vector3 a, Vector3 b, Vector3 c)
     {
-        ReadOnlySpan<Vector4> corners = [Vector4.Transform(a, toScreen), Vector4.Transform(b, toScreen), Vector4.Transform(c, toScreen)];
+        ReadOnlySpan<Vector4> corners =
+            [Vector4.Transform(a, toScreen), Vector4.Transform(b, toScreen), Vector4.Transform(c, toScreen)];
         Span<Vector3> kept = stackalloc Vector3[4];
         int count = 0;
         for (int i = 0; i < 3; i++)
@@ -95,11 +96,13 @@ internal sealed class OcclusionBuffer
     private static Vector3 Edge(Vector3 from, Vector3 to) =>
         new(from.Y - to.Y, to.X - from.X, (float)((double)from.X * to.Y - (double)from.Y * to.X));
 
-    private static Vector128<float> Along(Vector3 line, Vector128<float> xs, float y) => xs * line.X + Vector128.Create(line.Y * y + line.Z);
+    private static Vector128<float> Along(Vector3 line, Vector128<float> xs, float y) =>
+        xs * line.X + Vector128.Create(line.Y * y + line.Z);
 
     private void Fill(Vector3 a, Vector3 b, Vector3 c)
     {
-        (Vector3 low, Vector3 high) = (Vector3.MinNative(a, Vector3.MinNative(b, c)), Vector3.MaxNative(a, Vector3.MaxNative(b, c)));
+        (Vector3 low, Vector3 high) =
+            (Vector3.MinNative(a, Vector3.MinNative(b, c)), Vector3.MaxNative(a, Vector3.MaxNative(b, c)));
         float area = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
         if (area <= 0 || high.X < 0 || high.Y < 0 || low.X > Width || low.Y > Height)
         {
@@ -116,7 +119,8 @@ internal sealed class OcclusionBuffer
             {
                 Vector128<float> xs = LaneCentres + Vector128.Create((float)x);
                 Vector128<float> least = Vector128.MinNative(Along(ab, xs, centre), Along(bc, xs, centre));
-                Vector128<float> inside = Vector128.GreaterThanOrEqual(Vector128.MinNative(least, Along(ca, xs, centre)), default);
+                Vector128<float> inside =
+                    Vector128.GreaterThanOrEqual(Vector128.MinNative(least, Along(ca, xs, centre)), default);
                 int at = y * Width + x;
                 Vector128.MaxNative(Vector128.Create(nearness, at), Along(plane, xs, centre) & inside).CopyTo(nearness, at);
             }

@@ -5,7 +5,9 @@ namespace Kestrum.Desktop;
 /// <summary>All that stands still, merged by material. Each view picks the clusters that it can see, near to far.</summary>
 internal sealed class Scenery(Surfaces surfaces)
 {
-    /// <summary>The least part of the view, in steradians, that a triangle must cover to be worth drawing as an occluder.</summary>
+    /// <summary>
+    /// The least part of the view, in steradians, that a triangle must cover to be worth drawing as an occluder.
+    /// </summary>
     private const float LeastCover = 0.0012f;
 
     private readonly Dictionary<MeshRenderer, SceneryPiece> pieces = [];
@@ -13,7 +15,9 @@ internal sealed class Scenery(Surfaces surfaces)
     private readonly List<SceneryPiece> newcomers = [];
     private readonly List<Candidate> candidates = [];
 
-    /// <summary>Merges the static renderers that are new, and lists the running renderers that are not part of the scenery.</summary>
+    /// <summary>
+    /// Merges the static renderers that are new, and lists the running renderers that are not part of the scenery.
+    /// </summary>
     public void Sort(List<SceneryPiece> standing, List<Renderer> loose)
     {
         standing.Clear();
@@ -21,7 +25,8 @@ internal sealed class Scenery(Surfaces surfaces)
         foreach (Renderer renderer in Renderer.All)
         {
             if (renderer is MeshRenderer { Mesh: null } or MeshRenderer { Materials.Length: 0 }) continue;
-            if (renderer is MeshRenderer { IsStatic: true } mesh && PieceOf(mesh) is var piece && piece.IsCurrent()) standing.Add(piece);
+            if (renderer is MeshRenderer { IsStatic: true } mesh && PieceOf(mesh) is var piece && piece.IsCurrent())
+                standing.Add(piece);
             else loose.Add(renderer);
         }
 
@@ -48,7 +53,8 @@ internal sealed class Scenery(Surfaces surfaces)
             {
                 Vector3 toEye = view.Eye - (wall.A + wall.B + wall.C) / 3;
                 float distance = toEye.Length();
-                if (Vector3.Dot(wall.AreaNormal, toEye) > LeastCover * distance * distance * distance) occlusion.Add(wall.A, wall.B, wall.C);
+                if (Vector3.Dot(wall.AreaNormal, toEye) > LeastCover * distance * distance * distance)
+                    occlusion.Add(wall.A, wall.B, wall.C);
             }
         }
 
@@ -60,7 +66,8 @@ internal sealed class Scenery(Surfaces surfaces)
         ForgetChosen();
         foreach (SceneryPiece piece in standing)
         {
-            if (!piece.Renderer.CastsShadow || !view.IsInRange(piece.Renderer, piece.Bounds) || !fromSun.Touches(piece.Bounds)) continue;
+            if (!piece.Renderer.CastsShadow || !view.IsInRange(piece.Renderer, piece.Bounds) || !fromSun.Touches(piece.Bounds))
+                continue;
             foreach (Cluster cluster in piece.Clusters)
                 if (!cluster.IsIndoors && fromSun.Touches(cluster.Bounds)) cluster.Batch.Choose(cluster);
         }
@@ -96,7 +103,8 @@ internal sealed class Scenery(Surfaces surfaces)
             {
                 if (subMeshes[i].Length == 0) continue;
                 Material material = MeshPainter.MaterialOf(piece.Renderer, i);
-                (CollectionsMarshal.GetValueRefOrAddDefault(fresh, material, out _) ??= new MaterialBatch(material)).Add(piece, subMeshes[i]);
+                (CollectionsMarshal.GetValueRefOrAddDefault(fresh, material, out _) ??= new MaterialBatch(material)).Add(
+                    piece, subMeshes[i]);
             }
         }
 
