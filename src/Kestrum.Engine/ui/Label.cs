@@ -25,6 +25,9 @@ public sealed record TextStyle
     /// <summary>Where the text sits in its box: (0, 0) is bottom left, (1, 1) top right.</summary>
     public Vector2 Align { get; init; } = new(0.5f);
 
+    /// <summary>How the lines align with each other, 0 left to 1 right, where that differs from <see cref="Align"/>.</summary>
+    public float? LineAlign { get; init; }
+
     public Color Outline { get; init; }
 
     public float OutlineWidth { get; init; }

@@ -30,6 +30,19 @@ public static class Badges
     /// <summary>The label of a setting ends in "on" or "off".</summary>
     public static Badge[] Switches() => [new(" 开", Switch(0x2FB36A, 22), " 开"), new(" 关", Switch(0xB4BDD4, 10), " 关")];
 
+    /// <summary>The player's status line.</summary>
+    public static Badge[] Vitals() =>
+        [new("生命", Solid(Icons.Heart, 0xFF7A8C), After: "生命"), new("评价", Solid(Icons.Star, 0xFFD15C), After: "评价")];
+
+    /// <summary>A mission's row says when its reward is due, and when it is done with.</summary>
+    public static Badge[] MissionStates() =>
+    [
+        new("[可能获得奖励]", Solid(Icons.Star, 0xF5A623), After: "[可能获得奖励]"),
+        new("[完成]", new(new(24), [new(Icons.Check.Strokes[^1].Path, Theme.Leaf, 4)]), After: "[完成]"),
+    ];
+
+    private static Drawing Solid(Drawing icon, int color) => new(icon.Size, [new(icon.Strokes[0].Path, Color.Hex(color))]);
+
     private static Drawing Switch(int color, float knob) => new(new(32, 24), [
         new("M10 12H22", Color.Hex(color), 16), new(Svg.Circle(knob, 12, 6), Color.White),
     ]);

@@ -46,6 +46,13 @@ public sealed class Sheet
 
     public Spot Row(float height) => Cells(height, 1)[0];
 
+    /// <summary>A row of the panel's numbered buttons.</summary>
+    public void Buttons(float height, params (int Number, string Label, Drawing? Icon)[] buttons)
+    {
+        foreach (var (button, spot) in buttons.Zip(Columns(height, buttons.Length)))
+            panel.AddButton(Widgets.Numbered(button.Number), spot, button.Label, button.Icon);
+    }
+
     /// <summary>A row of equal cells.</summary>
     public Spot[] Columns(float height, int count) => Cells(height, [.. Enumerable.Repeat(1f, count)]);
 

@@ -1,7 +1,10 @@
 namespace Kestrum.Content;
 
 /// <summary>The colour of a button and of what is written on it.</summary>
-public sealed record Tone(ButtonLook Look, TextStyle Text, Color Icon);
+public sealed record Tone(ButtonLook Look, TextStyle Text, Color Icon)
+{
+    public Tone Sized(float textSize) => this with { Text = Text with { Size = textSize } };
+}
 
 /// <summary>The one style of every screen: paper cards and navy ink in menus, dark glass over the game.</summary>
 public static class Theme

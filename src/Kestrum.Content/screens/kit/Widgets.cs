@@ -46,7 +46,7 @@ public static class Widgets
         return label;
     }
 
-    /// <summary>A button with its label "Text", and an icon to the left of it or, without a text, in the middle.</summary>
+    /// <summary>A button with its label "Text", and an icon to the left of it or, on a square one, in its place.</summary>
     public static Button AddButton(this Node parent, string name, Spot spot, string text, Drawing? icon = null, Tone? tone = null)
     {
         tone ??= Theme.Plain;
@@ -54,7 +54,7 @@ public static class Widgets
         float side = spot.Size.Y * 0.56f, margin = spot.Size.Y * 0.24f;
         if (icon != null)
         {
-            button.Node.AddPicture("Icon", text == "" ? Spot.Center(side, side) : Spot.Left(margin, side, side), icon, tone.Icon);
+            button.Node.AddPicture("Icon", spot.Size.X < 1.5f * spot.Size.Y ? Spot.Center(side, side) : Spot.Left(margin, side, side), icon, tone.Icon);
         }
 
         var room = Spot.Fill.Inset(icon != null ? margin + side + 2 : 5, 2, icon != null ? margin : 5, 2);

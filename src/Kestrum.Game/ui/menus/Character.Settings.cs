@@ -1,0 +1,32 @@
+namespace Kestrum;
+
+// What the settings menu does to a character.
+public sealed partial class Character
+{
+    /// <summary>Brings back someone who is dead or has left, in full health and in their own clothes.</summary>
+    public void Revive()
+    {
+        restoreRagDoll(no, true, true);
+        ApplyLook();
+        (o2, hp, isDead, isExit, isCrouch, freeze) = (100, hpMax, false, false, false, false);
+        Switch(anim, true);
+        UseAgent(!IsControlled);
+    }
+
+    /// <summary>Hands the player over to the autopilot or back to the sticks, as <see cref="Main.Auto"/> now says.</summary>
+    public void FollowAutopilot()
+    {
+        UseAgent(Main.Auto);
+        if (!Main.Auto) StopAllRoutines();
+        else if (type == CharacterType.ZombieHuman) SetState(st.zombie);
+        else if (type == CharacterType.Student) SetState(st.freetime);
+    }
+
+    /// <summary>The player is moved by the agent or by the controller, never by both.</summary>
+    private void UseAgent(bool on)
+    {
+        if (IsPlayer) Switch(cc, !on);
+        Switch(agent, on);
+        if (on && agent != null) agent.UpdatePosition = true;
+    }
+}

@@ -1,0 +1,76 @@
+namespace Kestrum;
+
+// The move menu: skipping a walk or a wait, and choosing the weather.
+public sealed partial class Main
+{
+    private const float VehicleDropHeight = 0.8f;
+
+    /// <summary>Where each teleport button leads, but for the player's own seat.</summary>
+    public static IReadOnlyDictionary<int, string> Destinations { get; } = new Dictionary<int, string>
+    {
+        [MoveButton.Tennis] = ScenePaths.WayTennisCourt,
+        [MoveButton.Roof] = ScenePaths.WayRoof,
+        [MoveButton.Pool] = ScenePaths.Pool,
+        [MoveButton.Shop] = ScenePaths.StoreCounter,
+        [MoveButton.Gate] = ScenePaths.SpawnP,
+        [MoveButton.Home] = ScenePaths.Home,
+        [MoveButton.Computers] = ScenePaths.GameClub,
+        [MoveButton.Karate] = ScenePaths.Karate,
+        [MoveButton.Lockers] = ScenePaths.ChangingRoom,
+        [MoveButton.Teachers] = ScenePaths.StaffRoom,
+        [MoveButton.Gym] = ScenePaths.AssemblyRows,
+        [MoveButton.Cafe] = ScenePaths.Cafe,
+        [MoveButton.Nurse] = ScenePaths.InfirmaryQueue,
+        [MoveButton.Sea] = ScenePaths.Sea,
+        [MoveButton.Mountain] = ScenePaths.LiftStart,
+        [MoveButton.Incinerator] = ScenePaths.Incinerator,
+    };
+
+    /// <summary>Teleports a character, with the vehicle that it rides. The yacht stays at sea.</summary>
+    public void warp(Character who, Vector3 pos)
+    {
+        if (who is { isMobile: true, mobileNo: Vehicle.Yacht }) return;
+        who.isJump = who.inPool = who.inWater = who.isSwim = false;
+        who.AnimateFlight(Flight.Grounded);
+        if (who.isMobile && who.Mobile != null)
+        {
+            who.Mobile.Position = pos + Vector3.Up * VehicleDropHeight;
+        }
+        else
+        {
+            who.isBus = false;
+            who.Node.SetParent(null);
+            who.Node.Position = pos;
+        }
+        if (Auto) Character.ThePlayer.SetState(Character.st.freetime);
+    }
+
+    private void MoveCommand(int button)
+    {
+        switch (button)
+        {
+            case MoveButton.HourForward: datetime += DayTime.Hour; return;
+            case MoveButton.HourBack: datetime = MathF.Max(0, datetime - DayTime.Hour); return;
+            case MoveButton.Lunch: lunchTime(); break;
+            case MoveButton.Clubs: ClubTime(); break;
+            case MoveButton.AfterSchool: AfterSchool(); break;
+            case MoveButton.NextDay:
+                cc.clearMurderNo(playerNo);
+                NextDay();
+                break;
+            case MoveButton.Return: break;
+            case MoveButton.Clear or MoveButton.Thunderstorm or MoveButton.Rain or MoveButton.SunShower or MoveButton.Snow:
+                ChangeWeather(button);
+                break;
+            default:
+                if (DestinationOf(button) is not { } place) return;
+                cc.StopAnimating(AnimParam.SitDown, AnimParam.Sleep);
+                warp(cc, place.Position);
+                break;
+        }
+        Resume();
+    }
+
+    private Node? DestinationOf(int button) => button == MoveButton.Seat ? getMyDesk(playerNo)
+        : Destinations.TryGetValue(button, out string? path) ? Scene.Find(path) : null;
+}

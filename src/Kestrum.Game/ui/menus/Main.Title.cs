@@ -1,0 +1,116 @@
+namespace Kestrum;
+
+// The title menu: dressing the player, and the four ways into the game.
+public sealed partial class Main
+{
+    private const float TurnStep = 25, YawAtHome = 100;
+    private const int GirlHairColorsAtTitle = 10, LaunchesWithHint = 3;
+    private const string FirstHint = "当您按（帮助）时，将显示如何播放的提示";
+
+    private static readonly string[] Greetings = [AnimParam.Greet, AnimParam.Greet2, AnimParam.Greet4, AnimParam.Joy];
+
+    private void TitleCommand(int button)
+    {
+        switch (button)
+        {
+            case TitleButton.NewGame: StartNewGame(withoutZombies: false); break;
+            case TitleButton.NewGameWithoutZombies: StartNewGame(withoutZombies: true); break;
+            case TitleButton.Continue1: ContinueGame(1); break;
+            case TitleButton.Continue2: ContinueGame(2); break;
+            case TitleButton.CostumeForward: TryOn(Cycle.NextCostume(cc.cosNo, cc.IsMale)); break;
+            case TitleButton.CostumeBack: TryOn(Cycle.PreviousCostume(cc.cosNo, cc.IsMale)); break;
+            case TitleButton.HairForward: Restyle(ref cc.hairNo, cc.IsMale ? 0 : Cycle.NextGirlHair(cc.hairNo)); break;
+            case TitleButton.HairBack:
+                Restyle(ref cc.hairNo, cc.IsMale ? Math.Max(0, cc.hairNo - 1) : Cycle.PreviousGirlHair(cc.hairNo));
+                break;
+            case TitleButton.HairColor: NextHairColor(GirlHairColorsAtTitle); break;
+            case TitleButton.EyeColor: Restyle(ref cc.eyeColor, Cycle.NextEyeColor(cc.eyeColor, cc.IsMale)); break;
+            case TitleButton.Glasses: Restyle(ref cc.megane, Cycle.NextGlasses(cc.megane)); break;
+            case TitleButton.TurnRight: cc.Node.Rotate(0, TurnStep, 0); break;
+            case TitleButton.TurnLeft: cc.Node.Rotate(0, -TurnStep, 0); break;
+            case TitleButton.Hat: NextHat(); break;
+            case TitleButton.Model: NextModel(); break;
+        }
+    }
+
+    private void StartNewGame(bool withoutZombies)
+    {
+        noZombie = withoutZombies;
+        EnterGame();
+        if (env1.playCount <= LaunchesWithHint) cc.showMessage(env1.playCount == 1 ? FirstHint : FirstHint + '"');
+        if (env1.playCount == 1) cc.showTalkText("你好");
+        envSave();
+        if (noZombie) RemoveZombies();
+    }
+
+    private void ContinueGame(int slot)
+    {
+        EnterGame();
+        playLoad(slot);
+        if (noZombie) RemoveZombies();
+    }
+
+    private void EnterGame()
+    {
+        cc.Node.SetPose(Scene.Require(ScenePaths.Home).Position, Quaternion.Euler(0, YawAtHome, 0));
+        SetActive(canvas, Panels.Title, false);
+        SetActive(canvas, Panels.Confirm, false);
+        setGameOn();
+        pause = isTopMenu = false;
+        setVRmode();
+    }
+
+    private static void RemoveZombies()
+    {
+        for (int slot = 0; slot < chcc.Count; slot++)
+        {
+            if (Character.InSlot(slot) is not { } zombie || !CharacterType.IsBornZombie(zombie.type)) continue;
+            zombie.Node.Destroy();
+            (ch[slot], chcc[slot]) = (null, null);
+        }
+    }
+
+    private void Restyle(ref int part, int value)
+    {
+        part = value;
+        StartRoutine(ChangeElements(0));
+    }
+
+    private void NextHairColor(int girlColors) =>
+        Restyle(ref cc.hairColor, cc.IsMale ? Cycle.NextBoyStyle(cc.hairColor) : Cycle.Next(cc.hairColor, girlColors));
+
+    private void TryOn(int costume)
+    {
+        Restyle(ref cc.cosNo, costume);
+        cc.Trigger(Rng.Pick(Greetings));
+    }
+
+    private void NextHat()
+    {
+        cc.hatNo = Cycle.Next(cc.hatNo, hats.Length + 1);
+        TakeOff([CostumeItem.Helmet, CostumeItem.PoliceCap, .. hats]);
+        if (cc.hatNo > 0) PutOn(CostumeItem.HatFolder + hats[cc.hatNo - 1]);
+    }
+
+    private void NextModel()
+    {
+        (env1.model, env1.sex) = (cc.model, cc.sex) switch
+        {
+            (PlayerModel.Brisel, Sex.Female) => (PlayerModel.Brisel, Sex.Male),
+            (PlayerModel.Brisel, Sex.Male) => (PlayerModel.Pelova, Sex.Female),
+            (PlayerModel.Pelova, Sex.Female) => (PlayerModel.Temira, Sex.Female),
+            _ => (PlayerModel.Brisel, Sex.Female),
+        };
+        env1.cosNo = 0;
+        cc = ReplacePlayerModel(env1.sex, env1.model);
+        (cc.cosNo, cc.rev, cc.hairNo, cc.hairColor) = (env1.cosNo, env1.rev, env1.hairNo, env1.hairColor);
+        (cc.eyeColor, cc.megane, cc.clubNo) = (env1.eyeColor, env1.megane, env1.clubNo);
+        cc.ApplyLook();
+        cc.UpdateStatusName();
+        envSave();
+        setButton();
+    }
+
+    private void WriteModelLabel() => Write(CanvasPaths.ButtonLabel(CanvasPaths.Title, TitleButton.Model),
+        env1 is { sex: Sex.Female, model: >= PlayerModel.Brisel and <= PlayerModel.Velino } ? $"女生{env1.model + 1}" : "男生");
+}
