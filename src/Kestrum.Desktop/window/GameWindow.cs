@@ -9,6 +9,8 @@ public sealed class GameWindow : IDisposable
     private const int LeastWidth = 320, LeastHeight = 200, UsualRefreshRate = 60;
 
     private readonly SceneRenderer scene;
+    private readonly CanvasPainter canvas = new();
+    private readonly InputReader input;
 
     public GameWindow(int width, int height, bool hidden = false)
     {
@@ -30,6 +32,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         scene = new SceneRenderer();
+        input = new InputReader();
         ReadSize();
     }
 
@@ -46,6 +49,7 @@ public sealed class GameWindow : IDisposable
     public void ReadInput()
     {
         ReadSize();
+        input.Read();
     }
 
     /// <summary>Draws the frame and shows it, and saves it as a PNG file when given a path.</summary>
@@ -53,6 +57,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         scene.Draw();
+        canvas.Draw();
         Rlgl.DrawRenderBatchActive();
         if (picturePath is not null) Save(picturePath);
         Raylib.EndDrawing();

@@ -7,6 +7,9 @@ public static class Screen
 
     public static int Height { get; set; } = 720;
 
-    /// <summary>The share of the window's size at which the 3D view is rendered. The canvas is always drawn in full.</summary>
-    public static float RenderScale { get; set; } = 1;
+    /// <summary>In a wider window the 3D view is rendered at this width and stretched. The canvas is always drawn in full.</summary>
+    public static int MaxViewWidth { get; set; } = int.MaxValue;
+
+    /// <summary>The share of the window's size at which the 3D view is rendered.</summary>
+    public static float RenderScale => MathF.Min(1, MaxViewWidth / (float)Width);
 }

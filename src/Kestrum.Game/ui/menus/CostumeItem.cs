@@ -9,12 +9,8 @@ public sealed record CostumeItem(string Name, CostumeItemKind Kind, int Style = 
     /// <summary>The button number of the first item of <see cref="All"/>.</summary>
     public const int FirstNumber = 2;
 
-    public const string Helmet = "Soldier_helmet";
-    public const string PoliceCap = "PoliceCap";
-    public const string Headphones = "Headphone";
     public const string CatEars1 = "Neko01";
     public const string CatEars2 = "Neko02";
-    public const string HatFolder = "hats/";
 
     public static IReadOnlyList<CostumeItem> All { get; } =
     [
@@ -24,14 +20,13 @@ public sealed record CostumeItem(string Name, CostumeItemKind Kind, int Style = 
         Clothes("BlackBlue", 14), Clothes("Black", 15), Clothes("BlackPink", 16), Clothes("BlackWhite", 17),
         Clothes("PinkBlue", 18), Clothes("Pink", 19), Clothes("GreenBlazer", 20), Clothes("PinkBlazer", 21),
         Clothes("StripeTie_B", 22), Clothes("StripeTie_B&W", 23), Clothes("SkyBlue", 24),
-        new(Headphones, CostumeItemKind.Headphones, Resource: Headphones),
-        .. Enumerable.Range(1, 5).Select(n =>
-            new CostumeItem($"{Headphones} ({n})", CostumeItemKind.Headphones, Resource: Headphones + (n + 1))),
+        .. Enumerable.Range(0, 6).Select(n => new CostumeItem(
+            n == 0 ? "Headphone" : $"Headphone ({n})", CostumeItemKind.Headphones, Resource: Models.HeadphonePath(n + 1))),
         Hair("ZarineHair", 19),
-        new("helmet", CostumeItemKind.Headgear, Resource: Helmet),
-        new("HairBand", CostumeItemKind.Hairband, Resource: "Hairband"),
+        new("helmet", CostumeItemKind.Headgear, Resource: Models.Helmet),
+        new("HairBand", CostumeItemKind.Hairband, Resource: Models.Hairband),
         Hair("VelinoHair", 22), Hair("TemiraHair", 23), Clothes("LongSkirt", 25), Hair("zHair1", 24), Hair("zHair2", 25),
-        new(PoliceCap, CostumeItemKind.Headgear, Resource: HatFolder + PoliceCap),
+        new("PoliceCap", CostumeItemKind.Headgear, Resource: Models.HatPath(Models.PoliceCap)),
     ];
 
     /// <summary>The item of a button number, if there is one.</summary>

@@ -56,7 +56,7 @@ public sealed partial class Main
         Resume();
         for (int i = 0; i < Math.Min(env1.ghostMax, GhostSlots); i++)
         {
-            Node ghost = netGhost[i] = Resources.Spawn(ResourcePaths.NetGhost, Vector3.Zero);
+            Node ghost = netGhost[i] = Resources.Spawn(Models.PathOf(Models.Ghost), Vector3.Zero);
             netGhostName[i] = FindDeep2(ghost, "StatusText")?.Get<TextMesh>();
             netGhostName2[i] = FindDeep2(ghost, "StatusTextOutline")?.Get<TextMesh>();
             netGhostIsItemHave[i] = 0;

@@ -31,12 +31,12 @@ public sealed partial class Main
                 if (player.nekoMimi == 1) PutOn(item.Resource);
                 break;
             case CostumeItemKind.Headphones:
-                TakeOff(CostumeItem.Headphones);
+                TakeOff(Models.Headphone);
                 player.headphone = player.headphone == b ? 0 : b;
-                if (player.headphone == b) PutOn(item.Resource, CostumeItem.Headphones);
+                if (player.headphone == b) PutOn(item.Resource);
                 break;
             case CostumeItemKind.Headgear:
-                TakeOff(item.Resource == CostumeItem.Helmet ? CostumeItem.PoliceCap : CostumeItem.Helmet);
+                TakeOff(item.Resource == Models.Helmet ? Models.PoliceCap : Models.Helmet);
                 if (TakeOff(CanvasPaths.NameOf(item.Resource))) break;
                 TakeOff(hats);
                 PutOn(item.Resource);
@@ -74,12 +74,7 @@ public sealed partial class Main
         Ask(Confirmation.UnlockItem, Texts.Pair("動画を見るとアイテムがもらえます\n見ますか？", "您可以在观看广告视频时获得该道具"));
     }
 
-    private static void PutOn(string resource, string? name = null)
-    {
-        Node accessory = Resources.Spawn(resource);
-        accessory.Name = name ?? accessory.Name;
-        Character.ThePlayer.AcceEquip(accessory);
-    }
+    private static void PutOn(string resource) => Character.ThePlayer.AcceEquip(Resources.Spawn(resource));
 
     /// <summary>Whether the player was wearing any of them.</summary>
     private static bool TakeOff(params string[] names)

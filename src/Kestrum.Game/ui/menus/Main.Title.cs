@@ -88,8 +88,8 @@ public sealed partial class Main
     private void NextHat()
     {
         cc.hatNo = Cycle.Next(cc.hatNo, hats.Length + 1);
-        TakeOff([CostumeItem.Helmet, CostumeItem.PoliceCap, .. hats]);
-        if (cc.hatNo > 0) PutOn(CostumeItem.HatFolder + hats[cc.hatNo - 1]);
+        TakeOff([Models.Helmet, Models.PoliceCap, .. hats]);
+        if (cc.hatNo > 0) PutOn(Models.HatPath(hats[cc.hatNo - 1]));
     }
 
     private void NextModel()

@@ -1,0 +1,51 @@
+using Raylib_cs;
+using SkiaSharp;
+using Color = Kestrum.Engine.Color;
+
+namespace Kestrum.Desktop;
+
+/// <summary>A rasterised part of a canvas, in the graphics driver's keeping.</summary>
+internal sealed class Stamp : IDisposable
+{
+    private readonly GpuTexture texture;
+    private readonly Rect pixels;
+
+    /// <param name="bounds">What <paramref name="paint"/> may touch, in canvas units from the box's top left corner.</param>
+    public Stamp(SKRect bounds, float scale, Action<SKCanvas> paint)
+    {
+        var area = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(bounds), outwards: true);
+        area.Inflate(1, 1);
+        pixels = new Rect(area.Left, area.Top, area.Width, area.Height);
+        using var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(-area.Left, -area.Top);
+        canvas.Scale(scale);
+        paint(canvas);
+        texture = new GpuTexture(area.Width, area.Height, bitmap.GetPixelSpan(), repeats: false);
+    }
+
+    public int LastFrame { get; set; }
+
+    /// <param name="place">From the box's pixels to the screen's, whose y runs up.</param>
+    /// <param name="clip">Cuts along the stamp's own edges, which is exact unless the stamp is turned.</param>
+    public void Draw(Matrix3x2 place, Rect clip, Color tint)
+    {
+        if (!Matrix3x2.Invert(place, out Matrix3x2 fromScreen)) return;
+        Rect shown = pixels.Intersect(clip.Transformed(fromScreen));
+        if (shown.Width <= 0 || shown.Height <= 0) return;
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4f(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, tint.A);
+        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[shown.Min, new(shown.X, shown.Max.Y), shown.Max, new(shown.Max.X, shown.Y)])
+        {
+            Vector2 uv = (corner - pixels.Min) / pixels.Size, onScreen = Vector2.Transform(corner, place);
+            Rlgl.TexCoord2f(uv.X, uv.Y);
+            Rlgl.Vertex2f(onScreen.X, Screen.Height - onScreen.Y);
+        }
+        Rlgl.End();
+    }
+
+    public void Dispose() => texture.Dispose();
+}

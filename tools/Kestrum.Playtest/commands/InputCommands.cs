@@ -1,0 +1,76 @@
+namespace Kestrum.Playtest;
+
+/// <summary>The player's hands. Everything goes in by the same door as a window's input.</summary>
+internal static class InputCommands
+{
+    [Command("click PATH")]
+    public static void Click(Session session, Words words)
+    {
+        string path = words.Text();
+        Node node = Lookup.Node(path) ?? throw new CommandException($"there is no \"{path}\" to click");
+        Box box = node.Get<Box>() ?? throw new CommandException($"\"{path}\" is not on a canvas");
+        node.Parent.OrNull()?.GetInParents<ScrollView>()?.Reveal(box);
+        if (!Canvas.Arrange().Exists(shown => shown.Box == box)) throw new CommandException($"\"{path}\" is hidden");
+
+        Vector2 middle = box.ScreenRect.Center;
+        Node hit = Canvas.Pick(middle) ?? throw new CommandException($"\"{path}\" is out of reach");
+        if (!hit.IsWithin(node) && !node.IsWithin(hit)) throw new CommandException($"\"{path}\" is covered by \"{hit.Path}\"");
+        InputFeed.MoveMouse(middle);
+        Hold(session, Keys.MouseLeft, 0);
+    }
+
+    [Command("type TEXT")]
+    public static void Type(Session session, Words words)
+    {
+        if (TextField.Focused == null) throw new CommandException("no text field has the focus: click one first");
+        InputFeed.Text(words.Text());
+        while (words.Count > 0) InputFeed.Text(" " + words.Text());
+        Deliver(session);
+    }
+
+    [Command("press A|B|X|Y|L|R")]
+    public static void Press(Session session, Words words) => Hold(session, PadButton(words), 0);
+
+    [Command("hold A|B|X|Y|L|R SECONDS")]
+    public static void Hold(Session session, Words words) => Hold(session, PadButton(words), words.Number());
+
+    [Command("stick left|right X Y")]
+    public static void Stick(Session session, Words words)
+    {
+        (string horizontal, string vertical) = words.Text() switch
+        {
+            "left" => (Axes.Horizontal, Axes.Vertical),
+            "right" => KeyboardPad.RightStickAxes,
+            _ => throw words.Misuse(),
+        };
+        InputFeed.Axis(horizontal, words.Number());
+        InputFeed.Axis(vertical, words.Number());
+    }
+
+    private static string PadButton(Words words) => words.Text().ToUpperInvariant() switch
+    {
+        "A" => Keys.PadA,
+        "B" => Keys.PadB,
+        "X" => Keys.PadX,
+        "Y" => Keys.PadY,
+        "L" => Keys.PadL,
+        "R" => Keys.PadR,
+        _ => throw words.Misuse(),
+    };
+
+    /// <summary>Held for at least one frame. The last frame lets what the release set off, such as a scene load, take effect.</summary>
+    private static void Hold(Session session, string key, float seconds)
+    {
+        InputFeed.Key(key, down: true);
+        Deliver(session);
+        session.Run(seconds - session.FrameTime);
+        InputFeed.Key(key, down: false);
+        Deliver(session);
+        session.Step();
+    }
+
+    private static void Deliver(Session session)
+    {
+        while (!InputFeed.IsDrained) session.Step();
+    }
+}
