@@ -7,6 +7,8 @@ public static class GameContent
     {
         Main.ResetForNewRun();
         Manager.Register();
+        GameCanvas.Register();
+        WeatherEffects.Register();
         Scene.Register(SceneNames.Game, GameScene.Build);
     }
 }

@@ -74,7 +74,7 @@ public sealed partial class Main
     {
         KakuninMode = about;
         SetActive(canvas, Panels.Confirm, true);
-        Write(CanvasPaths.Question, question);
+        WriteLabel(CanvasPaths.Question, question);
     }
 
     private void ConfirmCommand(int button)
@@ -84,7 +84,7 @@ public sealed partial class Main
         SetActive(canvas, Panels.Confirm, false);
         switch (agreed)
         {
-            case Confirmation.UnlockItem: ads.ShowRewardedAd(KakuninVAR); break;
+            case Confirmation.UnlockItem: ads.OrNull()?.ShowRewardedAd(KakuninVAR); break;
             case Confirmation.BackToTitle:
                 envSave();
                 Scene.Load(Scene.Name);

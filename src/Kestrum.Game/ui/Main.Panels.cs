@@ -91,13 +91,5 @@ public sealed partial class Main
 
     private static void ShowButton(string panel, int number, bool shown) => Show(CanvasPaths.Button(panel, number), shown);
 
-    private static void Show(string path, bool shown)
-    {
-        if (Scene.FindEvenHidden(path) is { } node) node.Active = shown;
-    }
-
-    private static void Write(string path, string text)
-    {
-        if (Scene.FindEvenHidden(path) is { } node) node.Require<Label>().Text = text;
-    }
+    private static void Show(string path, bool shown) => Scene.FindEvenHidden(path)?.Active = shown;
 }

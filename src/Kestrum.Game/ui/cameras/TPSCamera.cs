@@ -71,8 +71,8 @@ public sealed class TPSCamera : Component
         Vector3 aside = aiming ? Node.Right * 0.5f : Vector3.Zero;
         Offset = head - player.Position + (settings.Fps ? player.Node.Forward * 0.1f : aside + Vector3.Down * 0.2f);
         distance = settings.Fps ? 0.5f
-            : player is { isMobile: true, mobileNo: Vehicle.Yacht or Vehicle.Helicopter } ? 10
-            : Main.iOS && player is { isSleep: true, IsMale: false } ? 5
+            : player.isMobile && player.mobileNo is Vehicle.Yacht or Vehicle.Helicopter ? 10
+            : Main.iOS && player.isSleep && !player.IsMale ? 5
             : Main.vr != 0 ? 2
             : aiming ? 2.5f : 3;
     }

@@ -108,8 +108,8 @@ public sealed partial class Main
     private void WriteRoomLabels()
     {
         string room = RoomNames.ElementAtOrDefault(env1.chatRoomNo) ?? RoomNames[0];
-        Write(CanvasPaths.LabelOf(CanvasPaths.ChatRoom), room);
-        Write(CanvasPaths.LabelOf(CanvasPaths.GhostUpdate), "位置更新");
-        Write(CanvasPaths.LabelOf(CanvasPaths.GhostRoom), room == RoomNames[0] ? "全世界" : room);
+        WriteLabel(CanvasPaths.LabelOf(CanvasPaths.ChatRoom), room);
+        WriteLabel(CanvasPaths.LabelOf(CanvasPaths.GhostUpdate), "位置更新");
+        WriteLabel(CanvasPaths.LabelOf(CanvasPaths.GhostRoom), room == RoomNames[0] ? "全世界" : room);
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class Main
     /// <summary>Teleports a character, with the vehicle that it rides. The yacht stays at sea.</summary>
     public void warp(Character who, Vector3 pos)
     {
-        if (who is { isMobile: true, mobileNo: Vehicle.Yacht }) return;
+        if (who.isMobile && who.mobileNo == Vehicle.Yacht) return;
         who.isJump = who.inPool = who.inWater = who.isSwim = false;
         who.AnimateFlight(Flight.Grounded);
         if (who.isMobile && who.Mobile != null)

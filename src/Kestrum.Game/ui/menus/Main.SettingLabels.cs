@@ -65,5 +65,5 @@ public sealed partial class Main
 
     private static void WriteSwitch(int button, string name, bool on) => WriteSetting(button, name + (on ? " 开" : " 关"));
 
-    private static void WriteSetting(int button, string text) => Write(CanvasPaths.ButtonLabel(CanvasPaths.Settings, button), text);
+    private static void WriteSetting(int button, string text) => WriteLabel(CanvasPaths.ButtonLabel(CanvasPaths.Settings, button), text);
 }

@@ -106,7 +106,7 @@ public sealed partial class Main
                 break;
             case SettingsButton.GreenTimer when env1.greenTimer <= GreenTimerRefillsBelow:
                 SetActive(canvas, Panels.Settings, false);
-                ads.ShowRewardedAd(GreenTimerReward);
+                ads.OrNull()?.ShowRewardedAd(GreenTimerReward);
                 break;
             case SettingsButton.Outlines:
                 env1.outline = !env1.outline;
@@ -118,7 +118,7 @@ public sealed partial class Main
     private static void SetSpeed(float speed)
     {
         speed4 = speed;
-        Write(CanvasPaths.Speed, FormattableString.Invariant($"系统速度:{speed}"));
+        WriteLabel(CanvasPaths.Speed, FormattableString.Invariant($"系统速度:{speed}"));
     }
 
     private static void StepVolume(ref float volume, SoundSource? source)
@@ -143,7 +143,7 @@ public sealed partial class Main
 
     private static void ReviveEverybody()
     {
-        if (Character.ThePlayer is { isDead: true, IsHuman: true }) isGameOver = false;
+        if (Character.ThePlayer.isDead && Character.ThePlayer.IsHuman) isGameOver = false;
         foreach (Character? character in chcc.ToArray())
         {
             if (character == null || character.IsZombie || !(character.isDead || character.isExit)) continue;

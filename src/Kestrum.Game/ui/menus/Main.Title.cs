@@ -102,7 +102,11 @@ public sealed partial class Main
             _ => (PlayerModel.Brisel, Sex.Female),
         };
         env1.cosNo = 0;
+        (int money, float hungry) = (cc.money, cc.hungry);
         cc = ReplacePlayerModel(env1.sex, env1.model);
+        (cc.money, cc.hungry) = (money, hungry);
+        RollHealth(cc);
+        BindBodyMesh(cc);
         (cc.cosNo, cc.rev, cc.hairNo, cc.hairColor) = (env1.cosNo, env1.rev, env1.hairNo, env1.hairColor);
         (cc.eyeColor, cc.megane, cc.clubNo) = (env1.eyeColor, env1.megane, env1.clubNo);
         cc.ApplyLook();
@@ -111,6 +115,6 @@ public sealed partial class Main
         setButton();
     }
 
-    private void WriteModelLabel() => Write(CanvasPaths.ButtonLabel(CanvasPaths.Title, TitleButton.Model),
+    private void WriteModelLabel() => WriteLabel(CanvasPaths.ButtonLabel(CanvasPaths.Title, TitleButton.Model),
         env1 is { sex: Sex.Female, model: >= PlayerModel.Brisel and <= PlayerModel.Velino } ? $"女生{env1.model + 1}" : "男生");
 }
