@@ -1,0 +1,6 @@
+namespace Kestrum;
+
+public sealed partial class Main
+{
+    public Routine ChangeElements(float delay) { yield break; }
+}

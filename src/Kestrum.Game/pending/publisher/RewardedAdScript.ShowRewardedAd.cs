@@ -1,0 +1,6 @@
+namespace Kestrum;
+
+public sealed partial class RewardedAdScript
+{
+    public void ShowRewardedAd(int mode) => Main.pause = false;
+}
