@@ -7,7 +7,7 @@ public sealed class CharacterController : Collider
     private const float HeaviestPushed = 20;
 
     private const float PushSpeedGain = 1.2f;
-    private const float FastestPush = 12;
+    private const float FastestPush = 3.5f;
 
     private static readonly List<Piece> Nearby = [];
 

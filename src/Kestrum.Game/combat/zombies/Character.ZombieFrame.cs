@@ -1,0 +1,77 @@
+namespace Kestrum;
+
+// The frame of a zombie: it lurches along whatever path its state has planned.
+public sealed partial class Character
+{
+    private const float CrawlingShare = 0.3f;
+
+    /// <summary>From this near, a zombie leaves its path and goes straight for its victim, who may be behind a desk.</summary>
+    private const float LungeRange = 1.5f;
+
+    public void Zombie()
+    {
+        Animate(AnimParam.Zombie, true);
+        StopAnimating(AnimParam.ZomEat, AnimParam.ZomWalk, AnimParam.ZomCrawl);
+        BreakUp();
+        if (IsPlayer) SteerZombiePlayer();
+        power = Math.Clamp(power + speed * Time.Delta, 0, 100);
+        if (state is not (st.zombie or st.zombie2))
+        {
+            SetState(type == CharacterType.ZombieGirl ? st.zombie2 : st.zombie);
+            return;
+        }
+        if (ThePlayer is { isMobile: true, mobileNo: Vehicle.Scooter or Vehicle.Car, speed: > 3 } driver && getDistance(playerNo) < 1.5f)
+        {
+            HitOnTrunk(driver, power: 50, damage: 30);
+            return;
+        }
+        if (timerFast <= 0) PeerAround();
+        BaloonUpdate();
+        if (!isGoal && !wait && speed != 0 && !IsInAnyState(AnimState.ZomAttack, AnimState.ZomEat)) Lurch();
+    }
+
+    private void SteerZombiePlayer()
+    {
+        speed = 2;
+        if (StatusText2 == null) return;
+        StatusText2.Text = Main.vr == 1 ? "" : Phrase.Pair(
+            $"感情{emotion:f1} HP{hp:f0}/{hpMax:f0} 空腹{hungry:f0} ", $"Emotion{emotion:f1} HP{hp:f0}/{hpMax:f0} Hungry{hungry:f0} ");
+    }
+
+    private void PeerAround()
+    {
+        timerFast = 1;
+        lookableNearestNo = GetNearest();
+        if (distCamera >= 10) return;
+        LookNearestCharacter();
+        LOD();
+    }
+
+    private void Lurch()
+    {
+        Character? victim = InSlot(goalNo);
+        if (victim != null && timer <= 0)
+        {
+            timer = 1.5f;
+            if (Vector3.Distance(victim.Position, goalPos) >= 1) GoToCharacter(goalNo);
+        }
+        float stride = Pace * Time.Delta * (isCrouch ? CrawlingShare : 1);
+        Quaternion facing = Node.Rotation;
+        if (!(victim == null ? !TryArrive() && StepAlongPath(stride) : Stalk(victim, stride))) return;
+        Node.Rotation = Quaternion.Blend(facing, Node.Rotation, Time.Delta * 10 * Main.speed4);
+        Animate(isCrouch ? AnimParam.ZomCrawl : AnimParam.ZomWalk, true);
+        power -= speed * Time.Delta;
+        hungry += speed * Time.Delta * 0.1f;
+    }
+
+    /// <summary>False when there is no way nearer.</summary>
+    private bool Stalk(Character victim, float stride)
+    {
+        float distance = WalkingDistanceTo(victim.Position);
+        if (distance > LungeRange || !HasLineOfSight(victim)) return StepAlongPath(stride);
+        if (distance <= ArrivalRadius) return false;
+        LookAtNow2(victim.Position);
+        Position += Node.Forward * MathF.Min(stride, distance - ArrivalRadius + 0.01f);
+        return true;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Kestrum;
+
+// What the player can do with the dead, the sleeping and the zombified. Each step returns true when it has taken the frame.
+public sealed partial class Character
+{
+    private bool CureStep()
+    {
+        if (isItemHave != ItemNo.Cauldron || TargetWithin(1) is not { isDead: false } target) return false;
+        if (!CharacterType.IsZombified(target.type) || !Offer(Texts.Pair("(A)ゾンビを人間に戻す", "(A)从僵尸中恢复人类"))) return false;
+        RestoreZombie(target.no);
+        target.freeze = false;
+        DestroyHeldItem();
+        return true;
+    }
+
+    private bool CorpseStep()
+    {
+        if (IsDragging || Holds(ItemNames.Cart) || TargetWithin(2) is not { isDead: true } body) return false;
+        if (HoldsFullSyringe)
+        {
+            if (OfferAttack(Texts.Pair("(X)注入", "(X)注射"))) Inject(body);
+            return true;
+        }
+        if (lookTarget != body.no) LookAtTarget(body.no);
+        string prompt = body.IsZombie
+            ? Texts.Pair("(A)死んだゾンビを引っ張る", "(A)拖动死亡僵尸")
+            : Texts.Pair("(A)引っ張る (休息体)", "(A)拖曳 (休息的)");
+        if (!Offer(prompt)) return true;
+        if (body.o2 > 0 && body.playerHead != null) SplashBlood(body.playerHead);
+        isDrag = body.no;
+        SetCrouch(true);
+        dragConnect(body.no, Rng.Pick(body.Handholds));
+        return true;
+    }
+
+    private bool SleeperStep()
+    {
+        if (TargetWithin(1) is not { IsHuman: true, sleep: true } sleeper || actionDistance <= 0.1f || IsDragging) return false;
+        int number = sleeper.no + 1;
+        showActionText1(Main.Spanish
+            ? Phrase.Of($"(R)Arrastrar (L)Info.\n#{number} ")
+            : Phrase.Pair($"(R)引っ張る (L)情報\n#{number} ", $"(R)拖拽 (L)信息.\n#{number} "));
+        if (lookTarget != sleeper.no) LookAtTarget(sleeper.no);
+        if (main.buttonL()) ToggleInformation(sleeper.no);
+        else if (main.buttonR())
+        {
+            Click();
+            sleeper.StopAllRoutines();
+            dragConnect(sleeper.no, sleeper.HasSecondRig ? Bones.RootM : Bones.RightFoot);
+            isDrag2 = sleeper.no;
+        }
+        return true;
+    }
+
+    private bool DraggedSleeperStep()
+    {
+        if (InSlot(isDrag2) is not { } dragged) return false;
+        if (dragged.isDead) return DraggedBodyStep();
+        if (!OfferBelow(Texts.Pair("(A)離す", "(A)滴"))) return true;
+        dragged.LeavePlayersGrip();
+        dropPositionY = dragged.Position.Y;
+        return true;
+    }
+
+    private bool DraggedBodyStep()
+    {
+        if (DraggedBody is not { isDead: true } body) return false;
+        showActionText2(Texts.Pair("死体 (A)離す (L)投げる", "尸体 (A)滴 (L)投"));
+        if (IsPlaying(AnimState.Swing3)) return true;
+        if (main.buttonA())
+        {
+            Click();
+            body.LeavePlayersGrip();
+            SetCrouch(false);
+        }
+        else if (main.buttonL())
+        {
+            Click();
+            StartRoutine(BodyThrow());
+        }
+        return true;
+    }
+
+    /// <summary>The bones by which this body can be dragged.</summary>
+    private string[] Handholds => HasSecondRig
+        ? [Bones.RootM, Bones.LeftKneeM, Bones.RightKneeM]
+        : [Bones.LeftFoot, Bones.RightFoot, type == CharacterType.Zombie ? Bones.ZombieTorso : Bones.Spine];
+}

@@ -1,0 +1,38 @@
+namespace Kestrum;
+
+/// <summary>A pool that spreads for a few seconds, and stays for five minutes unless the broom sweeps it away.</summary>
+public sealed class Blood : Component
+{
+    /// <summary>Seconds of spreading left, and of life.</summary>
+    public float timer, timer2 = 300;
+
+    private float speed = 2;
+    private Vector3 drift;
+
+    protected override void OnCreate()
+    {
+        drift = Scatter.InSquare(0.001f);
+        timer = Rng.Range(4f, 7f);
+        Vector3 spot = Node.Position + Scatter.InSquare(0.2f);
+        bool grounded = Physics.CastRay(spot + Vector3.Up * 0.2f, Vector3.Down, 3, Layers.SceneryMask, out RayHit ground);
+        Quaternion lie = grounded ? Quaternion.FromTo(Vector3.Up, ground.Normal) : Quaternion.Identity;
+        Node.SetPose(grounded ? ground.Point + ground.Normal * 0.012f : spot, lie * Quaternion.Euler(0, drift.Yaw, 0));
+        Node.LocalScale = new Vector3(0.03f, 0.001f, Rng.Range(0.02f, 0.04f));
+    }
+
+    protected override void OnFrame()
+    {
+        if ((timer2 -= Time.Delta) < 0) Node.Destroy();
+        else if ((timer -= Time.Delta) > 0)
+        {
+            speed = MathF.Max(0.2f, speed - 0.1f * Time.Delta);
+            Node.LocalScale += new Vector3(0.1f, 0, 0.1f) * (speed * Time.Delta);
+            Node.Position += drift * Time.Delta;
+        }
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Name == ItemNames.Broom) Node.Destroy();
+    }
+}

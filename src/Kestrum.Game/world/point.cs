@@ -1,0 +1,25 @@
+namespace Kestrum;
+
+/// <summary>A short text that floats up from a character and is gone.</summary>
+public sealed class point : Component
+{
+    private const float RisingSpeed = 0.15f;
+    private const float Lifetime = 3.3f;
+
+    public string text = "";
+    public Color col = Color.White;
+
+    protected override void OnStart()
+    {
+        Node.Position += Scatter.InCube(0.1f);
+        TextMesh mesh = Node.Require<TextMesh>();
+        (mesh.Text, mesh.Color) = (text, col);
+        Node.DestroyAfter(Lifetime);
+    }
+
+    protected override void OnLateFrame()
+    {
+        Node.Position += Vector3.Up * (RisingSpeed * Time.Delta);
+        if (Camera.Main is { } camera) Node.LookAt(2 * Node.Position - camera.Node.Position);
+    }
+}
