@@ -7,8 +7,10 @@ public static class GameContent
     {
         Main.ResetForNewRun();
         Manager.Register();
+        Effects.Register();
         GameCanvas.Register();
         WeatherEffects.Register();
         Scene.Register(SceneNames.Game, GameScene.Build);
+        Scene.Register(SceneNames.Gunman, GunmanScene.Build);
     }
 }

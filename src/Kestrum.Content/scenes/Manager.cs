@@ -18,6 +18,9 @@ internal static class Manager
             skyboxDay = Skies.Day,
             skyboxEvening = Skies.Evening,
             skyboxNight = Skies.Night,
+            Decal = EffectArt.Stain,
+            black = EffectArt.Soot,
+            snowMaterials = [Materials.Outdoors],
             rainSkyBox = Skies.Rain,
         });
     }

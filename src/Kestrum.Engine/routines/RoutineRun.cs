@@ -9,6 +9,7 @@ public sealed class RoutineRun
     private readonly Stack<Routine> stack = new();
     private double wakeTime;
     private int lastFrame;
+    private bool advancing;
     private RoutineRun? awaited;
 
     internal RoutineRun(Component owner, Routine routine)
@@ -23,18 +24,19 @@ public sealed class RoutineRun
 
     internal bool IsDue => lastFrame != Time.Frame && Time.Now + Slack >= wakeTime && (awaited is null || awaited.IsDone);
 
-    /// <summary>Ends the routine without undoing anything. From inside, the routine still runs on to its next yield.</summary>
+    /// <summary>Ends the routine; only its finally blocks still run. From inside, it first runs on to its next yield.</summary>
     public void Stop()
     {
         if (IsDone) return;
         IsDone = true;
         Routines.Running.Remove(this);
         Owner.Forget(this);
+        if (!advancing) Unwind();
     }
 
     internal void Advance()
     {
-        lastFrame = Time.Frame;
+        (lastFrame, advancing) = (Time.Frame, true);
         try
         {
             while (!IsDone && !RunToNextWait()) { }
@@ -44,6 +46,13 @@ public sealed class RoutineRun
             Log.Exception(exception, Owner);
             Stop();
         }
+        advancing = false;
+        if (IsDone) Unwind();
+    }
+
+    private void Unwind()
+    {
+        while (stack.TryPop(out Routine? routine)) Owner.Raise(static (_, unfinished) => unfinished.Dispose(), routine);
     }
 
     /// <summary>True when the routine now waits; false when it entered or left a nested routine and should go on.</summary>

@@ -25,9 +25,6 @@ public sealed partial class Character
         FindAnimator();
         mainCamera = Camera.Main;
         cameraTransform = mainCamera.OrNull()?.Node;
-        ps = Resources.Load<Prefab>(ResourcePaths.BloodSpray);
-        ps2 = Resources.Load<Prefab>(ResourcePaths.HeartEffect);
-        ps3 = Resources.Load<Prefab>(ResourcePaths.MuzzleFlash);
         if (IsPlayer || CharacterType.IsOnePiece(type)) restoreRagDoll(no, true, true);
         if (IsPlayer) SetUpPlayer();
         if (IsHuman && reputation.Length < Slots.OpinionCount) reputation = new float[Slots.OpinionCount];

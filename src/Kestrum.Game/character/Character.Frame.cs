@@ -115,7 +115,7 @@ public sealed partial class Character
     {
         Character player = ThePlayer;
         bool seesMurder = player.nowMurder && !IsPlayer && lookable(playerNo, 15);
-        if (!IsPlayer && witnessCheck(player.nowSwing && lookable(playerNo, 12), seesMurder)) return;
+        if (!IsPlayer && witnessCheck(seesMurder)) return;
         BaloonUpdate();
 
         bool looksAround = timerFast <= 0;

@@ -26,7 +26,7 @@ public sealed partial class Character
         StandStill();
         if (sleep) showTalkText("ZZzzz");
         BaloonUpdate();
-        if (IsRagdoll && ThePlayer.isDrag2 != no && rb!.Velocity.Length() < 0.2f) Land();
+        if (IsRagdoll && !IsPlayer && ThePlayer.isDrag2 != no && rb!.Velocity.Length() < 0.2f) Land();
     }
 
     private void Land()

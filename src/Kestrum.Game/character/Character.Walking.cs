@@ -43,7 +43,9 @@ public sealed partial class Character
     }
 
     /// <summary>Walks this frame's stride round the corners of the path. False, and <see cref="isGoal2"/>, at its end.</summary>
-    public bool StepAlongPath()
+    public bool StepAlongPath() => StepAlongPath(Pace * Time.Delta);
+
+    private bool StepAlongPath(float stride)
     {
         int last = path.Count - 1;
         index = Math.Clamp(index, 0, Math.Max(last, 0));
@@ -56,7 +58,6 @@ public sealed partial class Character
         }
 
         // A stride that reaches a corner goes on round it, so that a fast walk neither stalls nor cuts through walls.
-        float stride = Pace * Time.Delta;
         for (; index < last && Vector3.Distance(Position, path[index]) is var rest && rest <= stride; stride -= rest)
         {
             Position = path[index++];

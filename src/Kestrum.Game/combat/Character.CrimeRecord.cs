@@ -29,7 +29,4 @@ public sealed partial class Character
 
     /// <summary>Seconds until the player can attack again.</summary>
     public float timer4;
-
-    /// <summary>The blood spray, the heart effect and the muzzle flash.</summary>
-    public Prefab? ps, ps2, ps3;
 }

@@ -56,7 +56,7 @@ public sealed partial class Character
 
     private static void Spray(Vector3 position)
     {
-        if (Main.BloodOk) Resources.Spawn(ResourcePaths.HitSpray, position).DestroyAfter(3);
+        if (Main.BloodOk) Resources.Spawn(ResourcePaths.BloodSpray, position).DestroyAfter(3);
     }
 
     private void TakeHit(Hit hit, string parts, Vector3 position)

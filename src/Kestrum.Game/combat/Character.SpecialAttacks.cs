@@ -30,7 +30,7 @@ public sealed partial class Character
     public Routine BodyThrow()
     {
         if (!IsDragging) yield break;
-        SetCrouch(false);
+        Uncrouch();
         yield return Wait.NextFrame;
         Trigger(AnimParam.Swing3);
         yield return Wait.NextFrame;
@@ -73,16 +73,16 @@ public sealed partial class Character
     private void HitOnTrunk(Character attacker, float power, float damage) =>
         getDamage2(attacker.no, Bones.Spine, (playerTorso.OrNull() ?? Node).Position, attacker.Node.Forward, power, damage);
 
-    private void SetCrouch(bool crouch)
+    private void Crouch()
     {
-        isCrouch = crouch;
-        Animate(AnimParam.Crouch, crouch);
+        isCrouch = true;
+        Animate(AnimParam.Crouch, true);
     }
 
     /// <summary>Stops crouching, sitting and lying, as before running or striking.</summary>
     private void SpringUp()
     {
-        SetCrouch(false);
-        StopAnimating(AnimParam.Sleep, AnimParam.SitDown, AnimParam.SitDown2);
+        Uncrouch();
+        StandUp();
     }
 }

@@ -24,7 +24,7 @@ public sealed class attack : Component
     private RigidBody? rb;
     private bool isFlying;
 
-    private bool IsFoot => Node.Name is Bones.RightFoot or Bones.RightAnkleM;
+    private bool IsFoot => Node.Name is Bones.RightFoot or Bones.Second.RightAnkle;
 
     private bool IsTurningRotor => Node.Name == RotorName && Character.InSlot(Slots.Player) is { IsInHelicopter: true };
 

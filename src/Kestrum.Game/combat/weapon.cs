@@ -3,8 +3,6 @@ namespace Kestrum;
 /// <summary>A gun's ammunition, which stays with the gun. Without the content switch there are no guns.</summary>
 public sealed class weapon : Component
 {
-    public const string MuzzleName = "gunFire";
-
     /// <summary>Rounds to a magazine.</summary>
     public int maxBullets;
 

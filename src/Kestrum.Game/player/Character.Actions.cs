@@ -151,7 +151,7 @@ public sealed partial class Character
         showActionText("(X)攻击");
         if (timer4 > 0 || !main.buttonX()) return;
         timer4 = 2;
-        main.getBloodFlush(victim.playerTorso!.Position, Node);
+        main.getBloodFlush();
         StartRoutine(ZombieAttack(victim.no));
     }
 }

@@ -80,13 +80,18 @@ public sealed partial class Character
     {
         if (reload != 0 || magazine <= 0 || HeldGun is null || holdItem!.Get<weapon>() is not { } gun) return false;
         showActionText2("(A)重载");
-        if (!main.buttonA() || gun.magazine <= 0) return true;
+        if (main.buttonA()) ChangeMagazine(gun);
+        return true;
+    }
+
+    private void ChangeMagazine(weapon gun)
+    {
+        if (gun.magazine <= 0) return;
         pointText("重载", Color.White);
         playSound(main.se9);
         reload = gun.bullets = gun.maxBullets;
         magazine--;
         gun.magazine--;
-        return true;
     }
 
     private bool OfferAttack(string prompt)

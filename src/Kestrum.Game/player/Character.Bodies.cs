@@ -28,7 +28,7 @@ public sealed partial class Character
         if (!Offer(prompt)) return true;
         if (body.o2 > 0 && body.playerHead != null) SplashBlood(body.playerHead);
         isDrag = body.no;
-        SetCrouch(true);
+        Crouch();
         dragConnect(body.no, Rng.Pick(body.Handholds));
         return true;
     }
@@ -46,7 +46,7 @@ public sealed partial class Character
         {
             Click();
             sleeper.StopAllRoutines();
-            dragConnect(sleeper.no, sleeper.HasSecondRig ? Bones.RootM : Bones.RightFoot);
+            dragConnect(sleeper.no, sleeper.HasSecondRig ? Bones.Second.Hips : Bones.RightFoot);
             isDrag2 = sleeper.no;
         }
         return true;
@@ -71,7 +71,7 @@ public sealed partial class Character
         {
             Click();
             body.LeavePlayersGrip();
-            SetCrouch(false);
+            Uncrouch();
         }
         else if (main.buttonL())
         {
@@ -83,6 +83,6 @@ public sealed partial class Character
 
     /// <summary>The bones by which this body can be dragged.</summary>
     private string[] Handholds => HasSecondRig
-        ? [Bones.RootM, Bones.LeftKneeM, Bones.RightKneeM]
-        : [Bones.LeftFoot, Bones.RightFoot, type == CharacterType.Zombie ? Bones.ZombieTorso : Bones.Spine];
+        ? [Bones.Second.Hips, Bones.Second.LeftKnee, Bones.Second.RightKnee]
+        : [Bones.LeftFoot, Bones.RightFoot, type == CharacterType.Zombie ? Bones.Zombie.Torso : Bones.Spine];
 }

@@ -63,7 +63,7 @@ public sealed partial class Character
         if (item.Get<Mime>() is { } mine) mine.trigger = true;
     }
 
-    private static void Release(Node item)
+    public static void Release(Node item)
     {
         Arm(item);
         item.SetParent(null);

@@ -62,10 +62,10 @@ public sealed partial class Character
     private void PassTo(Character receiver)
     {
         Node item = holdItem!;
-        if (isAimWeapon() && item.Get<weapon>() is { } gun)
+        if (isAimWeapon())
         {
             AimWeaponOff();
-            (receiver.gunfire, receiver.reload, receiver.magazine) = (FindDeep(item, Bones.Muzzle), gun.bullets, gun.magazine);
+            receiver.ReadyGun(item);
         }
         receiver.ItemDrop();
         receiver.TakeInHand(item, isItemHave);

@@ -9,12 +9,12 @@ public sealed partial class Character
     public void AimWeaponOn()
     {
         Main.isGunUse = true;
-        if (IsInHelicopter) (gunfire, reload, magazine) = (FindDeep(Mobile, weapon.MuzzleName), 300, 10);
+        if (IsInHelicopter) (gunfire, reload, magazine) = (FindDeep(Mobile, Bones.Muzzle), 300, 10);
         else
         {
             Animate(AnimParam.Aim, !isPistol());
             Animate(AnimParam.AimP, isPistol());
-            ReadyGun();
+            ReadyGun(holdItem);
         }
         ShowCrosshairs(true);
     }
@@ -27,11 +27,11 @@ public sealed partial class Character
         ShowCrosshairs(false);
     }
 
-    /// <summary>Takes the muzzle and the ammunition count from the gun in the hand.</summary>
-    public void ReadyGun()
+    /// <summary>Takes the muzzle and the ammunition count from a gun.</summary>
+    private void ReadyGun(Node? item)
     {
-        if (holdItem == null || holdItem.Get<weapon>() is not { } gun) return;
-        (gunfire, reload, magazine) = (FindDeep(holdItem, weapon.MuzzleName), gun.bullets, gun.magazine);
+        if (item == null || item.Get<weapon>() is not { } gun) return;
+        (gunfire, reload, magazine) = (FindDeep(item, Bones.Muzzle), gun.bullets, gun.magazine);
     }
 
     /// <summary>One shot of the player's gun.</summary>
@@ -43,7 +43,7 @@ public sealed partial class Character
         Vector3 direction = aimed ? (gunTarget!.Position - muzzle).Normalized : gunfire.Forward;
         for (int pellet = 0; pellet < gun.Pellets; pellet++)
         {
-            Projectile shot = Projectile.Fire(gun.Projectile, muzzle + Scatter.InCube(gun.Scatter), direction, no);
+            Projectile shot = Projectile.Fire(gun.Projectile, muzzle + RandomOffset.InCube(gun.Scatter), direction, no);
             if (shot is bullet round) round.damage = aimed ? gun.Damage : gun.BlindDamage;
             if (gun.Breech is { } breech) cartridge(gunfire, breech);
         }

@@ -11,9 +11,9 @@ public sealed class Blood : Component
 
     protected override void OnCreate()
     {
-        drift = Scatter.InSquare(0.001f);
+        drift = RandomOffset.InSquare(0.001f);
         timer = Rng.Range(4f, 7f);
-        Vector3 spot = Node.Position + Scatter.InSquare(0.2f);
+        Vector3 spot = Node.Position + RandomOffset.InSquare(0.2f);
         bool grounded = Physics.CastRay(spot + Vector3.Up * 0.2f, Vector3.Down, 3, Layers.SceneryMask, out RayHit ground);
         Quaternion lie = grounded ? Quaternion.FromTo(Vector3.Up, ground.Normal) : Quaternion.Identity;
         Node.SetPose(grounded ? ground.Point + ground.Normal * 0.012f : spot, lie * Quaternion.Euler(0, drift.Yaw, 0));

@@ -11,7 +11,7 @@ public sealed class point : Component
 
     protected override void OnStart()
     {
-        Node.Position += Scatter.InCube(0.1f);
+        Node.Position += RandomOffset.InCube(0.1f);
         TextMesh mesh = Node.Require<TextMesh>();
         (mesh.Text, mesh.Color) = (text, col);
         Node.DestroyAfter(Lifetime);

@@ -19,7 +19,7 @@ public sealed partial class Character
             yield return Pause(3);
             if (InSlot(deadNo) is { } reported) yield return Wait.For(LookForBody(reported));
             NormalFace();
-            SetCrouch(false);
+            Uncrouch();
             deadNo = murderNo = goalNo = Slots.None;
         }
         HandOver(st.freetime);
@@ -29,7 +29,7 @@ public sealed partial class Character
 
     private Routine LookForBody(Character reported)
     {
-        GoToPoint(reported.Position);
+        HeadFor(reported.Position);
         Character? body = null;
         while (LiesAbout(reported) && (body = BodyInSight(SightRange)) == null && !HasStopped) yield return Wait.NextFrame;
         if (body == null || (DefersToOthers && body.type == CharacterType.ArmedGirl)) yield break;
@@ -87,7 +87,7 @@ public sealed partial class Character
     private void KneelBeside(Character body)
     {
         Halt();
-        SetCrouch(true);
+        Crouch();
         personalSpace();
         LookAtNow(body.no);
     }

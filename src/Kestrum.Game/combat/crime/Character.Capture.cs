@@ -21,7 +21,7 @@ public sealed partial class Character
             culprit.SetState(st.freetime);
             culprit.showTalkText("对不起");
         }
-        showTalkText("");
+        Hush();
         HandOver(st.freetime);
     }
 
@@ -76,7 +76,7 @@ public sealed partial class Character
     private Routine ReviveComrade(Character comrade)
     {
         ShowAlarm();
-        GoToPoint(comrade.Position);
+        HeadFor(comrade.Position);
         while (!HasStopped && LiesAbout(comrade)) yield return Wait.NextFrame;
         if (!LiesAbout(comrade) || DistanceTo(comrade.Node) > TendingRange) yield break;
         if (IsAnothersCharge(comrade))
@@ -92,7 +92,7 @@ public sealed partial class Character
         yield return Pause(1);
         Revive(comrade);
         yield return Pause(1);
-        SetCrouch(false);
+        Uncrouch();
     }
 
     private Routine ArrestPlayer()
@@ -101,12 +101,12 @@ public sealed partial class Character
         Say(first ? "捕まえたあ" : "私も捕まえた", "我抓住你了!");
         emotion += first ? 50 : 10;
         if (first) ThePlayer.EndGameIfPlayer();
-        GoToPoint(getEscapePos(first ? 1 : 1.5f));
-        while (!HasStopped) yield return Wait.NextFrame;
+        HeadFor(getEscapePos(first ? 1 : 1.5f));
+        yield return UntilStopped();
         Halt();
         personalSpace();
         LookAtNow(playerNo);
         LookAtTarget(playerNo);
-        if (getDistance(playerNo) < 2) SetCrouch(true);
+        if (getDistance(playerNo) < 2) Crouch();
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class Character
         {
             Say("あぶない", "小心!");
             if (IsRunOverBy(danger) && (isDead || state != st.escape2)) yield break;
-            GoToPoint(getEscapePos(3));
+            HeadFor(getEscapePos(3));
         }
         else if (danger.IsHuman) SetOff();
         else
@@ -53,15 +53,13 @@ public sealed partial class Character
         }
         while (!isGoal)
         {
-            if (isGoal2) GoToPoint(getEscapePos(6));
+            if (isGoal2) HeadFor(getEscapePos(6));
             yield return Wait.Seconds(0.1f);
         }
         LookAtNow(targetNo);
         yield return Pause(1);
         HandOver(st.freetime);
     }
-
-    private bool HasStopped => isGoal || isGoal2;
 
     private void Startle()
     {
@@ -71,12 +69,6 @@ public sealed partial class Character
     }
 
     private void ShowAlarm() => StartRoutine(EmotionMarkMoving(Marks.Warn));
-
-    private void GoToPoint(Vector3 point)
-    {
-        (goal, goalNo, goalPos) = (null, Slots.None, point);
-        SetOff();
-    }
 
     private void GoToCharacter(int slot)
     {
@@ -88,7 +80,7 @@ public sealed partial class Character
     private void RunOff(float range)
     {
         (goal, goalNo) = (null, Slots.None);
-        if (type == CharacterType.Student) getEscapeGoalPos();
+        if (IsStudent) getEscapeGoalPos();
         else goalPos = getEscapePos(range);
         SetOff();
     }
@@ -106,10 +98,8 @@ public sealed partial class Character
 
     private Routine BringNewsTo(Character other)
     {
-        goal = other.Node;
-        goalNo = other.no;
-        SetOff();
-        while (!HasStopped) yield return Wait.NextFrame;
+        GoToCharacter(other.no);
+        yield return UntilStopped();
         goalNo = Slots.None;
         if (other == null || !other.IsAbout || !(KnowsMurderer || KnowsBody) || !HasNewsFor(other)) yield break;
         personalSpace();
@@ -133,6 +123,6 @@ public sealed partial class Character
         Say("から逃げて", "逃离 ");
         ThePlayer.showMessage(Texts.Pair("がに逃げるように伝えた", " 告诉  逃跑."));
         (pupil.murderNo, pupil.deadNo) = (murderNo, deadNo);
-        pupil.newGoal0(st.escape);
+        pupil.newGoal0(st.escape, null);
     }
 }

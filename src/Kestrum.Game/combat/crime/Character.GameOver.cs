@@ -54,7 +54,7 @@ public sealed partial class Character
         showActionStatic("");
         showMessage("");
         showActionText1(text);
-        if (main.buttonB()) main.Node.Require<RewardedAdScript>().ShowRewardedAd(0);
+        if (main.buttonB()) main.ads.ShowRewardedAd(0);
         else if (main.buttonA()) Scene.Load(Scene.Name);
     }
 
@@ -63,8 +63,8 @@ public sealed partial class Character
         if (isCommunicate) stopTaklingEachOther();
         StopAllRoutines();
         Halt();
-        if (type == CharacterType.Student && ThePlayer.isDead) Say("なに？", "What?");
-        else if (type == CharacterType.Student) Say("ひどいよ", "It's terrible.");
+        if (IsStudent && ThePlayer.isDead) Say("なに？", "What?");
+        else if (IsStudent) Say("ひどいよ", "It's terrible.");
         LookAtNow(playerNo);
         if (lookTarget != playerNo) LookAtTarget(playerNo);
         personalSpace();

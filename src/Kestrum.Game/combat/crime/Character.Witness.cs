@@ -9,14 +9,13 @@ public sealed partial class Character
     private bool witnessCheck(bool seesMurder)
     {
         bool sawMurder = seesMurder && !main.isZombie;
-        bool isPupil = type == CharacterType.Student;
-        bool heeds = isPupil ? state != st.escape : IsStaff && state != st.gotoCapture;
+        bool heeds = IsStudent ? state != st.escape : IsStaff && state != st.gotoCapture;
         if (heeds && (sawMurder || lookable(murderNo, SightRange)))
         {
             Main.humanKillerCount = 0;
             if (sawMurder || Main.English)
-                ThePlayer.showMessage(Texts.Pair($"(#{no + 1})に見られた", $"{(isPupil ? "它被看到了" : "It was seen by")} (#{no + 1})"));
-            if (isPupil)
+                ThePlayer.showMessage(Texts.Pair($"(#{no + 1})に見られた", $"{(IsStudent ? "它被看到了" : "It was seen by")} (#{no + 1})"));
+            if (IsStudent)
             {
                 FleeMurderer(sawMurder);
                 return true;

@@ -6,7 +6,7 @@ public sealed class PoliceBullet() : Projectile(speed: 5, life: 12)
     protected override void Touch(Node part, Character? person)
     {
         if (person != null && person.type is CharacterType.ArmedGirl or CharacterType.ZombieArmedGirl) return;
-        if (!firstFlag || person == null || part.Name is ItemNames.Shield or ResourcePaths.Helmet) BurstOn(part);
+        if (!firstFlag || person == null || part.Name is ItemNames.Shield or Models.Helmet) BurstOn(part);
         else if (!person.Holds(part.Name) && !person.Stows(part.Name))
         {
             person.getDamage3(owner, part.Name, PointOfImpact(part), fw, 30, 20);

@@ -39,7 +39,7 @@ public abstract class Projectile(float speed, float life) : Component
         Character? person = Character.Owning(other.Node);
         // A person is hit on a bone, not on the capsule that walks it about, and nothing is stopped by a mere sensor.
         bool isAir = other is CharacterController ? person != null : other.IsTrigger && other.Node.Layer == Layers.Scenery;
-        if (!isAir && other.Node.Name != PlaceNames.PoolNavMesh) Touch(other.Node, person);
+        if (!isAir && other.Node.Name != PlaceNames.PoolSurface) Touch(other.Node, person);
     }
 
     /// <param name="part">The node of the collider touched.</param>

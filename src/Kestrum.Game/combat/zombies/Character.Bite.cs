@@ -20,7 +20,7 @@ public sealed partial class Character
             Fell(victim);
             yield return Wait.Seconds((IsPlayer ? 3 : 4) / Main.speed4 + 1);
             Animate(AnimParam.ZomEat, false);
-            showTalkText("");
+            Hush();
             hungry = 0;
             victim.isDead = victim.sleep = false;
             victim.LeavePlayersGrip();
@@ -31,7 +31,7 @@ public sealed partial class Character
         finally
         {
             freeze = victim.freeze = false;
-            if (victim != null && victim.IsPlayer && !victim.isDead && victim.IsRagdoll) victim.restoreRagDoll(no2, true, true);
+            if (victim.IsRunning && victim.IsPlayer && !victim.isDead && victim.IsRagdoll) victim.restoreRagDoll(no2, true, true);
         }
     }
 

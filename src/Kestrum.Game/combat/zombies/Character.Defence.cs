@@ -18,8 +18,8 @@ public sealed partial class Character
             if (getDistance(targetNo) < RetreatRange && !(type == CharacterType.Maid && foe.IsPlayer))
             {
                 speed = 3.5f;
-                GoToPoint(getEscapePos(6));
-                while (!HasStopped) yield return Wait.Seconds(0.1f);
+                HeadFor(getEscapePos(6));
+                yield return UntilStopped();
                 approached = Slots.None;
             }
             if (DistanceTo(foe.Node) < FiringRange) yield return Wait.For(Engage(foe));

@@ -29,7 +29,7 @@ public sealed partial class Character
             if (bites) yield return Wait.For(ZombieAttack(goalNo));
             if (bites || (goalNo == Slots.None && HasStopped))
             {
-                showTalkText("");
+                Hush();
                 yield return Rest(4);
                 HuntOrWander(NearestPrey(SightRange));
             }
@@ -97,13 +97,13 @@ public sealed partial class Character
             GoToCharacter(victim.no);
             if (length > 0) return;
         }
-        showTalkText("");
+        Hush();
         Wander(0.5f * HuntingBase);
     }
 
     private void Wander(float pace)
     {
         speed = pace;
-        GoToPoint(getZombieNextPos(WanderRange));
+        HeadFor(getZombieNextPos(WanderRange));
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class Character
         };
         (victim.hungry, victim.urine) = (100, 0);
         victim.UpdateStatusName();
-        victim.showTalkText("");
+        victim.Hush();
         victim.SetState(st.zombie, null);
         if (!victim.isDead) victim.freeze = false;
     }

@@ -1,7 +1,7 @@
 namespace Kestrum;
 
 /// <summary>Random offsets, each axis drawn evenly from -reach to reach.</summary>
-public static class Scatter
+public static class RandomOffset
 {
     public static Vector3 InCube(float reach) => new(Rng.Range(-reach, reach), Rng.Range(-reach, reach), Rng.Range(-reach, reach));
 

@@ -1,7 +1,0 @@
-namespace Kestrum;
-
-public sealed class Mime : Component
-{
-    public bool trigger;
-    public void Explore() { }
-}

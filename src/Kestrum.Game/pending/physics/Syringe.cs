@@ -1,8 +1,0 @@
-namespace Kestrum;
-
-public sealed class Syringe : Component
-{
-    public int no;
-    public string mname = "";
-    public bool empty = true;
-}

@@ -1,6 +1,0 @@
-namespace Kestrum;
-
-public sealed class TimeBomb : Component
-{
-    public bool trigger;
-}

@@ -1,7 +1,0 @@
-namespace Kestrum;
-
-public sealed class point : Component
-{
-    public string text = "";
-    public Color col;
-}

@@ -1,6 +1,0 @@
-namespace Kestrum;
-
-public sealed class weapon : Component
-{
-    public int maxBullets, bullets, magazine;
-}

@@ -1,0 +1,121 @@
+namespace Kestrum;
+
+/// <summary>A gunman who is not one of the cast: he walks after the player, shoots on sight, and cannot be hurt.</summary>
+public sealed class Mob : Component
+{
+    private const int BulletOwner = 90;
+    private const float SightRange = 15;
+    private const float ShootingPause = 5;
+    private const int MostGlances = 4;
+
+    public required Animator anim;
+    public required Node gunfire;
+
+    public Vector3 goalPos;
+    public bool isGoal;
+
+    /// <summary>The slot that his head follows; none for good once the player has been far away.</summary>
+    public int lookTarget = Slots.Player;
+
+    public float lookWeight;
+
+    /// <summary>Seconds until he next looks for a shot, may shoot or walk again, and plans his way afresh.</summary>
+    public float timer, timer2, timer3;
+
+    private readonly NavPath path = new();
+    private int index;
+    private int lookCount;
+
+    private static Character? Target => Main.Current.loadComplete && !Main.isTopMenu ? Character.InSlot(Slots.Player) : null;
+
+    public bool lookable(Character other, float maxDis) =>
+        Vector3.Distance(Node.Position, other.Position) < maxDis && Ahead(other) > -0.15f && other.playerHead != null
+        && !Physics.CastLine(Node.Position + Vector3.Up * 0.1f, other.playerHead.Position, Layers.SceneryMask);
+
+    public void NPCfire()
+    {
+        if (Target is not { } target || target.playerHipmaster == null) return;
+        Vector3 direction = (target.playerHipmaster.Position - gunfire.Position).Normalized;
+        Node.Require<SoundSource>().PlayOnce(Main.Current.se2, Main.Current.env1.vol2);
+        Projectile.Fire(ResourcePaths.PoliceBullet, gunfire.Position, direction, BulletOwner);
+        Projectile.Flash(gunfire.Position, direction);
+    }
+
+    /// <summary>He only flinches.</summary>
+    public void getDamage2(Vector3 pos)
+    {
+        Resources.Spawn(ResourcePaths.BloodSpray, pos).DestroyAfter(3);
+        anim.SetTrigger(AnimParam.Damage);
+    }
+
+    protected override void OnStart() => StartRoutine(stateVelino());
+
+    protected override void OnFrame()
+    {
+        anim.SetFloat(AnimParam.Speed, 0);
+        if (Main.pause || Target is not { } target) return;
+        timer2 -= Time.Delta;
+        if ((timer -= Time.Delta) < 0)
+        {
+            timer = 1;
+            if (timer2 <= 0 && lookable(target, SightRange)) TakeAim(target);
+        }
+        if (timer2 < 0 && !isGoal && !anim.IsIn(AnimState.Fire)) MoveUpdate(target);
+    }
+
+    protected override void OnIk()
+    {
+        if (Character.InSlot(lookTarget) is not { } other || other.playerHead == null) return;
+        Vector3 offset = other.Position - Node.Position;
+        if (MathF.Abs(offset.Y) >= 2) return;
+        bool glances = offset.Length() is > 1 and < 4 && Ahead(other) > 0 && lookCount < MostGlances;
+        float weight = glances ? MathF.Min(lookWeight + Time.Delta, 1) : 0;
+        if (weight == 1 && lookWeight < 1) lookCount++;
+        lookWeight = weight;
+        anim.Ik.SetLookWeights(new LookWeights(lookWeight, Body: 0.2f, Head: 0.5f, Eyes: 0.6f, Clamp: 1));
+        anim.Ik.LookAt(other.playerHead.Position + Vector3.Up * (0.2f - (!other.inWater ? 0 : other.isCrouch ? 1.4f : 0.6f)));
+        if (offset.Length() > 10) lookTarget = Slots.None;
+    }
+
+    private float Ahead(Character other) => Vector3.Dot(Node.Forward, other.Position - Node.Position);
+
+    private void Face(Vector3 point) => Node.LookAt(point.WithY(Node.Position.Y));
+
+    private void TakeAim(Character target)
+    {
+        timer2 = ShootingPause;
+        Face(target.Position);
+        anim.SetTrigger(AnimParam.Fire);
+        CallLater(nameof(NPCfire), 0.5f);
+    }
+
+    private Routine stateVelino()
+    {
+        while (true)
+        {
+            while (Target == null) yield return Wait.NextFrame;
+            calcPath(Target);
+            while (!isGoal) yield return Wait.NextFrame;
+            yield return Wait.Seconds(Rng.Range(3f, 10f));
+        }
+    }
+
+    private void calcPath(Character target)
+    {
+        NavMesh.Sample(target.Position, out goalPos, 1.9f);
+        NavMesh.FindPath(Node.Position, goalPos, path);
+        (index, isGoal, timer3) = (1, false, 1);
+    }
+
+    private void MoveUpdate(Character target)
+    {
+        if ((timer3 -= Time.Delta) <= 0 && Vector3.Distance(target.Position, goalPos) >= 1) calcPath(target);
+        isGoal = Vector3.Distance(Node.Position, goalPos) < 0.4f;
+        if (isGoal || index >= path.Count) return;
+        float pace = Main.speed2 * Main.speed4;
+        anim.SetFloat(AnimParam.Speed, pace);
+        Face(path[index]);
+        Node.Position = Vector3.MoveTowards(Node.Position, path[index], pace * Time.Delta);
+        if (Node.Position == path[index]) index++;
+    }
+}
