@@ -12,7 +12,6 @@ internal static class Manager
         return node.Add(new Main
         {
             points = new Node[Points.Count],
-            snowMaterials = [Materials.Outdoors],
             ads = node.Add<RewardedAdScript>(),
             skyboxMorning = Skies.Morning,
             skyboxDay = Skies.Day,

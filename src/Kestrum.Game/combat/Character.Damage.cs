@@ -109,14 +109,14 @@ public sealed partial class Character
             Animate(AnimParam.ZomWalk, false);
             return;
         }
-        if (hit.Kind != HitKind.Unseen) ShareMoney(hit.Attacker, tenthsTaken: 9);
+        if (hit.Kind != HitKind.Unseen) ShareMoney(hit.Attacker(), tenthsTaken: 9);
         CreditZombieKill(hit);
         DieOf(hit);
     }
 
     private void CreditZombieKill(Hit hit)
     {
-        if (hit.Attacker is not { } attacker) return;
+        if (hit.Attacker() is not { } attacker) return;
         if (!attacker.IsPlayer)
         {
             if (attacker.type == CharacterType.Student) main.SetMissionComplete(Mission.ClassmateKillsZombie);
@@ -141,7 +141,7 @@ public sealed partial class Character
             CryOut(hit);
             return;
         }
-        if (hit.Kind != HitKind.Unseen) ShareMoney(hit.AttackerNo < FirstSlotWithoutLoot ? hit.Attacker : null, tenthsTaken: 1);
+        if (hit.Kind != HitKind.Unseen) ShareMoney(hit.AttackerNo < FirstSlotWithoutLoot ? hit.Attacker() : null, tenthsTaken: 1);
         DieOf(hit);
         if (hit.ByPlayer && !main.isZombie) Main.humanKillerCount++;
     }
@@ -152,7 +152,7 @@ public sealed partial class Character
         emotion -= 30;
         bool survives = hp > 0;
         pointText(survives ? $"-{hit.Damage:0.##}hp" : "击败", Color.Red);
-        if (hit.Attacker is { } attacker) attacker.emotion += survives ? 3 : 10;
+        if (hit.Attacker() is { } attacker) attacker.emotion += survives ? 3 : 10;
         return survives;
     }
 
@@ -171,7 +171,7 @@ public sealed partial class Character
     private readonly record struct Hit(HitKind Kind, int AttackerNo, Vector3 Forward, float Power, float Damage)
     {
         /// <summary>None for the gunman, and for a zombie that has been removed since.</summary>
-        public Character? Attacker => InSlot(AttackerNo);
+        public Character? Attacker() => InSlot(AttackerNo);
 
         public bool ByPlayer => AttackerNo == Slots.Player;
 

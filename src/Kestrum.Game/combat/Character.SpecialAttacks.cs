@@ -35,7 +35,7 @@ public sealed partial class Character
         Trigger(AnimParam.Swing3);
         yield return Wait.NextFrame;
         yield return Wait.Seconds(0.4f);
-        if (DraggedBody is not { } body) yield break;
+        if (DraggedBody() is not { } body) yield break;
         body.LeavePlayersGrip();
         body.PushTrunk(Node.Forward * 150 + Vector3.Up * 60);
     }
@@ -68,7 +68,7 @@ public sealed partial class Character
             skinRender.Materials = [.. skinRender.Materials.Select((material, i) => i < 2 ? soot : material)];
     }
 
-    private Character? DraggedBody => InSlot(isDrag != Slots.None ? isDrag : isDrag2);
+    private Character? DraggedBody() => InSlot(isDrag != Slots.None ? isDrag : isDrag2);
 
     private void HitOnTrunk(Character attacker, float power, float damage) =>
         getDamage2(attacker.no, Bones.Spine, (playerTorso.OrNull() ?? Node).Position, attacker.Node.Forward, power, damage);

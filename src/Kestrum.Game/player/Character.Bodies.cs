@@ -64,7 +64,7 @@ public sealed partial class Character
 
     private bool DraggedBodyStep()
     {
-        if (DraggedBody is not { isDead: true } body) return false;
+        if (DraggedBody() is not { isDead: true } body) return false;
         showActionText2(Texts.Pair("死体 (A)離す (L)投げる", "尸体 (A)滴 (L)投"));
         if (IsPlaying(AnimState.Swing3)) return true;
         if (main.buttonA())

@@ -26,7 +26,7 @@ public sealed class Mob : Component
     private int index;
     private int lookCount;
 
-    private static Character? Target => Main.Current.loadComplete && !Main.isTopMenu ? Character.InSlot(Slots.Player) : null;
+    private static Character? Target() => Main.Current.loadComplete && !Main.isTopMenu ? Character.InSlot(Slots.Player) : null;
 
     public bool lookable(Character other, float maxDis) =>
         Vector3.Distance(Node.Position, other.Position) < maxDis && Ahead(other) > -0.15f && other.playerHead != null
@@ -34,7 +34,7 @@ public sealed class Mob : Component
 
     public void NPCfire()
     {
-        if (Target is not { } target || target.playerHipmaster == null) return;
+        if (Target() is not { } target || target.playerHipmaster == null) return;
         Vector3 direction = (target.playerHipmaster.Position - gunfire.Position).Normalized;
         Node.Require<SoundSource>().PlayOnce(Main.Current.se2, Main.Current.env1.vol2);
         Projectile.Fire(ResourcePaths.PoliceBullet, gunfire.Position, direction, BulletOwner);
@@ -53,7 +53,7 @@ public sealed class Mob : Component
     protected override void OnFrame()
     {
         anim.SetFloat(AnimParam.Speed, 0);
-        if (Main.pause || Target is not { } target) return;
+        if (Main.pause || Target() is not { } target) return;
         timer2 -= Time.Delta;
         if ((timer -= Time.Delta) < 0)
         {
@@ -93,8 +93,8 @@ public sealed class Mob : Component
     {
         while (true)
         {
-            while (Target == null) yield return Wait.NextFrame;
-            calcPath(Target);
+            while (Target() == null) yield return Wait.NextFrame;
+            calcPath(Target()!);
             while (!isGoal) yield return Wait.NextFrame;
             yield return Wait.Seconds(Rng.Range(3f, 10f));
         }

@@ -20,6 +20,6 @@ public sealed class point : Component
     protected override void OnLateFrame()
     {
         Node.Position += Vector3.Up * (RisingSpeed * Time.Delta);
-        if (Camera.Main is { } camera) Node.LookAt(2 * Node.Position - camera.Node.Position);
+        if (Camera.Main.OrNull() is { } camera) Node.LookAt(2 * Node.Position - camera.Node.Position);
     }
 }

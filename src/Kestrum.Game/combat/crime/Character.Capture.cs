@@ -5,18 +5,18 @@ public sealed partial class Character
 {
     private const float ArrestRange = 0.7f;
 
-    private Character? Quarry => state == st.gotoCapture ? InSlot(murderNo) : null;
+    private Character? Quarry() => state == st.gotoCapture ? InSlot(murderNo) : null;
 
     public Routine stateGotoCapture()
     {
-        if (Quarry != null) yield return Wait.For(Challenge());
-        if (Quarry != null) yield return Wait.For(Chase());
-        if (Quarry is { IsPlayer: true })
+        if (Quarry() != null) yield return Wait.For(Challenge());
+        if (Quarry() != null) yield return Wait.For(Chase());
+        if (Quarry() is { IsPlayer: true })
         {
             yield return Wait.For(ArrestPlayer());
             yield break;
         }
-        if (Quarry is { } culprit)
+        if (Quarry() is { } culprit)
         {
             culprit.SetState(st.freetime);
             culprit.showTalkText("对不起");
@@ -43,7 +43,7 @@ public sealed partial class Character
         LookAtTarget(murderNo);
         LookAtNow(murderNo);
         GoToCharacter(murderNo);
-        while (Quarry is { } quarry && DistanceTo(quarry.Node) >= ArrestRange)
+        while (Quarry() is { } quarry && DistanceTo(quarry.Node) >= ArrestRange)
         {
             if (type == CharacterType.ArmedGirl && !ShootsAtQuarry() && FallenComrade() is { } comrade)
             {

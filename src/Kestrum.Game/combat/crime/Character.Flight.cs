@@ -87,7 +87,7 @@ public sealed partial class Character
 
     private bool IsRunOverBy(Character driver)
     {
-        if (Main.iOS || driver is not ({ mobileNo: Vehicle.Scooter, speed: > 3 } or { mobileNo: Vehicle.Car, speed: > 2 })) return false;
+        if (Main.iOS || driver.OrNull() is not ({ mobileNo: Vehicle.Scooter, speed: > 3 } or { mobileNo: Vehicle.Car, speed: > 2 })) return false;
         driver.setNowMurder();
         HitOnTrunk(driver, power: IsStaff ? 10 : 50, damage: IsStaff ? 5 : 40);
         return true;

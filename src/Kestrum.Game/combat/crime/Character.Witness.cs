@@ -41,7 +41,7 @@ public sealed partial class Character
 
     private bool IsStartledByVehicle()
     {
-        if (ThePlayer is not { isMobile: true, speed: > 1.5f } || state == st.escape2 || getDistance(playerNo) >= 1.3f) return false;
+        if (InSlot(playerNo) is not { isMobile: true, speed: > 1.5f } || state == st.escape2 || getDistance(playerNo) >= 1.3f) return false;
         Say("あぶない", "小心!");
         setReputation(no, playerNo, -10);
         RunFrom(playerNo);

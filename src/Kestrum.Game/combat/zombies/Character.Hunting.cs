@@ -14,9 +14,9 @@ public sealed partial class Character
     private float HuntingBase => main.day switch { > 11 => 1.9f, > 9 => 1.7f, > 7 => 1.5f, > 5 => 1.3f, > 3 => 1.2f, > 1 => 1.1f, _ => 1 };
 
     /// <summary>Whom it is after, while that is still a living human.</summary>
-    private Character? Prey => InSlot(goalNo) is { IsHuman: true, IsAbout: true } prey ? prey : null;
+    private Character? Prey() => InSlot(goalNo) is { IsHuman: true, IsAbout: true } prey ? prey : null;
 
-    private bool CanBite => Prey is { } prey && DistanceTo(prey.Node) < BiteRange;
+    private bool CanBite => Prey() is { } prey && DistanceTo(prey.Node) < BiteRange;
 
     public Routine stateZombie()
     {
@@ -33,7 +33,7 @@ public sealed partial class Character
                 yield return Rest(4);
                 HuntOrWander(NearestPrey(SightRange));
             }
-            else if (patience > 0 && Prey != null) continue;
+            else if (patience > 0 && Prey() != null) continue;
             else if (NearestPrey(SightRange) is { } seen)
             {
                 LookAtTarget(seen.no);
@@ -65,8 +65,8 @@ public sealed partial class Character
                 speed = 2.2f;
                 playSound(main.se21);
             }
-            else if (Prey != null && HasStopped) GoToCharacter(goalNo);
-            else if (Prey == null && (HasStopped || goalNo != Slots.None))
+            else if (Prey() != null && HasStopped) GoToCharacter(goalNo);
+            else if (Prey() == null && (HasStopped || goalNo != Slots.None))
             {
                 yield return Rest(Rng.Range(2f, 6f) / Main.speed4);
                 Wander(1.1f);

@@ -20,7 +20,7 @@ public sealed partial class Character
             SetState(type == CharacterType.ZombieGirl ? st.zombie2 : st.zombie);
             return;
         }
-        if (ThePlayer is { isMobile: true, mobileNo: Vehicle.Scooter or Vehicle.Car, speed: > 3 } driver && getDistance(playerNo) < 1.5f)
+        if (InSlot(playerNo) is { isMobile: true, mobileNo: Vehicle.Scooter or Vehicle.Car, speed: > 3 } driver && getDistance(playerNo) < 1.5f)
         {
             HitOnTrunk(driver, power: 50, damage: 30);
             return;

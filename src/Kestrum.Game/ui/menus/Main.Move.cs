@@ -55,7 +55,7 @@ public sealed partial class Main
             case MoveButton.Clubs: ClubTime(); break;
             case MoveButton.AfterSchool: AfterSchool(); break;
             case MoveButton.NextDay:
-                cc.clearMurderNo(playerNo);
+                Character.clearMurderNo(playerNo);
                 NextDay();
                 break;
             case MoveButton.Return: break;
