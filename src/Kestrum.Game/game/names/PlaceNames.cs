@@ -11,6 +11,9 @@ public static class PlaceNames
     public const string TeacherPost = "Teacher";
     public const string NursePost = "nurse";
     public const string Washbasin = "Toilet03";
+    public const string Cat = "cat";
+    public const string Scooter = "Scooter";
+    public const string Offroader = "Offroader";
 
     /// <summary>The name of <see cref="Points.ShopKeeper"/>, which tells its user to sit down.</summary>
     public const string ShopKeeperSeat = "shop";

@@ -51,9 +51,9 @@ public static class ScenePaths
     public const string BusSeat = "/bus/seat";
     public const string CatMesh = "/cat/cu_cat_mesh";
     public const string Bicycle = "/Mobiles/mountine_bike2";
-    public const string Scooter = "/Mobiles/Scooter";
+    public const string Scooter = "/Mobiles/" + PlaceNames.Scooter;
     public const string Yacht = "/Mobiles/yacht";
-    public const string Offroader = "/Mobiles/Offroader";
+    public const string Offroader = "/Mobiles/" + PlaceNames.Offroader;
     public const string Helicopter = "/Mobiles/Heli";
 
     // The five places that idlers stroll to and the frightened run to.

@@ -1,0 +1,107 @@
+namespace Kestrum.Content;
+
+/// <summary>The flat roof: a fenced terrace with a garden, a pergola, a water tank and the heads of both stairwells.</summary>
+public static class Roof
+{
+    private const float Level = 2 * School.Storey, HeadHeight = 3.4f;
+    private const float Length = School.Bays * School.Bay, RowZ = (School.CorridorWidth + School.RoomDepth) / 2;
+
+    private static readonly Flooring Paving = Floors.Tiles(Paint.Stone, Paint.Stone * 0.95f, 2);
+    private static readonly Vector3 Centre = new(School.West + Length / 2, Level, School.Axis);
+
+    /// <summary>The middles of the two stairwells, from the middle of the roof.</summary>
+    private static readonly float[] HeadXs = [(School.WingBays + 1) * School.Bay - Length / 2, Length / 2 - School.Bay];
+
+    public static void Build()
+    {
+        Site.Raise("Roof", Materials.Outdoors, site =>
+        {
+            using var frame = site.At(Centre);
+            Deck(site, -Length / 2, Length / 2, -School.RoomDepth / 2, School.Depth - School.RoomDepth);
+            Deck(site, -Length / 2, HeadXs[0] - School.Bay, RowZ, School.RoomDepth);
+            Deck(site, HeadXs[0] + School.Bay, HeadXs[1] - School.Bay, RowZ, School.RoomDepth);
+            Parapet(site);
+            foreach (float x in HeadXs) site.Put(x, RowZ, 0, StairHead);
+            site.Put(19, 6, 0, WaterTank);
+            site.Put(-9, -4.5f, 0, Pergola);
+        });
+        foreach (float x in HeadXs)
+            Spots.Indoors(Centre + new Vector3(x, -0.2f, RowZ), new(Stairwell.Width, HeadHeight + 0.3f, School.RoomDepth));
+        Site.Raise("Roof garden", Materials.Outdoors, site => site.Put(Centre, 0, Garden), 60);
+    }
+
+    private static void Deck(Site site, float from, float to, float z, float depth) =>
+        site.Put((from + to) / 2, z, 0, deck => Shells.Floor(deck, to - from, depth, Paving));
+
+    private static void Parapet(Site site)
+    {
+        const float x = Length / 2, z = School.Depth / 2, height = 0.6f;
+        foreach (int side in Site.LeftAndRight)
+        {
+            site.SolidBlock(0, 0, side * (z + 0.12f), Length, height, 0.4f, Paint.White);
+            site.SolidBlock(side * (x + 0.12f), 0, 0, 0.4f, height, School.Depth, Paint.White);
+        }
+        using var top = site.At(new Vector3(0, height, 0));
+        Vector2[] corners = [new(-x - 0.15f, -z - 0.15f), new(x + 0.15f, -z - 0.15f), new(x + 0.15f, z + 0.15f), new(-x - 0.15f, z + 0.15f)];
+        for (int i = 0; i < corners.Length; i++) Fences.Netting(site, corners[i], corners[(i + 1) % corners.Length], 1.3f, Paint.Teal);
+    }
+
+    private static void StairHead(Site site)
+    {
+        const float width = Stairwell.Width, depth = School.RoomDepth;
+        Gap[] door = [Gap.Door(School.Bay / 2, 2.2f)], windows = RoomPlan.Gaps("WW");
+        Shells.Lining(site, width, depth, HeadHeight, Decor.Corridor.Walls, windows, door);
+        Shells.Cladding(site, width, depth, HeadHeight, Facade.Upper, Paint.White, windows, door);
+        site.SolidBlock(0, HeadHeight, 0, width + 0.8f, 0.25f, depth + 0.8f, Paint.White);
+        site.Block(0, HeadHeight + 0.25f, 0, width + 0.4f, 0.12f, depth + 0.4f, Paint.Teal);
+        Fittings.StripLight(site, 0, HeadHeight, 0);
+        Stairwell.GuardWell(site);
+        site.Put(-1.5f, -depth / 2 - Walls.Skin, 180, wall => wall.Sign(0, 1.8f, Site.Lift, 1.5f, 0.55f, "屋上\nRooftop", Paint.White, Paint.Teal));
+    }
+
+    private static void WaterTank(Site site)
+    {
+        site.SolidBlock(0, 0, 0, 3.4f, 0.8f, 3.4f, Paint.Steel);
+        site.With(Paint.Sky).Lathe(Vector3.Zero, 14, (1.5f, 0.8f), (1.5f, 3), (1.5f, 3), (0.4f, 3.6f), (0, 3.6f));
+        foreach (float y in (float[])[1.4f, 2.4f]) site.Pole(0, y, 0, 1.53f, 0.1f, Paint.White, 14);
+        site.Solid(0, 0, 0, 2.6f, 3.4f, 2.6f);
+        foreach (float x in (float[])[-4, -6])
+        {
+            site.SolidBlock(x, 0, 1.5f, 1.4f, 1.1f, 0.7f, Paint.White);
+            site.Put(x, 1.15f, 180, unit => unit.Disc(0.2f, 0.55f, Site.Lift, 0.4f, Paint.Slate));
+        }
+    }
+
+    private static void Pergola(Site site)
+    {
+        const float half = 2.6f, height = 3;
+        site.Put(new Vector3(0, Site.Lift, 0), 0, deck => Floors.Boards(Paint.Oak)(deck, 2 * half + 0.6f, 2 * half + 0.6f));
+        foreach (int x in Site.LeftAndRight)
+        {
+            site.Block(0, height, x * half, 2 * half + 0.8f, 0.16f, 0.12f, Paint.White);
+            foreach (int z in Site.LeftAndRight)
+            {
+                site.SolidBlock(x * half, 0, z * half, 0.16f, height, 0.16f, Paint.White);
+                site.Foliage(new(x * (half - 0.3f), height + 0.35f, z * (half - 0.2f)), new(1.1f, 0.4f, 0.9f), x == z ? Paint.Violet : Paint.Leaf);
+            }
+        }
+        foreach (float x in Room.Spread(2 * half + 0.4f, 0.6f)) site.Block(x, height + 0.16f, 0, 0.08f, 0.12f, 2 * half + 0.8f, Paint.White);
+    }
+
+    private static void Garden(Site site)
+    {
+        site.Put(new Vector3(-9, Site.Lift, -4.5f), 45, table => FreeSeats.RoundTable(table, FreeSeats.Roof, Paint.Teal));
+        foreach (float x in (float[])[-24, -16, 0, 8, 16, 24])
+        {
+            site.Put(x, -9.2f, 0, seat => Furniture.Bench(seat, 2, Paint.Oak));
+            Plants.FlowerBed(site, x + 3.2f, -9.4f, 3, 0.9f, Paint.Pink, Paint.Yellow, Paint.White);
+        }
+        foreach (float x in (float[])[-11, -4, 3])
+        {
+            site.Mat(x, Site.Lift, 6, 6, 5, Paint.Grass);
+            Plants.FlowerBed(site, x, 8, 5, 0.9f, Paint.Red, Paint.Orange, Paint.Violet);
+            site.Put(x, 6.8f, 180, seat => Furniture.Bench(seat, 2, Paint.Oak));
+        }
+        site.Spot(ScenePaths.WayRoof, -16, -2, 100);
+    }
+}
