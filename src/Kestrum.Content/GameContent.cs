@@ -8,6 +8,7 @@ public static class GameContent
         Main.ResetForNewRun();
         Manager.Register();
         Effects.Register();
+        Campus.Register();
         GameCanvas.Register();
         WeatherEffects.Register();
         Scene.Register(SceneNames.Game, GameScene.Build);
