@@ -6,7 +6,7 @@ namespace Kestrum.Content;
 /// <summary>The settings, on two cards with the character in view between them. Main writes the labels that show a value.</summary>
 internal static class SettingsPanel
 {
-    private const float Top = 84, Width = 480, Height = 624, RowHeight = 44;
+    private const float Top = 84, Width = 480, Height = 624, RowHeight = 49;
 
     public static void Build(Node panel)
     {
