@@ -18,7 +18,7 @@ public sealed class PictureTests
             set /Pond:Active false
             shot changed.png
             set /Camera:Camera.Viewport.Width 0.5
-            set Screen.RenderScale 0.5
+            set Screen.MaxViewWidth 640
             shot half.png
             """);
         Assert.True(outcome.ExitCode == 0, outcome.ToString());
