@@ -2,8 +2,10 @@ namespace Kestrum.Tests;
 
 public sealed class CanvasTests : EngineTest
 {
-    private readonly Node canvas = new Node("Canvas").Add<Canvas>().Node;
+    private readonly Node canvas;
     private int clicks;
+
+    public CanvasTests() => canvas = new Node("Canvas").Add<Canvas>().Node;
 
     public override void Dispose()
     {
