@@ -38,13 +38,13 @@ void main()
 {
 #ifndef DEPTH
     vec4 paint = vec4(1.0);
-#ifdef TEXTURED
-    paint = texture(uTexture, vExtra.xy);
-#endif
 #ifdef GLYPHS
-    // A magnified letter gets its edge back.
+    // Letters are taken from a finer level than pictures are, and a magnified one gets its edge back.
+    paint = texture(uTexture, vExtra.xy, -0.7);
     float zoom = max(1.0, 0.8 / (length(fwidth(vExtra.xy)) * float(textureSize(uTexture, 0).x)));
     paint.a = clamp((paint.a - 0.5) * zoom + 0.5, 0.0, 1.0);
+#elif defined(TEXTURED)
+    paint = texture(uTexture, vExtra.xy, -0.3);
 #endif
 #ifdef CUTOUT
     if (paint.a * vLit.a < 0.5) discard;

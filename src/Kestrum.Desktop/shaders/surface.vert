@@ -21,7 +21,7 @@ out vec3 vWorld;
 out vec3 vShadow;
 
 const vec3 LAMP_LIGHT = vec3(1.0, 0.985, 0.95);
-const vec3 LAMP_SHADE = vec3(0.84, 0.83, 0.89);
+const vec3 LAMP_SHADE = vec3(0.92, 0.885, 0.895);
 const vec3 TO_LAMP = vec3(0.42, 0.76, -0.5);
 
 void place(out vec3 world, out vec3 normal)
