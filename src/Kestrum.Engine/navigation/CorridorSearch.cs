@@ -5,7 +5,7 @@ namespace Kestrum.Engine;
 /// <summary>A* over patches. Each patch is entered at the point of its portal that best serves the way to the goal.</summary>
 internal sealed class CorridorSearch(NavGraph graph)
 {
-    /// <summary>Leaning on the estimate keeps the search narrow in open country, for paths a few per cent longer at worst.</summary>
+    /// <summary>Leaning on the estimate keeps the search narrow, for paths a few per cent longer at worst.</summary>
     private const float Greed = 1.1f;
 
     private readonly Visit[] visits = new Visit[graph.Patches.Length];
@@ -71,7 +71,7 @@ internal sealed class CorridorSearch(NavGraph graph)
         float before = MathF.Abs(NavGraph.Cross(edge, from - portal.Right));
         float after = MathF.Abs(NavGraph.Cross(edge, goal - portal.Right));
         Vector2 ideal = from + (goal - from) * (before / (before + after + 1e-9f));
-        return Vector2.ClampNative(ideal, Vector2.MinNative(portal.Left, portal.Right), Vector2.MaxNative(portal.Left, portal.Right));
+        return portal.Nearest(ideal);
     }
 
     private struct Visit

@@ -37,8 +37,8 @@ internal sealed class NavGraph(TileGrid grid, int[] firstPatch, NavPatch[] patch
     }
 
     /// <summary>
-    /// Follows the ground in a straight line and tells whether the whole way was open; <paramref name="end"/> is where it stopped.
-    /// <paramref name="profile"/> receives points of the ground along the way.
+    /// Follows the ground in a straight line and tells whether the whole way was open.
+    /// <paramref name="end"/> is where it stopped; <paramref name="profile"/> receives points of the ground along the way.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Trace(NavPlace from, Vector2 to, out NavPlace end, List<Vector3>? profile = null)
@@ -74,9 +74,7 @@ internal sealed class NavGraph(TileGrid grid, int[] firstPatch, NavPatch[] patch
     {
         foreach (ref readonly NavPortal portal in portals.AsSpan(patch.FirstPortal, patch.PortalCount))
         {
-            Vector2 onPortal = Vector2.ClampNative(
-                exit, Vector2.MinNative(portal.Left, portal.Right), Vector2.MaxNative(portal.Left, portal.Right));
-            if (Vector2.DistanceSquared(onPortal, exit) < Slack * Slack && portal.To != previous
+            if (Vector2.DistanceSquared(portal.Nearest(exit), exit) < Slack * Slack && portal.To != previous
                 && Cross(way, portal.Left - portal.Right) > 0)
             {
                 return portal.To;

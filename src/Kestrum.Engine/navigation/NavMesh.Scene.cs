@@ -2,7 +2,7 @@ namespace Kestrum.Engine;
 
 public static partial class NavMesh
 {
-    /// <summary>Bakes the scenery as it stands: the solid colliders of the scenery layer that no body or controller moves.</summary>
+    /// <summary>Bakes the solid colliders of the scenery layer that no body or controller moves.</summary>
     /// <param name="lowestFloor">Ground below this height is left out.</param>
     public static void Bake(float lowestFloor = -0.7f)
     {
@@ -42,7 +42,8 @@ public static partial class NavMesh
                 geometry.AddBox(sphere.Center, new Vector3(2 * sphere.Radius), world, area);
                 break;
             case CapsuleCollider capsule:
-                geometry.AddBox(capsule.Center, Vector3.Max(new Vector3(2 * capsule.Radius), capsule.Axis * capsule.Height), world, area);
+                Vector3 size = Vector3.Max(new Vector3(2 * capsule.Radius), capsule.Axis * capsule.Height);
+                geometry.AddBox(capsule.Center, size, world, area);
                 break;
             case MeshCollider mesh:
                 geometry.AddTriangles(mesh.Vertices, mesh.Indices, world, area);

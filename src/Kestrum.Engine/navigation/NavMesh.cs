@@ -24,7 +24,7 @@ public static partial class NavMesh
         planner = new PathPlanner(graph);
     }
 
-    /// <summary>Finds the mesh point nearest to a position; <paramref name="point"/> is the position when there is none.</summary>
+    /// <summary>Finds the nearest mesh point; <paramref name="point"/> is the position when there is none.</summary>
     public static bool Sample(Vector3 position, out Vector3 point, float radius, int areaMask = AllAreas)
     {
         bool found = Locate(position, radius, areaMask, out NavPlace place);
@@ -32,7 +32,7 @@ public static partial class NavMesh
         return found;
     }
 
-    /// <summary>Plans a walk, a partial one if the goal is out of reach. False, and no corners, if the start is off the mesh.</summary>
+    /// <summary>Plans a walk, partial if the goal is out of reach. False, and no corners, if the start is off the mesh.</summary>
     public static bool FindPath(Vector3 from, Vector3 to, NavPath path)
     {
         path.Clear();

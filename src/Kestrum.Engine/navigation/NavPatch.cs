@@ -24,8 +24,13 @@ internal struct NavPatch
     public readonly Vector3 Nearest(Vector3 point) => Lift(Vector2.ClampNative(new Vector2(point.X, point.Z), Min, Max));
 }
 
-/// <summary>The stretch of edge over which a patch is left for patch <see cref="To"/>; left and right as the walker sees them.</summary>
-internal readonly record struct NavPortal(int To, Vector2 Left, Vector2 Right);
+/// <summary>The edge over which patch <see cref="To"/> is entered; left and right as the walker sees them.</summary>
+internal readonly record struct NavPortal(int To, Vector2 Left, Vector2 Right)
+{
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Vector2 Nearest(Vector2 point) =>
+        Vector2.ClampNative(point, Vector2.MinNative(Left, Right), Vector2.MaxNative(Left, Right));
+}
 
 /// <summary>A point on the mesh and the patch that holds it.</summary>
 internal readonly record struct NavPlace(int Patch, Vector3 Point)

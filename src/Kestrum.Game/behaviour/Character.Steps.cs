@@ -71,7 +71,7 @@ public sealed partial class Character
 
     private Wait UntilStopped() => Until(() => HasStopped);
 
-    /// <summary>Where the way ends short, waits a little and tries again; <paramref name="givesUp"/> ends the wait early.</summary>
+    /// <summary>Where the way ends short, tries again in a while; <paramref name="givesUp"/> ends the wait early.</summary>
     private Wait UntilArrived(Func<bool>? givesUp = null)
     {
         return Wait.For(Walk());

@@ -1,6 +1,6 @@
 namespace Kestrum;
 
-/// <summary>The sensor in every body: keeps its character's pool flags and swimwear, and sets off mines that it touches.</summary>
+/// <summary>The sensor in every body: keeps its character's pool flags and swimwear, and sets off mines.</summary>
 public sealed class water : Component
 {
     private Character? cc;

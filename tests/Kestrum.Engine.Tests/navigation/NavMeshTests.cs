@@ -28,7 +28,7 @@ public class NavMeshTests : EngineTest
         {
             Assert.False(MathF.Abs(point.Z + 5) < 0.25f && MathF.Abs(point.X) is > 0.45f and < 5, $"in the wall at {point}");
             float ground = point.X is > 3 and < 5 && point.Z > -5 ? Math.Clamp((point.Z + 3) * 0.6f, 0, UpperFloor) : 0;
-            Assert.True(MathF.Abs(point.Y - ground) < 0.25f || MathF.Abs(point.Y - UpperFloor) < 0.1f, $"off the ground at {point}");
+            Assert.True(MathF.Abs(point.Y - ground) < 0.25f || MathF.Abs(point.Y - UpperFloor) < 0.1f, $"afloat at {point}");
         }
     }
 
@@ -53,7 +53,8 @@ public class NavMeshTests : EngineTest
         {
             Assert.True(NavMesh.Sample(Anywhere(), out Vector3 start, 5));
             Assert.True(NavMesh.FindPath(start, Anywhere(), path));
-            Assert.DoesNotContain(PointsAlong(path), point => toBlocks.Select(toBlock => Vector3.Abs(Vector3.Transform(point, toBlock)))
+            Assert.DoesNotContain(PointsAlong(path), point => toBlocks
+                .Select(toBlock => Vector3.Abs(Vector3.Transform(point, toBlock)))
                 .Any(inside => inside.X < 2.1f && inside.Z < 0.6f && inside.Y < 1));
         }
 

@@ -2,7 +2,7 @@ using st = Kestrum.Character.st;
 
 namespace Kestrum.Playtest;
 
-/// <summary>Who is where, for scripts to ask: <c>expect Census.InIndoorShoes >= 45</c>. The steered player is never counted.</summary>
+/// <summary>Who is where, the steered player aside, for scripts to ask: <c>expect Census.InIndoorShoes >= 45</c>.</summary>
 public static class Census
 {
     private const float CourtRadius = 20;
@@ -21,8 +21,9 @@ public static class Census
         room.Where(pupil => pupil.state != st.actToilet), pupil => IsSeated(pupil) && pupil.DistanceTo(pupil.myChair) < 0.3f));
 
     /// <summary>The share of the PE class that is in its kit at its sport, those at the toilet aside.</summary>
-    public static float AtPe =>
-        Share(Pupils.Where(pupil => pupil.taikuNo != Club.None && pupil.state != st.actToilet), pupil => Trains(pupil, pupil.taikuNo));
+    public static float AtPe => Share(
+        Pupils.Where(pupil => pupil.taikuNo != Club.None && pupil.state != st.actToilet),
+        pupil => Trains(pupil, pupil.taikuNo));
 
     public static float AtClubs =>
         Share(Pupils.Where(pupil => Club.StateOf(pupil.clubNo) != st.freetime), pupil => Trains(pupil, pupil.clubNo));
@@ -37,10 +38,11 @@ public static class Census
     public static int Gone => Members.Count(one => one.isExit);
 
     /// <summary>The opinions of one another that have moved from nought.</summary>
-    public static int Opinions => Members.Sum(one => one.reputation.Where((opinion, slot) => slot != one.no && opinion != 0).Count());
+    public static int Opinions =>
+        Members.Sum(one => one.reputation.Where((opinion, slot) => slot != one.no && opinion != 0).Count());
 
-    public static string States =>
-        string.Join(", ", Everyone.CountBy(one => one.isExit ? "gone" : $"{one.state}").Select(count => $"{count.Key} {count.Value}"));
+    public static string States => string.Join(
+        ", ", Everyone.CountBy(one => one.isExit ? "gone" : $"{one.state}").Select(count => $"{count.Key} {count.Value}"));
 
     internal static IEnumerable<Character> Everyone => Main.chcc.Where(one => one != null && !one.IsControlled && !one.isDead)!;
 
@@ -61,7 +63,8 @@ public static class Census
 
     private static bool IsResident(Character one) => one.no <= ScenePaths.LastFlatSlot && Doing(one) is st.home or st.home2;
 
-    private static st Doing(Character one) => one.isCommunicate ? one.stateStack[Math.Max(one.stackPoint - 1, 0)].state : one.state;
+    private static st Doing(Character one) =>
+        one.isCommunicate ? one.stateStack[Math.Max(one.stackPoint - 1, 0)].state : one.state;
 
     private static bool Trains(Character pupil, int sport)
     {

@@ -46,7 +46,8 @@ public static class DayWatch
     {
         bool walking = !one.isGoal && !one.wait && !one.isCommunicate;
         bool stranded = one.routine is not { IsDone: false } && !RestsWithoutRoutine(one);
-        if (!(walking || stranded) || Vector3.Distance(one.Position, track.Anchor) > 1) (track.Anchor, track.Stood) = (one.Position, 0);
+        if (!(walking || stranded) || Vector3.Distance(one.Position, track.Anchor) > 1)
+            (track.Anchor, track.Stood) = (one.Position, 0);
         if (Passes(ref track.Stood, LongestStand)) Report(one, stranded ? "has no routine" : "is stuck");
 
         bool grounded = Physics.CastRay(one.Position + Vector3.Up * 0.6f, Vector3.Down, 1, Layers.SceneryMask) || one.inPool;

@@ -45,7 +45,8 @@ internal static class PatchLinker
     {
         int side = 1 - axis, tiles = Math.Max(grid.Columns, grid.Rows);
         int Line(in NavPatch patch, float edge) =>
-            (int)((edge - grid.Origin[axis]) / TileGrid.FineCell) * tiles + (int)((patch.Min[side] - grid.Origin[side]) / TileGrid.Size);
+            (int)((edge - grid.Origin[axis]) / TileGrid.FineCell) * tiles
+            + (int)((patch.Min[side] - grid.Origin[side]) / TileGrid.Size);
 
         // The patches that begin on each line of each row of tiles, as linked lists.
         var first = new int[(tiles * (int)(TileGrid.Size / TileGrid.FineCell) + 1) * tiles];

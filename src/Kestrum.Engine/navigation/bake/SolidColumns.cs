@@ -61,7 +61,8 @@ internal sealed class SolidColumns
                     top = top > face.Max.Y ? face.Max.Y : top < face.Min.Y ? face.Min.Y : top;
                     Add(z * Side + x, top - face.Depth, top, faceIndex);
                 }
-                else if (Clip(row[..corners], piece, scratch, Vector3.UnitX, west - Inset, west + Cell + Inset, out min, out max) > 0)
+                else if (Clip(row[..corners], piece, scratch, Vector3.UnitX, west - Inset, west + Cell + Inset,
+                    out min, out max) > 0)
                 {
                     Add(z * Side + x, min.Y, max.Y, Steep);
                 }

@@ -38,9 +38,8 @@ public sealed partial class Character
         ShowDistress(true);
         yield return Wait.Seconds(2);
         StartRoutine(EmotionMarkMoving(Marks.Tears));
-        foreach (Character? other in Main.chcc)
+        foreach (Character other in OtherHumans().Where(other => other.lookable(no, 10)))
         {
-            if (other == null || other == this || other.IsZombie || other.isDead || other.isExit || !other.lookable(no, 10)) continue;
             other.ComeTo(this);
             other.Say("まじで？", "太糟糕了.");
         }

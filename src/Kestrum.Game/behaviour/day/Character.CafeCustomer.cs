@@ -84,6 +84,9 @@ public sealed partial class Character
     {
         (cafeState, cafeTargeted, cafeOrder) = (CafeState.None, Slots.None, "");
         foreach (Node place in main.CafeChair)
-            if (place.Get<chair>() is { } seat && InSlot(seat.reserveNo)?.cafeState == CafeState.None) seat.reserveNo = Slots.None;
+        {
+            if (place.Get<chair>() is { } seat && InSlot(seat.reserveNo)?.cafeState == CafeState.None)
+                seat.reserveNo = Slots.None;
+        }
     }
 }

@@ -45,7 +45,8 @@ public sealed partial class Character
     private IEnumerable<Character> OtherHumans() =>
         Main.chcc.Where(other => other != null && other != this && !other.isDead && !other.isExit && !other.IsZombie)!;
 
-    private IEnumerable<Character> Listeners() => OtherHumans().Where(other => !other.IsGathered && getDistance(other.no) <= Earshot);
+    private IEnumerable<Character> Listeners() =>
+        OtherHumans().Where(other => !other.IsGathered && getDistance(other.no) <= Earshot);
 
     private Routine stateFollowMe()
     {

@@ -2,7 +2,7 @@ namespace Kestrum;
 
 public sealed partial class Character
 {
-    /// <summary>Pupils who see a confession or a kiss come to watch, a lover takes offence, and staff go after a kisser.</summary>
+    /// <summary>Pupils who see it come to watch, a lover takes offence, and staff go after a kisser.</summary>
     private void DrawOnlookers(Character partner, bool kissing)
     {
         foreach (Character other in OtherHumans())

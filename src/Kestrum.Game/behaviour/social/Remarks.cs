@@ -1,6 +1,6 @@
 namespace Kestrum;
 
-/// <summary>What is said in praise or spite, and what is answered. Lines are drawn evenly, so a repeated one is likelier.</summary>
+/// <summary>Praise, spite and the answers to them. Lines are drawn evenly, so a repeated one is likelier.</summary>
 public static class Remarks
 {
     private static readonly string[] good = ["没有的事", "真的吗?\n谢谢你？", "我很高兴", "说更多", "谢谢"];
