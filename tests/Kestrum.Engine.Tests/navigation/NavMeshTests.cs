@@ -63,6 +63,19 @@ public class NavMeshTests : EngineTest
     }
 
     [Fact]
+    public void ARampThatEndsOnACellBorderLeadsOntoItsLanding()
+    {
+        NavGeometry geometry = Field();
+        geometry.AddBox(new Vector3(0, 0.45f, 4), new Vector3(5, 0.9f, 4));
+        float length = MathF.Sqrt(0.9f * 0.9f + 4);
+        Matrix4x4 tilted = Matrix4x4.CreateRotationX(-MathF.Atan(0.45f));
+        geometry.AddBox(new Vector3(0, -0.1f, length / 2), new Vector3(5, 0.2f, length), tilted);
+        NavMesh.Bake(geometry);
+
+        Assert.False(NavMesh.Raycast(new Vector3(0, 0, -3), new Vector3(0, 0.9f, 4), out _));
+    }
+
+    [Fact]
     public void APathFollowsAHill()
     {
         static float Height(float x, float z) => 12 * MathF.Exp(-(x * x + z * z) / 500);

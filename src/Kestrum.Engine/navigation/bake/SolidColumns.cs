@@ -9,6 +9,9 @@ internal sealed class SolidColumns
 
     /// <summary>A face that only touches a cell's border does not fill the cell.</summary>
     private const float Inset = 1e-3f;
+
+    /// <summary>Steep faces reach this much lower, so that the edge of a ramp joins its slope instead of roofing it.</summary>
+    private const float Skirt = 0.2f;
     private const int MaxCorners = 10;
 
     private int count;
@@ -64,7 +67,7 @@ internal sealed class SolidColumns
                 else if (Clip(row[..corners], piece, scratch, Vector3.UnitX, west - Inset, west + Cell + Inset,
                     out min, out max) > 0)
                 {
-                    Add(z * Side + x, min.Y, max.Y, Steep);
+                    Add(z * Side + x, min.Y - Skirt, max.Y, Steep);
                 }
             }
         }
