@@ -7,6 +7,7 @@ public static class GameContent
     {
         Main.ResetForNewRun();
         Manager.Register();
+        People.Register();
         Effects.Register();
         Campus.Register();
         GameCanvas.Register();

@@ -14,6 +14,9 @@ public static class Shaders
 
     public const string ToonOutline = "Toon/Outline";
 
+    /// <summary>As <see cref="ToonOutline"/>, under the names that the materials of faces ask for.</summary>
+    public const string FaceOutline = "Toon/FaceOutline", HairAndFaceOutline = "Toon/HairEyeDecalOutline";
+
     /// <summary>Its own colour in any light: lamps, screens, effects.</summary>
     public const string Unlit = "Unlit";
 

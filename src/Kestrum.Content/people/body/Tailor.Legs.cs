@@ -1,0 +1,96 @@
+namespace Kestrum.Content;
+
+internal sealed partial class Tailor
+{
+    /// <summary>Pleats round a skirt; the painter draws the same number.</summary>
+    public const int Pleats = 14;
+
+    /// <summary>No skirt or pair of shorts ends above this height, which is the knee's.</summary>
+    public const float KneeHem = 46;
+
+    private const float LegX = Anatomy.LegX;
+
+    private static readonly Ring[] Waist = [new(98, 10.2f, 7.4f, -7), new(89, 12.8f, 8.7f, -9.2f)];
+
+    private static readonly Dictionary<Legwear, Ring[]> Skirts = new()
+    {
+        [Legwear.PleatedSkirt] = [.. Waist, new(79, 15.4f, 10, -10.8f), new(66, 17.8f, 11.2f, -11.8f), new(KneeHem, 20.6f, 12.4f, -12.8f)],
+        [Legwear.StraightSkirt] = [.. Waist, new(79, 14.8f, 9.2f, -10.2f), new(66, 15, 8.8f, -9.4f), new(KneeHem, 14.4f, 8, -8.2f)],
+        [Legwear.FlaredSkirt] = [.. Waist, new(79, 16.4f, 11, -11.8f), new(66, 19.4f, 12.6f, -13.2f), new(KneeHem - 2, 22, 13.8f, -14.2f)],
+        [Legwear.LongSkirt] = [.. Waist, new(79, 15.4f, 10, -10.8f), new(66, 17, 10.6f, -11.2f), new(50, 18.4f, 11, -11.6f),
+            new(41, 19, 11.2f, -11.8f), new(20, 20.4f, 12, -12.6f)],
+    };
+
+    private static readonly Ring[] Pelvis = [new(98, 10.4f, 7.4f, -7), new(89, 12.9f, 8.2f, -8.6f), new(81, 13.4f, 7.6f, -8.6f), new(75, 3, 2, -3)];
+
+    private static readonly Ring[] TrouserLeg =
+    [
+        new(88, 6, 7, -7.6f, 6.8f), new(79, 7.1f, 7.7f, -8.4f, LegX), new(66, 6.6f, 7, -7.2f, LegX), new(52, 5.8f, 6.2f, -6, LegX),
+        new(46, 5.6f, 6, -5.8f, LegX), new(39, 5.4f, 5.5f, -5.9f, LegX), new(22, 5, 5, -5.4f, LegX), new(7.5f, 4.7f, 5.4f, -5.2f, LegX),
+    ];
+
+    private static readonly Ring[] Shin =
+    [
+        Ring.Round(54, 4.7f, LegX), new(46, 4.3f, 4.6f, -4.1f, LegX), new(40, 4.2f, 3.9f, -4.6f, LegX), new(33, 4.4f, 3.7f, -5.4f, LegX),
+        new(20, 3.2f, 2.9f, -3.7f, LegX), new(12, 2.55f, 2.6f, -2.9f, LegX), new(6, 2.7f, 3.2f, -3.2f, LegX),
+    ];
+
+    private static readonly Ring[] Shoe =
+    [
+        new(8.2f, 3.1f, 3.9f, -3.8f, LegX), new(5.8f, 3.7f, 10, -4.5f, LegX), new(3.8f, 4, 14.3f, -4.8f, LegX),
+        new(1.6f, 4.2f, 15.2f, -4.9f, LegX), new(0, 4.1f, 15, -4.7f, LegX),
+    ];
+
+    private static readonly Ring[] BareFoot =
+    [
+        new(8.2f, 2.6f, 3, -3, LegX), new(5, 3, 7, -3.8f, LegX), new(2.6f, 3.5f, 12.6f, -4.2f, LegX),
+        new(1, 3.7f, 14, -4.2f, LegX), new(0, 3.3f, 13.4f, -3.8f, LegX),
+    ];
+
+    private void AddLegwear()
+    {
+        if (!Skirts.TryGetValue(cut.Legwear, out var skirt))
+        {
+            figure.Column(Pelvis, 12, Dyed(point => ClothAtlas.Trousers.Uv(10, point.Position.Y)), TrunkSquareness);
+            return;
+        }
+
+        figure.Skin = point => point.Y > KneeHem - 3 ? Anatomy.Trunk(point) : Anatomy.BelowKnees(point);
+        var pleated = cut.Legwear != Legwear.StraightSkirt && !figure.Coarse;
+        var sides = pleated ? Pleats * 2 : figure.Coarse ? 10 : 16;
+        Vector3[] Row(Ring ring) => Forms.Row(sides, i =>
+            ring.Grown(pleated && i % 2 == 1 ? -1.1f * Maths.SmoothStep(100, 55, ring.Y) : 0).At(180 + 360f * i / sides, TrunkSquareness));
+        var rows = figure.Thin(skirt).Select(Row).ToArray();
+        figure.Sheet(rows, true, ClothAtlas.Skirt.Wrapped);
+
+        // The skirt is closed at its hem; the shins come out through this panel.
+        figure.Sheet([rows[^1], [.. rows[^1].Select(point => new Vector3(Math.Clamp(point.X, -LegX, LegX), point.Y + 1.5f, 0))]], true,
+            ClothAtlas.Lining.Plain);
+    }
+
+    private void AddLeg()
+    {
+        var hem = Skirts.TryGetValue(cut.Legwear, out var skirt) ? skirt[^1].Y : AddTrouserLeg();
+        if (hem > Shoe[0].Y)
+        {
+            var boot = cut.Footwear == Footwear.Boots ? 0.6f : 0;
+            var shin = Ring.Between(Shin, hem + 8, Shin[^1].Y).Select(ring => ring.Y < 35 ? ring.Grown(boot) : ring);
+            figure.Column([.. shin], 8, Dyed(ClothAtlas.Shin.Wrapped, ClothAtlas.Skin));
+        }
+
+        var foot = cut.Footwear == Footwear.Barefoot ? BareFoot : Shoe;
+        Func<SheetPoint, Vector2> uv = foot == BareFoot ? ClothAtlas.Skin.Plain : point => ClothAtlas.Shoe.Uv(point.Position.Z, point.Position.Y);
+        figure.Column(foot, figure.Coarse ? 12 : 10, uv, 2.5f);
+        figure.Column([foot[^1], foot[^1] with { HalfWidth = 0, Front = 5, Back = 5 }], figure.Coarse ? 12 : 10, uv, 2.5f);
+    }
+
+    /// <returns>The height of its hem.</returns>
+    private float AddTrouserLeg()
+    {
+        var hem = cut.Legwear == Legwear.Shorts ? KneeHem : cut.Footwear == Footwear.Shoes ? TrouserLeg[^1].Y : 17;
+        var rings = Ring.Between(TrouserLeg, TrouserLeg[0].Y, hem);
+        figure.Column(rings, 8, Dyed(ClothAtlas.Trousers.Wrapped));
+        TurnIn(rings[^1], 4, 8, Dyed(ClothAtlas.Lining.Plain));
+        return hem;
+    }
+}

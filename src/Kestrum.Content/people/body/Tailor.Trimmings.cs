@@ -1,0 +1,105 @@
+namespace Kestrum.Content;
+
+internal sealed partial class Tailor
+{
+    /// <summary>The right half of a lying collar, from the front round to the back: (bearing, height) at the neck and at the edge.</summary>
+    private static readonly (Vector2 Neck, Vector2 Edge)[] SailorCollar =
+    [
+        (new(0, 119.5f), new(0, 115.5f)), (new(14, 125), new(27, 121)), (new(42, 129), new(55, 125.6f)), (new(90, 130.2f), new(90, 126.7f)),
+        (new(122, 130.2f), new(122, 125.6f)), (new(140, 130.2f), new(136, 115)), (new(160, 130.2f), new(158, 115)), (new(180, 130.2f), new(180, 115)),
+    ];
+
+    private static readonly (Vector2 Neck, Vector2 Edge)[] ShirtCollar =
+    [
+        (new(2, 128.2f), new(22, 124.2f)), (new(35, 131), new(50, 126.6f)), (new(90, 132), new(90, 128.2f)),
+        (new(135, 132), new(135, 127.8f)), (new(180, 132), new(180, 127.4f)),
+    ];
+
+    private void AddCollar()
+    {
+        var uv = Dyed(ClothAtlas.Collar.Stretched);
+        switch (cut.Collar)
+        {
+            case Collar.Sailor:
+                AddLyingCollar(SailorCollar, [0, 0.2f, 0.4f, 0.7f, 1], uv);
+                break;
+            case Collar.Shirt when !figure.Coarse:
+                AddLyingCollar(ShirtCollar, [0, 0.5f, 1], uv);
+                break;
+            case Collar.Stand:
+                figure.Column([Ring.Round(132.2f, 2.6f, z: -1), Ring.Round(132.8f, 4, z: -1), Ring.Round(128, 4.7f, z: -0.8f)], 10, uv);
+                break;
+            case Collar.Hood:
+                figure.Strand(Curves.Through(9, [new(0, 126, 6), new(6, 129.5f, 1), new(5.5f, 129, -6.5f), new(0, 127, -9), new(-5.5f, 129, -6.5f),
+                    new(-6, 129.5f, 1), new(0, 126, 6)]), [0.8f, 1.8f, 2.5f, 3.4f, 4.2f, 3.4f, 2.5f, 1.8f, 0.8f], figure.Sides(6), _ => Vector3.UnitY, uv);
+                break;
+        }
+    }
+
+    private void AddLyingCollar((Vector2 Neck, Vector2 Edge)[] outline, float[] steps, Func<SheetPoint, Vector2> uv)
+    {
+        Vector3[] Row(float step, float lift) =>
+            [.. outline.Select(rib => Vector2.Lerp(rib.Neck, rib.Edge, step)).Select(at => OnTrunk(at.X, at.Y, lift))];
+        figure.BothSides(_ => figure.Sheet([.. figure.Thin(steps).Select(step => Row(step, 0.9f))], false, uv));
+    }
+
+    private void AddTrimmings()
+    {
+        switch (cut.Neckwear)
+        {
+            case Neckwear.Bow:
+                AddBow(OnTrunk(0, cut.Collar == Collar.Sailor ? 117 : 125.2f, 1.5f), cut.Collar == Collar.Sailor ? 1 : 0.8f, ClothAtlas.Neckwear.Stretched);
+                break;
+            case Neckwear.Tie:
+                AddRibbon([.. new[] { 128, 125.6f, 122, 115, 109, 106.5f }.Select(y => OnTrunk(0, y, 0.6f))], [1.5f, 0.8f, 1.5f, 2, 2.3f, 0], ClothAtlas.Neckwear.Stretched);
+                break;
+            case Neckwear.Scarf:
+                figure.Column([Ring.Round(133, 3, z: -1), Ring.Round(133, 5.6f, z: -0.8f), Ring.Round(129.6f, 7.4f, z: -0.6f), Ring.Round(126, 6.6f)], 10, ClothAtlas.Neckwear.Stretched);
+                AddRibbon([.. new[] { 128, 122, 115, 104, 103.8f }.Select(y => OnTrunk(22, y, 1.2f))], [2.6f, 3, 3.2f, 3.4f, 0], ClothAtlas.Neckwear.Stretched);
+                break;
+        }
+
+        if (cut.Karate)
+        {
+            AddBelt();
+        }
+
+        if (cut.BackBow)
+        {
+            AddBow(OnTrunk(180, 98, 2.2f), 1.9f, ClothAtlas.White.Plain);
+        }
+    }
+
+    private void AddBelt()
+    {
+        AddRibbon([OnTrunk(50, 129.5f, 0.6f), OnTrunk(8, 123, 0.6f), OnTrunk(0, 121, 0.3f)], [1.3f, 1.4f, 1.4f], ClothAtlas.Grey.Plain);
+        AddRibbon([OnTrunk(-50, 129.5f, 0.6f), OnTrunk(-8, 123, 0.9f), OnTrunk(12, 112, 0.6f), OnTrunk(34, 98, 0.3f)], [1.3f, 1.4f, 1.4f, 1.4f],
+            ClothAtlas.Grey.Plain);
+        figure.Column([Ring.Along(trunk, 99), Ring.Along(trunk, 98.6f).Grown(0.6f), Ring.Along(trunk, 95).Grown(0.6f)], 16, ClothAtlas.Black.Plain, TrunkSquareness);
+        figure.Ball(OnTrunk(0, 96.8f, 1), new(2, 1.9f, 1.4f), ClothAtlas.Black.Plain);
+        figure.BothSides(_ => AddRibbon([OnTrunk(3, 97, 1.2f), OnTrunk(14, 91, 1.2f), OnTrunk(19, 82, 1.2f), OnTrunk(19, 81.8f, 1.2f)],
+            [1.2f, 1.5f, 1.5f, 0], ClothAtlas.Black.Plain));
+    }
+
+    private void AddBow(Vector3 knot, float size, Func<SheetPoint, Vector2> uv)
+    {
+        var away = MathF.Sign(knot.Z);
+        Vector3 At(float x, float y, float z) => knot + new Vector3(x, y, z * away) * size;
+        figure.BothSides(_ =>
+        {
+            AddRibbon(figure.Thin([At(0, 0, 0), At(2.4f, 0.3f, 0.1f), At(4.8f, 0.6f, -0.5f), At(5.5f, 0.6f, -0.8f)]),
+                figure.Thin([0.6f * size, 1.7f * size, 2.2f * size, 0]), uv);
+            if (!figure.Coarse)
+            {
+                AddRibbon([At(0.2f, 0, -0.2f), At(2.2f, -5, 0.2f), At(2.4f, -7.6f, 0.2f)], [0.6f * size, 1.5f * size, 0], uv);
+            }
+        });
+        if (!figure.Coarse)
+        {
+            figure.Ball(At(0, 0, 0.4f), new Vector3(1.1f, 1.25f, 0.9f) * size, uv, 4);
+        }
+    }
+
+    private void AddRibbon(Vector3[] path, float[] halfWidths, Func<SheetPoint, Vector2> uv) =>
+        figure.Strand(path, halfWidths, 4, point => new Vector3(0, 0, MathF.Sign(point.Z)), uv, flatness: 0.35f);
+}

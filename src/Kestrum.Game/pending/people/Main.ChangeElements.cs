@@ -1,6 +1,0 @@
-namespace Kestrum;
-
-public sealed partial class Main
-{
-    public Routine ChangeElements(float delay) { yield break; }
-}

@@ -1,6 +1,0 @@
-namespace Kestrum;
-
-public sealed partial class Main
-{
-    public void setOutline() { }
-}
