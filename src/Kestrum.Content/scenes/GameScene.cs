@@ -8,6 +8,10 @@ public static class GameScene
         BuildPlaces();
         CameraRig.Build();
         _ = new Node(ScenePaths.GunTarget);
+        Main main = Manager.Build();
+        Connect(main);
+        Wardrobe.Stock(main);
+        GameCanvas.Build(main);
     }
 
     /// <summary>The world without its people, ready to be walked.</summary>
