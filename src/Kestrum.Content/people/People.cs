@@ -37,7 +37,6 @@ public static class People
         Register(animated, name =>
         {
             var model = build(name).Living(BonePhysics.HitZones).Animated().Node;
-            model.Add<IK>();
             return model;
         });
         Register(limp, name =>
