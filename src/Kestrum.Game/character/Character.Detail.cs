@@ -11,9 +11,13 @@ public sealed partial class Character
     /// <summary>The body was in view in the last frame.</summary>
     public bool isRendere;
 
-    /// <summary>The girls' uniforms, which have a coarse body for the middle distance.</summary>
+    /// <summary>What was switched off with the body: headwear, and whatever was carried then.</summary>
+    private readonly List<MeshRenderer> hiddenParts = [];
+    private bool bodyHidden;
+
+    /// <summary>The girls' school uniforms, which share a coarse body for the middle distance.</summary>
     private bool HasCoarseBody =>
-        cosNo is Costume.GirlUniform or (> Costume.Casual and not (Costume.GirlKarate or Costume.GirlLastEveryday));
+        cosNo is Costume.GirlUniform or > Costume.Casual && Outfits.MeshOf(cosNo) == Outfits.MeshOf(Costume.GirlUniform);
 
     public void LOD()
     {
@@ -30,6 +34,15 @@ public sealed partial class Character
     /// <summary>Shows or hides the body with all that it wears.</summary>
     public void ShowBody(bool show)
     {
+        if (!show && !bodyHidden) hiddenParts.AddRange(Node.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled));
+        bodyHidden = !show;
+        for (int i = hiddenParts.Count - 1; i >= 0; i--)
+        {
+            // A thing that was put down meanwhile belongs to the world again.
+            bool free = show || hiddenParts[i] == null || !hiddenParts[i].Node.IsWithin(Node);
+            Switch(hiddenParts[i], free);
+            if (free) hiddenParts.RemoveAt(i);
+        }
         Switch(skinRender, show);
         Switch(myHair, show);
         Switch(myHair2, show);
@@ -57,7 +70,12 @@ public sealed partial class Character
     {
         if (level != useLOD && level != NoDetail && HasCoarseBody && skinRender != null)
         {
-            main.costumeEyeChange(no, cosNo, eyeColor, level == NearDetail ? 0 : 1);
+            if (level == NearDetail) main.costumeEyeChange(no, cosNo, eyeColor, 0);
+            else
+            {
+                Material cloth = main.costuneMaterials[main.env1.quality == 0 ? Costume.GirlUniform3 : cosNo];
+                (skinRender.Mesh, skinRender.Materials) = (main.LODMESH_L, [main.LODFaceMat, cloth]);
+            }
         }
         SetDetail(level);
     }

@@ -10,6 +10,7 @@ public sealed partial class Character
     public float timer5;
 
     public float distCamera;
+    private bool wasAway;
 
     /// <summary>The rewarded boost halves the waits between conversations and kisses.</summary>
     private float SocialDelta => main.env1.greenTimer > 0 ? 2 * Time.Delta : Time.Delta;
@@ -53,6 +54,7 @@ public sealed partial class Character
             LieDead();
             return;
         }
+        if (wasAway) ComeBack();
         ExpireTexts();
         CacheUpdate();
         if (!IsControlled && !freeze && !sleep) SlowTick();
@@ -151,6 +153,7 @@ public sealed partial class Character
     /// <summary>Parks someone who has left: empty-handed, still and unseen.</summary>
     private void StayAway()
     {
+        wasAway = true;
         setupNPC2();
         ItemDrop();
         (isItemHave2, holdItem2) = (ItemNo.None, null);
@@ -159,5 +162,14 @@ public sealed partial class Character
         ShowBody(false);
         Switch(Baloon, false);
         CloseUmbrella();
+    }
+
+    /// <summary>The level of detail does not look after every kind of body, so this shows them all again.</summary>
+    private void ComeBack()
+    {
+        wasAway = false;
+        ShowBody(true);
+        Switch(Baloon, true);
+        Switch(anim, !IsRagdoll);
     }
 }

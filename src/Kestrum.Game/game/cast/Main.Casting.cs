@@ -96,7 +96,8 @@ public sealed partial class Main
 
     private static void StockTheSea(string fish, int count, float deepest, float shallowest)
     {
+        if (Resources.Load<Prefab>(ItemNames.FoodPath(fish)) is not { } kind) return;
         for (int i = 0; i < count; i++)
-            Resources.Spawn(ItemNames.FoodPath(fish), new Vector3(Rng.Range(-200, 50f), Rng.Range(deepest, shallowest), Rng.Range(-478, -267f)));
+            kind.Spawn(new Vector3(Rng.Range(-200, 50f), Rng.Range(deepest, shallowest), Rng.Range(-478, -267f)));
     }
 }
