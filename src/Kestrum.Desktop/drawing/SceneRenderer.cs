@@ -5,17 +5,14 @@ internal sealed unsafe class SceneRenderer
 {
     private readonly FrameUniforms frame = new();
     private readonly ViewPainter views;
-
-    // Multisampling is nearly free on a graphics card and doubles the frame time without one.
-    private readonly int samples = int.Parse(Environment.GetEnvironmentVariable("MS") ?? (Gl.IsSoftware ? "0" : "4"));
-    private readonly ScreenPass present;
+    private readonly ScreenPass copy = new("present.frag", ShaderFeatures.None);
+    private readonly ScreenPass smooth = new("present.frag", ShaderFeatures.Smoothed);
     private RenderTarget? target;
 
-    public SceneRenderer()
-    {
-        views = new ViewPainter(frame);
-        present = new ScreenPass("present.frag", samples > 0 ? ShaderFeatures.None : ShaderFeatures.Smoothed);
-    }
+    public SceneRenderer() => views = new ViewPainter(frame);
+
+    /// <summary>Multisampling is nearly free on a graphics card. Without one it is kept for the view at full quality.</summary>
+    private static int Samples => Gl.IsSoftware && Screen.MaxViewWidth < int.MaxValue ? 0 : 4;
 
     public void Draw()
     {
@@ -60,15 +57,15 @@ internal sealed unsafe class SceneRenderer
         Gl.Viewport(0, 0, Screen.Width, Screen.Height);
         Gl.Disable(Gl.DepthTest);
         frame.SetPictureSize(picture.Width, picture.Height);
-        present.Draw(frame);
+        (picture.Samples > 0 ? copy : smooth).Draw(frame);
     }
 
     private RenderTarget FitTarget()
     {
         (int width, int height) = (Scaled(Screen.Width), Scaled(Screen.Height));
-        if (target is not null && target.Width == width && target.Height == height) return target;
+        if (target is not null && (target.Width, target.Height, target.Samples) == (width, height, Samples)) return target;
         target?.Dispose();
-        return target = new RenderTarget(width, height, samples);
+        return target = new RenderTarget(width, height, Samples);
 
         static int Scaled(int pixels) => Math.Max(1, (int)MathF.Round(pixels * Screen.RenderScale));
     }
