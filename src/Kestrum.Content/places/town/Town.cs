@@ -1,0 +1,50 @@
+using static Kestrum.Content.TownMap;
+
+namespace Kestrum.Content;
+
+/// <summary>Everything outside the campus's fence.</summary>
+internal static class Town
+{
+    public static readonly Color Lawn = Color.Hex(0x93C46F), Path = Color.Hex(0xE6D7B8);
+
+    public static void Register()
+    {
+        Roads.Register();
+        Houses.Register();
+        Buildings.Register();
+    }
+
+    /// <summary>Call it after the game manager is made: the generator draws from the seed that the manager sets.</summary>
+    public static void Build()
+    {
+        LayGround();
+        StreetFurniture.Build();
+        HomeQuarterPlan.Build();
+        OldGraveyard.Build();
+        TownBus.Build();
+        Coast.Build();
+        Mountain.Build();
+        WorldEdge.Build();
+        MarkWaysIn();
+
+        Node generator = Spots.Group(ScenePaths.TownPieces).Parent!;
+        generator.Add<AutoCity>();
+        generator.Add<TownPlanning>();
+    }
+
+    private static void LayGround() => Site.Raise("Town ground", Materials.Outdoors, site =>
+    {
+        var plan = new GroundPlan(Land, Lawn) { LongestCell = 30 };
+        foreach (Rect area in TownMap.Roads.Append(HomeQuarter)) plan.Omit(area);
+        foreach (Rect area in (Rect[])[BeachPath, MountainPath, LiftStation]) plan.Pave(area, Path);
+        plan.Lay(site, pit: Campus);
+    });
+
+    private static void MarkWaysIn()
+    {
+        Spots.Add(ScenePaths.Spawn, new(GateStreet, 0, -104));
+        Spots.Add(ScenePaths.Spawn2, new(-108, 0, FlatStreet), yaw: 90);
+        Spots.Add(ScenePaths.SpawnZ, new(GateStreet, 0, 62), yaw: 180);
+        Spots.Add(ScenePaths.SpawnZ2, new(GateStreet, 0, -135));
+    }
+}
