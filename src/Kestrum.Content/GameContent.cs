@@ -10,6 +10,7 @@ public static class GameContent
         People.Register();
         Effects.Register();
         Campus.Register();
+        Town.Register();
         GameCanvas.Register();
         WeatherEffects.Register();
         Scene.Register(SceneNames.Game, GameScene.Build);

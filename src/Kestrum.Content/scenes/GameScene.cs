@@ -12,15 +12,22 @@ public static class GameScene
         Connect(main);
         Wardrobe.Stock(main);
         GameCanvas.Build(main);
+        FinishPlaces();
     }
 
-    /// <summary>The world without its people, ready to be walked.</summary>
+    /// <summary>The world without its people and its generated town.</summary>
     public static void BuildPlaces()
     {
         Spots.Group(ScenePaths.Sun).Add(new Sun { CastsShadows = true }).Node.Euler = new Vector3(50, 35, 0);
         Campus.Build();
-        TownSpots.Build();
-        NavMesh.Bake();
+        Town.Build();
+    }
+
+    /// <summary>Comes last: the town draws from the seed that the game manager sets, and the bake needs the town.</summary>
+    public static void FinishPlaces()
+    {
+        Town.AddGenerator();
+        new Node(nameof(WalkableGround)).Add<WalkableGround>();
     }
 
     /// <summary>Hands the game manager the places that it does not look up by name.</summary>
@@ -29,5 +36,10 @@ public static class GameScene
         main.points = Spots.AllPoints();
         main.snowMaterials = [Materials.Outdoors];
         Campus.Connect(main);
+    }
+
+    private sealed class WalkableGround : Component
+    {
+        protected override void OnCreate() => NavMesh.Bake();
     }
 }

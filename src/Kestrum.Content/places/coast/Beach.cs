@@ -37,7 +37,7 @@ internal static class Beach
     private static void Hut(Site site)
     {
         site.SolidBlock(0, 0, 0, 7, 2.9f, 4, Paint.Sky);
-        Roofs.Put(site, RoofShape.Gable, 7, 4, 2.9f, Paint.Red, Paint.White);
+        TiledRoofs.Put(site, RoofShape.Gable, 7, 4, 2.9f, Paint.Red, Paint.White);
         using var front = site.At(0, 2);
         Facades.Window(site, -1.6f, 1, 2.4f, 1.1f);
         Facades.Window(site, 1.6f, 1, 2.4f, 1.1f);

@@ -38,7 +38,6 @@ public static class Gardens
         }
         foreach (var (x, z) in ((float, float)[])[(-21, -19), (-10, -18), (-24, 9), (-5, 9)]) Plants.Tree(site, x, z, Paint.Leaf, 1.1f);
         foreach (float x in (float[])[4, 13, 22, 31]) Plants.Tree(site, x, 9, Color.Lerp(Paint.Grass, Paint.Yellow, 0.3f), 0.95f);
-        site.Spot(ScenePaths.SpawnZ3, 35, 5);
     }
 
     private static void Courtyard(Site site)

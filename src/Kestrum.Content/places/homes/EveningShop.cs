@@ -11,7 +11,7 @@ internal static class EveningShop
     {
         Finish = new WallFinish(Paint.White, Paint.Mint, Livery),
         Floor = Floors.Tiles(Paint.White, Paint.Cream),
-        Openings = [[Shell.Door(0, DoorWidth), Shell.Window(-3.3f, 3.4f), Shell.Window(3.3f, 3.4f)], [], [], []],
+        Front = [Shell.Door(0, DoorWidth), Shell.Window(-3.3f, 3.4f), Shell.Window(3.3f, 3.4f)],
     };
 
     public static void Build() => Shell.Raise(Outside, Furnish);
@@ -20,7 +20,7 @@ internal static class EveningShop
     {
         site.Block(0, Shell.Height, 0, Width + 0.5f, 1, Depth + 0.5f, Livery);
         site.Solid(0, Shell.Height, 0, Width, 1.3f, Depth);
-        Roofs.Put(site, RoofShape.Flat, Width + 0.5f, Depth + 0.5f, Shell.Height + 1, Paint.White, Paint.White);
+        TiledRoofs.Put(site, RoofShape.Flat, Width + 0.5f, Depth + 0.5f, Shell.Height + 1, Paint.White, Paint.White);
         using var front = site.At(0, -Depth / 2 - Walls.Skin, 180);
         site.Sign(0, Shell.Height + 0.1f, 0.18f, 5, 0.8f, "晚风便利店", Paint.White, Livery);
         Facades.Awning(site, 0, 2.6f, Width - 0.4f, Paint.Teal);

@@ -12,7 +12,9 @@ internal sealed record FamilyHouse(string Family, Vector2 Middle, float Yaw, Hou
     {
         Finish = new WallFinish(Paint.Cream, Color.Lerp(Accent, Paint.White, 0.6f), Paint.White),
         Floor = Floors.Boards(Paint.Pine),
-        Openings = [[Shell.Door(DoorX), Shell.Window(2.6f, 2.6f), Shell.Window(-3.3f, 1.6f)], [Shell.Window(-1.3f, 1.4f)], [Shell.Window(-1.3f, 1.8f)], []],
+        Front = [Shell.Door(DoorX), Shell.Window(2.6f, 2.6f), Shell.Window(-3.3f, 1.6f)],
+        Left = [Shell.Window(1.3f, 1.4f)],
+        Back = [Shell.Window(1.3f, 1.8f)],
     };
 
     public void Build() => Shell.Raise(Outside, Furnish);
@@ -29,15 +31,15 @@ internal sealed record FamilyHouse(string Family, Vector2 Middle, float Yaw, Hou
             if (wall == 0) Porch(site);
         });
         site.Solid(0, Shell.Height, 0, W, UpperStorey, D);
-        Roofs.Put(site, Style.Shape, W, D, Eaves, Style.RoofColour, Style.WallColour);
-        if (Style.Shape == RoofShape.Gable) Roofs.MakeSolid(site, W, D, Eaves);
+        TiledRoofs.Put(site, Style.Shape, W, D, Eaves, Style.RoofColour, Style.WallColour);
+        if (Style.Shape == RoofShape.Gable) TiledRoofs.MakeSolid(site, W, D, Eaves);
         site.Block(3, Eaves + 0.8f, -1.6f, 0.7f, 2, 0.7f, Paint.Brick);
     }
 
     private void Porch(Site site)
     {
         using var door = site.At(-DoorX, 0);
-        using (site.At(0, 0.6f, 90)) Roofs.Put(site, RoofShape.Gable, 0.6f, 1.6f, 2.7f, Style.RoofColour, Paint.White);
+        using (site.At(0, 0.6f, 90)) TiledRoofs.Put(site, RoofShape.Gable, 0.6f, 1.6f, 2.7f, Style.RoofColour, Paint.White);
         site.PenFor(TownPiece.NightLight).Ball(new(1.1f, 2.05f, 0.1f), new(0.11f, 0.15f, 0.11f), Paint.Cream, 6);
         site.Sign(-1.2f, 1.5f, 0.02f, 0.5f, 0.24f, Family, Paint.Ink, Paint.Pine);
         Plants.FlowerBed(site, -3.3f, 0.55f, 3, 0.8f, Accent, Paint.White, Paint.Yellow);

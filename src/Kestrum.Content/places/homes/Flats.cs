@@ -10,24 +10,25 @@ internal static class Flats
     private static readonly HouseStyle Style = new(0xF3E9D8, 0x4F8073, RoofShape.Gable, 0xC9A27C);
     private static readonly Color[] Accents = [Paint.Orange, Paint.Teal, Paint.Violet, Paint.Blue];
 
-    public static IEnumerable<Shell> Shells => Accents.Select((accent, i) =>
+    public static IEnumerable<Shell> Units => Accents.Select((accent, i) =>
         new Shell($"Flat {i + 1}", new(MiddleX + (i - 1.5f) * Pitch, MiddleZ), 0, Width, Depth, Style)
         {
             Finish = new WallFinish(Paint.White, Color.Lerp(accent, Paint.White, 0.65f), Paint.Pine),
             Floor = Floors.Boards(Paint.Oak),
-            Openings = [[Shell.Door(DoorX), Shell.Window(1.3f, 2.2f)], [], [Shell.Window(0.9f, 2.2f)], []],
+            Front = [Shell.Door(DoorX), Shell.Window(1.3f, 2.2f)],
+            Back = [Shell.Window(-0.9f, 2.2f)],
         });
 
     public static void Build()
     {
-        foreach ((int i, Shell shell) in Shells.Index())
+        foreach ((int i, Shell shell) in Units.Index())
             shell.Raise(site => Doorstep(site, i), room => Furnish(room, ScenePaths.FirstFlatSlot + i, Accents[i], shell.Finish));
         Site.Raise("Flats' roof", Materials.Outdoors, site =>
         {
             using var middle = site.At(MiddleX, MiddleZ);
-            Roofs.Put(site, Style.Shape, 4 * Pitch, Depth + 0.8f, Shell.Height + 0.2f, Style.RoofColour, Style.WallColour);
+            TiledRoofs.Put(site, Style.Shape, 4 * Pitch, Depth + 0.8f, Shell.Height + 0.2f, Style.RoofColour, Style.WallColour);
             site.With(Paint.White).Box(new(0, Shell.Height + 0.05f, 0), new(4 * Pitch, 0.1f, Depth + 2 * Walls.Skin), Sides.Around);
-            Roofs.MakeSolid(site, 4 * Pitch, Depth + 0.8f, Shell.Height + 0.2f);
+            TiledRoofs.MakeSolid(site, 4 * Pitch, Depth + 0.8f, Shell.Height + 0.2f);
         });
     }
 

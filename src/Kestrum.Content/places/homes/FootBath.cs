@@ -26,7 +26,7 @@ internal static class FootBath
         site.Rod(new(1, 0.8f, 2), new(1, 0.62f, 1.4f), 0.04f, Paint.Grass, 6);
         site.Glass.Rod(new(1, 0.62f, 1.4f), new(1, Rim, 1.33f), 0.02f, Paint.Sky.WithAlpha(0.7f));
         using var roof = site.At(0, 0.6f);
-        Roofs.Put(site, RoofShape.Hip, 4.2f, 3.2f, 3.1f, Paint.Slate, Paint.Walnut);
+        TiledRoofs.Put(site, RoofShape.Hip, 4.2f, 3.2f, 3.1f, Paint.Slate, Paint.Walnut);
         foreach (int side in Site.LeftAndRight)
         {
             using (site.At(0, 0, 90 + 90 * side)) site.Sign(0, 2.5f, 1.6f, 1.1f, 0.45f, "足汤", Paint.White, Paint.Navy);

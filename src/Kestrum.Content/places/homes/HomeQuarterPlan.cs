@@ -39,7 +39,7 @@ internal static class HomeQuarterPlan
         plan.Pave(Area(-72, HomeQuarter.Min.Y, HomeQuarter.Max.X, -43), Paint.Stone);
         plan.Pave(Area(HomeQuarter.Min.X, HomeQuarter.Min.Y, -77, -55), Paint.Stone);
         foreach (FamilyHouse house in Houses) plan.Pave(GardenPath(house), Paint.Stone);
-        foreach (Shell shell in Houses.Select(house => house.Shell).Concat(Flats.Shells).Append(EveningShop.Shell)) plan.Omit(shell.Footprint);
+        foreach (Shell shell in Houses.Select(house => house.Shell).Concat(Flats.Units).Append(EveningShop.Shell)) plan.Omit(shell.Footprint);
         plan.Draw(site);
     }
 

@@ -8,8 +8,11 @@ internal sealed record Shell(string Name, Vector2 Middle, float Yaw, float Width
 {
     public const float Height = 3.2f;
 
-    /// <summary>The openings of each wall as seen from inside: front, then left, back and right.</summary>
-    public Gap[][] Openings { get; init; } = [[], [], [], []];
+    public required Gap[] Front { get; init; }
+
+    public Gap[] Left { get; init; } = [];
+
+    public Gap[] Back { get; init; } = [];
 
     public required WallFinish Finish { get; init; }
 
@@ -45,25 +48,9 @@ internal sealed record Shell(string Name, Vector2 Middle, float Yaw, float Width
         }, drawDistance: 55);
     }
 
-    /// <summary>Stands the frame on each wall's centre line in turn, facing into the room.</summary>
-    private void AtEachWall(Site site, Action<float, Gap[]> build)
-    {
-        for (int wall = 0; wall < 4; wall++)
-        {
-            using var turned = site.At(0, 0, wall * 90);
-            using var onWall = site.At(0, -(wall % 2 == 0 ? Depth : Width) / 2);
-            build(wall % 2 == 0 ? Width : Depth, Openings[wall]);
-        }
-    }
-
     private void Exterior(Site site)
     {
-        var cladding = new WallFinish(Style.WallColour, Style.GroundColour, Paint.White);
-        AtEachWall(site, (length, gaps) =>
-        {
-            Walls.Frames(site, Paint.White, gaps);
-            using (site.At(0, 0, 180)) Walls.Face(site, length + 2 * Walls.Skin, Height, cladding, Gap.Mirror(gaps));
-        });
+        Shells.Cladding(site, Width, Depth, Height, new(Style.WallColour, Style.GroundColour, Paint.White), Paint.White, Back, Front, Left);
         site.Solid(0, Height, 0, Width, 0.3f, Depth);
 
         // Seen through the windows from too far for the room itself to be drawn.
@@ -73,8 +60,8 @@ internal sealed record Shell(string Name, Vector2 Middle, float Yaw, float Width
     private void Interior(Site site)
     {
         Floor(site, Width, Depth);
-        AtEachWall(site, (length, gaps) => Walls.Face(site, length, Height, Finish, gaps));
-        site.With(Paint.White).Box(new(0, Height, 0), new(Width, 0.04f, Depth), Sides.Bottom);
-        site.Spot("/Indoors/" + Name, Vector3.Up * Height / 2).Add(new Indoors { Size = new(Width + 2 * Walls.Skin, Height + 0.2f, Depth + 2 * Walls.Skin) });
+        Shells.Lining(site, Width, Depth, Height, Finish, Back, Front, Left);
+        Shells.Ceiling(site, Width, Depth, Height - 0.02f);
+        Spots.Indoors(new(Middle.X, 0, Middle.Y), new(Footprint.Width + 2 * Walls.Skin, Height + 0.1f, Footprint.Height + 2 * Walls.Skin));
     }
 }

@@ -6,9 +6,11 @@ namespace Kestrum.Content;
 /// </summary>
 public sealed class GroundPlan(Rect extent, Color grass)
 {
-    private const float LongestCell = 7, Thickness = 1;
+    private const float Thickness = 1;
 
     private readonly List<(Rect Area, Color? Colour)> patches = [];
+
+    public float LongestCell { get; init; } = 7;
 
     public void Pave(Rect area, Color colour) => patches.Add((area, colour));
 
@@ -19,15 +21,21 @@ public sealed class GroundPlan(Rect extent, Color grass)
     public void Lay(Site site, Rect pit)
     {
         Omit(pit);
+        Draw(site);
+        Support(site, Rect.Between(extent.Min, new(pit.Min.X, extent.Max.Y)));
+        Support(site, Rect.Between(new(pit.Max.X, extent.Min.Y), extent.Max));
+        Support(site, Rect.Between(new(pit.Min.X, extent.Min.Y), new(pit.Max.X, pit.Min.Y)));
+        Support(site, Rect.Between(new(pit.Min.X, pit.Max.Y), new(pit.Max.X, extent.Max.Y)));
+    }
+
+    /// <summary>Only draws it, over ground that is solid already.</summary>
+    public void Draw(Site site)
+    {
         float[] xs = Lines(area => area.Min.X, area => area.Max.X), zs = Lines(area => area.Min.Y, area => area.Max.Y);
         for (int i = 1; i < xs.Length; i++)
         {
             for (int k = 1; k < zs.Length; k++) Cell(site, Rect.Between(new(xs[i - 1], zs[k - 1]), new(xs[i], zs[k])));
         }
-        Support(site, Rect.Between(extent.Min, new(pit.Min.X, extent.Max.Y)));
-        Support(site, Rect.Between(new(pit.Max.X, extent.Min.Y), extent.Max));
-        Support(site, Rect.Between(new(pit.Min.X, extent.Min.Y), new(pit.Max.X, pit.Min.Y)));
-        Support(site, Rect.Between(new(pit.Min.X, pit.Max.Y), new(pit.Max.X, extent.Max.Y)));
     }
 
     private static void Support(Site site, Rect area) =>

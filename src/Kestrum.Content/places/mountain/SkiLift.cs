@@ -48,7 +48,7 @@ internal static class SkiLift
     private static void Station(Site site)
     {
         site.Pole(0, -0.45f, 0, Gauge / 2, 0.16f, Paint.Yellow, 16);
-        using (site.At(0, 0, 90)) Roofs.Put(site, RoofShape.Gable, 4.5f, Gauge + 1.6f, 0.3f, Paint.Red, Paint.White);
+        using (site.At(0, 0, 90)) TiledRoofs.Put(site, RoofShape.Gable, 4.5f, Gauge + 1.6f, 0.3f, Paint.Red, Paint.White);
         using (site.At(0, 0, 180)) site.Sign(0, 0.4f, 2.85f, 2.4f, 0.6f, "缆车 LIFT", Paint.White, Paint.Navy);
     }
 
@@ -84,7 +84,7 @@ internal static class SkiLift
             Facades.Door(site, 0, Paint.Wine, Paint.Walnut);
             site.Sign(0, 2.6f, 0.1f, 2.4f, 0.55f, "山间小屋", Paint.Cream, Paint.Walnut);
         });
-        Roofs.Put(site, RoofShape.Gable, Width, Depth, Height, Paint.Wine, Paint.Oak);
+        TiledRoofs.Put(site, RoofShape.Gable, Width, Depth, Height, Paint.Wine, Paint.Oak);
         site.Block(2.5f, Height, -1.5f, 0.8f, 2.6f, 0.8f, Paint.Stone);
     }
 

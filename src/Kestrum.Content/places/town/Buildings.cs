@@ -30,7 +30,7 @@ internal static class Buildings
                     Facades.Window(site, x, storey * Storey + 0.9f, plain ? 3.8f : 1.9f, 1.4f, framed: !plain);
             }
         });
-        Roofs.Put(site, RoofShape.Flat, block.Width, block.Depth, block.Height, block.Trim, block.Wall, plain);
+        TiledRoofs.Put(site, RoofShape.Flat, block.Width, block.Depth, block.Height, block.Trim, block.Wall, plain);
         if (!plain) site.Pole(block.Width / 4, block.Height + 0.3f, 0, 1.1f, 1.9f, Paint.Cream, 10);
     }
 

@@ -51,7 +51,7 @@ internal static class Houses
     {
         float height = storeys * Storey;
         site.With(style.WallColour).Box(new(0, height / 2, 0), new(Width, height, Depth), Sides.Around);
-        Roofs.Put(site, style.Shape, Width, Depth, height, style.RoofColour, style.WallColour, plain: true);
+        TiledRoofs.Put(site, style.Shape, Width, Depth, height, style.RoofColour, style.WallColour, plain: true);
         Facades.Around(site, Width, Depth, (wall, length) =>
         {
             for (int storey = 1; storey < storeys; storey++) Facades.Window(site, 0, storey * Storey + 0.9f, length * 0.5f, 1.1f, framed: false);
@@ -74,7 +74,7 @@ internal static class Houses
                 else foreach (float x in Room.Spread(length - 1, 3)) Facades.Window(site, x, storey * Storey + 1, 1.15f, 1.1f);
             }
         });
-        Roofs.Put(site, style.Shape, Width, Depth, height, style.RoofColour, style.WallColour);
+        TiledRoofs.Put(site, style.Shape, Width, Depth, height, style.RoofColour, style.WallColour);
         Plants.Bush(site, hand * 2.6f, Depth / 2 + 0.45f, 0.55f, Paint.Leaf);
         Plants.Bush(site, hand * 1.4f, Depth / 2 + 0.45f, 0.45f, site.Pick([Paint.Grass, Paint.Pink, Paint.Leaf]));
     }

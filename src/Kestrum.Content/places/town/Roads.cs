@@ -55,7 +55,7 @@ internal static class Roads
             if (yaw == closedSide) continue;
             for (int stripe = -2; stripe <= 2; stripe++) site.Mat(stripe, 2 * Site.Lift, middle, 0.5f, width - 0.6f, Marking);
             site.Mat(Kerb / 2, 2 * Site.Lift, Verge + 1.2f, Kerb - 0.4f, 0.3f, Marking);
-            Straight(site, Verge, Arm, dashed: false);
+            Straight(site, Verge, JunctionArm, dashed: false);
         }
     }
 }

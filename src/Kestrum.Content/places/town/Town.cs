@@ -14,7 +14,6 @@ internal static class Town
         Buildings.Register();
     }
 
-    /// <summary>Call it after the game manager is made: the generator draws from the seed that the manager sets.</summary>
     public static void Build()
     {
         LayGround();
@@ -26,7 +25,11 @@ internal static class Town
         Mountain.Build();
         WorldEdge.Build();
         MarkWaysIn();
+    }
 
+    /// <summary>Adds the generator, which fills the plots as the scene is created.</summary>
+    public static void AddGenerator()
+    {
         Node generator = Spots.Group(ScenePaths.TownPieces).Parent!;
         generator.Add<AutoCity>();
         generator.Add<TownPlanning>();
@@ -37,14 +40,13 @@ internal static class Town
         var plan = new GroundPlan(Land, Lawn) { LongestCell = 30 };
         foreach (Rect area in TownMap.Roads.Append(HomeQuarter)) plan.Omit(area);
         foreach (Rect area in (Rect[])[BeachPath, MountainPath, LiftStation]) plan.Pave(area, Path);
-        plan.Lay(site, pit: Campus);
+        plan.Lay(site, pit: Campus.Extent);
     });
 
     private static void MarkWaysIn()
     {
         Spots.Add(ScenePaths.Spawn, new(GateStreet, 0, -104));
         Spots.Add(ScenePaths.Spawn2, new(-108, 0, FlatStreet), yaw: 90);
-        Spots.Add(ScenePaths.SpawnZ, new(GateStreet, 0, 62), yaw: 180);
-        Spots.Add(ScenePaths.SpawnZ2, new(GateStreet, 0, -135));
+        Spots.Add(ScenePaths.SpawnZ, new(GateStreet, 0, -120));
     }
 }

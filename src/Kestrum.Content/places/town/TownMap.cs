@@ -10,7 +10,7 @@ public static class TownMap
     public const float Kerb = 2.7f, Verge = 6;
 
     /// <summary>How far a junction's arms reach from its middle.</summary>
-    public const float Arm = 15;
+    public const float JunctionArm = 15;
 
     public const float SeaLevel = -0.5f;
 
@@ -19,8 +19,6 @@ public static class TownMap
 
     /// <summary>All that can be reached, sea and mountain included.</summary>
     public static readonly Rect World = Area(-240, -500, 260, 425);
-
-    public static readonly Rect Campus = Area(-44, -124, 50, 33);
 
     /// <summary>Across the street from the gate: the homes, the shop and the park.</summary>
     public static readonly Rect HomeQuarter = Area(-106, FlatStreet + Verge, GateStreet - Verge, HomeStreet - Verge);
@@ -39,19 +37,19 @@ public static class TownMap
     public static IReadOnlyList<float> Streets { get; } = [-155, FlatStreet, HomeStreet, 115, 205];
 
     /// <summary>The ground on which the generator's houses may not stay.</summary>
-    public static IReadOnlyList<Rect> Reserved { get; } = [Campus, HomeQuarter, Graveyard, BeachPath, MountainPath, LiftStation, Pasture];
+    public static IReadOnlyList<Rect> Reserved { get; } = [Campus.Extent, HomeQuarter, Graveyard, BeachPath, MountainPath, LiftStation, Pasture];
 
     /// <summary>All the ground that roads cover, pavements included.</summary>
     public static IEnumerable<Rect> Roads =>
         Avenues.Select(x => Area(x - Verge, Streets[0] - Verge, x + Verge, Streets[^1] + Verge)).Concat(Streets.SelectMany(RoadsAlong))
             .Concat(from x in (float[])[Avenues[0], Avenues[^1]]
                     from z in (float[])[Streets[0], Streets[^1]]
-                    from stub in (Rect[])[Area(x - Arm, z - Verge, x + Arm, z + Verge), Area(x - Verge, z - Arm, x + Verge, z + Arm)]
+                    from stub in (Rect[])[Area(x - JunctionArm, z - Verge, x + JunctionArm, z + Verge), Area(x - Verge, z - JunctionArm, x + Verge, z + JunctionArm)]
                     select stub);
 
     public static Rect Area(float west, float south, float east, float north) => new(west, south, east - west, north - south);
 
-    public static bool IsCutByCampus(float street) => street > Campus.Min.Y && street < Campus.Max.Y;
+    public static bool IsCutByCampus(float street) => street > Campus.Extent.Min.Y && street < Campus.Extent.Max.Y;
 
     private static Rect[] RoadsAlong(float z) => IsCutByCampus(z)
         ? [Area(Avenues[0], z - Verge, Avenues[1], z + Verge), Area(Avenues[2], z - Verge, Avenues[3], z + Verge)]

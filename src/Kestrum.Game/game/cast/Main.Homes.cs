@@ -24,7 +24,6 @@ public sealed partial class Main
         1 => points[Points.Home1].OrNull(),
         Slots.Player => Scene.Find(ScenePaths.Home),
         NeighbourSlot => points[Points.Home3].OrNull(),
-        <= ScenePaths.LastFlatSlot => ScenePaths.Flat(slot).Select(Scene.Find).FirstOrDefault(flat => flat != null)?.Get<OneRoom>()?.home,
-        _ => null,
+        _ => OneRoom.Of(slot)?.home.OrNull(),
     };
 }

@@ -3,7 +3,7 @@ namespace Kestrum.Content;
 public enum RoofShape { Gable, Hip, Flat }
 
 /// <summary>Roofs over a rectangle about the current frame. The ridge runs along x.</summary>
-internal static class Roofs
+internal static class TiledRoofs
 {
     private const float Eaves = 0.55f, Pitch = 0.52f, Fascia = 0.16f;
 
