@@ -8,7 +8,8 @@ namespace Kestrum.Playtest;
 /// </summary>
 internal sealed partial class Expression(Func<Place> root, string[] steps)
 {
-    private static readonly ILookup<string, Type> Classes = new[] { typeof(Main), typeof(Node), typeof(GameContent) }
+    private static readonly ILookup<string, Type> Classes =
+        new[] { typeof(Main), typeof(Node), typeof(GameContent), typeof(Census) }
         .SelectMany(type => type.Assembly.GetTypes()).Where(type => !type.IsNested).ToLookup(type => type.Name);
 
     public static Expression Parse(string text)
