@@ -118,7 +118,7 @@ public sealed partial class Character
         for (int i = 0; i < path.Count; i++) LR.Points.Add((i < index ? Position : path[i]) + lift);
     }
 
-    private static Vector3 DrawPointAround(Vector3 centre, Quaternion axes, float range, float rise)
+    public static Vector3 DrawPointAround(Vector3 centre, Quaternion axes, float range, float rise)
     {
         for (int attempt = 0; attempt < 20; attempt++)
         {

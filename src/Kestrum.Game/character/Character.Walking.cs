@@ -77,7 +77,7 @@ public sealed partial class Character
         return ReplanNowIfGoalMoved();
     }
 
-    private static float StoreyDistance(Vector3 a, Vector3 b) =>
+    public static float StoreyDistance(Vector3 a, Vector3 b) =>
         MathF.Abs(a.Y - b.Y) < StoreyTolerance ? (a - b).Flat.Length() : Vector3.Distance(a, b);
 
     private void FollowPath()

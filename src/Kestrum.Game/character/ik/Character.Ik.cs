@@ -1,0 +1,117 @@
+namespace Kestrum;
+
+// The corrections to the animated pose of someone whose animator is on the root. IK does the same for a separate body model.
+public sealed partial class Character
+{
+    private static readonly LookWeights AttentiveLook = new(1, 0.4f, 0.3f, 0.3f, 1);
+    private static readonly LookWeights RidersLook = new(1, 1, 0, 0, 1);
+
+    public void SetIk3(IkGoal goal, Vector3 pos) => anim!.Ik.Place(goal, pos);
+
+    /// <summary>Moves a hand or foot by an offset, and turns it.</summary>
+    public void SetIk2(IkGoal goal, Vector3 pos, Quaternion rot)
+    {
+        SetIk(goal, pos);
+        anim!.Ik.Turn(goal, rot);
+    }
+
+    /// <summary>Moves a hand or foot by an offset.</summary>
+    public void SetIk(IkGoal goal, Vector3 pos) => SetIk3(goal, anim!.Ik.Position(goal) + pos);
+
+    protected override void OnIk()
+    {
+        if ((skinRender != null && !skinRender.Enabled) || !main.loadComplete || anim == null || isDead || isExit) return;
+        Ik ik = anim.Ik;
+        SettleOnSeat(ik, IsControlled ? SeatedBoy.Player : SeatedBoy.Other);
+        if (inWater && !isSki)
+        {
+            Wade(ik);
+            if (IsPlayer && main.shadow != null) main.shadow.Position = Position + Vector3.Down * 1.8f;
+        }
+        if (IsPlayer && Position.Y <= -1.2f) ik.PlaceBody(Position + Vector3.Up * 0.6f);
+        if (IsPlayer && isStraddle != Slots.None) ik.PlaceBody(Position + Vector3.Up * 0.8f);
+        if (Main.isGameOver) return;
+
+        if (isJump) ik.PlaceBody(Position + Vector3.Up * 0.9f);
+        RecordHands(ik);
+        HoldUmbrella(ik);
+        if (Holds(ItemNames.Cart) && BikeRightGrip != null)
+        {
+            HoldGrips();
+            return;
+        }
+        if (IsPlayer && isMobile) Ride(ik);
+        if (IsPlayer && isHandShake && !isMobile && !isSki && isStraddle == Slots.None) HoldHands();
+        if (IsPlayer && IsHuman && isAimWeapon() && !isCrouch && !isJump && gunfire != null) TakeAim(ik, gunfire);
+        if (!IsControlled) GlanceAtTarget(ik);
+    }
+
+    internal void RecordHands(Ik ik) => (RightHandPos, LeftHandPos) = (ik.Position(IkGoal.RightHand), ik.Position(IkGoal.LeftHand));
+
+    internal void SettleOnSeat(Ik ik, SeatedBoy seat)
+    {
+        if (!isGoal) return;
+        if (isAnime(AnimState.SitDown2)) Look(ik, AttentiveLook, Position + Node.Forward * 4);
+        if (IsMale && IsInAnyState(AnimState.SitDown, AnimState.SitDown2)) ik.PlaceBody(seat.BodyOf(Node));
+    }
+
+    /// <summary>Everyone crosses the pool at deck height, and is drawn lower.</summary>
+    internal void Wade(Ik ik) => ik.PlaceBody(Position + Vector3.Down * (isCrouch ? 1.35f : 0.8f));
+
+    internal void HoldUmbrella(Ik ik)
+    {
+        if (kasa != null) ik.Place(IkGoal.LeftHand, kasa.Position + Vector3.Down * 0.72f - Node.Forward * 0.2f);
+    }
+
+    /// <summary>Turns the head to someone a few steps ahead, four times at most.</summary>
+    internal void GlanceAtTarget(Ik ik)
+    {
+        const int MostGlances = 4;
+        if (InSlot(lookTarget) is not { } target || target.playerHead == null) return;
+        Vector3 offset = target.Position - Position;
+        if (MathF.Abs(offset.Y) >= 2) return;
+        float distance = offset.Length();
+        if (distance is <= 1 or >= 4 || Vector3.Dot(Node.Forward, offset) <= 0 || lookCount >= MostGlances)
+        {
+            lookWeight = 0;
+            if (distance > 10) lookTarget = Slots.None;
+            return;
+        }
+        if (lookWeight < 1 && lookWeight + Time.Delta >= 1) lookCount++;
+        lookWeight = MathF.Min(lookWeight + Time.Delta, 1);
+
+        // Heads are measured where they are drawn, also in the pool, and a look goes from head to head.
+        Look(ik, new LookWeights(lookWeight, 0.2f, 0.5f, 0.6f, 1), target.playerHead.Position);
+    }
+
+    private static void Look(Ik ik, LookWeights weights, Vector3 point)
+    {
+        ik.SetLookWeights(weights);
+        ik.LookAt(point);
+    }
+
+    private void HoldGrips()
+    {
+        Reach(IkGoal.RightHand, BikeRightGrip!);
+        Reach(IkGoal.LeftHand, BikeLeftGrip!);
+    }
+
+    private void Reach(IkGoal goal, Node marker) => SetIk2(goal, marker.Position - anim!.Ik.Position(goal), marker.Rotation);
+
+    private void Ride(Ik ik)
+    {
+        HoldGrips();
+        SetIk3(IkGoal.RightFoot, BikeRightFoot!.Position);
+        SetIk3(IkGoal.LeftFoot, BikeLeftFoot!.Position);
+        ik.PlaceBody(gravity!.Position);
+        Look(ik, RidersLook, BikeLookAt!.Position);
+    }
+
+    private void HoldHands()
+    {
+        if (InSlot(lover) is not { } dear) return;
+        bool onRight = Vector3.Dot(Node.Right, dear.Position - Position) > 0;
+        bool sameWay = Vector3.Dot(Node.Forward, dear.Node.Forward) > 0;
+        SetIk3(onRight ? IkGoal.RightHand : IkGoal.LeftHand, onRight == sameWay ? dear.LeftHandPos : dear.RightHandPos);
+    }
+}

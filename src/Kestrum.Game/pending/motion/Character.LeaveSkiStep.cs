@@ -1,6 +1,0 @@
-namespace Kestrum;
-
-public sealed partial class Character
-{
-    public bool LeaveSkiStep() => false;
-}

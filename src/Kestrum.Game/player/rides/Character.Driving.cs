@@ -1,0 +1,79 @@
+namespace Kestrum;
+
+// Driving the vehicle that the player rides.
+public sealed partial class Character
+{
+    /// <summary>Open water lies south of this.</summary>
+    private const float SeaBorder = -210;
+    private const float YachtWaterline = -0.514f;
+    private const float WheelDegreesPerSpeed = 600;
+
+    /// <summary>By <see cref="Vehicle"/> number. A vehicle covers twice its speed in metres a second, at sea four times.</summary>
+    private static readonly float[] TopVehicleSpeeds = [3.5f, 5, 5, 6, 4];
+
+    private void DriveVehicle()
+    {
+        if (Mobile == null || MobileCC == null) return;
+        Animate(AnimParam.Speed, 0);
+        Animate(AnimParam.Crouch, false);
+        if (mobileNo is not (Vehicle.Car or Vehicle.Helicopter)) StopAnimating(AnimParam.SitDown, AnimParam.SitDown2);
+        Steer(Mobile);
+        Accelerate();
+        if (mobileNo == Vehicle.Yacht)
+        {
+            Vector3 place = Mobile.Position;
+            Mobile.Position = new Vector3(place.X, YachtWaterline, place.Z >= SeaBorder ? SeaBorder - 0.3f : place.Z);
+        }
+
+        int steps = Position.Z < SeaBorder ? 2 : mobileNo is Vehicle.Yacht or Vehicle.Helicopter ? 0 : 1;
+        MobileCC.Move(Node.Forward.Flat * (steps * 2 * speed * Time.Delta));
+        if (mobileNo == Vehicle.Helicopter) FlyHelicopter(Mobile, MobileCC);
+        else if (mobileNo != Vehicle.Yacht) TurnWheels();
+    }
+
+    private void Steer(Node vehicle)
+    {
+        if (Main.vr == 1)
+        {
+            int turn = MathF.Sign(ax2) + (ax * ax > ay * ay ? MathF.Sign(ax) : 0);
+            vehicle.Rotate(0, turn * cameraRotateSpeed * Time.Delta, 0);
+            if (IsStickMoved) speed = ay * ay * 3;
+        }
+        else if (IsStickMoved && !main.env1.Fps) TurnToStick(vehicle);
+    }
+
+    private void TurnToStick(Node ride) =>
+        ride.Rotation = Quaternion.Blend(ride.Rotation, Quaternion.Euler(0, SteerDirection.Yaw, 0), Time.Delta * 10);
+
+    private void Accelerate()
+    {
+        speed = Math.Clamp(speed + Time.Delta * (StickPush * 4 - 2), 0, TopVehicleSpeeds[mobileNo]);
+        if (main.env1.Fps && ay < 0) speed *= 0.9f;
+    }
+
+    private void FlyHelicopter(Node helicopter, CharacterController controller)
+    {
+        // The angle is the rotors' step, so they wind up for as long as they run.
+        bikeAngle = Maths.Repeat(bikeAngle + Time.Delta * 3, 360);
+        BikeZenrin!.Rotate(0, 0, bikeAngle);
+        BikeKourin!.Rotate(bikeAngle, 0, 0);
+
+        float climb = (main.buttonRdown() ? 5 : 0) + (IsStickMoved ? 1.1f : 0);
+        controller.Move((Node.Forward * (2 * speed) + Vector3.Up * climb) * Time.Delta);
+        helicopter.Euler = helicopter.Euler with { X = !IsStickMoved ? 0 : StickPush > 0.5f ? 10 : 8 };
+    }
+
+    private void TurnWheels()
+    {
+        bikeAngle = Maths.Repeat(bikeAngle + Time.Delta * speed, 360);
+        float degrees = speed * WheelDegreesPerSpeed * Time.Delta;
+        if (mobileNo == Vehicle.Car)
+        {
+            foreach (Node? wheel in (ReadOnlySpan<Node?>)[CarZenrinL, CarZenrinR, CarKourinL, CarKourinR]) wheel!.Rotate(degrees, 0, 0);
+            return;
+        }
+        BikeZenrin!.Rotate(0, 0, degrees);
+        BikeKourin!.Rotate(0, 0, degrees);
+        if (mobileNo == Vehicle.Bicycle && IsStickMoved) BikePedal!.Rotate(0, 0, cameraRotateSpeed * speed * Time.Delta);
+    }
+}

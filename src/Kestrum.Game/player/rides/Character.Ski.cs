@@ -1,0 +1,103 @@
+namespace Kestrum;
+
+// Standing on skis, which slide under physics, and the lift up the mountain.
+public sealed partial class Character
+{
+    public Routine moveLift() => RideLift(main.liftStart!, main.liftGoal!);
+
+    public Routine moveLift2() => RideLift(main.liftGoal!, main.liftStart!);
+
+    protected override void OnPhysicsStep()
+    {
+        if (!isSki || freeze || isDead || skiRb == null) return;
+        skiRb.AngularVelocity = Vector3.Zero;
+        default(Berth).Take(Node);
+        isJump = false;
+        AnimateFlight(Flight.Grounded);
+        if (!IsStickMoved) return;
+
+        TurnToStick(skiRb.Node);
+        speed = StickPush * 3.5f is var push and < 3 ? push : 3.5f;
+        skiRb.AddVelocity(skiRb.Node.Forward * (speed * (skiRb.Velocity.Length() < 5 ? 20 : 4) * Time.Delta));
+    }
+
+    private bool LiftStep()
+    {
+        if (!IsNear(main.liftStart, 2) || main.liftGoal == null) return false;
+        if (Offer(Texts.Pair("(A)リフトに乗る", "(A)骑乘升降机")))
+        {
+            showActionText1("");
+            StartRoutine(moveLift());
+        }
+        return true;
+    }
+
+    private Routine RideLift(Node from, Node to)
+    {
+        Node load = Node.Root;
+        load.SetPose(from.Position, Quaternion.Euler(0, (to.Position - from.Position).Yaw, 0));
+        SetOnLift(true);
+        do
+        {
+            load.Position = Vector3.Lerp(load.Position, to.Position, Time.Delta * 0.3f);
+            yield return Wait.NextFrame;
+        }
+        while (Vector3.Distance(load.Position, to.Position) >= 2);
+        load.Position = to.Position;
+        SetOnLift(false);
+    }
+
+    private void SetOnLift(bool aboard)
+    {
+        freeze = aboard;
+        Animate(AnimParam.SitDown, aboard);
+        if (skiRb != null) skiRb.IsKinematic = aboard;
+    }
+
+    private bool LeaveSkiStep()
+    {
+        if (!isSki) return false;
+        if (OfferBelow(Texts.Pair("(A)ボードを降りる", "(A)下车")))
+        {
+            Node.SetParent(null);
+            Node.Rotation = Quaternion.Euler(0, Node.Forward.Yaw, 0);
+            (isSki, skiRb) = (false, null);
+            Switch(cc, true);
+        }
+        return true;
+    }
+
+    private bool SkiStep()
+    {
+        if (pickupItemObj == null || pickupItemObj.Name != ItemNames.Ski || Holds(ItemNames.Ski) || Stows(ItemNames.Ski)) return false;
+        Node board = pickupItemObj;
+        if (Offer(Texts.Pair("ボード\n(A)乗る (B)拾う", "板\n(A)乘坐 (B)起来"))) StandOn(board);
+        else if (Clicked(main.buttonB()))
+        {
+            ShowTrail(board, false);
+
+            // The hand can hold one thing only.
+            ItemDrop();
+            Animate(AnimParam.SitDown, false);
+            TakeShortly(board, pickupItem);
+        }
+        return true;
+    }
+
+    private void StandOn(Node board)
+    {
+        ShowTrail(board, true);
+        Animate(AnimParam.Speed, 0);
+        Switch(cc, false);
+        board.Rotation = Node.Rotation;
+        Node.SetParent(board);
+        default(Berth).Take(Node);
+        (isSki, skiRb) = (true, board.Get<RigidBody>());
+    }
+
+    private void ShowTrail(Node board, bool shown)
+    {
+        skiTrail = FindDeep(board, VehicleParts.SkiTrail).OrNull()?.Get<TrailRenderer>();
+        Switch(skiTrail, shown);
+    }
+}

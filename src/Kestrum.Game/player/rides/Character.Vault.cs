@@ -1,0 +1,41 @@
+namespace Kestrum;
+
+// The jump over the gym's vaulting box.
+public sealed partial class Character
+{
+    private const float GymFloor = 0.9f;
+    private const float VaultTakeOffSeconds = 1.5f;
+    private const float VaultSeconds = 1.83f;
+
+    public Routine tobibako()
+    {
+        Node box = pickupItemObj!;
+        (ax, ay, freeze) = (0, 0, true);
+        playSound(main.se27);
+        Node.SetPose(box.Position - box.Forward, box.Rotation);
+        Trigger(AnimParam.Tobibako);
+
+        float rising = 1.15f;
+        for (float time = 0; time < VaultSeconds; time += Time.Delta)
+        {
+            bool inFlight = time >= VaultTakeOffSeconds;
+            rising -= 1.3f * Time.Delta;
+            Position += (Node.Forward * (inFlight ? 1.6f : 1.5f) + Vector3.Up * rising) * Time.Delta;
+            if (Position.Y < GymFloor)
+            {
+                Position = Position.WithY(GymFloor);
+                if (inFlight) break;
+            }
+            yield return Wait.NextFrame;
+        }
+        freeze = false;
+    }
+
+    private bool VaultStep()
+    {
+        if (pickupItemObj == null || pickupItemObj.Name != ItemNames.VaultingHorse) return false;
+        showActionText1("(A)T ");
+        if (main.buttonA()) StartRoutine(tobibako());
+        return true;
+    }
+}
