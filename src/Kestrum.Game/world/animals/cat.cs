@@ -44,7 +44,7 @@ public sealed class cat : Component
 
     public void LookAtNow()
     {
-        if (Owner is { } owner) Node.Rotation = Quaternion.Euler(0, (owner.Position - Node.Position).Yaw, 0);
+        if (Owner.OrNull() is { } owner) Node.Rotation = Quaternion.Euler(0, (owner.Position - Node.Position).Yaw, 0);
     }
 
     protected override void OnCreate()
@@ -59,7 +59,7 @@ public sealed class cat : Component
 
     protected override void OnFrame()
     {
-        if (main == null || anim == null || Owner is not { } owner) return;
+        if (main == null || anim == null || Owner.OrNull() is not { } owner) return;
         if (mesh != null) mesh.Enabled = Main.isCat > 0;
         anim.SetBool(AnimParam.CatWalk, false);
         anim.SetBool(AnimParam.CatRun, false);
@@ -100,7 +100,7 @@ public sealed class cat : Component
         while (true)
         {
             yield return Wait.NextFrame;
-            if (Owner is not { } owner || Main.isCat == 0) continue;
+            if (Owner.OrNull() is not { } owner || Main.isCat == 0) continue;
             Measure(owner);
             bool follows = distHome < 40 && distOwn is > 4 and < 25;
             if (follows) SetOff(owner.Node, owner.Position, getEscapePos(owner.Position, 2) - owner.Position);
