@@ -9,6 +9,7 @@ public static class GameContent
         Manager.Register();
         People.Register();
         Effects.Register();
+        Animals.Register();
         Campus.Register();
         Town.Register();
         GameCanvas.Register();

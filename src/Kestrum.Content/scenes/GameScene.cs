@@ -6,6 +6,8 @@ public static class GameScene
     public static void Build()
     {
         BuildPlaces();
+        Vehicles.Park();
+        Animals.Release();
         CameraRig.Build();
         _ = new Node(ScenePaths.GunTarget);
         Main main = Manager.Build();

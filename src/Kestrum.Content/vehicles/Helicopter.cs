@@ -26,7 +26,7 @@ public static class Helicopter
             16, (0.3f, 1.5f, 0.78f, 0.78f), (0.9f, 1.48f, 0.8f, 0.78f), (1.5f, 1.38f, 0.68f, 0.64f), (1.9f, 1.24f, 0.42f, 0.4f), (2.06f, 1.16f, 0, 0)));
 
         Node rotor = hull.Part(VehicleParts.MainRotor, Rotor(RotorRadius, 0.2f, 4), Hub, new Vector3(-90, 0, 0));
-        //ROTOR
+        Armoury.AddHitBox(rotor, attack.RotorName, default, new Vector3(RotorRadius * 1.5f, RotorRadius * 1.5f, 0.2f));
         hull.AddChild(VehicleParts.TailRotor, new Vector3(0.16f, 2.15f, -4.2f)).Part("Blades", Rotor(0.6f, 0.1f, 2), euler: Vector3.Up * 90);
         hull.AddChild(Bones.Muzzle, new Vector3(0, 0.62f, 2.5f));
 

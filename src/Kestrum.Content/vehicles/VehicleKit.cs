@@ -38,8 +38,8 @@ public static class VehicleKit
         Mark(frame, ItemNames.LeftGrip, seating.LeftGrip, Mirror(rider.Wrist), rider.Grip * new Vector3(1, -1, -1));
         Mark(frame, VehicleParts.Hips, seating.Hips, rider.Hips);
         Mark(frame, VehicleParts.Gaze, seating.Gaze, rider.Hips + Vector3.Up * 0.5f + Quaternion.Euler(rider.Lean, 0, 0) * Vector3.Forward * 20);
-        Mark(pedals?[0] ?? frame, VehicleParts.RightFoot, seating.RightFoot, rider.Ankle);
-        Mark(pedals?[1] ?? frame, VehicleParts.LeftFoot, seating.LeftFoot, Mirror(rider.Ankle));
+        Mark(pedals is null ? frame : pedals[0], VehicleParts.RightFoot, seating.RightFoot, rider.Ankle);
+        Mark(pedals is null ? frame : pedals[1], VehicleParts.LeftFoot, seating.LeftFoot, Mirror(rider.Ankle));
     }
 
     public static Node Part(this Node parent, string name, Mesh mesh, Vector3 position = default, Vector3 euler = default)

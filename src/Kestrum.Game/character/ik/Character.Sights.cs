@@ -3,14 +3,14 @@ namespace Kestrum;
 // Where the player's gun points: the target, the marks on the screen and the line from the muzzle.
 public sealed partial class Character
 {
-    private const float SightRange = 150;
+    private const float AimRange = 150;
     private const int SightMask = Layers.SceneryMask | Layers.PeopleMask;
 
     private void TakeAim(Ik ik, Node muzzle)
     {
         if (mainCamera == null || gunTarget == null) return;
         Vector3 from = muzzle.Position, view = mainCamera.Node.Forward;
-        if (isMobile && mobileNo == Vehicle.Helicopter && IsHelicopterArmed)
+        if (IsInHelicopter && IsHelicopterArmed)
         {
             Sight(from, muzzle.Forward, SightMask, missRange: 40);
             gunLine(from, gunTarget.Position);
@@ -35,7 +35,7 @@ public sealed partial class Character
     private bool Sight(Vector3 from, Vector3 direction, int mask, float missRange)
     {
         // The limbs of the living are triggers.
-        bool found = Physics.CastRay(from, direction, SightRange, mask, out hit, triggers: true, ignore: Node.Root);
+        bool found = Physics.CastRay(from, direction, AimRange, mask, out hit, triggers: true, ignore: Node.Root);
         gunTarget!.Position = found ? hit.Point : from + direction * missRange;
         bool onPerson = found && hit.Node.Root.Get<Character>() != null;
         Switch(crosshair, onPerson);

@@ -18,8 +18,17 @@ public sealed partial class Character
 
     public void heliFire()
     {
-        Vector3 spread = new Vector3(Rng.Range(-0.1f, 0.1f), Rng.Range(-0.1f, 0.1f), Rng.Range(-0.1f, 0.1f)) * 5;
-        //FIRE
+        Node muzzle = gunfire!;
+        if (weaponNo == HeliWeapon.Gun)
+        {
+            Vector3 from = muzzle.Position + RandomOffset.InCube(0.5f);
+            if (Projectile.Fire(ResourcePaths.Bullet, from, muzzle.Forward, no) is bullet round) round.damage = 45;
+            reload--;
+            return;
+        }
+        if (weaponNo == HeliWeapon.Rocket) Projectile.Fire(ResourcePaths.Rocket, muzzle.Position, muzzle.Forward, no);
+        else Resources.Spawn(ItemNames.TimeBomb, muzzle.Position, muzzle.Rotation).Require<TimeBomb>().trigger = true;
+        magazine--;
     }
 
     /// <summary>True when it has fired.</summary>
@@ -29,7 +38,7 @@ public sealed partial class Character
         if (timer4 <= 0 && gunfire != null && (gun ? reload >= 1 && main.buttonXdown() : magazine >= 1 && main.buttonX()))
         {
             timer4 = gun ? 0.3f : 1.5f;
-            //MURDER
+            if (weaponNo != HeliWeapon.Bomb) setNowMurder();
             playSound(main.se1);
             heliFire();
             return true;
