@@ -26,9 +26,15 @@ public sealed class Words(IEnumerable<string> words, string usage)
 
     public Vector3 Position() => new(Number(), Number(), Number());
 
-    /// <summary>The object at the path, shown or hidden.</summary>
-    public Node Node() =>
-        Text() is var path && Lookup.Node(path) is { } node ? node : throw new CommandException($"there is no {path}");
+    /// <summary>The object at the path, shown or hidden, or the one that an expression leads to.</summary>
+    public Node Node()
+    {
+        string path = Text();
+        if (Lookup.Node(path) is { } node) return node;
+        return path.StartsWith(nameof(Main) + ".")
+            ? (Node)Values.Read(path, typeof(Node))!
+            : throw new CommandException($"there is no {path}");
+    }
 
     public CommandException Misuse() => new($"usage: {usage}");
 }
