@@ -13,7 +13,7 @@ internal sealed class Body
         (this.physique, this.skeleton) = (physique, skeleton);
         Node = new Node(name) { Layer = Layers.People };
         bones = skeleton.Grow(Node, physique);
-        skin = Node.AddChild(skinName).Add(new SkinnedMeshRenderer { Mesh = dressing.Mesh, Materials = dressing.Materials, Bones = bones });
+        skin = Node.AddChild(skinName).Add(new SkinnedMeshRenderer { Mesh = dressing.Mesh, Materials = [.. dressing.Materials], Bones = bones });
     }
 
     public Node Node { get; }
@@ -46,6 +46,7 @@ internal sealed class Body
     {
         Ragdoll.Fit(bones, physique, physics, looseFeet: skeleton != Skeleton.Second);
         skin.Node.Add<IsRendered>();
+        skin.Node.Add(new Eyelids(skin));
         return this;
     }
 

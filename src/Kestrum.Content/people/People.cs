@@ -3,7 +3,7 @@ namespace Kestrum.Content;
 /// <summary>Every person's model, and everything that people wear and carry.</summary>
 public static class People
 {
-    private static readonly Lazy<Material[]> Spectral = new(() => [.. Personas.Ghost.Dressing.Materials.Select(SeeThrough)]);
+    private static readonly Lazy<Material[]> Spectral = new(() => [.. Personas.Ghost.Dressing.Materials.Select(Glowing)]);
 
     public static void Register()
     {
@@ -112,10 +112,10 @@ public static class People
         return ghost;
     }
 
-    private static Material SeeThrough(Material solid)
+    private static Material Glowing(Material solid)
     {
         var material = solid.Copy();
-        (material.Blend, material.Color, material.Glow) = (BlendMode.Transparent, Color.White.WithAlpha(0.6f), 0.6f);
+        material.Glow = 0.5f;
         return material;
     }
 }

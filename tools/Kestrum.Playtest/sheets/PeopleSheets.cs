@@ -60,6 +60,7 @@ public abstract class PeopleSheet : ISheet
     protected static Node Hang(Node person, string path, Fitting fitting)
     {
         Node thing = Resources.Spawn(path);
+        if (thing.Get<RigidBody>() is { } body) body.IsKinematic = true;
         fitting.Hang(thing, Character.FindDeep(person, Bones.Head));
         return thing;
     }

@@ -7,17 +7,17 @@ internal static class Belongings
     public static readonly Material[] ArmBandColours =
         [.. new[] { 0xFFD040, 0x40B870, 0xE84048, 0x4890F0 }.Select(colour => new Material { Shader = Shaders.Toon, Color = Color.Hex(colour) })];
 
-    private static readonly Lazy<Mesh> Bag = Hats.Modelled(DrawBag);
+    private static readonly Lazy<Mesh> Bag = Trinkets.InCentimetres(DrawBag);
 
     /// <summary>In the left upper arm's space, where the arm runs along −x.</summary>
-    private static readonly Lazy<Mesh> ArmBand = Hats.Modelled(
-        mesh => mesh.Cylinder(new(-6.5f, 0, 0), new(-14.5f, 0, 0), 4.9f, 10).Paint(0x606060).Cylinder(new(-9.8f, 0, 0), new(-11.2f, 0, 0), 5, 10, caps: false),
+    private static readonly Lazy<Mesh> ArmBand = Trinkets.InCentimetres(
+        mesh => mesh.Cylinder(new(-6.5f, 0, 0), new(-14.5f, 0, 0), 4.5f, 10).Paint(0x606060).Cylinder(new(-9.8f, 0, 0), new(-11.2f, 0, 0), 4.6f, 10, caps: false),
         Pivot.Undo(new(-0.08f, -0.008f, 0.003f), new(-85.36f, 194.9f, 73.9f)));
 
-    private static readonly Lazy<Mesh> Pen = Hats.Modelled(mesh =>
+    private static readonly Lazy<Mesh> Pen = Trinkets.InCentimetres(mesh =>
         mesh.Paint(0x3C78D8).Cylinder(new(0, 5, -6), new(0, -1, 2), 0.45f, 5).Paint(0xF0DCB0).Cone(new(0, -1, 2), new(0, -2.5f, 4), 0.45f, 0, 5));
 
-    private static readonly Lazy<Mesh> Chalk = Hats.Modelled(mesh => mesh.Cylinder(new(0, 1, -1), new(0, 2.5f, 6.5f), 0.6f, 5));
+    private static readonly Lazy<Mesh> Chalk = Trinkets.InCentimetres(mesh => mesh.Cylinder(new(0, 1, -1), new(0, 2.5f, 6.5f), 0.6f, 5));
 
     public static void Register()
     {
@@ -25,7 +25,7 @@ internal static class Belongings
         Resources.RegisterPrefab(Models.ArmBand, () => Shown("ArmBand", ArmBand));
         foreach (var (name, cloth, trim) in new[] { (Models.Umbrella, 0x38508C, 0x5878BC), (Models.Umbrella2, 0xF490B0, 0xFFF0F4) })
         {
-            var mesh = Hats.Modelled(builder => DrawUmbrella(builder, cloth, trim), Pivot.Undo(new(-0.13f, 0.774f, 0.296f), new(-90, 0, 68.454f)));
+            var mesh = Trinkets.InCentimetres(builder => DrawUmbrella(builder, cloth, trim), Pivot.Undo(new(-0.13f, 0.774f, 0.296f), new(-90, 0, 68.454f)));
             Resources.RegisterPrefab(name, () => Shown(name, mesh));
         }
     }

@@ -3,7 +3,7 @@ namespace Kestrum.Content;
 /// <summary>The three pairs of glasses and the gunman's shades, in centimetres about the head bone.</summary>
 internal static class Glasses
 {
-    public static readonly Lazy<Mesh> Shades = Hats.Modelled(mesh => Frames(mesh, 0x202028, new(3.3f, 2.2f), 3.5f, dark: true));
+    public static readonly Lazy<Mesh> Shades = Trinkets.ForHead(mesh => Frames(mesh, 0x202028, new(3.3f, 2.2f), 3.5f, dark: true));
 
     private const float LensX = 4.6f, LensZ = 10.7f;
 
@@ -18,7 +18,7 @@ internal static class Glasses
         var fit = HairFit.GirlGlasses;
         foreach (var (index, draw) in pairs.Index())
         {
-            var mesh = Hats.Modelled(draw, Pivot.Undo(fit.Position, fit.Euler, fit.Scale!.Value));
+            var mesh = Trinkets.ForHead(draw, Pivot.Undo(fit.Position, fit.Euler, fit.Scale!.Value));
             Resources.RegisterPrefab(Models.GlassesPath(index + 1), () =>
             {
                 var glasses = new Node(Models.GlassesName(index + 1));
@@ -36,7 +36,7 @@ internal static class Glasses
         var outline = new Ring(0, lens.X, lens.Y, -lens.Y);
         var rim = Forms.Row(13, i => outline.At(float.Lerp(rimFrom, 360 - rimFrom, i / 12f), squareness))
             .Select(at => new Vector3(LensX + at.X, y + at.Z, LensZ - 0.4f - 0.28f * at.X)).ToArray();
-        mesh.Paint(colour).Tube(rim, 0.26f, 3)
+        mesh.Paint(colour).Tube(rim, 0.32f, 3)
             .Tube([new(0, y + 0.9f, LensZ + 0.5f), new(LensX - lens.X, y + 0.5f, LensZ + 0.5f)], 0.22f, 3)
             .Tube([new(LensX + lens.X, y + 0.6f, LensZ - 1.4f), new(9.6f, y + 0.9f, 6), new(10, y + 0.8f, -1)], 0.24f, 3);
         if (dark) mesh.Face([.. rim[1..].Reverse()]);

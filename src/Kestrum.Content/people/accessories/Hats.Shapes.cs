@@ -7,20 +7,19 @@ internal static partial class Hats
         using var band = mesh.At(Band);
         mesh.Paint(0x5C7040).Lathe(default, Sides, (10, 0), (12.7f, 0), (12.7f, 0), (12.7f, 2.6f));
         mesh.Paint(0x788C54).Lathe(default, Sides, (12.5f, 2.6f), (11.9f, 9.6f), (11.2f, 10.4f), (0, 10.8f));
-        Peak(mesh.Paint(0x5C7040), 6, 14);
-        using (mesh.At(new Vector3(0, 6, 12.3f)))
-        {
-            mesh.Paint(Cloth.Gold).Extrude(0.6f, Forms.Row(10, i => new Vector2(Maths.Sin(i * 36), Maths.Cos(i * 36)) * (i % 2 == 0 ? 2.4f : 1)));
-        }
+        Peak(mesh.Paint(0x4C5C38), 6, 24);
+        using var badge = mesh.At(new Vector3(0, 6, 12.3f));
+        mesh.Paint(Cloth.Gold).Extrude(0.6f, new(-2.8f, -1.6f), new(0, 0), new(2.8f, -1.6f), new(2.8f, 0), new(0, 1.6f), new(-2.8f, 0));
     }
 
     private static void Cap(MeshBuilder mesh)
     {
         using var band = mesh.At(Band);
-        Dome(mesh.Paint(0xE84C50), 12.7f, 11.2f);
-        Peak(mesh.Paint(Cloth.White), 9, 12);
-        mesh.Sphere(new(0, 11.2f, 0), 0.9f, 6);
-        using (mesh.At(new Vector3(0, 5, 11.7f), new Vector3(-20, 0, 0))) mesh.Ellipsoid(default, new(3.2f, 2.6f, 0.7f));
+        Dome(mesh.Paint(0xF4F4FA), 12.7f, 12);
+        Peak(mesh.Paint(0x3C68C8), 9, 22);
+        mesh.Sphere(new(0, 12, 0), 0.9f, 6).Lathe(default, Sides, (12.9f, 0), (12.8f, 1.8f));
+        using var badge = mesh.At(new Vector3(0, 5.4f, 11.7f), new Vector3(-22, 0, 0));
+        mesh.Extrude(0.8f, new(-3.4f, 1.8f), new(0, 0), new(3.4f, 1.8f), new(0, -2));
     }
 
     private static void CowboyHat(MeshBuilder mesh)
@@ -38,7 +37,7 @@ internal static partial class Hats
     {
         const int hide = 0x98583C, fur = 0xF8ECD8;
         using var band = mesh.At(Band);
-        Dome(mesh.Paint(hide), 12.9f, 11.6f);
+        Dome(mesh.Paint(hide), 13, 12.6f);
         mesh.Paint(fur).Ellipsoid(new(0, 3, 11), new(9.6f, 3.8f, 3.2f));
         mesh.BothSides(() =>
         {
@@ -88,7 +87,7 @@ internal static partial class Hats
 
     private static void Headphones(MeshBuilder mesh, int shell, int trim)
     {
-        using (mesh.At(default, default, new Vector3(1, 1, 1.8f))) mesh.Paint(shell).Tube(Arch(12.9f, 100, 0), 0.9f, 5);
+        using (mesh.At(default, default, new Vector3(1, 1, 1.8f))) mesh.Paint(shell).Tube(Arch(12.7f, 100, 0), 0.9f, 5);
         mesh.BothSides(() =>
         {
             using var cup = mesh.At(new Vector3(10.4f, 4.8f, -0.4f), new Vector3(0, 0, -90));

@@ -29,17 +29,9 @@ internal static partial class Hats
         RegisterCatEars(ItemNames.CatEars2, 0xFFF4E4, 0xF890A8);
     }
 
-    /// <summary>A mesh that is drawn in centimetres, when it is first needed.</summary>
-    public static Lazy<Mesh> Modelled(Action<MeshBuilder> draw, Matrix4x4? placement = null) => new(() =>
-    {
-        var mesh = new MeshBuilder();
-        using (mesh.At(Matrix4x4.CreateScale(0.01f) * (placement ?? Matrix4x4.Identity))) draw(mesh);
-        return mesh.Build();
-    });
-
     private static void Register(string path, string name, Action<MeshBuilder> draw, Vector3 pivot = default)
     {
-        var mesh = Modelled(draw);
+        var mesh = Trinkets.ForHead(draw);
         Resources.RegisterPrefab(path, () => Build(name, mesh.Value, pivot));
     }
 
@@ -47,8 +39,8 @@ internal static partial class Hats
     private static void RegisterCatEars(string name, int fur, int inside)
     {
         var pivot = new Vector3(0, -0.396f, 0.013f);
-        var mesh = Modelled(builder => CatEars(builder, fur, inside));
-        Resources.RegisterPrefab(name, () => Belongings.MakePickable(Build(name, mesh.Value, pivot), new Vector3(0, 0.19f, 0.02f) - pivot, new(0.26f, 0.2f, 0.06f)));
+        var mesh = Trinkets.ForHead(builder => CatEars(builder, fur, inside));
+        Resources.RegisterPrefab(name, () => Belongings.MakePickable(Build(name, mesh.Value, pivot), new Vector3(0, 0.22f, 0.02f) - pivot, new(0.28f, 0.2f, 0.06f)));
     }
 
     private static Node Build(string name, Mesh mesh, Vector3 pivot)

@@ -2,14 +2,14 @@ namespace Kestrum.Content;
 
 internal sealed partial class Tailor
 {
-    private static readonly Ring[] BareArm = Arm((114, 3), (105, 2.65f), (101, 2.55f), (96, 2.7f), (86, 2.1f), (79, 1.75f));
+    private static readonly Ring[] BareArm = Arm((114, 3.2f), (105, 2.85f), (101, 2.75f), (96, 2.9f), (86, 2.2f), (79, 1.75f));
 
     private static readonly Dictionary<Sleeves, Ring[]> SleeveShapes = new()
     {
-        [Sleeves.Long] = Arm((127.4f, 0), (126.4f, 2.7f), (123, 4), (106, 3.55f), (101, 3.45f), (96, 3.5f), (86.5f, 3.5f), (84.5f, 2.8f), (80.5f, 2.65f)),
-        [Sleeves.Short] = Arm((127.4f, 0), (126.4f, 2.7f), (123, 4), (116, 4.2f), (108, 4.3f)),
-        [Sleeves.Puffed] = Arm((129, 0), (128, 3.2f), (123.5f, 5.4f), (117, 5.3f), (112.5f, 3.6f), (110, 3.4f)),
-        [Sleeves.Wide] = Arm((127.4f, 0), (126.4f, 2.8f), (123, 4.2f), (106, 4.4f), (101, 4.4f), (96, 4.5f), (86, 4.8f)),
+        [Sleeves.Long] = Arm((126.5f, 0), (125.4f, 2.9f), (121.8f, 4.2f), (106, 3.8f), (101, 3.7f), (96, 3.85f), (87, 4), (84.5f, 2.8f), (80.5f, 2.65f)),
+        [Sleeves.Short] = Arm((126.5f, 0), (125.4f, 2.9f), (121.8f, 4.2f), (116, 4.2f), (108, 4.3f)),
+        [Sleeves.Puffed] = Arm((128, 0), (126.8f, 3.4f), (122.5f, 5.5f), (117, 5.3f), (112.5f, 3.6f), (110, 3.4f)),
+        [Sleeves.Wide] = Arm((126.5f, 0), (125.4f, 3), (121.8f, 4.4f), (106, 4.4f), (101, 4.4f), (96, 4.5f), (86, 4.8f)),
     };
 
     private static Ring[] Arm(params (float Y, float Radius)[] sections) =>

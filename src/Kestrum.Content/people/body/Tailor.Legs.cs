@@ -14,9 +14,9 @@ internal sealed partial class Tailor
 
     private static readonly Dictionary<Legwear, Ring[]> Skirts = new()
     {
-        [Legwear.PleatedSkirt] = [.. Waist, new(79, 15.4f, 10, -10.8f), new(66, 17.8f, 11.2f, -11.8f), new(KneeHem, 20.6f, 12.4f, -12.8f)],
+        [Legwear.PleatedSkirt] = [.. Waist, new(79, 15.9f, 10.4f, -11.2f), new(66, 19, 12.2f, -12.8f), new(KneeHem, 23, 14.2f, -14.6f)],
         [Legwear.StraightSkirt] = [.. Waist, new(79, 14.8f, 9.2f, -10.2f), new(66, 15, 8.8f, -9.4f), new(KneeHem, 14.4f, 8, -8.2f)],
-        [Legwear.FlaredSkirt] = [.. Waist, new(79, 16.4f, 11, -11.8f), new(66, 19.4f, 12.6f, -13.2f), new(KneeHem - 2, 22, 13.8f, -14.2f)],
+        [Legwear.FlaredSkirt] = [.. Waist, new(79, 16.4f, 11, -11.8f), new(66, 20.6f, 13.6f, -14.2f), new(KneeHem - 2, 24.6f, 15.6f, -16)],
         [Legwear.LongSkirt] = [.. Waist, new(79, 15.4f, 10, -10.8f), new(66, 17, 10.6f, -11.2f), new(50, 18.4f, 11, -11.6f),
             new(41, 19, 11.2f, -11.8f), new(20, 20.4f, 12, -12.6f)],
     };
@@ -31,7 +31,7 @@ internal sealed partial class Tailor
 
     private static readonly Ring[] Shin =
     [
-        Ring.Round(54, 4.7f, LegX), new(46, 4.3f, 4.6f, -4.1f, LegX), new(40, 4.2f, 3.9f, -4.6f, LegX), new(33, 4.4f, 3.7f, -5.4f, LegX),
+        Ring.Round(54, 4.7f, LegX), new(46, 4.4f, 4.7f, -4.2f, LegX), new(41, 4.4f, 4.1f, -4.8f, LegX), new(33, 4.8f, 4, -5.8f, LegX),
         new(20, 3.2f, 2.9f, -3.7f, LegX), new(12, 2.55f, 2.6f, -2.9f, LegX), new(6, 2.7f, 3.2f, -3.2f, LegX),
     ];
 

@@ -2,17 +2,14 @@ namespace Kestrum.Content;
 
 internal sealed partial class Tailor
 {
-    /// <summary>The right half of a lying collar, from the front round to the back: (bearing, height) at the neck and at the edge.</summary>
-    private static readonly (Vector2 Neck, Vector2 Edge)[] SailorCollar =
-    [
-        (new(0, 119.5f), new(0, 115.5f)), (new(14, 125), new(27, 121)), (new(42, 129), new(55, 125.6f)), (new(90, 130.2f), new(90, 126.7f)),
-        (new(122, 130.2f), new(122, 125.6f)), (new(140, 130.2f), new(136, 115)), (new(160, 130.2f), new(158, 115)), (new(180, 130.2f), new(180, 115)),
-    ];
+    /// <summary>A sailor collar's flap: half its width, and the height of its lower edge.</summary>
+    public const float FlapHalfWidth = 10, FlapHem = 113;
 
+    /// <summary>The right half of a shirt collar from the front to the back: (bearing, height) at the neck and at the edge.</summary>
     private static readonly (Vector2 Neck, Vector2 Edge)[] ShirtCollar =
     [
-        (new(2, 128.2f), new(22, 124.2f)), (new(35, 131), new(50, 126.6f)), (new(90, 132), new(90, 128.2f)),
-        (new(135, 132), new(135, 127.8f)), (new(180, 132), new(180, 127.4f)),
+        (new(2, 128.2f), new(19, 124.4f)), (new(35, 130.6f), new(50, 127.4f)), (new(90, 131.4f), new(90, 128.4f)),
+        (new(135, 131.6f), new(135, 128)), (new(180, 131.6f), new(180, 127.4f)),
     ];
 
     private void AddCollar()
@@ -20,14 +17,14 @@ internal sealed partial class Tailor
         var uv = Dyed(ClothAtlas.Collar.Stretched);
         switch (cut.Collar)
         {
-            case Collar.Sailor:
-                AddLyingCollar(SailorCollar, [0, 0.2f, 0.4f, 0.7f, 1], uv);
+            case Collar.Sailor when !figure.Coarse:
+                AddFlap();
                 break;
             case Collar.Shirt when !figure.Coarse:
-                AddLyingCollar(ShirtCollar, [0, 0.5f, 1], uv);
+                AddShirtCollar(uv);
                 break;
             case Collar.Stand:
-                figure.Column([Ring.Round(132.2f, 2.6f, z: -1), Ring.Round(132.8f, 4, z: -1), Ring.Round(128, 4.7f, z: -0.8f)], 10, uv);
+                figure.Column([Ring.Round(132.2f, 2.6f, z: -1), Ring.Round(132.6f, 4.3f, z: -1), Ring.Round(128, 4.9f, z: -0.8f)], 10, uv);
                 break;
             case Collar.Hood:
                 figure.Strand(Curves.Through(9, [new(0, 126, 6), new(6, 129.5f, 1), new(5.5f, 129, -6.5f), new(0, 127, -9), new(-5.5f, 129, -6.5f),
@@ -36,11 +33,24 @@ internal sealed partial class Tailor
         }
     }
 
-    private void AddLyingCollar((Vector2 Neck, Vector2 Edge)[] outline, float[] steps, Func<SheetPoint, Vector2> uv)
+    private void AddShirtCollar(Func<SheetPoint, Vector2> uv)
     {
-        Vector3[] Row(float step, float lift) =>
-            [.. outline.Select(rib => Vector2.Lerp(rib.Neck, rib.Edge, step)).Select(at => OnTrunk(at.X, at.Y, lift))];
-        figure.BothSides(_ => figure.Sheet([.. figure.Thin(steps).Select(step => Row(step, 0.9f))], false, uv));
+        Vector3[] Row(float step) =>
+            [.. ShirtCollar.Select(rib => Vector2.Lerp(rib.Neck, rib.Edge, step)).Select(at => OnTrunk(at.X, at.Y, 0.9f))];
+        figure.BothSides(_ => figure.Sheet([Row(0), Row(0.5f), Row(1)], false, uv));
+    }
+
+    /// <summary>It shows what is painted on the back beneath it, so a jacket on this cut simply has no flap to see.</summary>
+    private void AddFlap()
+    {
+        Vector3[] Row(float y, float lift) => Forms.Row(5, i =>
+        {
+            var x = FlapHalfWidth * (1 - i / 2f);
+            var ring = Ring.Along(trunk, y);
+            var depth = MathF.Pow(1 - MathF.Pow(MathF.Abs(x) / ring.HalfWidth, TrunkSquareness), 1 / TrunkSquareness);
+            return new Vector3(x, y, ring.Back * depth - lift);
+        });
+        figure.Sheet([Row(125.6f, 0), Row(121.5f, 0.7f), Row(FlapHem, 2), Row(FlapHem + 0.1f, -0.5f)], false, ClothAtlas.Back.Flat);
     }
 
     private void AddTrimmings()

@@ -7,14 +7,14 @@ internal sealed partial class Tailor(Figure figure, Physique physique, Cut cut)
 
     private static readonly Ring[] GirlTrunk =
     [
-        new(130.4f, 3.2f, 2.2f, -4.2f), new(128.6f, 6.6f, 3.8f, -5.5f), new(126.4f, 12.6f, 5.4f, -6.6f), new(122, 13.2f, 7.6f, -7.8f),
-        new(115, 12.3f, 9, -8.2f), new(107, 11.4f, 8.7f, -7.7f), new(99, 11.2f, 8.4f, -7.8f), new(91, 13.2f, 9.3f, -9.6f),
-        new(82, 15.8f, 10.7f, -11.4f),
+        new(130.4f, 3.2f, 2.2f, -4.2f), new(128.4f, 6.8f, 3.9f, -5.6f), new(125.6f, 12.6f, 5.8f, -6.8f),
+        new(121.5f, 13, 7.8f, -7.9f), new(115, 12.1f, 9, -8.2f), new(107, 11.2f, 8.8f, -7.7f), new(99, 11.3f, 8.5f, -7.9f),
+        new(91, 13.4f, 9.4f, -9.7f), new(82, 16, 10.8f, -11.5f),
     ];
 
     private static readonly Ring[] BoyTrunk =
     [
-        new(130.4f, 3.3f, 2.3f, -4.3f), new(128.8f, 6.6f, 3.8f, -5.5f), new(126.9f, 13, 5.4f, -6.6f), new(122, 13.6f, 7.6f, -7.8f),
+        new(130.4f, 3.3f, 2.3f, -4.3f), new(128.8f, 6.6f, 3.8f, -5.5f), new(126.3f, 13, 5.4f, -6.6f), new(122, 13.6f, 7.6f, -7.8f),
         new(115, 13, 8.4f, -8.2f), new(107, 12.5f, 8.4f, -7.8f), new(99, 12.4f, 8.4f, -7.8f), new(91, 13.4f, 8.8f, -9),
         new(82, 14.9f, 9.4f, -9.8f),
     ];
@@ -25,7 +25,7 @@ internal sealed partial class Tailor(Figure figure, Physique physique, Cut cut)
     {
         figure.Placement = physique.BodyPlacement;
         figure.Skin = Anatomy.Throat;
-        figure.Column([Ring.Round(139, 3.1f, z: -1), Ring.Round(133, 2.85f, z: -1), Ring.Round(128, 3.5f, z: -1)], 8,
+        figure.Column([Ring.Round(139, 3.7f, z: -1), Ring.Round(133, 3.2f, z: -1), Ring.Round(128, 3.8f, z: -1)], 8,
             Dyed(ClothAtlas.Throat.Wrapped, ClothAtlas.Skin));
 
         figure.Skin = Anatomy.Trunk;

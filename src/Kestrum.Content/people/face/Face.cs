@@ -12,7 +12,7 @@ internal sealed record Face(int Iris, float Slant = 0, float Openness = 1, Mouth
     public const int FairSkin = 0xFFE4D2;
 
     private const int Lash = 0x33202A;
-    private const float EyeX = 4.45f;
+    private const float EyeX = 4.3f;
     private const string EyeShape = "M-2.15 0.2 C-2 1.9 -0.7 2.45 0.3 2.45 C1.5 2.45 2.4 1.7 2.55 0.6 C2.5 -1 1.8 -2.2 0.2 -2.25 C-1.3 -2.25 -2 -1.4 -2.15 0.2Z";
 
     public int Skin { get; init; } = FairSkin;
@@ -30,15 +30,15 @@ internal sealed record Face(int Iris, float Slant = 0, float Openness = 1, Mouth
 
     public void Paint(Brush brush, bool eyesShut = false)
     {
-        brush.On(HeadSculpt.Face).Flood(Skin).Band(Shadow(Skin), 10.6f, 20);
+        brush.On(HeadSculpt.Face).Flood(Skin).Band(Shadow(Skin), 9.6f, 20);
         brush.Mirrored(side => PaintCheekAndBrow(side));
         foreach (var side in new[] { 1, -1 })
         {
             brush.At(EyeX * side, HeadSculpt.EyeLine, eye => PaintEye(eye, side, eyesShut), side, Openness, Slant * side);
         }
 
-        brush.Line(Mix(Skin, 0xA0504A, 0.45f), 0.16f, "M0.1 2.1 L-0.08 1.55");
-        brush.At(0, -1.05f, PaintMouth);
+        brush.Line(Mix(Skin, 0xA0504A, 0.45f), 0.16f, "M0.1 1.9 L-0.08 1.45");
+        brush.At(0, -0.65f, PaintMouth);
     }
 
     private void PaintCheekAndBrow(Brush brush)
@@ -49,10 +49,10 @@ internal sealed record Face(int Iris, float Slant = 0, float Openness = 1, Mouth
         }
         else
         {
-            brush.Glow(0xFF8C8C, 5.5f, 1.9f, 2.6f, 1.4f, Masculine ? 0.16f : 0.45f);
+            brush.Glow(0xFF8C8C, 5.2f, 1.6f, 2.6f, 1.4f, Masculine ? 0.16f : 0.45f);
         }
 
-        var brow = Masculine ? "M-2.2 -0.55 Q0.6 0.75 2.8 -0.1 Q0.5 0.05 -2.1 -1.05Z" : "M-2 -0.2 Q0.4 0.85 2.6 -0.35 Q0.4 0.4 -2 -0.45Z";
+        var brow = Masculine ? "M-2.2 -0.2 Q0.4 0.75 2.8 -0.4 Q0.4 0.05 -2.1 -0.7Z" : "M-2 -0.2 Q0.4 0.85 2.6 -0.35 Q0.4 0.4 -2 -0.45Z";
         brush.At(EyeX, HeadSculpt.EyeLine + 2.5f * Openness + 1.7f, at => at.Fill(Brows, brow), degrees: Slant * 0.8f);
     }
 

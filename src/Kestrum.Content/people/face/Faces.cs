@@ -18,8 +18,8 @@ internal static class Faces
     /// <summary>By hair colour, with which a boy's face shares its material.</summary>
     public static readonly Face[] Boys =
     [
-        Boy(0x56608C, 5, Mouth.Calm), Boy(0xA86630, 0, Mouth.Smile), Boy(0x3C8CF0, 3, Mouth.Open),
-        Boy(0x36A46C, 7, Mouth.Smile), Boy(0x8A62D0, -3, Mouth.Calm),
+        Boy(0x56608C, 2, Mouth.Calm), Boy(0xA86630, -2, Mouth.Smile), Boy(0x3C8CF0, 0, Mouth.Open),
+        Boy(0x36A46C, 5, Mouth.Smile), Boy(0x8A62D0, -3, Mouth.Calm),
     ];
 
     public static readonly Face Velino = new(0x3CA4F0, Slant: 8, Openness: 0.88f, Mouth.Calm);
@@ -29,5 +29,5 @@ internal static class Faces
     public static readonly Face Zombie = new(0xC83838, -8, 0.8f, Mouth.Slack) { Skin = 0x9CBC8C, Masculine = true, Undead = true, Brows = 0x44484C };
     public static readonly Face ZombieGirl = new(0xC83838, -6, 0.95f, Mouth.Slack) { Skin = 0xAEC8BC, Undead = true, Brows = 0x343848 };
 
-    private static Face Boy(int iris, float slant, Mouth mouth) => new(iris, slant, 0.76f, mouth) { Masculine = true, Brows = 0x443238 };
+    private static Face Boy(int iris, float slant, Mouth mouth) => new(iris, slant, 0.8f, mouth) { Masculine = true, Brows = 0x443238 };
 }

@@ -6,7 +6,10 @@ internal static class HeadSculpt
     public const int TextureSize = 512;
 
     /// <summary>The height of the middle of the eyes.</summary>
-    public const float EyeLine = 5.1f;
+    public const float EyeLine = 4.8f;
+
+    /// <summary>Heads, and all that sits on them, come out larger than life.</summary>
+    public static readonly Matrix4x4 ToMetres = Matrix4x4.CreateScale(0.0112f);
 
     public static readonly Patch Face = new(new(0, 0, 0.85f, 1), new(-10.2f, 15, 10.2f, -6));
 
@@ -14,18 +17,18 @@ internal static class HeadSculpt
     public static readonly HairAtlas Hair = new(0.85f);
 
     private const float Squareness = 2.2f;
-    private const float NoseLine = 1.9f;
+    private const float NoseLine = 1.6f;
 
     private static readonly Ring[] Soft =
     [
         new(19.3f, 0, -0.4f, -0.4f), new(16, 7.6f, 7.2f, -8.4f), new(11, 9.7f, 9.5f, -10.4f), new(7.6f, 9.7f, 9.4f, -10.2f),
-        new(4.4f, 9.3f, 9.2f, -9.2f), new(NoseLine, 8.75f, 9.5f, -7.6f), new(-0.4f, 7.5f, 9.2f, -5.2f), new(-2.4f, 5.3f, 8.7f, -2),
-        new(-3.9f, 2.6f, 8, 2.2f), new(-4.6f, 0, 6.6f, 6.6f),
+        new(4.2f, 9.25f, 9.1f, -9.2f), new(NoseLine, 8.6f, 9.4f, -7.4f), new(-0.4f, 7.2f, 9.1f, -5), new(-2.2f, 4.8f, 8.6f, -1.6f),
+        new(-3.6f, 2.1f, 7.9f, 3), new(-4.2f, 0, 6.8f, 6.8f),
     ];
 
     private static readonly Ring[] Square =
     [
-        .. Soft[..6], new(-0.8f, 7.8f, 9.3f, -5.4f), new(-3, 5.6f, 8.9f, -2.4f), new(-4.7f, 2.7f, 8.4f, 2), new(-5.3f, 0, 6.8f, 6.8f),
+        .. Soft[..6], new(-0.7f, 7.4f, 9.2f, -5.2f), new(-2.7f, 4.9f, 8.8f, -2), new(-4.2f, 2.1f, 8.3f, 2.6f), new(-4.8f, 0, 7, 7),
     ];
 
     /// <summary>Closest together over the face, where the outline and the painted features need them.</summary>
@@ -47,17 +50,9 @@ internal static class HeadSculpt
 
         if (!figure.Coarse)
         {
-            figure.BothSides(_ => figure.Strand([new(9.7f, 6.4f, -1.4f), new(9.9f, 5.2f, -1.2f), new(9.3f, 2.8f, -0.5f), new(8.5f, 1.4f, 0)],
-                [0, 1.5f, 1.2f, 0], 4, _ => new Vector3(1, 0, 0.7f), _ => Face.Uv(10, -2), flatness: 0.5f));
+            figure.BothSides(_ => figure.Strand([new(9.3f, 6, -1.4f), new(9.4f, 4.9f, -1.2f), new(8.8f, 2.7f, -0.5f), new(8.1f, 1.4f, 0)],
+                [0, 1.4f, 1.1f, 0], 4, _ => new Vector3(1, 0, 0.45f), _ => Face.Uv(10, -2), flatness: 0.5f));
         }
-    }
-
-    /// <summary>A mask that lies just over the eyes and is mapped as the face is.</summary>
-    public static void AddEyeMask(this Figure figure, Physique physique)
-    {
-        var rows = new[] { 9.2f, 7.6f, 4.4f, 2.1f }.Select(y => Bearings[3..12].Select(bearing => Surface(Ring.Along(Soft, y).Grown(0.12f), bearing)).ToArray());
-        figure.Shading = (point, normal) => Vector3.Lerp(normal, Vector3.Normalize(point - new Vector3(0, 1, -3)), 0.6f);
-        figure.Sheet([.. rows], false, point => FaceUv(point.Position, physique));
     }
 
     private static Vector2 FaceUv(Vector3 point, Physique physique) =>

@@ -25,7 +25,7 @@ internal sealed class HairAtlas(float left)
 
         // One glint to a lock; side by side they make the ring of light round the crown.
         brush.Fill(colour.Shine, "M8 15.4 L24 16.5 L36 15.9 L50 17.1 L64 15.9 L78 16.4 L92 15.3 L76 14.5 L62 14.9 L48 13.2 L36 14.8 L22 14.3Z", 0.85f);
-        brush.Stripe(shade, -50, 7, 0.75f).Stripe(shade, 93, 150, 0.75f);
+        brush.Stripe(shade, -50, 22, 0.25f).Stripe(shade, -50, 8, 0.8f).Stripe(shade, 92, 150, 0.8f);
         brush.On(Under).Flood(shade).On(Ribbon).Flood(colour.Ribbon).On(White).Flood(0xFFFFFF);
     }
 }

@@ -32,29 +32,30 @@ internal static class HairStyles
     };
 
     public static Hairdresser Boy(Hairdresser hair) => hair.Cap()
-        .Fan(-56, 56, 5, (tress, place) => tress with { End = 8.4f - 1.4f * MathF.Cos(place * 6), Sweep = 12 * place + 9, Flick = 0.5f })
+        .Fan(-56, 56, 5, (tress, place) => tress with { End = 7.6f - 1.4f * MathF.Cos(place * 6), Sweep = 12 * place + 9, Flick = 0.5f })
         .Pair(new Tress(69, 2.2f, 24) { Flick = -1.2f })
         .Pair(new Tress(90, 6.4f, 32) { Flick = 1.8f, Sweep = 10 })
         .Cropped()
-        .Fan(60, 300, 6, (tress, place) => tress with { End = 11.5f, Lift = 0.7f, Flick = 2.2f, Sweep = -14 * place, Span = 40 })
-        .Tuft(1.5f, new(0, 20.5f, -4), new(1, 23, -6), new(3, 23.6f, -9.5f));
+        .Fan(50, 310, 6, (tress, place) => tress with { End = 11.5f, Lift = 0.5f, Flick = 1.5f, Sweep = -16 * place, Span = 36 })
+        .Tuft(1.9f, new(0, 20.4f, -3), new(2, 22.6f, -4.6f), new(5.4f, 23.4f, -6.4f))
+        .Tuft(1.7f, new(0, 20, -4), new(-1.6f, 21.6f, -7.4f), new(-3.4f, 21.4f, -11.4f));
 
     /// <summary>Thin on top, with a few strands combed across.</summary>
     public static Hairdresser Thinning(Hairdresser hair) =>
         hair.Cap(combed: true).Cropped().Add(new Tress(-20, 9.5f, 14) { Sweep = 30 }).Add(new Tress(10, 10.5f, 14) { Sweep = 30 })
-            .Twice(side => side.Tuft(2, new(9, 11, -2), new(12.5f, 12, -3), new(14.5f, 15, -3)));
+            .Fan(70, 290, 5, (tress, place) => tress with { End = 9, Lift = 0.5f, Flick = 2.6f, Sweep = 20 * place, Span = 26 });
 
     public static Hairdresser Slicked(Hairdresser hair) => hair.Gathered().Pair(new Tress(72, 3, 18) { Flick = -1.2f });
 
     /// <summary>A fringe of pointed locks, the longest between the eyes.</summary>
     private static Hairdresser Wisps(this Hairdresser hair) => hair.Fan(-56, 56, 7, (tress, place) =>
-        tress with { End = place == 0 ? 6.4f : 8.3f - 1.6f * place * place, Sweep = 5 - 9 * place * MathF.Abs(place) + 8 * place, Flick = -0.7f });
+        tress with { End = place == 0 ? 5.6f : 7.6f - 1.8f * place * place, Sweep = 5 - 9 * place * MathF.Abs(place) + 8 * place, Flick = -0.7f });
 
     private static Hairdresser Straight(this Hairdresser hair) => hair.Fan(-54, 54, 6, (tress, place) =>
-        tress with { End = 8.7f - 0.7f * place * place, Blunt = true, Flick = -0.6f });
+        tress with { End = 8.4f - 0.7f * place * place, Blunt = true, Flick = -0.6f });
 
     private static Hairdresser Swept(this Hairdresser hair) => hair
-        .Fan(-56, 30, 5, (tress, place) => tress with { End = 7.9f + 1.3f * place, Sweep = -19, Flick = -0.6f })
+        .Fan(-56, 30, 5, (tress, place) => tress with { End = 7.2f + 1.5f * place, Sweep = -19, Flick = -0.6f })
         .Add(new Tress(42, 7, 30) { Sweep = 14, Flick = -0.5f });
 
     private static Hairdresser Parted(this Hairdresser hair) => hair
@@ -63,7 +64,7 @@ internal static class HairStyles
 
     /// <summary>The locks that frame the face.</summary>
     private static Hairdresser Sides(this Hairdresser hair, float end, float flick = -1.4f, float wave = 0) =>
-        hair.Pair(new Tress(66, end, 25) { Flick = flick, Wave = wave, Lift = 0.35f, Sweep = -5 });
+        hair.Pair(new Tress(68, end, 29) { Flick = flick, Wave = wave, Lift = 0.35f, Sweep = -5 });
 
     private static Hairdresser Long(this Hairdresser hair, float end, float wave = 0, float body = 1.8f, bool blunt = false) => hair
         .Pair(new Tress(86, -5, 28) { Body = 0.6f, Flick = -1 })
@@ -85,7 +86,7 @@ internal static class HairStyles
     private static Hairdresser Gathered(this Hairdresser hair) => hair.Cap(combed: true)
         .Fan(76, 284, 7, (tress, place) => tress with { End = -1 + 6.5f * place * place, Flick = -3.2f + 2 * place * place, Body = -0.8f, Blunt = true, Lift = 0 });
 
-    private static Hairdresser Cowlick(this Hairdresser hair) => hair.Tuft(0.65f, new(0, 21, 1), new(0.8f, 25, 2.5f), new(3.6f, 26.4f, 4), new(6, 24.4f, 5));
+    private static Hairdresser Cowlick(this Hairdresser hair) => hair.Tuft(0.5f, new(0, 21, 2), new(1, 23.4f, 3.4f), new(3.2f, 24.2f, 5), new(5.4f, 23, 6.4f));
 
     private static Hairdresser Ponytail(this Hairdresser hair, float end) =>
         hair.Tail(4.6f, new(0, 16.5f, -8.5f), new(0, 18.5f, -15.5f), new(0, 8, -19.5f), new(0.5f, end * 0.4f, -17.5f), new(2, end, -17));
@@ -98,5 +99,5 @@ internal static class HairStyles
         .Plait(4.6f, 5, 0.62f, new(10.5f, 16, -4), new(15.5f, 9, -5), new(16, end * 0.3f, -6.5f), new(15.5f, end, -8)).Band(new(10.8f, 16.4f, -4), 2.4f);
 
     private static Hairdresser Braid(this Hairdresser hair) => hair
-        .Plait(2.7f, 6, 0.68f, new(9, 4, -3), new(10, -4, 1), new(9.5f, -12, 7.6f), new(8.5f, -27, 11)).Band(new(8.8f, -22.5f, 10.4f), 1.7f);
+        .Plait(2.7f, 6, 0.68f, new(9, 4, -3), new(10, -4, 1), new(8.6f, -11, 6.4f), new(7.6f, -24, 9)).Band(new(7.8f, -20.5f, 8.5f), 1.7f);
 }

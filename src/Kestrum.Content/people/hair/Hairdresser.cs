@@ -31,9 +31,9 @@ internal sealed partial class Hairdresser(Figure figure, HairAtlas atlas, int un
     /// <summary>The height at which the hair is widest.</summary>
     private const float Equator = 10;
 
-    private const float Crown = 21.2f;
+    private const float Crown = 21.8f;
 
-    private static readonly Ring Girth = new(Equator, 10.9f, 10.9f, -11.7f);
+    private static readonly Ring Girth = new(Equator, 11.1f, 10.9f, -11.8f);
 
     /// <summary>The hairline's height at every 30° from the forehead to the nape.</summary>
     private static readonly float[] Hairline = [12.5f, 12, 9.5f, 6, 1, -1.5f, -2];
@@ -77,7 +77,7 @@ internal sealed partial class Hairdresser(Figure figure, HairAtlas atlas, int un
         var rows = heights.Select((y, i) =>
         {
             var fall = Math.Clamp((17 - y) / (17 - hair.End), 0, 1);
-            var taper = i == heights.Length - 1 ? (hair.Blunt ? 0.55f : 0) : i == heights.Length - 2 ? (hair.Blunt ? 0.95f : 0.68f) : 1;
+            var taper = i == heights.Length - 1 ? (hair.Blunt ? 0.55f : 0) : i == heights.Length - 2 ? (hair.Blunt ? 0.95f : hair.End > 4 ? 0.58f : 0.78f) : 1;
             var bearing = hair.Bearing + hair.Sweep * fall * fall;
             var hang = Math.Clamp((Equator - y) / MathF.Max(Equator - hair.End, 1), 0, 1);
             var stand = hair.Lift + hair.Flick * fall * fall * fall + hair.Body * MathF.Sin(hang * 2.4f) + hair.Wave * MathF.Sin(y * 0.42f) * hang;
@@ -109,10 +109,10 @@ internal sealed partial class Hairdresser(Figure figure, HairAtlas atlas, int un
             return drop > 12 ? [Crown, 17.5f, top, -6, hair.End] : [Crown, 17.5f, MathF.Max(top, Equator), hair.End];
         }
 
-        var shoulder = MathF.Max(top, Equator);
-        var last = hair.End + MathF.Min(7, (shoulder - hair.End) * (hair.Blunt ? 0.2f : 0.4f));
+        var shoulder = Math.Clamp(top, Equator, MathF.Max(14, hair.End + 2));
+        var last = hair.End + MathF.Min(7, (shoulder - hair.End) * (hair.Blunt ? 0.25f : 0.5f));
         var between = (int)((shoulder - last) / (hair.Wave > 0 ? 5 : 9) + 0.4f);
-        return [Crown, 19.7f, 16, .. shoulder < 14 ? new[] { shoulder + 0.8f } : [], .. Forms.Row(between, i => float.Lerp(shoulder, last, (i + 1f) / (between + 1))), last, hair.End];
+        return [Crown, 20.6f, 18.1f, 14.6f, .. shoulder < 12 ? new[] { shoulder + 0.4f } : [], .. Forms.Row(between, i => float.Lerp(shoulder, last, (i + 1f) / (between + 1))), last, hair.End];
     }
 
     private void Begin(int slot)
@@ -126,7 +126,7 @@ internal sealed partial class Hairdresser(Figure figure, HairAtlas atlas, int un
     private static Vector3 Scalp(float bearing, float y, float stand)
     {
         var rise = Math.Clamp((y - Equator) / (Crown - Equator), 0, 1);
-        var girth = MathF.Pow(1 - MathF.Pow(rise, 2.2f), 1 / 2.2f);
+        var girth = MathF.Sqrt(1 - rise * rise);
         var point = Girth.Grown(stand).At(bearing, 2.15f);
         return new Vector3(point.X * girth, y, float.Lerp(-1, point.Z, girth));
     }
@@ -137,6 +137,6 @@ internal sealed partial class Hairdresser(Figure figure, HairAtlas atlas, int un
         var point = Scalp(bearing, y, stand);
         var clear = Maths.SmoothStep(0, -14, y);
         var behind = MathF.Cos(float.DegreesToRadians(bearing)) < 0.05f;
-        return point with { Z = float.Lerp(point.Z, behind ? point.Z * 0.45f - 8 : point.Z * 0.4f + 7.4f, clear) };
+        return point with { Z = float.Lerp(point.Z, behind ? point.Z * 0.45f - 6.6f : point.Z * 0.4f + 5.8f, clear) };
     }
 }

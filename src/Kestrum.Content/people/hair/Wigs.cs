@@ -7,7 +7,7 @@ internal static class Wigs
     public static readonly Material[] Dyes = [.. HairColour.Girls.Select(Dye)];
 
     /// <summary>The joints of the chain that long hair swings on, about the head bone.</summary>
-    private static readonly Vector3[] Chain = [new(0, 0.04f, -0.11f), new(0, -0.11f, -0.11f), new(0, -0.26f, -0.11f), new(0, -0.41f, -0.11f)];
+    private static readonly Vector3[] Chain = Forms.Row(4, link => new Vector3(0, 0.04f - 0.17f * link, -0.125f));
 
     private static readonly MeshRack Meshes = new(HairFit.LastStyle + 1, Sculpt);
 
@@ -49,7 +49,7 @@ internal static class Wigs
     private static Material Dye(HairColour colour) => new()
     {
         Name = Bones.HairSkin,
-        Shader = Shaders.ToonOutline,
+        Shader = Shaders.Toon,
         Texture = Brush.Texture(64, 512, brush => HairAtlas.Whole.Paint(brush, colour)),
     };
 
@@ -59,8 +59,8 @@ internal static class Wigs
         var fit = HairFit.Of(style);
         return Figure.Sculpt(Models.HairName(style), figure =>
         {
-            if (skinned) figure.Skin = Swinging;
-            else figure.Placement *= Pivot.Undo(fit.Position, fit.Euler);
+            figure.Skin = skinned ? Swinging : null;
+            figure.Placement = HeadSculpt.ToMetres * (skinned ? Matrix4x4.Identity : Pivot.Undo(fit.Position, fit.Euler));
             HairStyles.Girl(new Hairdresser(figure, HairAtlas.Whole, 0, HairFit.HasInnerLayer(style) ? 1 : 0), style);
         }, skinned ? [Matrix4x4.Identity, .. Chain.Select(joint => Matrix4x4.CreateTranslation(-joint))] : null);
     }

@@ -10,17 +10,17 @@ namespace Kestrum.Content;
 /// <param name="FaceZoom">How large the painted features come out; a smaller value looks older.</param>
 internal sealed record Physique(float Height, float Breadth, bool Masculine, float FaceZoom)
 {
-    public static readonly Physique Girl = new(1, 1, false, 1);
-    public static readonly Physique Petite = new(0.96f, 0.98f, false, 1.07f);
-    public static readonly Physique Woman = Girl with { FaceZoom = 0.92f };
-    public static readonly Physique Boy = new(1.05f, 1.1f, true, 1);
-    public static readonly Physique Man = new(1.08f, 1.24f, true, 0.95f);
+    public static readonly Physique Girl = new(1, 0.92f, false, 1.05f);
+    public static readonly Physique Petite = new(0.96f, 0.9f, false, 1.12f);
+    public static readonly Physique Woman = Girl with { FaceZoom = 0.96f };
+    public static readonly Physique Boy = new(1.05f, 1, true, 1.02f);
+    public static readonly Physique Man = new(1.07f, 1.17f, true, 0.95f);
 
     /// <summary>From sculpted centimetres to the model's metres.</summary>
     public Matrix4x4 BodyPlacement => Matrix4x4.CreateScale(Breadth * 0.01f, Height * 0.01f, Breadth * 0.01f);
 
     /// <summary>From centimetres about the head bone to the model's metres.</summary>
-    public Matrix4x4 HeadPlacement => Matrix4x4.CreateScale(0.01f) * Matrix4x4.CreateTranslation(Joint(HumanBone.Head));
+    public Matrix4x4 HeadPlacement => HeadSculpt.ToMetres * Matrix4x4.CreateTranslation(Joint(HumanBone.Head));
 
     /// <summary>Where a joint is when the body stands with its arms hanging, in metres.</summary>
     public Vector3 Joint(HumanBone bone) => Vector3.Transform(Anatomy.Joint(bone), BodyPlacement);

@@ -25,7 +25,7 @@ internal static class Ragdoll
     [
         new(Hips, null, 5, new(0, -0.01f, 0), new(0.26f, 0.2f, 0.18f), default, 0),
         new(Spine, Hips, 5, new(0, 0.16f, 0), new(0.25f, 0.3f, 0.17f), (-15, 35), 15),
-        new(Head, Spine, 2, new(0, 0.08f, 0), new(0.23f), (-25, 30), 25),
+        new(Head, Spine, 2, new(0, 0.09f, 0), new(0.25f), (-25, 30), 25),
         .. Limbs(LeftUpperArm, LeftThigh),
         .. Limbs(RightUpperArm, RightThigh),
     ];

@@ -5,19 +5,25 @@ namespace Kestrum.Content;
 // Whole garments that several costumes share.
 internal sealed partial class Cloth
 {
-    private const string Opening = "M-5.2 133 L-4.6 127 L0 113 L4.6 127 L5.2 133Z";
+    public Cloth Sailor(int blouse, int collar, int stripes, int bow)
+    {
+        const float side = Tailor.FlapHalfWidth, hem = Tailor.FlapHem;
+        const string lapel = "M0 114 Q8.6 120 10 126.6 V134 H3.2 Q3.6 126 0 119.4Z";
+        var edge = Darker(collar, 0.45f);
+        return Top(blouse).Cuffs(collar, stripes).Neckwear(bow).Round(top => top.Band(Darker(blouse, 0.18f), 94.6f, 94.9f))
+            .Front(front => front
+                .Box(skin, -4.5f, 120, 4.5f, 134).Fill(collar, "M-4 125.6 Q0 124.4 4 125.6 L0 116Z").Box(stripes, -3, 123.4f, 3, 123.9f)
+                .Line(Darker(blouse, 0.25f), 0.22f, "M-9.4 111 H-5.4 V107.4 L-7.4 106.4 L-9.4 107.4Z").Box(collar, -9.4f, 110.2f, -5.4f, 111.2f)
+                .Mirrored(half => half.Fill(Darker(blouse, 0.2f), "M0 112.6 Q9 118.6 10.6 126 L0 120Z").Fill(collar, lapel).Line(edge, 0.25f, lapel)
+                    .Line(stripes, 0.42f, "M0.2 115.4 Q7.7 120.8 8.9 126.8 V134 M0.2 116.7 Q6.8 121.5 7.9 127 V134")))
+            .Back(back => back.Box(Darker(blouse, 0.2f), -side, hem - 1.6f, side, 120).Box(edge, -side - 0.15f, hem - 0.1f, side + 0.15f, 134)
+                .Box(collar, 0.15f - side, hem + 0.3f, side - 0.15f, 134)
+                .Line(stripes, 0.42f, "M-8.9 134 V114.4 H8.9 V134 M-7.9 134 V115.5 H7.9 V134"));
+    }
 
-    public Cloth Sailor(int blouse, int collar, int stripes, int bow) => Top(blouse).Collar(collar, stripes).Cuffs(collar, stripes).Neckwear(bow)
-        .Round(side => side.Band(Darker(blouse, 0.18f), 94.6f, 94.9f))
-        .Front(front => front
-            .Fill(skin, "M-4 133 L-3 126 H3 L4 133Z").Fill(collar, "M-5 127.6 Q0 125 5 127.6 L0 116Z").Box(stripes, -3, 124.4f, 3, 124.9f)
-            .Line(Darker(blouse, 0.25f), 0.22f, "M-9 112 H-4.6 V108 L-6.8 107 L-9 108Z").Box(collar, -9, 111.2f, -4.6f, 112.2f));
-
-    /// <summary>A jacket on the sailor cut: the collar's front makes the lapels, and its flap is lost in the back.</summary>
-    public Cloth ShortJacket(int colour, int piping) => Top(colour).Cuffs(colour, piping)
-        .On(ClothAtlas.Collar, collar => collar.Flood(colour).Box(piping, -9, 84, 48, 120))
-        .Front(front => front.Fill(White, Opening).Line(0xB0B0C8, 0.25f, "M-3.6 126 L0 128.6 L3.6 126 M0 128.6 V118"))
-        .Round(side => side.Band(piping, 80, 93.9f)).Buttons(Gold, 107, 98, 4.5f);
+    /// <summary>A waist-length jacket for the sailor cut.</summary>
+    public Cloth ShortJacket(int colour, int piping) => Jacket(colour, Gold, piping).Round(top => top.Band(piping, 80, 94.2f))
+        .Front(front => front.Line(0xA8A8C4, 0.25f, "M-4.4 127.6 L-2.6 124.6 L0 128 L2.6 124.6 L4.4 127.6 M0 128 V118"));
 
     /// <summary>An open-necked jacket over a white shirt.</summary>
     public Cloth Jacket(int colour, int buttons, int? badge = null) => Top(colour).Collar(White)

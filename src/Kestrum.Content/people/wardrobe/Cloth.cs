@@ -17,13 +17,16 @@ internal sealed partial class Cloth
         (this.brush, this.skin) = (brush, skin);
         brush.On(ClothAtlas.Skin).Flood(skin).On(ClothAtlas.White).Flood(White).On(ClothAtlas.Black).Flood(Ink);
         brush.On(ClothAtlas.Shin).Flood(skin).On(ClothAtlas.Lining).Flood(Ink).On(ClothAtlas.Grey).Flood(Darker(White, 0.12f));
-        brush.On(ClothAtlas.Throat).Flood(skin).Fill(Face.Shadow(skin), "M-20 150 V135 H20 L50 131.4 L80 135 H120 V150Z");
+        brush.On(ClothAtlas.Throat).Flood(skin).Fill(Face.Shadow(skin), "M-20 150 V132 H20 L50 130 L80 132 H120 V150Z");
+
+        // A costume may be worn on a cut that has pieces it knows nothing of.
+        Neckwear(0xE8485C).Skirt(Ink).Loafers();
     }
 
     /// <summary>The body, sleeves and collar in one colour, with seams and a few folds.</summary>
     public Cloth Top(int colour)
     {
-        var fold = Darker(colour, 0.2f);
+        var fold = Darker(colour, 0.14f);
         brush.On(ClothAtlas.Front).Flood(colour).Mirrored(side => side.Fill(fold, "M12 110 Q9 105 7.6 100 Q10 104 12 106Z", 0.7f));
         brush.On(ClothAtlas.Back).Flood(colour).Mirrored(side => side.Fill(fold, "M12 112 Q8 106 5 101 Q9 104 12 108Z", 0.7f));
         return Sleeves(colour).Collar(colour);
@@ -55,11 +58,8 @@ internal sealed partial class Cloth
     /// <summary>The edging of short or puffed sleeves.</summary>
     public Cloth SleeveEdges(int colour, float top = 110) => On(ClothAtlas.Sleeve, sleeve => sleeve.Band(colour, 70, top));
 
-    public Cloth Collar(int colour, int? stripes = null) => On(ClothAtlas.Collar, collar =>
-    {
-        collar.Flood(colour).Band(Darker(colour, 0.4f), 93, 120);
-        if (stripes is { } stripe) collar.Band(stripe, 60, 67).Band(stripe, 76, 83);
-    });
+    public Cloth Collar(int colour) => On(ClothAtlas.Collar, collar =>
+        collar.Flood(colour).Band(Darker(colour, 0.35f), 88, 120).Stripe(Darker(colour, 0.35f), -9, 2.5f));
 
     /// <summary>A round neck with a ribbed edge.</summary>
     public Cloth CrewNeck(int rib) => Round(side => side.Oval(rib, 0, 131.5f, 6.2f, 4.6f)).Front(front => front.Oval(skin, 0, 131.6f, 4, 3));

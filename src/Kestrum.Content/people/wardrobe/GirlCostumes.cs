@@ -32,7 +32,7 @@ internal static class GirlCostumes
         new(Sleeves.Long, Legwear.FlaredSkirt, Collar.Crew, Neckwear.Scarf, Hem: 82) { Footwear = Footwear.Boots },
     ];
 
-    private const int Navy = 0x34447C, Red = 0xE8485C, Black = 0x34323F, Pink = 0xF4A0BC, Sky = 0x78BCEC, Blue = 0x4C84E4;
+    private const int Navy = 0x34447C, Red = 0xE8485C, Black = 0x403C50, Pink = 0xF4A0BC, Sky = 0x78BCEC, Blue = 0x4C84E4;
 
     public static Cloth Paint(Cloth cloth, int costume) => costume switch
     {
@@ -46,14 +46,14 @@ internal static class GirlCostumes
         8 => Uniform(cloth, 0xFFF2D8, 0x84583C, White, 0xE88838).Socks(0x84583C),
         9 => Uniform(cloth, White, 0x38806C, White, Gold).Socks(White),
         10 => Uniform(cloth, Navy, 0x283462, White, White).Socks(White, 26),
-        11 or 26 => cloth.Top(White),
+        11 or 26 => Uniform(cloth, White, 0x7860B0, White, Gold).Socks(White),
         12 or 28 => Nurse(cloth),
         13 => Uniform(cloth, White, 0x5078C0, White, Gold).Socks(White),
         14 => Uniform(cloth, Black, Black, Blue, Blue).Socks(Black, 60),
         15 => Uniform(cloth, Black, Black, Red, Red).Socks(Black),
         16 => Uniform(cloth, Black, Black, Pink, Pink).Socks(White),
         17 => cloth.Sailor(Black, White, Black, White).Pleats(Black, White).Socks(White).Loafers(Ink),
-        18 => cloth.Sailor(0xFFDCE8, Sky, White, Blue).Pleats(Sky, White).Socks(White).Loafers(),
+        18 => cloth.Sailor(0xFFC8DC, Blue, White, Blue).Pleats(Blue, White).Socks(White).Loafers(),
         19 => Uniform(cloth, White, 0xEC88A8, White, 0xC83860).Socks(White, 26),
         20 => cloth.ShortJacket(0x387058, Gold).Neckwear(Red).Pleats(0x8C7858, check: 0x285040).Socks(0x285040).Loafers(),
         21 => cloth.ShortJacket(Pink, White).Neckwear(0xC83860).Pleats(0x8C5068, check: Pink).Socks(White).Loafers(),

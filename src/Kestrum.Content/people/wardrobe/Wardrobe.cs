@@ -41,21 +41,22 @@ public static class Wardrobe
     internal static Material Fabric(string name, Func<Cloth, Cloth> paint, int skin = Face.FairSkin) => new()
     {
         Name = name,
-        Shader = Shaders.ToonOutline,
+        Shader = Shaders.Toon,
         Texture = Brush.Texture(ClothAtlas.Size, ClothAtlas.Size, brush => paint(new Cloth(brush, skin))),
     };
 
-    internal static Material Complexion(Face face, HairColour? hair = null) => new()
+    /// <param name="hair">For a head whose hair is part of it.</param>
+    internal static Material Complexion(Face face, HairColour? hair = null)
     {
-        Name = nameof(Face),
-        Shader = Shaders.ToonOutline,
-        Shading = hair is null ? FaceShading : 0.6f,
-        Texture = Brush.Texture(HeadSculpt.TextureSize, HeadSculpt.TextureSize, brush =>
+        Texture Painted(bool eyesShut) => Brush.Texture(HeadSculpt.TextureSize, HeadSculpt.TextureSize, brush =>
         {
-            face.Paint(brush);
+            face.Paint(brush, eyesShut);
             HeadSculpt.Hair.Paint(brush, hair ?? new HairColour(face.Skin, face.Skin, face.Skin));
-        }),
-    };
+        });
+        var shading = hair is null ? FaceShading : 0.6f;
+        var open = new Material { Name = nameof(Face), Shader = Shaders.Toon, Shading = shading, Texture = Painted(false) };
+        return Eyelids.Pair(open, Painted(true));
+    }
 
     /// <param name="faceFirst">The face takes material slot 0 and the costume slot 1, not the other way round.</param>
     /// <param name="hair">Hair that is part of the body.</param>
