@@ -37,6 +37,7 @@ public static class People
         Register(animated, name =>
         {
             var model = build(name).Living(BonePhysics.HitZones).Animated().Node;
+            model.Add<IK>();
             return model;
         });
         Register(limp, name =>

@@ -113,7 +113,7 @@ public sealed partial class Character
 
     private void BindSchoolBody()
     {
-        if (IsSchoolMember) BindProps();
+        BindProps();
         ResetOverhead();
         bool newHead = playerHead == null;
         BindBones();

@@ -34,7 +34,7 @@ public abstract class PeopleSheet : ISheet
         foreach (Node node in figure.SelfAndDescendants())
         {
             if (node.Name is Bones.Pen or Bones.Chalk) node.Active = false;
-            foreach (Component part in node.Components.Where(part => part is Character or IsRendered or Collider or NavAgent))
+            foreach (Component part in node.Components.Where(part => part is Character or IK or IsRendered or Collider or NavAgent))
                 part.Enabled = false;
         }
         return figure;

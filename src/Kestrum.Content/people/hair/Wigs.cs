@@ -38,11 +38,12 @@ internal static class Wigs
             return wig;
         }
 
-        var head = wig.AddChild("3.joint_Head", -HairFit.Of(style).Position);
-        head.AddChild("1.joint_Torso", new Vector3(0, -0.33f, 0));
-        List<Node> bones = [head, head.AddChild("98.joint_BackHair1", Chain[0])];
+        var head = wig.AddChild(SpringSetup.HeadBone, -HairFit.Of(style).Position);
+        head.AddChild(SpringSetup.TorsoBone, new Vector3(0, -0.33f, 0));
+        List<Node> bones = [head, head.AddChild(SpringSetup.Strands[0], Chain[0])];
         for (var link = 1; link < Chain.Length; link++) bones.Add(bones[^1].AddChild("Link" + link, Chain[link] - Chain[link - 1]));
         wig.AddChild(Bones.HairSkin).Add(new SkinnedMeshRenderer { Mesh = Meshes[style], Materials = [dye], Bones = [.. bones], Reach = 0.5f });
+        wig.Add<SpringSetup>();
         return wig;
     }
 
