@@ -40,6 +40,9 @@ public sealed class Session : IDisposable
 
     public GameWindow Window => window ??= OpenWindow();
 
+    /// <summary>The display of the virtual screen that the session has made for its window, if it has.</summary>
+    public string? OwnDisplay => screen?.Display;
+
     /// <summary>Runs one frame.</summary>
     public void Step()
     {

@@ -36,7 +36,8 @@ public static class WeatherEffects
         // Flakes are slow, so they begin all through the air instead of on a ceiling.
         static void Flakes(ParticleEmitter flakes, Between size) =>
             (flakes.Speed, flakes.Lifetime, flakes.Size, flakes.Spread, flakes.Acceleration, flakes.Volume) =
-            (new Between(1, 1.8f), 3.5f, size, 28, new Vector3(0.25f, 0, 0.1f), flakes.Volume.WithY(2 * flakes.Node.LocalPosition.Y));
+            (new Between(1, 1.8f), 3.5f, size, 28, new Vector3(0.25f, 0, 0.1f),
+                flakes.Volume.WithY(2 * flakes.Node.LocalPosition.Y));
     }
 
     private static ParticleEmitter Falling(Node parent, string name, float width, float height, float rate) =>

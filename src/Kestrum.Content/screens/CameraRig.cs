@@ -1,6 +1,8 @@
 namespace Kestrum.Content;
 
-/// <summary>The game scene's camera, with the right eye of the VR view, its two sound sources and the target that it follows.</summary>
+/// <summary>
+/// The game scene's camera, with the right eye of the VR view, its two sound sources and the target that it follows.
+/// </summary>
 public static class CameraRig
 {
     public static void Build()

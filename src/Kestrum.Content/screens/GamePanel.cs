@@ -18,7 +18,8 @@ internal static class GamePanel
     public static void Build(Node panel, Main main)
     {
         var shade = new Plate(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.8f), 0);
-        panel.AddPicture(CanvasPaths.MenuBackdrop, Spot.Bottom(0, 0, 280) with { Stretch = Vector2.UnitX }, shade).Enabled = false;
+        panel.AddPicture(CanvasPaths.MenuBackdrop, Spot.Bottom(0, 0, 280) with { Stretch = Vector2.UnitX }, shade).Enabled =
+            false;
         PadPanel.Build(panel, main);
         AddCrosshair(panel, CanvasPaths.Crosshair, Theme.Coral, Reticle + Svg.Circle(24, 24, 15));
         AddCrosshair(panel, CanvasPaths.Crosshair2, Color.White, Reticle);

@@ -1,6 +1,8 @@
 namespace Kestrum.Content;
 
-/// <summary>The on-screen game pad: two floating sticks and six buttons, each marked with the keys that stand in for it.</summary>
+/// <summary>
+/// The on-screen game pad: two floating sticks and six buttons, each marked with the keys that stand in for it.
+/// </summary>
 internal static class PadPanel
 {
     private const float ButtonSize = 66;
@@ -19,10 +21,12 @@ internal static class PadPanel
     {
         const float left = TouchArea.LeftShare;
         var leftArea = panel.AddSurface("TouchArea", new Spot(new(left / 2, 0.5f), default, default, new(left, 1)), null);
-        var rightArea = panel.AddSurface("TouchAreaR", new Spot(new(0.5f + left / 2, 0.5f), default, default, new(1 - left, 1)), null);
+        var rightArea =
+            panel.AddSurface("TouchAreaR", new Spot(new(0.5f + left / 2, 0.5f), default, default, new(1 - left, 1)), null);
         Node pad = panel.AddBox(CanvasPaths.Joypad, Spot.Fill);
         main._joystickL = AddStick<Joystick>(pad, Spot.BottomLeft(44, 100, 116, 116), "WASD", leftArea.Add<TouchEventHandler>());
-        main._joystickR = AddStick<JoystickR>(pad, Spot.BottomRight(246, 14, 116, 116), "方向键", rightArea.Add<TouchEventHandlerR>());
+        main._joystickR =
+            AddStick<JoystickR>(pad, Spot.BottomRight(246, 14, 116, 116), "方向键", rightArea.Add<TouchEventHandlerR>());
         main._joypadA = AddButton(pad, Badges.A, 92, 20);
         main._joypadB = AddButton(pad, Badges.B, 20, 80);
         main._joypadX = AddButton(pad, Badges.X, 164, 80);

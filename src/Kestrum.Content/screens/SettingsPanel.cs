@@ -3,7 +3,9 @@ using static Kestrum.SettingsButton;
 
 namespace Kestrum.Content;
 
-/// <summary>The settings, on two cards with the character in view between them. Main writes the labels that show a value.</summary>
+/// <summary>
+/// The settings, on two cards with the character in view between them. Main writes the labels that show a value.
+/// </summary>
 internal static class SettingsPanel
 {
     private const float Top = 84, Width = 480, Height = 624, RowHeight = 49;

@@ -42,7 +42,8 @@ internal static class ArtRaster
         canvas.Translate(-drawing.Size.X / 2, -drawing.Size.Y / 2);
         foreach (Stroke stroke in drawing.Strokes)
         {
-            using SKPath path = SKPath.ParseSvgPathData(stroke.Path) ?? throw new FormatException($"Bad path data: {stroke.Path}");
+            using SKPath path =
+                SKPath.ParseSvgPathData(stroke.Path) ?? throw new FormatException($"Bad path data: {stroke.Path}");
             using SKPaint paint = Pen(Brush(stroke.Color, stroke.FadeTo, path.Bounds), stroke.Width);
             using var back = new SKAutoCanvasRestore(canvas);
             canvas.Translate(stroke.Offset.X, stroke.Offset.Y);
@@ -62,7 +63,9 @@ internal static class ArtRaster
     /// <summary>Makes a round pen of the brush, unless the width is 0.</summary>
     public static SKPaint Pen(SKPaint brush, float width, SKPaintStyle style = SKPaintStyle.Stroke)
     {
-        if (width > 0) (brush.Style, brush.StrokeWidth, brush.StrokeCap, brush.StrokeJoin) = (style, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        if (width > 0)
+            (brush.Style, brush.StrokeWidth, brush.StrokeCap, brush.StrokeJoin) =
+                (style, width, SKStrokeCap.Round, SKStrokeJoin.Round);
         return brush;
     }
 

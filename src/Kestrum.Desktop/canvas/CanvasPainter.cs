@@ -3,7 +3,9 @@ using Color = Kestrum.Engine.Color;
 
 namespace Kestrum.Desktop;
 
-/// <summary>Draws the canvases over the frame. Each picture and text is rasterised once at its size on screen, and kept.</summary>
+/// <summary>
+/// Draws the canvases over the frame. Each picture and text is rasterised once at its size on screen, and kept.
+/// </summary>
 internal sealed class CanvasPainter
 {
     private const int FramesKept = 120;
@@ -14,14 +16,16 @@ internal sealed class CanvasPainter
 
     public void Draw()
     {
-        if (scale != Canvas.Scale || ++frame % FramesKept == 0) Release(scale != Canvas.Scale ? int.MaxValue : frame - FramesKept);
+        if (scale != Canvas.Scale || ++frame % FramesKept == 0)
+            Release(scale != Canvas.Scale ? int.MaxValue : frame - FramesKept);
         scale = Canvas.Scale;
         Raylib.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         foreach ((Box box, Rect clip) in Canvas.Arrange())
         {
             Picture? picture = box.Node.Get<Picture>();
-            if (picture != null && picture.Enabled && picture.Artwork != null) Draw(box, clip, picture.Artwork, "", picture.Color);
+            if (picture != null && picture.Enabled && picture.Artwork != null)
+                Draw(box, clip, picture.Artwork, "", picture.Color);
             Label? label = box.Node.Get<Label>();
             if (label != null && label.Enabled && !string.IsNullOrWhiteSpace(label.Text))
                 Draw(box, clip, label.Style, label.Text, label.Color);
@@ -42,7 +46,8 @@ internal sealed class CanvasPainter
         stamp.LastFrame = frame;
 
         // From the raster's pixels, whose origin is the box's top left corner and whose y runs down, to the screen's.
-        Matrix3x2 place = Matrix3x2.CreateScale(1 / scale, -1 / scale) * Matrix3x2.CreateTranslation(local.X, local.Max.Y) * toScreen;
+        Matrix3x2 place =
+            Matrix3x2.CreateScale(1 / scale, -1 / scale) * Matrix3x2.CreateTranslation(local.X, local.Max.Y) * toScreen;
         place.Translation = Vector2.Round(place.Translation);
         stamp.Draw(place, clip, tint);
     }

@@ -38,7 +38,8 @@ internal sealed class Stamp : IDisposable
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4f(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, tint.A);
-        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[shown.Min, new(shown.X, shown.Max.Y), shown.Max, new(shown.Max.X, shown.Y)])
+        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[shown.Min, new(shown.X, shown.Max.Y), shown.Max,
+            new(shown.Max.X, shown.Y)])
         {
             Vector2 uv = (corner - pixels.Min) / pixels.Size, onScreen = Vector2.Transform(corner, place);
             Rlgl.TexCoord2f(uv.X, uv.Y);

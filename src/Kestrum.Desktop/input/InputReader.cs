@@ -32,7 +32,8 @@ internal sealed class InputReader
 
     private static string? NameOf(KeyboardKey key) => key switch
     {
-        >= KeyboardKey.A and <= KeyboardKey.Z or >= KeyboardKey.Zero and <= KeyboardKey.Nine => $"{char.ToLowerInvariant((char)key)}",
+        >= KeyboardKey.A and <= KeyboardKey.Z or >= KeyboardKey.Zero and <= KeyboardKey.Nine =>
+            $"{char.ToLowerInvariant((char)key)}",
         KeyboardKey.Space => Keys.Space,
         KeyboardKey.Enter or KeyboardKey.KpEnter => Keys.Enter,
         KeyboardKey.Escape => Keys.Escape,
@@ -89,7 +90,8 @@ internal sealed class InputReader
     private void ReadPad()
     {
         bool present = Raylib.IsGamepadAvailable(0);
-        foreach ((GamepadButton button, string name) in PadButtons) SetButton(name, present && Raylib.IsGamepadButtonDown(0, button));
+        foreach ((GamepadButton button, string name) in PadButtons)
+            SetButton(name, present && Raylib.IsGamepadButtonDown(0, button));
         SetAxis(Axes.Horizontal, Stick(GamepadAxis.LeftX));
         SetAxis(Axes.Vertical, -Stick(GamepadAxis.LeftY));
 

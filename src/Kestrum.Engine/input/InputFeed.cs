@@ -29,7 +29,8 @@ public static class InputFeed
     public static bool IsDrained => Queue.Count == 0;
 
     /// <summary>A key, mouse button or pad button of <see cref="Keys"/> goes down or up.</summary>
-    public static void Key(string key, bool down) => Queue.Enqueue(new(down ? InputEventKind.KeyDown : InputEventKind.KeyUp, key));
+    public static void Key(string key, bool down) =>
+        Queue.Enqueue(new(down ? InputEventKind.KeyDown : InputEventKind.KeyUp, key));
 
     /// <summary>A pad's axis takes a value and keeps it.</summary>
     public static void Axis(string axis, float value) => Queue.Enqueue(new(InputEventKind.Axis, axis, new(value, 0)));

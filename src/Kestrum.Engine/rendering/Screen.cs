@@ -7,7 +7,9 @@ public static class Screen
 
     public static int Height { get; set; } = 720;
 
-    /// <summary>In a wider window the 3D view is rendered at this width and stretched. The canvas is always drawn in full.</summary>
+    /// <summary>
+    /// In a wider window the 3D view is rendered at this width and stretched. The canvas is always drawn in full.
+    /// </summary>
     public static int MaxViewWidth { get; set; } = int.MaxValue;
 
     /// <summary>The share of the window's size at which the 3D view is rendered.</summary>

@@ -1,6 +1,8 @@
 namespace Kestrum.Engine;
 
-/// <summary>A window onto the children of <see cref="Content"/>, which it sets out in rows. The wheel or a drag scrolls it.</summary>
+/// <summary>
+/// A window onto the children of <see cref="Content"/>, which it sets out in rows. The wheel or a drag scrolls it.
+/// </summary>
 public sealed class ScrollView : Component, IDragHandler
 {
     private const float UnitsPerNotch = 60;

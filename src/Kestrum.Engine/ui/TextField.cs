@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Kestrum.Engine;
 
-/// <summary>One line of text that the player types. A press gives it the focus; Enter, Escape or another press takes it.</summary>
+/// <summary>
+/// One line of text that the player types. A press gives it the focus; Enter, Escape or another press takes it.
+/// </summary>
 public sealed class TextField : Component, IPressHandler
 {
     private const float BlinksPerSecond = 1.6f;

@@ -5,7 +5,8 @@ public sealed class Hud : Component
 {
     private const float PromptGap = 6;
 
-    private static readonly string[] LargeMenus = [CanvasPaths.Settings, CanvasPaths.Move, CanvasPaths.Missions, CanvasPaths.Phone];
+    private static readonly string[] LargeMenus =
+        [CanvasPaths.Settings, CanvasPaths.Move, CanvasPaths.Missions, CanvasPaths.Phone];
 
     private Label[] promptsFromTheBottom = [];
 

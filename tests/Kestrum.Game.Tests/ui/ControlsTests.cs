@@ -78,6 +78,7 @@ public sealed class ControlsTests : EngineTest
     {
         public int Held, Clicked;
 
-        protected override void OnFrame() => (Held, Clicked) = (Held + (main.buttonRdown() ? 1 : 0), Clicked + (main.buttonR() ? 1 : 0));
+        protected override void OnFrame() => (Held, Clicked) =
+            (Held + (main.buttonRdown() ? 1 : 0), Clicked + (main.buttonR() ? 1 : 0));
     }
 }

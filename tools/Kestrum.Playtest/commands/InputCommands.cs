@@ -6,16 +6,7 @@ internal static class InputCommands
     [Command("click PATH")]
     public static void Click(Session session, Words words)
     {
-        string path = words.Text();
-        Node node = Lookup.Node(path) ?? throw new CommandException($"there is no \"{path}\" to click");
-        Box box = node.Get<Box>() ?? throw new CommandException($"\"{path}\" is not on a canvas");
-        node.Parent.OrNull()?.GetInParents<ScrollView>()?.Reveal(box);
-        if (!Canvas.Arrange().Exists(shown => shown.Box == box)) throw new CommandException($"\"{path}\" is hidden");
-
-        Vector2 middle = box.ScreenRect.Center;
-        Node hit = Canvas.Pick(middle) ?? throw new CommandException($"\"{path}\" is out of reach");
-        if (!hit.IsWithin(node) && !node.IsWithin(hit)) throw new CommandException($"\"{path}\" is covered by \"{hit.Path}\"");
-        InputFeed.MoveMouse(middle);
+        InputFeed.MoveMouse(Reach(words));
         Hold(session, Keys.MouseLeft, 0);
     }
 
@@ -23,8 +14,7 @@ internal static class InputCommands
     public static void Type(Session session, Words words)
     {
         if (TextField.Focused == null) throw new CommandException("no text field has the focus: click one first");
-        InputFeed.Text(words.Text());
-        while (words.Count > 0) InputFeed.Text(" " + words.Text());
+        InputFeed.Text(words.Rest());
         Deliver(session);
     }
 
@@ -32,7 +22,7 @@ internal static class InputCommands
     public static void Press(Session session, Words words) => Hold(session, PadButton(words), 0);
 
     [Command("hold A|B|X|Y|L|R SECONDS")]
-    public static void Hold(Session session, Words words) => Hold(session, PadButton(words), words.Number());
+    public static void Hold(Session session, Words words) => Hold(session, PadButton(words), words.Seconds());
 
     [Command("stick left|right X Y")]
     public static void Stick(Session session, Words words)
@@ -47,6 +37,21 @@ internal static class InputCommands
         InputFeed.Axis(vertical, words.Number());
     }
 
+    /// <summary>The pixel at which a pointer meets the canvas object that the next word names, once it is in view.</summary>
+    public static Vector2 Reach(Words words)
+    {
+        Node node = words.Node();
+        string path = node.Path;
+        Box box = node.Get<Box>() ?? throw new CommandException($"\"{path}\" is not on a canvas");
+        node.Parent.OrNull()?.GetInParents<ScrollView>()?.Reveal(box);
+        if (!Canvas.Arrange().Exists(shown => shown.Box == box)) throw new CommandException($"\"{path}\" is hidden");
+
+        Vector2 middle = box.ScreenRect.Center;
+        Node hit = Canvas.Pick(middle) ?? throw new CommandException($"\"{path}\" is out of reach");
+        if (!hit.IsWithin(node) && !node.IsWithin(hit)) throw new CommandException($"\"{path}\" is covered by \"{hit.Path}\"");
+        return middle;
+    }
+
     private static string PadButton(Words words) => words.Text().ToUpperInvariant() switch
     {
         "A" => Keys.PadA,
@@ -58,7 +63,9 @@ internal static class InputCommands
         _ => throw words.Misuse(),
     };
 
-    /// <summary>Held for at least one frame. The last frame lets what the release set off, such as a scene load, take effect.</summary>
+    /// <summary>
+    /// Held for at least one frame. The last frame lets what the release set off, such as a scene load, take effect.
+    /// </summary>
     private static void Hold(Session session, string key, float seconds)
     {
         InputFeed.Key(key, down: true);

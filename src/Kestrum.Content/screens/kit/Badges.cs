@@ -12,12 +12,14 @@ public sealed record PadFace(string Letter, string Key, Color Color, string Lett
 /// <summary>Small drawings that stand in the flow of a text.</summary>
 public static class Badges
 {
-    public static readonly PadFace A = new("A", Keys.PadA, Color.Hex(0x2FA65A), "M7.8 16.6L12 6.6l4.2 10M9.4 13.6h5.2", Icons.Hand);
+    public static readonly PadFace A =
+        new("A", Keys.PadA, Color.Hex(0x2FA65A), "M7.8 16.6L12 6.6l4.2 10M9.4 13.6h5.2", Icons.Hand);
 
     public static readonly PadFace B = new("B", Keys.PadB, Color.Hex(0xE8505F),
         "M9 7v10h3.8a2.6 2.6 0 0 0 0-5.2H9h3.3a2.4 2.4 0 0 0 0-4.8z", Icons.Crouch);
 
-    public static readonly PadFace X = new("X", Keys.PadX, Color.Hex(0x3F86E0), "M8.3 7.3l7.4 9.4M15.7 7.3l-7.4 9.4", Icons.Burst);
+    public static readonly PadFace X =
+        new("X", Keys.PadX, Color.Hex(0x3F86E0), "M8.3 7.3l7.4 9.4M15.7 7.3l-7.4 9.4", Icons.Burst);
     public static readonly PadFace Y = new("Y", Keys.PadY, Color.Hex(0xE0901A), "M8 7.3l4 5.2l4-5.2M12 12.5v4.7", Icons.Chat);
     public static readonly PadFace L = new("L", Keys.PadL, Color.Hex(0x8468D8), "M9.4 7v9.7h6.2", Icons.Info);
 
@@ -25,7 +27,8 @@ public static class Badges
         "M9 17V7h3.6a2.8 2.8 0 0 1 0 5.6H9m3.4 0l3.2 4.4", Icons.Wing);
 
     /// <summary>Prompts name a button in brackets.</summary>
-    public static Badge[] PadButtons() => [.. new[] { A, B, X, Y, L, R }.Select(face => new Badge($"({face.Letter})", face.Badge))];
+    public static Badge[] PadButtons() =>
+        [.. new[] { A, B, X, Y, L, R }.Select(face => new Badge($"({face.Letter})", face.Badge))];
 
     /// <summary>The label of a setting ends in "on" or "off".</summary>
     public static Badge[] Switches() => [new(" 开", Switch(0x2FB36A, 22), " 开"), new(" 关", Switch(0xB4BDD4, 10), " 关")];

@@ -77,7 +77,8 @@ public static class Theme
         new TextStyle { Size = 14 }, Color.White);
 
     public static readonly ButtonLook Field = new(
-        new Plate(Mist, 10) { Border = Line, BorderWidth = 1.5f }, null, new Plate(Color.White, 10) { Border = Sky, BorderWidth = 2 });
+        new Plate(Mist, 10) { Border = Line, BorderWidth = 1.5f }, null,
+            new Plate(Color.White, 10) { Border = Sky, BorderWidth = 2 });
 
     /// <summary>Buttons of one strong colour with white lettering.</summary>
     public static Tone Filled(Color color, float radius = 14)

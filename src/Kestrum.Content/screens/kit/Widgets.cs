@@ -1,6 +1,8 @@
 namespace Kestrum.Content;
 
-/// <summary>Builds the parts of a screen in the house style. Each takes a name or a path, of which it uses the last name.</summary>
+/// <summary>
+/// Builds the parts of a screen in the house style. Each takes a name or a path, of which it uses the last name.
+/// </summary>
 public static class Widgets
 {
     private static readonly Plate thumb = new(Theme.Faded with { A = 0.55f }, 3);
@@ -54,7 +56,8 @@ public static class Widgets
         float side = spot.Size.Y * 0.56f, margin = spot.Size.Y * 0.24f;
         if (icon != null)
         {
-            button.Node.AddPicture("Icon", spot.Size.X < 1.5f * spot.Size.Y ? Spot.Center(side, side) : Spot.Left(margin, side, side), icon, tone.Icon);
+            button.Node.AddPicture("Icon",
+                spot.Size.X < 1.5f * spot.Size.Y ? Spot.Center(side, side) : Spot.Left(margin, side, side), icon, tone.Icon);
         }
 
         var room = Spot.Fill.Inset(icon != null ? margin + side + 2 : 5, 2, icon != null ? margin : 5, 2);
@@ -63,7 +66,8 @@ public static class Widgets
     }
 
     /// <summary>A button with its icon above its label.</summary>
-    public static Button AddTile(this Node parent, string name, Spot spot, string text, Drawing icon, Color color, Tone? tone = null)
+    public static Button AddTile(this Node parent, string name, Spot spot, string text, Drawing icon, Color color,
+        Tone? tone = null)
     {
         tone ??= Theme.Plain;
         var button = parent.AddBlankButton(name, spot, tone);

@@ -14,7 +14,8 @@ public sealed partial class Main
         bool on = vr != 0;
         Gyroscope.Enabled = on;
         Show(CanvasPaths.Joypad, !on);
-        foreach (int button in (int[])[GameButton.Title, GameButton.Missions, GameButton.Hint]) ShowButton(CanvasPaths.Game, button, !on);
+        foreach (int button in (int[])[GameButton.Title, GameButton.Missions, GameButton.Hint])
+            ShowButton(CanvasPaths.Game, button, !on);
         if (subCamera == null) return;
         subCamera.Parent!.Require<Camera>().Viewport = on ? new Rect(0, 0, 0.5f, 1) : Rect.Unit;
         subCamera.Require<Camera>().Viewport = new Rect(0.5f, 0, 0.5f, 1);

@@ -6,7 +6,8 @@ public sealed partial class Main
     private const int TimelineLength = 20, MostContactsListed = 11;
 
     private static readonly string[] SmallTalk = ["Can we talk?", "お話しよう", "buzz-buzz", "ひそひそ"];
-    private static readonly string[] ClubNames = ["", "Tennis Club", "Swimming Club", "Game Club", "Karate Club", "BasketBall Club"];
+    private static readonly string[] ClubNames =
+        ["", "Tennis Club", "Swimming Club", "Game Club", "Karate Club", "BasketBall Club"];
     private static readonly int[] ContactRowGroups = [ButtonGroup.Call, ButtonGroup.Timeline, ButtonGroup.DeleteContact];
 
     /// <summary>The parent of the list's rows.</summary>
@@ -102,6 +103,7 @@ public sealed partial class Main
     {
         Node row = Resources.Spawn(slot == Slots.None ? CanvasPaths.TextRow : CanvasPaths.ContactRow, MobileView);
         row.GetInChildren<Label>()!.Text = text;
-        foreach ((Button button, int group) in row.GetAllInChildren<Button>().Zip(ContactRowGroups)) Bind(button.Node, group, slot);
+        foreach ((Button button, int group) in row.GetAllInChildren<Button>().Zip(ContactRowGroups))
+            Bind(button.Node, group, slot);
     }
 }

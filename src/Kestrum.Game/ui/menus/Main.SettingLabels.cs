@@ -7,7 +7,9 @@ public sealed partial class Main
     private const int ReducedViewWidth = 1024;
     private const float FinePhysicsStep = 0.03f, CoarsePhysicsStep = 0.04f;
 
-    /// <summary>Writes every label that shows a value and, while the settings menu is up, applies the graphics settings.</summary>
+    /// <summary>
+    /// Writes every label that shows a value and, while the settings menu is up, applies the graphics settings.
+    /// </summary>
     public void setButton()
     {
         ShowButton(CanvasPaths.Game, GameButton.Chat, env1.chatOnOff);
@@ -41,7 +43,8 @@ public sealed partial class Main
         WriteVolume(SettingsButton.Effects, "音效:", env1.vol2);
         WriteSetting(SettingsButton.Autopilot, Auto ? "自动模式" : "手动模式");
         WriteSetting(SettingsButton.StickLayout, "右边\n轴 " + axis switch { 0 => "3,4", 1 => "3,5", _ => "4,5" });
-        WriteSetting(SettingsButton.Quality, env1.quality switch { >= HighQuality => "高", > LowQuality => "中", _ => "低" } + "\n质量");
+        WriteSetting(SettingsButton.Quality,
+            env1.quality switch { >= HighQuality => "高", > LowQuality => "中", _ => "低" } + "\n质量");
         WriteSetting(SettingsButton.ArmedGirls, $"警察 {env1.polMax}人");
         WriteSetting(SettingsButton.Ghosts, $"幽 {env1.ghostMax}人");
         if (ZombieSpawn is >= 0 and <= MaxZombieSpawn) WriteSetting(SettingsButton.Zombies, $"无生气 {ZombieSpawn}/h");
@@ -65,5 +68,6 @@ public sealed partial class Main
 
     private static void WriteSwitch(int button, string name, bool on) => WriteSetting(button, name + (on ? " 开" : " 关"));
 
-    private static void WriteSetting(int button, string text) => WriteLabel(CanvasPaths.ButtonLabel(CanvasPaths.Settings, button), text);
+    private static void WriteSetting(int button, string text) =>
+        WriteLabel(CanvasPaths.ButtonLabel(CanvasPaths.Settings, button), text);
 }
