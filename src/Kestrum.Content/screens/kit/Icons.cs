@@ -20,7 +20,8 @@ public static partial class Icons
         Icon("M6 4h12q3.5 0 3.5 3.5v6q0 3.5-3.5 3.5h-7l-4.5 4v-4q-4 0-4-3.5v-6Q2.5 4 6 4z", "M8 10.5v.1M12 10.5v.1M16 10.5v.1");
     public static readonly Drawing Exit = Icon("M4 3.5l9-1.5v20l-9-1.5z", "M16 12h6m-2.5-3l2.8 3l-2.8 3M10 12v.1");
     public static readonly Drawing Hand = Icon(
-        "M7 13V5.5a1.5 1.5 0 0 1 3 0V4a1.5 1.5 0 0 1 3 0v1a1.5 1.5 0 0 1 3 0v2.5a1.5 1.5 0 0 1 3 0V15q0 6.5-6.5 6.5q-4 0-6-3.5l-3-5q1.5-2.5 3.5 1z",
+        "M7 13V5.5a1.5 1.5 0 0 1 3 0V4a1.5 1.5 0 0 1 3 0v1a1.5 1.5 0 0 1 3 0v2.5a1.5 1.5 0 0 1 3 0V15"
+        + "q0 6.5-6.5 6.5q-4 0-6-3.5l-3-5q1.5-2.5 3.5 1z",
         "M10 6v5M13 5v6M16 8v3.5");
 
     public static readonly Drawing Crouch =

@@ -9,7 +9,8 @@ public static class Svg
         Invariant($"M{x - r:0.##} {y:0.##}a{r} {r} 0 1 0 {2 * r} 0a{r} {r} 0 1 0 {-2 * r} 0z");
 
     public static string Rect(float x, float y, float w, float h, float r) =>
-        Invariant($"M{x + r} {y}H{x + w - r}q{r} 0 {r} {r}V{y + h - r}q0 {r} {-r} {r}H{x + r}q{-r} 0 {-r} {-r}V{y + r}q0 {-r} {r} {-r}z");
+        Invariant($"M{x + r} {y}H{x + w - r}q{r} 0 {r} {r}V{y + h - r}q0 {r} {-r} {r}")
+        + Invariant($"H{x + r}q{-r} 0 {-r} {-r}V{y + r}q0 {-r} {r} {-r}z");
 
     /// <summary>Lines that point away from a centre, between two radii.</summary>
     public static string Rays(float x, float y, float from, float to, int count) =>
