@@ -25,8 +25,9 @@ internal static class GamePanel
         AddCrosshair(panel, CanvasPaths.Crosshair2, Color.White, Reticle);
         AddStatus(panel);
         AddPrompts(panel);
-        Box[] playOnly = [.. panel.Children.Select(child => child.Require<Box>())];
-        panel.Add(new Hud { PlayOnly = playOnly });
+        // The touch areas stay, so that the camera can be dragged round the character who is being dressed.
+        var playOnly = panel.Children.Where(child => child.Get<TouchArea>() == null);
+        panel.Add(new Hud { PlayOnly = [.. playOnly.Select(child => child.Require<Box>())] });
 
         for (int i = 0; i < MenuBarFromTheRight.Length; i++)
         {

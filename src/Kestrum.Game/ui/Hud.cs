@@ -10,7 +10,7 @@ public sealed class Hud : Component
 
     private Label[] promptsFromTheBottom = [];
 
-    /// <summary>Everything but the menu bar.</summary>
+    /// <summary>What a large menu takes the place of.</summary>
     public Box[] PlayOnly { get; init; } = [];
 
     protected override void OnCreate() => promptsFromTheBottom =

@@ -26,6 +26,11 @@ public static class Badges
     public static readonly PadFace R = new("R", Keys.PadR, Color.Hex(0x16A0AE),
         "M9 17V7h3.6a2.8 2.8 0 0 1 0 5.6H9m3.4 0l3.2 4.4", Icons.Wing);
 
+    private static readonly Drawing Coin = new(new(24), [
+        new(Svg.Circle(12, 12, 10), Color.Hex(0xFFD15C)) { FadeTo = Color.Hex(0xF0A020) },
+        new(Svg.Circle(12, 12, 6.5f) + "M12 9.5v5", Color.Hex(0xFFF3C8), 1.6f),
+    ]);
+
     /// <summary>Prompts name a button in brackets.</summary>
     public static Badge[] PadButtons() =>
         [.. new[] { A, B, X, Y, L, R }.Select(face => new Badge($"({face.Letter})", face.Badge))];
@@ -40,6 +45,8 @@ public static class Badges
     /// <summary>A mission's row says when its reward is due, and when it is done with.</summary>
     public static Badge[] MissionStates() =>
     [
+        new(" 激励:", Coin, Before: "   ", After: "激励:"),
+        new(" 奖励:", Coin, Before: "   ", After: "奖励:"),
         new("[可能获得奖励]", Solid(Icons.Star, 0xF5A623), After: "[可能获得奖励]"),
         new("[完成]", new(new(24), [new(Icons.Check.Strokes[^1].Path, Theme.Leaf, 4)]), After: "[完成]"),
     ];
