@@ -11,7 +11,7 @@ public abstract class Playtests
 {
     private const int Lanes = 4;
 
-    private static readonly string Folder =
+    public static readonly string Folder =
         typeof(Playtests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(
             data => data.Key == "Playtests").Value!;
 

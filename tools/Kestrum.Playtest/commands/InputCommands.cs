@@ -6,7 +6,7 @@ internal static class InputCommands
     [Command("click PATH")]
     public static void Click(Session session, Words words)
     {
-        InputFeed.MoveMouse(Reach(words));
+        InputFeed.MoveMouse(Reach(session, words));
         Hold(session, Keys.MouseLeft, 0);
     }
 
@@ -38,8 +38,10 @@ internal static class InputCommands
     }
 
     /// <summary>The pixel at which a pointer meets the canvas object that the next word names, once it is in view.</summary>
-    public static Vector2 Reach(Words words)
+    public static Vector2 Reach(Session session, Words words)
     {
+        // A scene sorts its panels out just before its first frame.
+        if (Time.Frame == 0) session.Step();
         Node node = words.Node();
         string path = node.Path;
         Box box = node.Get<Box>() ?? throw new CommandException($"\"{path}\" is not on a canvas");

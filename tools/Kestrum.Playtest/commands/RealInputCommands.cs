@@ -15,7 +15,7 @@ internal static class RealInputCommands
     [Command("real-click PATH")]
     public static void Click(Session session, Words words)
     {
-        Vector2 pixel = InputCommands.Reach(words);
+        Vector2 pixel = InputCommands.Reach(session, words);
         Send(session, "mousemove", $"{(int)pixel.X}", $"{Screen.Height - 1 - (int)pixel.Y}", "click", "1");
         Settle(session);
     }

@@ -8,7 +8,8 @@ public sealed class ParticleCollision : Component
     protected override void OnParticleCollision(Node other)
     {
         Log.Info("onParticle");
-        if (!Roofs.Contains(other.Name) || Main.RainInner == null || Character.ThePlayer.kasa != null) return;
+        bool isRoof = Roofs.Contains(other.Name) || Indoors.Holds(Character.ThePlayer.Position + Vector3.Up);
+        if (!isRoof || Main.RainInner == null || Character.ThePlayer.kasa != null) return;
         Main.RainInner.Stop();
         Log.Info("Inner stop");
     }
