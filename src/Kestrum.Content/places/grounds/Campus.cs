@@ -11,7 +11,11 @@ public static class Campus
 
     private static readonly Color Paving = Color.Hex(0xE3DAC8);
 
-    public static void Register() => SchoolDesks.Register();
+    public static void Register()
+    {
+        SchoolDesks.Register();
+        Forecourt.Register();
+    }
 
     /// <summary>Hands the game manager the parts of the campus that it works.</summary>
     public static void Connect(Main main)
@@ -31,10 +35,12 @@ public static class Campus
         PlayingField.Build();
         Forecourt.Build();
         Gardens.Build();
-        Site.Raise("Campus ground", Materials.Outdoors, LayGround);
+        GroundPlan ground = PlanGround();
+        Site.RaiseUnshadowed("Campus ground", Materials.Outdoors, site => ground.Lay(site, SwimmingPool.Basin));
+        Gardens.Sow(ground);
     }
 
-    private static void LayGround(Site site)
+    private static GroundPlan PlanGround()
     {
         var ground = new GroundPlan(Extent, Paint.Grass);
         foreach (Rect path in Paths()) ground.Pave(path, Paving);
@@ -45,7 +51,8 @@ public static class Campus
         ground.Pave(PlayingField.Area, Paint.Sand);
         ground.Pave(IncineratorYard.Area, Paint.Stone);
         ground.Omit(School.Footprint);
-        ground.Lay(site, SwimmingPool.Basin);
+        ground.Omit(Gym.Footprint);
+        return ground;
     }
 
     private static Rect[] Paths() =>

@@ -7,8 +7,23 @@ public static class Forecourt
 
     public static readonly Rect Avenue = Rect.Between(new(Campus.Gate.X, School.Axis - GateWidth / 2), new(School.West, School.Axis + GateWidth / 2));
 
+    /// <summary>A length of stone wall along z, for the game manager's own fence builder.</summary>
+    public static void Register() => Resources.RegisterPrefab(SchoolFurniture.FencePiece, () =>
+    {
+        var size = new Vector3(0.4f, 1.6f, 3);
+        var piece = new Node(SchoolFurniture.FencePiece);
+        Site.Model(piece.Name, Materials.Outdoors, site =>
+        {
+            site.Block(0, 0, 0, size.X, size.Y, size.Z, Paint.Stone);
+            site.Block(0, size.Y, 0, size.X + 0.12f, 0.1f, size.Z, Paint.Slate);
+        }).ShowOn(piece);
+        piece.Add(new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size });
+        return piece;
+    });
+
     public static void Build()
     {
+        Spots.Group(ScenePaths.Fence);
         Site.Raise("Campus fence", Materials.Outdoors, Fence);
         Site.Raise("Forecourt", Materials.Outdoors, site =>
         {
@@ -40,8 +55,7 @@ public static class Forecourt
             site.SolidBlock(x + side * 2.4f, 0, 0, 3.6f, 2, 0.6f, Paint.Brick);
             site.Block(x + side * 2.4f, 2, 0, 3.7f, 0.12f, 0.75f, Paint.White);
             using var wing = site.At(x + side * 2.4f, 0.3f);
-            float face = Fittings.Board(site, 0, 0.95f, 3, 0.7f, Paint.Navy, Paint.White);
-            site.Sign(0, 0.95f, face, 3, 0.7f, side > 0 ? "ケストラム高等学校" : "Kestrum High School", Paint.White, Paint.Navy);
+            Fittings.Plaque(site, 0, 0.95f, 3, 0.7f, side > 0 ? "ケストラム高等学校" : "Kestrum High School", Paint.White, Paint.Navy);
         }
     }
 

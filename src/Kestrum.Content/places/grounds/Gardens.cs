@@ -3,7 +3,7 @@ namespace Kestrum.Content;
 /// <summary>What grows between the buildings: the courtyard, the pond garden, the orchard and the belt of trees along the fence.</summary>
 public static class Gardens
 {
-    private const float DetailDistance = 70;
+    private const float DetailDistance = 55;
 
     public static void Build()
     {
@@ -11,7 +11,29 @@ public static class Gardens
         Site.Raise("Pond garden", Materials.Outdoors, site => site.Put(-15, 3, 0, PondGarden));
         Site.Raise("Courtyard", Materials.Outdoors, Courtyard, DetailDistance);
         Site.Raise("Terrace", Materials.Outdoors, Terrace, DetailDistance);
-        Site.Raise("Allotments", Materials.Outdoors, Allotments, DetailDistance);
+        Site.RaiseUnshadowed("Allotments", Materials.Outdoors, Allotments, DetailDistance);
+    }
+
+    /// <summary>Scatters tufts over the lawns, in plots that each show only from near by.</summary>
+    public static void Sow(GroundPlan ground)
+    {
+        const float plot = 16;
+        const int tufts = 45;
+        Rect lawns = Campus.Extent;
+        foreach (float x in Room.Spread(lawns.Width, plot))
+        {
+            foreach (float z in Room.Spread(lawns.Height, plot))
+            {
+                Site.RaiseUnshadowed($"Lawn {x:0} {z:0}", Materials.Outdoors, site =>
+                {
+                    for (int i = 0; i < tufts; i++)
+                    {
+                        Vector2 at = lawns.Center + new Vector2(x + site.Between(-7.5f, 7.5f), z + site.Between(-7.5f, 7.5f));
+                        if (ground.IsGrass(at)) Plants.Tuft(site, at.X, at.Y);
+                    }
+                }, drawDistance: 20);
+            }
+        }
     }
 
     public static void Lamp(Site site, float x, float z)

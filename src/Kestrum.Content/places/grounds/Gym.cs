@@ -9,6 +9,7 @@ public static class Gym
     private const int VaultStrips = 10;
 
     public static readonly Vector3 Centre = new(15, FloorHeight, -9);
+    public static readonly Rect Footprint = new(Centre.X - Width / 2, Centre.Z - Depth / 2, Width, Depth);
 
     private static readonly Gap SouthDoor = new(School.PassageX - Centre.X, 3.2f, 0, 2.9f), WestDoor = SouthDoor with { X = 0 };
 
@@ -16,24 +17,47 @@ public static class Gym
     {
         Gap[] north = [.. Room.Spread(Width - 2, 4).Select(x => new Gap(x, 3.1f, 3.2f, 6))];
         Gap[] south = [SouthDoor, .. north.Skip(2)];
+        Gap[] west = [WestDoor, north[0] with { X = -6.5f }, north[0] with { X = 6.5f }];
         Site.Raise("Gym hall", Materials.Indoors, site => site.Put(Centre, 0, _ =>
         {
             Floors.Boards(Paint.Pine, 0.55f)(site, Width, Depth);
-            Shells.Lining(site, Width, Depth, Eaves, new(Paint.Cream, Paint.Oak, Paint.Walnut), north, south, [WestDoor]);
+            Shells.Lining(site, Width, Depth, Eaves, new(Paint.Cream, Paint.Oak, Paint.Walnut), north, south, west);
             Trusses(site);
         }));
         Site.Raise("Gym outside", Materials.Outdoors, site => site.Put(Centre, 0, _ =>
         {
             site.With(Paint.Stone).Box(new(0, -FloorHeight / 2, 0), new(Width + 0.24f, FloorHeight, Depth + 0.24f), Sides.Around);
             site.Solid(0, -FloorHeight, 0, Width + 0.2f, FloorHeight, Depth + 0.2f);
-            Shells.Cladding(site, Width, Depth, Eaves, Facade.Ground, Paint.White, north, south, [WestDoor]);
+            Shells.Cladding(site, Width, Depth, Eaves, Facade.Ground, Paint.White, north, south, west);
+            Pilasters(site);
             BarrelRoof(site);
             site.Put(SouthDoor.X, -Depth / 2, 180, Entrance);
             site.Put(-Width / 2, 0, -90, Entrance);
         }));
         Spots.Indoors(Centre, new(Width, Eaves + 0.2f, Depth));
-        Site.Raise("Gym furnishing", Materials.Indoors,
-            site => site.Put(Centre, 0, _ => GymHall.Furnish(new Room(site, Width, Depth, Eaves))), School.FurnishingDistance + 10);
+        Site.RaiseUnshadowed("Gym furnishing", Materials.Indoors,
+            site => site.Put(Centre, 0, _ => GymHall.Furnish(new Room(site, Width, Depth, Eaves))), School.FurnishingDistance);
+    }
+
+    private static void Pilasters(Site site)
+    {
+        foreach (int side in Site.LeftAndRight)
+        {
+            foreach (float x in Room.Spread(Width + 2, 4))
+            {
+                if (side > 0 || MathF.Abs(x - SouthDoor.X) > SouthDoor.Width) Pilaster(x, side * (Depth / 2 + 0.2f), 0.5f, 0.25f);
+            }
+            foreach (float z in (float[])[-10.3f, -3.6f, 3.6f, 10.3f]) Pilaster(side * (Width / 2 + 0.2f), z, 0.25f, 0.5f);
+            site.Put(side * (Width / 2 + Walls.Skin), 0, side * 90, gable =>
+            {
+                gable.Block(0, Eaves - 0.3f, 0.14f, Depth, 0.35f, 0.28f, Paint.White);
+                gable.Disc(0, Eaves + 1.5f, 0.03f, 1, Paint.White, 20);
+                gable.Disc(0, Eaves + 1.5f, 0.06f, 0.82f, Paint.Teal, 20);
+            });
+        }
+
+        void Pilaster(float x, float z, float width, float depth) =>
+            site.Block(x, -FloorHeight, z, width, Eaves + FloorHeight - 0.1f, depth, Paint.Brick);
     }
 
     // Faces outward from the wall.
@@ -43,7 +67,7 @@ public static class Gym
         site.SolidBlock(0, -FloorHeight, platform / 2, width, FloorHeight, platform, Paint.Stone);
         site.Put(new Vector3(0, -FloorHeight, platform + run), 180, steps => Stairs.Flight(steps, width, FloorHeight, run, Paint.Stone, Paint.Stone * 0.88f));
         site.Block(0, 3.1f, 1.1f, width, 0.16f, 2, Paint.Teal);
-        site.Sign(0, 3.6f, Fittings.Board(site, 0, 3.6f, 3.2f, 1, Paint.Navy, Paint.White) + 0.1f, 3.2f, 1, "体育館\nGymnasium", Paint.White, Paint.Navy);
+        site.Put(0, Walls.Skin, 0, wall => Fittings.Plaque(wall, 0, 4.2f, 3.6f, 1.15f, "体育館\nGymnasium", Paint.White, Paint.Navy));
         foreach (int side in Site.LeftAndRight)
             site.SolidBlock(side * (width / 2 + 0.16f), -FloorHeight, (platform + run) / 2 + 0.1f, 0.3f, FloorHeight + 0.6f, platform + run, Paint.Brick);
         Doors.Double(site, SouthDoor.Width, SouthDoor.Top, Paint.Teal);

@@ -98,5 +98,5 @@ public static class GymHall
     }
 
     private static void Scoreboard(Site wall) =>
-        wall.Sign(0, 3.2f, Fittings.Board(wall, 0, 3.2f, 3, 1.2f, Paint.Ink, Paint.Steel), 3, 1.2f, "24 : 18\nHOME    GUEST", Paint.Orange, Paint.Ink);
+        Fittings.Plaque(wall, 0, 1.7f, 3, 1.2f, "24 : 18\nHOME    GUEST", Paint.Orange, Paint.Ink);
 }

@@ -26,33 +26,16 @@ public static class IncineratorYard
             doorL = Door(node, 1),
             doorR = Door(node, -1),
             central = node.AddChild("central"),
-            p1 = Flames(node.AddChild("Flames", new(0, 0.2f, 0))),
+            p1 = node.AddChild("Flames", new(0, 0.5f, 0)).Add(Effects.Fire(1.3f, playing: false)),
             p2 = Smoke(node.AddChild("Smoke", new(0.4f, Height + 4.1f, 0))),
         });
     }
-
-    private static ParticleEmitter Flames(Node node) => node.Add(new ParticleEmitter
-    {
-        PlaysOnStart = false,
-        Loop = true,
-        Rate = 70,
-        Direction = Vector3.Up,
-        Spread = 12,
-        Volume = new(1.6f, 0.1f, 1.6f),
-        Speed = new(1.2f, 2.2f),
-        Lifetime = new(0.6f, 1),
-        Size = new(0.6f, 1),
-        Growth = 0.3f,
-        Color = Paint.Yellow,
-        EndColor = Color.Hex(0xF03C14, 0.2f),
-    });
 
     private static ParticleEmitter Smoke(Node node) => node.Add(new ParticleEmitter
     {
         PlaysOnStart = false,
         Loop = true,
         Rate = 9,
-        Direction = Vector3.Up,
         Spread = 14,
         Speed = new(1.4f, 2),
         Lifetime = new(3, 4.5f),

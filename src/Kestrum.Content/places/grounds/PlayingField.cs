@@ -8,6 +8,13 @@ public static class PlayingField
 
     public static readonly Rect Area = Rect.Between(new(-36, -121), new(43, -88));
 
+    private static readonly SceneryModel ConeModel = Site.Model("Cone", Materials.Toon, site =>
+    {
+        site.Block(0, 0, 0, 0.36f, 0.04f, 0.36f, Paint.Orange);
+        site.Pole(0, 0.04f, 0, 0.14f, 0.56f, Paint.Orange, 8, 0.02f);
+        site.Pole(0, 0.28f, 0, 0.095f, 0.12f, Paint.White, 8, 0.07f);
+    });
+
     public static void Build() => Site.Raise("Playing field", Materials.Outdoors, site =>
     {
         using var frame = site.At(Area.Center.X, Area.Center.Y);
@@ -24,8 +31,20 @@ public static class PlayingField
             site.Put(end * Straight, 0, end * -90, Goal);
             site.Put(end * 15, Area.Height / 2 + 0.5f, 180, Stand);
         }
+        foreach (float x in Room.Spread(18, 3)) Cone(site.Spot("/SCHOOL_ALL/Field/Cone", x - 10, 5.5f));
         site.Spot(ScenePaths.SpawnZ2, 26, -6, 0);
     });
+
+    // A slalom that scatters before the scooter and the car.
+    private static void Cone(Node node)
+    {
+        node.Layer = Layers.Items;
+        ConeModel.ShowOn(node, 70);
+        node.Add(new BoxCollider { Center = new(0, 0.3f, 0), Size = new(0.34f, 0.6f, 0.34f) });
+        node.Add(new SphereCollider { IsTrigger = true, Center = new(0, 0.3f, 0), Radius = 0.5f });
+        node.Add(new RigidBody { Mass = 15 });
+        node.Add<getAttacked>();
+    }
 
     private static void Track(Site site)
     {
@@ -69,8 +88,8 @@ public static class PlayingField
     {
         for (int tier = 0; tier < 3; tier++)
         {
-            site.SolidBlock(0, 0, -tier * 0.8f, 12, (tier + 1) * 0.3f, 0.8f, Paint.Stone);
-            site.Block(0, (tier + 1) * 0.3f, 0.2f - tier * 0.8f, 11.8f, 0.04f, 0.38f, Paint.Blue);
+            site.SolidBlock(0, 0, -tier * 0.8f, 12, (tier + 1) * 0.28f, 0.8f, Paint.Stone);
+            site.Block(0, (tier + 1) * 0.28f, 0.2f - tier * 0.8f, 11.8f, 0.04f, 0.38f, Paint.Blue);
         }
     }
 }

@@ -23,7 +23,7 @@ public static class SwimmingPool
         foreach (float z in Room.Spread(Width, Width / Lanes)) Lane(site, z);
         foreach (float x in (float[])[-3, 1.5f, 6]) site.Put(x, Width / 2 + 2.9f, 180, Parasol);
         site.Put(0, -Width / 2 - 1.6f, 0, LifeguardChair);
-        site.Put(-6.4f, Area.Height / 2 + 0.1f, 0, gate => gate.Sign(0, 1.1f, 0, 2.2f, 0.7f, "プール\nSwimming pool", Paint.White, Paint.Blue));
+        site.Put(-6.4f, Area.Height / 2 + 0.05f, 0, gate => Fittings.Plaque(gate, 0, 1.1f, 2.2f, 0.7f, "プール\nSwimming pool", Paint.White, Paint.Blue));
         Volumes(site);
         site.Spot(ScenePaths.Pool, 0, 0, 90);
         Balls.Beach(site.Spot(ScenePaths.PoolBall, new Vector3(2, 0.4f, 0)));

@@ -11,12 +11,12 @@ public static class Fences
         site.Block(0, 0, 0, length, plinth, 0.3f, wall);
         site.Block(0, plinth, 0, length, 0.06f, 0.36f, Paint.Stone);
         site.Sheet(0, height - 0.25f, 0, length, 0.06f, iron);
-        foreach (float x in Posts(length, 0.45f))
-            site.Sheet(x, plinth, 0, 0.05f, height - plinth - 0.08f, iron);
-        foreach (float x in Posts(length, 7))
+        foreach (float x in Posts(length, 0.5f))
+            site.Sheet(new(x - 0.04f, plinth, 0), new(x, height, 0), new(x + 0.04f, plinth, 0), iron);
+        foreach (float x in Posts(length, 9))
         {
             site.Block(x, 0, 0, 0.5f, height, 0.5f, wall);
-            site.Pole(x, height, 0, 0.36f, 0.2f, Paint.Stone, 4, 0.1f);
+            site.With(Paint.Stone).Box(new(x, height + 0.05f, 0), new(0.6f, 0.1f, 0.6f), Sides.NoBottom);
         }
 
         site.Solid(0, 0, 0, length, height, 0.4f);

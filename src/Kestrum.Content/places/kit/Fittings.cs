@@ -12,6 +12,14 @@ public static class Fittings
         return thickness + 2 * Site.Lift;
     }
 
+    /// <summary>A sign in a frame of its ink's colour.</summary>
+    public static void Plaque(Site site, float x, float y, float width, float height, string text, Color ink, Color plate)
+    {
+        const float thickness = 0.04f;
+        site.Block(x, y - 0.05f, thickness / 2, width + 0.1f, height + 0.1f, thickness, ink);
+        site.Sign(x, y, thickness + Site.Lift, width, height, text, ink, plate);
+    }
+
     public static void NoticeBoard(Site site, float x, float width, float y = 1.2f)
     {
         float z = Board(site, x, y, width, 1.1f, Paint.Oak, Paint.Walnut);

@@ -44,7 +44,7 @@ public static partial class Furniture
         for (float x = -width / 2 + 0.15f; x < width / 2 - 0.1f; x += 0.3f)
         {
             float height = headroom * site.Between(0.45f, 0.8f);
-            site.Block(x, 0, -0.12f, 0.24f, height, 0.16f, site.Pick(Paint.Assorted));
+            site.With(site.Pick(Paint.Assorted)).Box(new(x, height / 2, -0.12f), new(0.24f, height, 0.16f), Sides.NoBottom & ~Sides.Back);
             site.Panel(x, height * 0.35f, -0.04f + Site.Lift, 0.16f, height * 0.35f, Paint.White);
         }
     }
@@ -54,8 +54,8 @@ public static partial class Furniture
         for (float x = -width / 2 + 0.1f; x < width / 2 - 0.05f; x += 0.2f)
         {
             float height = headroom * site.Between(0.35f, 0.6f);
-            site.Pole(x, 0, -0.12f, 0.055f, height, Color.Lerp(site.Pick(Paint.Assorted), Paint.White, 0.3f), 5);
-            site.Block(x, height, -0.12f, 0.045f, 0.045f, 0.045f, Paint.White);
+            site.With(Color.Lerp(site.Pick(Paint.Assorted), Paint.White, 0.25f))
+                .Lathe(new(x, 0, -0.12f), 4, (0.065f, 0), (0.065f, height), (0, height + 0.1f));
         }
     }
 

@@ -17,6 +17,8 @@ public sealed class GroundPlan(Rect extent, Color grass)
     /// <summary>Leaves the area to a building's own floor.</summary>
     public void Omit(Rect area) => patches.Add((area, null));
 
+    public bool IsGrass(Vector2 point) => !patches.Exists(patch => patch.Area.Contains(point));
+
     /// <summary>Draws the ground and makes it solid, except over the pit.</summary>
     public void Lay(Site site, Rect pit)
     {

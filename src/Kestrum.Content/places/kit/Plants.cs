@@ -80,6 +80,23 @@ public static class Plants
         }
     }
 
+    /// <summary>A few blades of long grass, now and then with a daisy or a dandelion.</summary>
+    public static void Tuft(Site site, float x, float z)
+    {
+        using var frame = site.At(x, z, site.Between(0, 180));
+        float height = site.Between(0.12f, 0.24f);
+        for (int blade = -1; blade <= 1; blade++)
+        {
+            // Lit as the ground is, whichever way they face.
+            MeshBuilder mesh = site.With(Paint.Grass * 0.84f);
+            int a = mesh.Vertex(new(blade * 0.04f - 0.03f, 0, 0), Vector3.Up), b = mesh.Vertex(new(blade * 0.04f + 0.03f, 0, blade * 0.04f), Vector3.Up);
+            int tip = mesh.Paint(Paint.Grass * 1.04f).Vertex(new(blade * 0.12f, height * (blade == 0 ? 1.3f : 1), 0), Vector3.Up);
+            mesh.Triangle(a, tip, b);
+            mesh.Triangle(b, tip, a);
+        }
+        if (site.Between(0, 1) < 0.3f) site.Bead(new(0, height * 1.2f, 0), 0.04f, site.Pick([Paint.White, Paint.Yellow]));
+    }
+
     /// <summary>A tall house plant in a pot.</summary>
     public static void Potted(Site site, float x, float z)
     {

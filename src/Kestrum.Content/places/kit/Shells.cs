@@ -11,9 +11,25 @@ public static class Shells
         site.Solid(0, -Slab, 0, width, Slab, depth);
     }
 
-    /// <summary>Only its look: the floor or roof above is what stops things.</summary>
-    public static void Ceiling(Site site, float width, float depth, float height) =>
-        site.With(Paint.White).Box(new(0, height, 0), new(width, 0, depth), Sides.Bottom);
+    /// <summary>Panels inside a cornice. Only the look: the floor or roof above is what stops things.</summary>
+    public static void Ceiling(Site site, float width, float depth, float height, Color? cornice = null)
+    {
+        // Facing away from every light, it would be the dullest surface in the room if it did not glow.
+        Color panel = Color.Hex(0xEFE9E1);
+        Underside(0, 0, 0, width, depth, panel);
+        foreach (float x in Room.Spread(width, 1.6f).Skip(1)) Underside(x - 0.8f, Site.Lift, 0, 0.04f, depth, panel * 0.94f);
+        foreach (float z in Room.Spread(depth, 1.6f).Skip(1)) Underside(0, Site.Lift, z - 0.8f, width, 0.04f, panel * 0.94f);
+        if (cornice is not { } trim) return;
+        const float size = 0.1f, inset = Walls.Skin + size / 2;
+        foreach (int side in Site.LeftAndRight)
+        {
+            site.Block(0, height - size, side * (depth / 2 - inset), width - 2 * Walls.Skin, size, size, trim);
+            site.Block(side * (width / 2 - inset), height - size, 0, size, size, depth - 2 * Walls.Skin, trim);
+        }
+
+        void Underside(float x, float drop, float z, float w, float d, Color colour) =>
+            site.Glow.With(colour).Box(new(x, height - drop, z), new(w, 0, d), Sides.Bottom);
+    }
 
     /// <summary>The inner side of all four walls. Gaps are placed by the room's x in the back and front, by its z in the sides.</summary>
     public static void Lining(

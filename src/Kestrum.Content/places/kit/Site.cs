@@ -34,14 +34,20 @@ public sealed partial class Site : Pen
     public Pen Glass => PenFor(Materials.Glass);
 
     /// <summary>Builds fixed scenery into the scene.</summary>
-    public static void Raise(string name, Material material, Action<Site> build, float drawDistance = float.PositiveInfinity)
+    public static MeshRenderer Raise(string name, Material material, Action<Site> build, float drawDistance = float.PositiveInfinity)
     {
         var site = new Site(new MeshBuilder(), material, name);
         build(site);
         var node = new Node(name, Spots.Group(SceneryRoot));
-        site.ToModel(name).ShowOn(node, drawDistance).IsStatic = true;
         foreach (var (pose, size) in site.solids) AddCollider(node, pose, size);
+        MeshRenderer renderer = site.ToModel(name).ShowOn(node, drawDistance);
+        renderer.IsStatic = true;
+        return renderer;
     }
+
+    /// <summary>Builds scenery that is flat, small or under a roof, and so not worth drawing again for the sun's shadows.</summary>
+    public static void RaiseUnshadowed(string name, Material material, Action<Site> build, float drawDistance = float.PositiveInfinity) =>
+        Raise(name, material, build, drawDistance).CastsShadow = false;
 
     /// <summary>Builds the look of something that moves or is spawned, without colliders.</summary>
     public static SceneryModel Model(string name, Material material, Action<Site> build)

@@ -15,8 +15,9 @@ public static class Stairs
             site.Block(0, (i + 1) * up - 0.03f, (i + 0.5f) * on - 0.01f, width + 0.02f, 0.03f, on + 0.02f, tread);
         }
 
-        using (Slope(site, rise, run, out float length))
-            site.Solid(0, -0.2f, length / 2, width, 0.2f, length);
+        using var slope = Slope(site, rise, run, out float length);
+        site.Solid(0, -0.2f, length / 2, width, 0.2f, length);
+        site.With(riser).Box(new(0, -0.33f, length / 2 - 0.15f), new(width, 0, length), Sides.Bottom);
     }
 
     /// <summary>A closed parapet with a handrail that follows a flight at the given x.</summary>
@@ -26,7 +27,7 @@ public static class Stairs
         foreach (int side in Site.LeftAndRight)
         {
             float face = x + side * half;
-            site.Sheet(new(face, -0.3f, 0), new(face, height, 0), new(face, rise + height, run), new(face, rise - 0.3f, run), panel);
+            site.Sheet(new(face, -0.38f, 0), new(face, height, 0), new(face, rise + height, run), new(face, rise - 0.38f, run), panel);
         }
 
         site.Rod(new(x, height, 0), new(x, rise + height, run), 0.075f, rail, 6);

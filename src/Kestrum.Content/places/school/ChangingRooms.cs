@@ -5,7 +5,7 @@ public static class ChangingRooms
 {
     // The rules open a door by a quarter turn and a fixed shift, which describes a hinge at this corner of the locker.
     private const float HingeX = 0.269f, Front = 0.254f;
-    private const float Pitch = 0.54f, Height = 1.85f, DoorDistance = 13;
+    private const float Pitch = 0.54f, Height = 1.85f, DoorDistance = 24;
 
     private static readonly SceneryModel GirlsDoor = Door(Paint.Blossom), BoysDoor = Door(Paint.Sky);
 

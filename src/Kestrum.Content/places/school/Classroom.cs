@@ -8,7 +8,7 @@ public static class Classroom
     private static readonly string[] Lessons =
     [
         "y = ax² + bx + c\nx = (−b ± √D) / 2a", "F = ma\nE = mc²", "春はあけぼの\nやうやう白くなりゆく",
-        "2H₂ + O₂ → 2H₂O\nHomework: p. 42", "I go, I went, I have gone\nTest on Friday!", "a² + b² = c²\n3, 4, 5   5, 12, 13",
+        "1192  1603  1868\nHomework: p. 42", "I go, I went, I have gone\nTest on Friday!", "a² + b² = c²\n3, 4, 5   5, 12, 13",
     ];
 
     public static RoomPlan Plan(int index) =>
@@ -19,7 +19,6 @@ public static class Classroom
         float z = Fittings.Board(wall, 0, 0.95f, 4.6f, 1.45f, Paint.Forest, Paint.Oak);
         wall.Sign(0.6f, 1.6f, z, 2.8f, 0.62f, lesson, Paint.White, Paint.Forest);
         wall.Sign(-1.75f, 1.9f, z, 0.8f, 0.4f, "日直\nOn duty", Paint.Yellow, Paint.Forest);
-        Floors.Rug(wall, 0, 1.15f, 4.8f, 2.1f, Paint.Walnut);
         wall.Block(0, 0.88f, 0.07f, 4.7f, 0.03f, 0.14f, Paint.Oak);
         wall.Block(-1.2f, 0.91f, 0.08f, 0.16f, 0.05f, 0.06f, Paint.Navy);
         wall.Block(0.7f, 0.91f, 0.09f, 0.09f, 0.015f, 0.015f, Paint.White);

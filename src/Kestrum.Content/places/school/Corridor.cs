@@ -9,7 +9,7 @@ public static class Corridor
     {
         var centre = new Vector3(School.East - Length / 2, storey * School.Storey, School.Axis);
         Gap end = storey == 0 ? Gap.Door(0, 2.4f) : Gap.Window(0);
-        Site.Raise($"Corridor {storey}", Materials.Indoors, site =>
+        Site.RaiseUnshadowed($"Corridor {storey}", Materials.Indoors, site =>
         {
             using var frame = site.At(centre);
             Shells.Floor(site, Length, Width, Decor.Corridor.Floor);

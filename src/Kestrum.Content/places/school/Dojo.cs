@@ -67,7 +67,7 @@ public static class Dojo
         wall.Panel(0, 0.7f, 2 * Site.Lift, 0.85f, 1.85f, Paint.Navy);
         foreach (var (line, word) in ((string[])["心", "技", "体"]).Index())
             wall.Sign(0, 1.87f - line * 0.5f, 3 * Site.Lift, 0.65f, 0.5f, word, Paint.Ink, Paint.White);
-        wall.Sign(0, 2.97f, Fittings.Board(wall, 0, 2.97f, 2, 0.56f, Paint.White, Paint.Walnut), 2, 0.56f, "空 手 道", Paint.Ink, Paint.White);
+        Fittings.Plaque(wall, 0, 2.95f, 2, 0.54f, "空 手 道", Paint.Ink, Paint.White);
         Furniture.Vase(wall, 0.95f, 0.22f, 0.4f, Paint.Red);
     }
 

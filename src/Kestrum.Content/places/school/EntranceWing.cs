@@ -17,7 +17,7 @@ public static class EntranceWing
         Site.Raise($"Wing {storey}", Materials.Indoors, site => site.Put(centre, 90, _ =>
         {
             Shells.Floor(site, Width, Depth, storey == 0 ? Decor.Hall.Floor : Decor.Classroom.Floor);
-            Shells.Ceiling(site, Width, Depth, School.Ceiling);
+            Shells.Ceiling(site, Width, Depth, School.Ceiling, Paint.Walnut);
             Shells.Lining(site, Width, Depth, School.Storey, Decor.Hall.Walls, [corridor], front, sides, sides);
             site.Put(0, Depth / 2, 0, _ => Walls.Frames(site, Paint.Walnut, corridor));
             site.Block(0, corridor.Top, Depth / 2, corridor.Width, 0.3f, 0.1f, Paint.White);
@@ -29,13 +29,13 @@ public static class EntranceWing
                 site.Put(side * Width / 2, 0, side * 90, _ => Facade.Stretch(site, Depth, storey == 0, sides));
             if (storey == 0) site.Put(0, -Depth / 2, 0, _ => Doors.Sliding(site, middle.Width, middle.Top));
         }));
-        Site.Raise($"Wing {storey} furnishing", Materials.Indoors, site => site.Put(centre, 90, _ =>
+        Site.RaiseUnshadowed($"Wing {storey} furnishing", Materials.Indoors, site => site.Put(centre, 90, _ =>
         {
             var room = new Room(site, Width, Depth, School.Ceiling);
             room.StripLights();
             if (storey == 0) FurnishHall(room);
             else FurnishLounge(room);
-        }), School.FurnishingDistance);
+        }), 2 * School.FurnishingDistance);
     }
 
     private static void FurnishHall(Room room)

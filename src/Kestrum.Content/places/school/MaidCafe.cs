@@ -56,8 +56,7 @@ public static class MaidCafe
         wall.Put(new Vector3(0, 0, 0), 0, back => Furniture.Cupboard(back, width, 1.1f, Paint.White, 0.4f));
         foreach (int side in Site.LeftAndRight)
             wall.Put(new Vector3(side * 2.3f, 1.5f, 0), 0, shelf => Furniture.Shelves(shelf, 1.6f, 0.9f, Paint.White, Furniture.Bottles));
-        float face = Fittings.Board(wall, 0, 1.5f, 2.4f, 1, Paint.Wine, Paint.White);
-        wall.Sign(0, 1.6f, face, 2.3f, 0.8f, "メイドカフェ\nMaid Cafe", Paint.White, Paint.Wine);
+        Fittings.Plaque(wall, 0, 1.5f, 2.4f, 0.9f, "メイドカフェ\nMaid Cafe", Paint.White, Paint.Wine);
         Fittings.Awning(wall, width + 0.4f, 3.3f, 0, 1.2f, Paint.Pink);
         CafeDisplay.Build(wall, width, z);
     }

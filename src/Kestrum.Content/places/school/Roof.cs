@@ -6,7 +6,7 @@ public static class Roof
     private const float Level = 2 * School.Storey, HeadHeight = 3.4f;
     private const float Length = School.Bays * School.Bay, RowZ = (School.CorridorWidth + School.RoomDepth) / 2;
 
-    private static readonly Flooring Paving = Floors.Tiles(Paint.Stone, Paint.Stone * 0.95f, 2);
+    private static readonly Flooring Paving = Floors.Tiles(Color.Hex(0xD9DEDC), Color.Hex(0xCDD6D6), 2);
     private static readonly Vector3 Centre = new(School.West + Length / 2, Level, School.Axis);
 
     /// <summary>The middles of the two stairwells, from the middle of the roof.</summary>
@@ -27,7 +27,7 @@ public static class Roof
         });
         foreach (float x in HeadXs)
             Spots.Indoors(Centre + new Vector3(x, -0.2f, RowZ), new(Stairwell.Width, HeadHeight + 0.3f, School.RoomDepth));
-        Site.Raise("Roof garden", Materials.Outdoors, site => site.Put(Centre, 0, Garden), 60);
+        Site.RaiseUnshadowed("Roof garden", Materials.Outdoors, site => site.Put(Centre, 0, Garden), 45);
     }
 
     private static void Deck(Site site, float from, float to, float z, float depth) =>
@@ -82,10 +82,37 @@ public static class Roof
             foreach (int z in Site.LeftAndRight)
             {
                 site.SolidBlock(x * half, 0, z * half, 0.16f, height, 0.16f, Paint.White);
-                site.Foliage(new(x * (half - 0.3f), height + 0.35f, z * (half - 0.2f)), new(1.1f, 0.4f, 0.9f), x == z ? Paint.Violet : Paint.Leaf);
+                Wisteria(site, new(x * (half - 0.4f), height + 0.3f, z * (half - 0.3f)));
             }
         }
         foreach (float x in Room.Spread(2 * half + 0.4f, 0.6f)) site.Block(x, height + 0.16f, 0, 0.08f, 0.12f, 2 * half + 0.8f, Paint.White);
+    }
+
+    private static void Wisteria(Site site, Vector3 centre)
+    {
+        site.Foliage(centre, new(1.5f, 0.4f, 1.1f), Paint.Leaf);
+        for (int raceme = 0; raceme < 9; raceme++)
+        {
+            Vector3 top = centre + new Vector3(site.Between(-1.3f, 1.3f), -0.1f, site.Between(-0.9f, 0.9f));
+            site.With(Color.Lerp(Paint.Violet, Paint.Blossom, site.Between(0, 0.6f)))
+                .Cone(top + Vector3.Down * site.Between(0.6f, 0.95f), top, 0, 0.14f, 4, caps: false);
+        }
+    }
+
+    private static void Seedlings(Site site, float width, float headroom)
+    {
+        foreach (float x in Room.Spread(width, 0.45f))
+        {
+            site.Pole(x, 0, -0.15f, 0.07f, 0.13f, Paint.Brick, 5, 0.1f);
+            site.Bead(new(x, 0.2f, -0.15f), 0.11f, site.Pick([Paint.Leaf, Paint.Grass, Paint.Pink]));
+        }
+    }
+
+    private static void Telescope(Site site)
+    {
+        site.Pole(0, 0, 0, 0.2f, 1.25f, Paint.Slate, 6, 0.05f);
+        site.With(Paint.White).Cone(new(0, 1.2f, -0.35f), new(0, 1.6f, 0.5f), 0.05f, 0.11f);
+        site.Solid(0, 0, 0, 0.3f, 1.3f, 0.3f);
     }
 
     private static void Garden(Site site)
@@ -102,6 +129,15 @@ public static class Roof
             Plants.FlowerBed(site, x, 8, 5, 0.9f, Paint.Red, Paint.Orange, Paint.Violet);
             site.Put(x, 6.8f, 180, seat => Furniture.Bench(seat, 2, Paint.Oak));
         }
+        site.Put(-30, -7.5f, -130, Telescope);
+        site.Put(12, -2, 0, court =>
+        {
+            court.Mat(0, Site.Lift, 0, 15, 7.6f, Paint.Mint * 0.9f);
+            using var paint = court.At(new Vector3(0, Site.Lift, 0));
+            Floors.Outline(court, 0, 0, 13.4f, 6.1f, Paint.White);
+            Floors.Outline(court, 0, 0, 4, 6.1f, Paint.White);
+        });
+        site.Put(HeadXs[0] + Stairwell.Width / 2 + Walls.Skin, 4.5f, 90, wall => Furniture.Shelves(wall, 2.4f, 1.3f, Paint.Oak, Seedlings));
         site.Spot(ScenePaths.WayRoof, -16, -2, 100);
     }
 }

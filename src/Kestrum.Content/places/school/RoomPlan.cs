@@ -15,6 +15,8 @@ public sealed record RoomPlan(string Title, string Outer, string Inner, Decor De
 
     public bool HasCeiling { get; init; } = true;
 
+    public float FurnishingDistance { get; init; } = School.FurnishingDistance;
+
     public static Gap[] Gaps(string bays)
     {
         List<Gap> gaps = [];
@@ -37,14 +39,16 @@ public sealed record RoomPlan(string Title, string Outer, string Inner, Decor De
         Site.Raise(name, Materials.Indoors, site => site.Put(centre, yaw, Shell));
         Site.Raise(name + " facade", Materials.Outdoors, site =>
             site.Put(centre, yaw, _ => site.Put(0, Depth / 2, 0, _ => Facade.Stretch(site, Width, centre.Y == 0, Gaps(Outer)))));
-        Site.Raise(name + " furnishing", Materials.Indoors, site => site.Put(centre, yaw, Fit), School.FurnishingDistance);
+        Site.RaiseUnshadowed(name + " trimmings", Materials.Indoors, site => site.Put(centre, yaw, Trim), 3 * School.FurnishingDistance);
+        Site.RaiseUnshadowed(
+            name + " furnishing", Materials.Indoors, site => site.Put(centre, yaw, _ => Furnish(RoomOn(site))), FurnishingDistance);
     }
 
     private void Shell(Site site)
     {
         Gap[] inner = Gaps(Inner);
         if (HasFloor) Shells.Floor(site, Width, Depth, Decor.Floor);
-        if (HasCeiling) Shells.Ceiling(site, Width, Depth, School.Ceiling);
+        if (HasCeiling) Shells.Ceiling(site, Width, Depth, School.Ceiling, Decor.Walls.Trim);
         Shells.Lining(site, Width, Depth, School.Storey, Decor.Walls, back: Gaps(Outer), front: inner);
         using (site.At(0, -Depth / 2)) Walls.Frames(site, Paint.Oak, inner);
         using (site.At(0, -Depth / 2, 180))
@@ -54,10 +58,12 @@ public sealed record RoomPlan(string Title, string Outer, string Inner, Decor De
         }
     }
 
-    private void Fit(Site site)
+    private Room RoomOn(Site site) => new(site, Width, Depth, School.Ceiling);
+
+    // What shows from the grounds and along the corridor.
+    private void Trim(Site site)
     {
-        var room = new Room(site, Width, Depth, School.Ceiling);
-        Furnish(room);
+        Room room = RoomOn(site);
         if (Decor.Curtains is { } cloth)
         {
             foreach (Gap window in Gaps(Outer))

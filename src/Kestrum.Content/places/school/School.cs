@@ -13,8 +13,8 @@ public static class School
     /// <summary>The x of the way through the building from the gym to the sports grounds.</summary>
     public const float PassageX = West + (PassageBay + 0.5f) * Bay;
 
-    /// <summary>Furnishings show from this far; walls and floors always do.</summary>
-    public const float FurnishingDistance = 26;
+    /// <summary>From farther than this little of a room shows through its doors and windows, and it is drawn bare.</summary>
+    public const float FurnishingDistance = 14;
 
     public static readonly Rect Footprint = new(West, Axis - Depth / 2, East - West, Depth);
 

@@ -8,7 +8,7 @@ public static class ScienceLab
     public static void Furnish(Room room)
     {
         room.StripLights();
-        room.Right(0, wall => Classroom.Blackboard(wall, "NaCl → Na⁺ + Cl⁻\nGoggles on!"));
+        room.Right(0, wall => Classroom.Blackboard(wall, "HCl + NaOH = salt + water\nGoggles on!"));
         foreach (float z in (float[])[0, 1.9f]) room.Left(z, wall => Furniture.Shelves(wall, 1.8f, 2.1f, Paint.White, Furniture.Bottles));
         room.Front(3.2f, wall =>
         {

@@ -8,7 +8,7 @@ public static class ShoeLockers
 {
     public const int Banks = ScenePaths.StaffShoeBank + 1;
 
-    private const float Front = 0.195f, Cell = 0.3f, FirstHinge = 0.3f, RowHeight = 0.42f, Bottom = 0.62f, DoorDistance = 14;
+    private const float Front = 0.195f, Cell = 0.3f, FirstHinge = 0.3f, RowHeight = 0.42f, Bottom = 0.62f, DoorDistance = 34;
     private const int Columns = 4;
 
     private static readonly SceneryModel[] Doors = [.. Enumerable.Range(0, ScenePaths.DoorsPerShoeBank).Select(

@@ -19,7 +19,7 @@ public static class StaffRoom
         site.Put(4.9f, 0.9f, -90, PrincipalDesk);
         room.Right(0.9f, wall =>
         {
-            wall.Sign(0, 2.3f, Fittings.Board(wall, 0, 2.3f, 2.2f, 0.6f, Paint.White, Paint.Walnut), 2.2f, 0.6f, "自主・創造・友愛", Paint.Ink, Paint.White);
+            Fittings.Plaque(wall, 0, 2.3f, 2.2f, 0.6f, "自主・創造・友愛", Paint.Ink, Paint.White);
             foreach (int side in Site.LeftAndRight)
                 wall.Put(side * 1.9f, 0, 0, shelf => Furniture.Shelves(shelf, 1.4f, 2.1f, Paint.Walnut, Furniture.Books));
         });

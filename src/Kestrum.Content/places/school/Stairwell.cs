@@ -10,7 +10,12 @@ public static class Stairwell
     private const float Front = -School.RoomDepth / 2, Foot = Front + 1.8f, Turn = Foot + Run;
 
     public static RoomPlan Plan(int storey) =>
-        new("", "HH", "OO", Decor.Corridor, room => Furnish(room, storey)) { HasFloor = storey == 0, HasCeiling = false };
+        new("", "HH", "OO", Decor.Corridor, room => Furnish(room, storey))
+        {
+            HasFloor = storey == 0,
+            HasCeiling = false,
+            FurnishingDistance = float.PositiveInfinity,
+        };
 
     /// <summary>The parapet that keeps people on the top landing from the well where no flight goes on.</summary>
     public static void GuardWell(Site site)
@@ -35,8 +40,8 @@ public static class Stairwell
     private static void Flight(Site site, Vector3 foot, float yaw)
     {
         using var frame = site.At(foot, yaw);
-        Stairs.Flight(site, FlightWidth - 0.02f, Rise, Run, Paint.Oak, Paint.White);
-        Stairs.Balustrade(site, FlightX - 0.09f, Rise, Run, Paint.Mint, Paint.Oak);
+        Stairs.Flight(site, FlightWidth - 0.08f, Rise, Run, Paint.Oak, Paint.White);
+        Stairs.Balustrade(site, FlightX - 0.055f, Rise, Run, Paint.Mint, Paint.Oak);
     }
 
     private static void Landing(Site site, float y, float from, float to)
