@@ -14,6 +14,7 @@ internal sealed class Body
         Node = new Node(name) { Layer = Layers.People };
         bones = skeleton.Grow(Node, physique);
         skin = Node.AddChild(skinName).Add(new SkinnedMeshRenderer { Mesh = dressing.Mesh, Materials = [.. dressing.Materials], Bones = bones });
+        Node.Add(new GroundShadow { Body = skin });
     }
 
     public Node Node { get; }

@@ -9,6 +9,7 @@ public static class GameScene
         Vehicles.Park();
         Animals.Release();
         CameraRig.Build();
+        BlobShadow.Build();
         _ = new Node(ScenePaths.GunTarget);
         Main main = Manager.Build();
         Connect(main);

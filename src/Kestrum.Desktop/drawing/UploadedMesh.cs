@@ -26,7 +26,9 @@ internal sealed class UploadedMesh : IDisposable
     public ShaderFeatures Skinning { get; }
 
     public static Vertex VertexOf(Mesh mesh, int i, Vector3 position, Vector3 normal) => new(
-        position, normal, mesh.Colors.Length > 0 ? mesh.Colors[i].Rgba : Vector4.One, mesh.Uvs.Length > 0 ? mesh.Uvs[i] : default);
+        position, normal, mesh.Colors.Length > 0
+            ? mesh.Colors[i].Rgba
+            : Vector4.One, mesh.Uvs.Length > 0 ? mesh.Uvs[i] : default);
 
     public static Vector3 NormalOf(Mesh mesh, int i) => mesh.Normals.Length > 0 ? mesh.Normals[i] : Vector3.UnitY;
 

@@ -21,7 +21,8 @@ public static class Decals
             if (Project(surface, surface.Mesh, toSpot, size) is not { } patch) continue;
             Node[] older = [.. surface.Node.Children.Where(child => child.Name == NodeName)];
             if (older.Length >= MostOnOneRenderer) older[0].Destroy();
-            MeshRenderer decal = surface is SkinnedMeshRenderer skin ? new SkinnedMeshRenderer { Bones = skin.Bones } : new MeshRenderer();
+            MeshRenderer decal =
+                surface is SkinnedMeshRenderer skin ? new SkinnedMeshRenderer { Bones = skin.Bones } : new MeshRenderer();
             (decal.Mesh, decal.Material, decal.CastsShadow) = (patch, material, false);
             surface.Node.AddChild(NodeName).Add(decal);
         }

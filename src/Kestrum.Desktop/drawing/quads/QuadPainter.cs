@@ -8,6 +8,8 @@ internal sealed class QuadPainter(Surfaces surfaces)
     /// <summary>A text counts as this much nearer, so that it is drawn over the balloon that it stands in.</summary>
     private const float TextLead = 0.4f;
 
+    private static readonly Color ShadowInk = Color.Hex(0x1c2040);
+
     private readonly QuadStream stream = new(surfaces);
     private TextQuads? texts;
 
@@ -17,6 +19,10 @@ internal sealed class QuadPainter(Surfaces surfaces)
         foreach (ref Sighting seen in sorted)
             if (seen.Renderer is TextMesh) seen = seen with { Distance = seen.Distance - TextLead };
         sorted.Sort();
+
+        // Shadows lie under all the rest, and share one call.
+        foreach (Sighting seen in sorted)
+            if (seen.Renderer is GroundShadow { Opacity: > 0 } shadow) Add(shadow);
 
         texts?.BeginFrame();
         for (int i = sorted.Length - 1; i >= 0; i--)
@@ -31,6 +37,13 @@ internal sealed class QuadPainter(Surfaces surfaces)
         }
 
         stream.Flush();
+    }
+
+    private void Add(GroundShadow shadow)
+    {
+        Vector3 across = Vector3.Cross(shadow.Normal, Vector3.UnitZ).Normalized * 2 * shadow.Radius;
+        stream.Use(Dots.Soft, BlendMode.Transparent);
+        stream.AddCentred(shadow.Center, across, Vector3.Cross(across, shadow.Normal), ShadowInk.WithAlpha(shadow.Opacity));
     }
 
     private void Add(SpriteRenderer sprite)

@@ -1,0 +1,37 @@
+namespace Kestrum.Bench;
+
+/// <summary>The busiest views of a school day, at 1280x720 with the default settings.</summary>
+public sealed class Views : Benchmark
+{
+    private const int WarmUpFrames = 45, Frames = 90;
+
+    protected override void Measure()
+    {
+        StartNewGame();
+        Look("the crowd at the gate, 07:01", "-52 2.2 -44 6 70", "until 07:01");
+        Look("the gate, 07:15", "-52 2.2 -44 6 70", "until 07:15");
+        Look("a lesson", "-8.6 5.9 -44 12 258", "set Main.speed4 7", "until 08:15");
+        Look("the roof", "-20 10 -48 12 120");
+        Look("lunch", "-2 1.8 -43.5 8 255", "set Main.speed4 7", "until 11:40");
+        Look("the assembly", "10 3 -9 8 90", "set Main.speed4 7", "until 13:01", "call Main.AllSchoolMeetings", "until 13:25");
+    }
+
+    private void Look(string view, string camera, params string[] firstPlay)
+    {
+        Play([.. firstPlay, "set Main.speed4 1", $"camera {camera}"]);
+        RunDrawing(WarmUpFrames);
+        StatsReport stats = StatsOf(() => RunDrawing(Frames));
+        Report($"{view}: frame, median", stats.SimMsMedian + stats.DrawMsMedian, "ms", budget: 33);
+        Report($"{view}: triangles", stats.Triangles, "", budget: 180_000);
+        Report($"{view}: draw calls", stats.DrawCalls, "", budget: 500);
+    }
+
+    private void RunDrawing(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Session.Step();
+            Session.Draw();
+        }
+    }
+}
