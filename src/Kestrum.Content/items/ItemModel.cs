@@ -1,0 +1,60 @@
+namespace Kestrum.Content;
+
+/// <summary>A thing that can be picked up. It is modelled as <see cref="Grips"/> expects, and its collider follows from its mesh.</summary>
+internal sealed class ItemModel(string name, Action<MeshBuilder> draw)
+{
+    private const float DrawDistance = 45, LeastThickness = 0.04f;
+
+    private readonly Lazy<Mesh> mesh = new(() =>
+    {
+        var builder = new MeshBuilder();
+        draw(builder);
+        return builder.Build(name);
+    });
+
+    public string Name => name;
+
+    public Mesh Mesh => mesh.Value;
+
+    public Material[] Materials { get; init; } = [];
+
+    public float Mass { get; init; } = 1;
+
+    /// <summary>It rolls.</summary>
+    public bool IsRound { get; init; }
+
+    /// <summary>A dish or a drink, which a hand keeps upright.</summary>
+    public bool StaysLevel { get; init; }
+
+    /// <summary>A gun's muzzle.</summary>
+    public Vector3? Muzzle { get; init; }
+
+    /// <summary>Adds what only this item has.</summary>
+    public Action<Node>? FitOut { get; init; }
+
+    public Node Build()
+    {
+        var item = new Node(name) { Layer = Layers.Items };
+        Node picture = StaysLevel ? item.AddChild("Picture") : item;
+        picture.Show(Mesh, Materials).DrawDistance = DrawDistance;
+        Bounds shape = Mesh.Bounds;
+        if (IsRound) item.Add(new SphereCollider { Center = shape.Center, Radius = shape.Size.Y / 2 });
+        else item.Add(new BoxCollider { Center = shape.Center, Size = Vector3.Max(shape.Size, new Vector3(LeastThickness)) });
+        item.Add(new RigidBody { Mass = Mass, AngularDrag = IsRound ? 1.5f : 0.3f });
+        if (StaysLevel) item.Add(new KeptLevel(picture) { Enabled = false });
+        if (Muzzle is { } muzzle) item.AddChild(Bones.Muzzle, muzzle);
+        FitOut?.Invoke(item);
+        return Armoury.Arm(item);
+    }
+
+    private sealed class KeptLevel(Node picture) : Component
+    {
+        protected override void OnParentChanged()
+        {
+            Enabled = Node.GetInParents<Character>() != null;
+            picture.LocalRotation = Quaternion.Identity;
+        }
+
+        protected override void OnLateFrame() => picture.Rotation = Quaternion.Euler(0, Node.Root.Forward.Yaw, 0);
+    }
+}
