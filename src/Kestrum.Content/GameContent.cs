@@ -12,6 +12,7 @@ public static class GameContent
         Animals.Register();
         Campus.Register();
         Town.Register();
+        Items.Register();
         GameCanvas.Register();
         WeatherEffects.Register();
         Scene.Register(SceneNames.Game, GameScene.Build);

@@ -51,6 +51,7 @@ internal static class GoodsModels
     // Modelled round the head, from the head bone.
     private static void FoxMask(MeshBuilder m)
     {
+        using var roomy = m.At(Vector3.Zero, Vector3.Zero, new Vector3(1.08f));
         m.Paint(0xF08A3C).Ellipsoid(new(0, 0.09f, 0.005f), new(0.165f, 0.175f, 0.17f), 12);
         m.Paint(White).Cone(new(0, 0.035f, 0.11f), new(0, 0.02f, 0.27f), 0.085f, 0.022f).Paint(Dark).Sphere(new(0, 0.024f, 0.275f), 0.024f, 6);
         m.BothSides(() => m
@@ -76,19 +77,19 @@ internal static class GoodsModels
         Vector3 front = new(0.22f, 0, 0.42f), back = new(0.27f, 0, -0.34f);
         m.BothSides(() =>
         {
-            m.Paint(Steel).Tube([new(0.26f, 1, -0.46f), new(0.27f, 0.86f, -0.34f), new(0.24f, 0.13f, -0.36f), new(0.2f, 0.13f, 0.38f)], 0.014f, 4);
+            m.Paint(Steel).Tube([new(0.26f, 1.09f, -0.535f), new(0.27f, 0.86f, -0.34f), new(0.24f, 0.13f, -0.36f), new(0.2f, 0.13f, 0.38f)], 0.014f, 4);
             for (float y = 0.5f; y < 0.9f; y += 0.12f) m.Tube([new(0, y, back.Z), back.WithY(y), front.WithY(y), new(0, y, front.Z)], 0.008f, 3);
             for (float t = 0; t <= 1; t += 0.2f) m.Cylinder(Vector3.Lerp(back, front, t).WithY(0.5f), Vector3.Lerp(back, front, t).WithY(0.86f), 0.006f, 3, caps: false);
             foreach (float z in (float[])[-0.34f, 0.36f]) m.Paint(Dark).Cylinder(new(0.2f, 0.06f, z), new(0.24f, 0.06f, z), 0.06f);
         });
         m.Paint(0x8794A1).Box(new(0, 0.5f, 0.04f), new(0.46f, 0.012f, 0.76f));
-        m.Paint(Red).Cylinder(new(-0.28f, 1, -0.46f), new(0.28f, 1, -0.46f), 0.02f, 6).Box(new(0, 0.74f, 0.425f), new(0.36f, 0.18f, 0.012f));
+        m.Paint(Red).Cylinder(new(-0.28f, 1.09f, -0.535f), new(0.28f, 1.09f, -0.535f), 0.02f, 6).Box(new(0, 0.74f, 0.425f), new(0.36f, 0.18f, 0.012f));
     }
 
     private static void FitOutCart(Node cart)
     {
-        cart.AddChild(ItemNames.RightGrip, new(0.2f, 1, -0.46f));
-        cart.AddChild(ItemNames.LeftGrip, new(-0.2f, 1, -0.46f));
+        cart.AddChild(ItemNames.RightGrip, new(0.2f, 1.09f, -0.535f));
+        cart.AddChild(ItemNames.LeftGrip, new(-0.2f, 1.09f, -0.535f));
         cart.Add(new BoxCollider { IsTrigger = true, Senses = Layers.ItemsMask, Center = new(0, 0.62f, 0.15f), Size = new(0.7f, 1.2f, 1.1f) });
         cart.Add(new Cart { center = cart.AddChild("Load", new(0, 0.75f, 0.04f)) });
     }

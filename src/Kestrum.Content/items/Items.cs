@@ -1,7 +1,7 @@
 namespace Kestrum.Content;
 
 /// <summary>All loose items as resources: a food under "foods/", anything else under its own name.</summary>
-internal static class Items
+public static class Items
 {
     /// <summary>Resource paths ignore case, and "Chair" is the classroom's.</summary>
     private const string LooseChairPath = "FoldingChair";

@@ -14,6 +14,8 @@ public static class GameScene
         Main main = Manager.Build();
         Connect(main);
         Wardrobe.Stock(main);
+        GameSounds.Stock(main);
+        main.syringeMat = ToolModels.SyringeBarrels;
         GameCanvas.Build(main);
         FinishPlaces();
     }
@@ -24,6 +26,7 @@ public static class GameScene
         Spots.Group(ScenePaths.Sun).Add(new Sun { CastsShadows = true }).Node.Euler = new Vector3(50, 35, 0);
         Campus.Build();
         Town.Build();
+        ItemPlaces.Build();
     }
 
     /// <summary>Comes last: the town draws from the seed that the game manager sets, and the bake needs the town.</summary>

@@ -50,9 +50,9 @@ internal static class EveningShop
         foreach (int side in Site.LeftAndRight)
         {
             room.Back(side * 3.7f, wall => Furniture.Shelves(wall, 2.8f, 2, Paint.White, Furniture.Bottles));
-            foreach (float yaw in (float[])[90, -90]) site.Put(side * 2.9f, -1.3f, yaw, aisle => Furniture.Shelves(aisle, 2.8f, 1.4f, Paint.White, Furniture.Packets));
+            foreach (float yaw in (float[])[90, -90]) site.Put(side * 2.5f, -1.3f, yaw, aisle => Furniture.Shelves(aisle, 2.8f, 1.4f, Paint.White, Furniture.Packets));
         }
-        room.Left(0, wall => Furniture.Shelves(wall, 4, 2, Paint.White, Furniture.Packets));
-        room.Right(0, wall => Furniture.Shelves(wall, 4, 2, Paint.White, Furniture.Books));
+        room.Left(0, ShopDisplays.Sundries);
+        room.Right(0, ShopDisplays.Pharmacy);
     }
 }

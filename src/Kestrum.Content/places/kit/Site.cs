@@ -94,7 +94,10 @@ public sealed partial class Site : Pen
     public Node Spot(string path, float x = 0, float z = 0, float yaw = 0) => Spot(path, new Vector3(x, 0, z), yaw);
 
     public Node Spot(string path, Vector3 position, float yaw = 0) => Spots.Add(
-        path, Vector3.Transform(position, mesh.Transform), Vector3.TransformNormal(Vector3.Forward, mesh.Transform).Yaw + yaw);
+        path, ToWorld(position), Vector3.TransformNormal(Vector3.Forward, mesh.Transform).Yaw + yaw);
+
+    /// <summary>Where a point of the current frame lies in the scene.</summary>
+    public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, mesh.Transform);
 
     public float Between(float min, float max) => float.Lerp(min, max, dice.NextSingle());
 
