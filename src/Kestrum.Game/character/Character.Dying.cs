@@ -51,13 +51,13 @@ public sealed partial class Character
     /// <summary>This character brings the one in that slot back to life.</summary>
     public Routine Heal(int no2)
     {
-        if (InSlot(no2) is not { } patient || !Revive(patient)) yield break;
+        if (InSlot(no2) is not { } patient || !BringBack(patient)) yield break;
         StopAllRoutines();
         SetState(type switch { CharacterType.ZombieGirl => st.zombie2, CharacterType.Zombie => st.zombie, _ => st.freetime });
     }
 
     /// <summary>True when the patient was dead and is now on its feet.</summary>
-    private bool Revive(Character patient)
+    private bool BringBack(Character patient)
     {
         if (patient == null || !patient.isDead) return false;
         int no2 = patient.no;

@@ -52,7 +52,7 @@ public sealed partial class Character
                 patient.HitOnTrunk(this, power: 0, damage: 200);
                 break;
             case Medicine.Reviver:
-                Revive(patient);
+                BringBack(patient);
                 break;
             case Medicine.Sleeping:
                 patient.FallAsleep();

@@ -63,7 +63,7 @@ public sealed partial class Character
         {
             Say("を\n治療しました", "我痊愈了 ");
             yield return Pause(1);
-            Revive(body);
+            BringBack(body);
         }
         else if (InSlot(body.targetedTeacher) is { type: CharacterType.Nurse }) LeaveItToThem();
         else yield return Wait.For(Bury(body));

@@ -90,7 +90,7 @@ public sealed partial class Character
         yield return Pause(2);
         Say("を治療しました", "我痊愈了 ");
         yield return Pause(1);
-        Revive(comrade);
+        BringBack(comrade);
         yield return Pause(1);
         Uncrouch();
     }
