@@ -33,10 +33,13 @@ public static class EffectArt
 
     public static Texture Tongue { get; } = Shape(path =>
     {
-        path.MoveTo(68, 2);
-        path.CubicTo(70, 40, 108, 52, 104, 88);
-        path.CubicTo(100, 134, 26, 136, 24, 88);
-        path.CubicTo(24, 52, 56, 44, 68, 2);
+        path.MoveTo(58, 2);
+        path.CubicTo(88, 18, 90, 44, 86, 62);
+        path.QuadTo(100, 56, 102, 40);
+        path.CubicTo(124, 84, 104, 124, 64, 124);
+        path.CubicTo(22, 124, 10, 84, 28, 50);
+        path.QuadTo(32, 66, 42, 68);
+        path.CubicTo(38, 42, 66, 30, 58, 2);
     });
 
     public static Texture Stain { get; } = Painter.Texture(Side, Side, canvas =>
