@@ -10,6 +10,7 @@ namespace Kestrum.Tests;
 public abstract class Playtests
 {
     private const int Lanes = 4;
+    private const string Again = "# again with:";
 
     public static readonly string Folder =
         typeof(Playtests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(
@@ -19,9 +20,14 @@ public abstract class Playtests
     [MemberData("Scripts")]
     public void Plays(string script)
     {
-        using var launch = new Launch(Launch.Playtest, [Path.Combine(Folder, script)]);
-        Outcome outcome = launch.Finish();
-        Assert.True(outcome.ExitCode == 0, outcome.ToString());
+        string file = Path.Combine(Folder, script);
+        var variants = File.ReadLines(file).Where(line => line.StartsWith(Again)).Select(line => line[Again.Length..]);
+        foreach (string options in variants.Prepend(""))
+        {
+            using var launch = new Launch(Launch.Playtest, [.. options.Split(' ', StringSplitOptions.RemoveEmptyEntries), file]);
+            Outcome outcome = launch.Finish();
+            Assert.True(outcome.ExitCode == 0, $"{options} {outcome}");
+        }
     }
 
     protected static TheoryData<string> Deal(int lane) =>
