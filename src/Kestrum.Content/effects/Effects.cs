@@ -88,13 +88,10 @@ public static class Effects
     /// <summary>At scale 1 a bullet's strike; a blast is the same, made larger.</summary>
     private static void Explosion(Node node)
     {
-        node.Add(Flash(0.6f, Amber));
-        node.Add(new ParticleEmitter
-        {
-            Burst = 16, Spread = 180, Speed = new(0.6f, 2), Drag = 5, Acceleration = Vector3.Up * 3, Lifetime = new(0.22f, 0.4f),
-            Size = new(0.1f, 0.17f), Growth = 2.2f, Spin = new(-120, 120), Color = Lemon, EndColor = Ember.WithAlpha(0.5f),
-            Texture = EffectArt.Puff,
-        });
+        node.Add(Flash(0.7f, Amber));
+        node.Add(Fireball(26, new(1.6f, 3.4f), Ember));
+        node.Add(Fireball(16, new(0.9f, 2.2f), Amber));
+        node.Add(Fireball(8, new(0.2f, 1), Lemon));
         node.Add(new ParticleEmitter
         {
             Burst = 12, Spread = 130, Speed = new(1.5f, 2.8f), Drag = 2.5f, Acceleration = Vector3.Down * 6, Lifetime = new(0.3f, 0.5f),
@@ -109,6 +106,12 @@ public static class Effects
         Lifetime = new(2, 3.2f), Size = new(0.4f, 0.7f), Growth = 2.8f, Spin = new(-30, 30),
         Color = Color.Hex(0x77727e, 0.9f), EndColor = Color.Hex(0xd8d6de, 0), Texture = EffectArt.Puff,
     });
+
+    private static ParticleEmitter Fireball(int puffs, Between speed, Color color) => new()
+    {
+        Burst = puffs, Spread = 120, Speed = speed, Drag = 7, Acceleration = Vector3.Up * 5, Lifetime = new(0.25f, 0.45f),
+        Size = new(0.09f, 0.15f), Growth = 2, Spin = new(-120, 120), Color = color, Texture = EffectArt.Puff,
+    };
 
     private static ParticleEmitter Flash(float size, Color color) => new()
     {

@@ -15,7 +15,8 @@ public sealed partial class Character
     {
         if (playerRightHand == null) return;
         playerRightHand.Add(new RigidBody { IsKinematic = true });
-        playerRightHand.Add(new CharacterJoint { Axis = Vector3.UnitX, TwistMin = -30, TwistMax = 30, Swing = 0 });
+        // A loose grip lets the body trail along the floor instead of being wrung about with the wrist.
+        playerRightHand.Add(new CharacterJoint { TwistMin = -170, TwistMax = 170, Swing = 170 });
     }
 
     /// <summary>Brings that bone of the body in that slot to the hand, and holds it.</summary>
@@ -29,7 +30,6 @@ public sealed partial class Character
         if (held == null) Log.Warning("dragConnect : rb=null error");
         if (bone.Get<Collider>() is { } collider) collider.IsTrigger = true;
 
-        other.Node.Rotation = Node.Rotation * Quaternion.Euler(0, 0, 180);
         other.Position += playerRightHand.Position - bone.Position;
         playerRightHand.Require<CharacterJoint>().Connected = held;
     }

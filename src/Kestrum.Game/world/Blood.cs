@@ -3,6 +3,9 @@ namespace Kestrum;
 /// <summary>A pool that spreads for a few seconds, and stays for five minutes unless the broom sweeps it away.</summary>
 public sealed class Blood : Component
 {
+    /// <summary>Above the mats and markings, which are drawn over the solid floor.</summary>
+    private const float Lift = 0.03f;
+
     /// <summary>Seconds of spreading left, and of life.</summary>
     public float timer, timer2 = 300;
 
@@ -16,7 +19,7 @@ public sealed class Blood : Component
         Vector3 spot = Node.Position + RandomOffset.InSquare(0.2f);
         bool grounded = Physics.CastRay(spot + Vector3.Up * 0.2f, Vector3.Down, 3, Layers.SceneryMask, out RayHit ground);
         Quaternion lie = grounded ? Quaternion.FromTo(Vector3.Up, ground.Normal) : Quaternion.Identity;
-        Node.SetPose(grounded ? ground.Point + ground.Normal * 0.012f : spot, lie * Quaternion.Euler(0, drift.Yaw, 0));
+        Node.SetPose(grounded ? ground.Point + ground.Normal * Lift : spot, lie * Quaternion.Euler(0, drift.Yaw, 0));
         Node.LocalScale = new Vector3(0.03f, 0.001f, Rng.Range(0.02f, 0.04f));
     }
 

@@ -24,7 +24,7 @@ internal static class Ragdoll
     private static readonly Part[] Parts =
     [
         new(Hips, null, 5, new(0, -0.01f, 0), new(0.26f, 0.2f, 0.18f), default, 0),
-        new(Spine, Hips, 5, new(0, 0.16f, 0), new(0.25f, 0.3f, 0.17f), (-15, 35), 15),
+        new(Spine, Hips, 5, new(0, 0.16f, 0), new(0.25f, 0.3f, 0.17f), (-10, 20), 12),
         new(Head, Spine, 2, new(0, 0.09f, 0), new(0.25f), (-25, 30), 25),
         .. Limbs(LeftUpperArm, LeftThigh),
         .. Limbs(RightUpperArm, RightThigh),
@@ -56,12 +56,13 @@ internal static class Ragdoll
         }
     }
 
+    // The hips and knees give only a little, so that a body topples and lies flat, legs together, instead of folding up.
     private static Part[] Limbs(HumanBone arm, HumanBone thigh) =>
     [
         new(arm, Spine, 1.2f, new(0, -0.11f, 0), new(0.09f, 0.27f, 0.09f), (-130, 40), 70),
         new(arm + 1, arm, 1, new(0, -0.16f, 0), new(0.075f, 0.36f, 0.075f), (-125, 0), 6),
-        new(thigh, Hips, 2, new(0, -0.19f, 0), new(0.17f, 0.42f, 0.17f), (-80, 20), 22),
-        new(thigh + 1, thigh, 1.5f, new(0, -0.2f, 0), new(0.1f, 0.42f, 0.1f), (0, 115), 5),
+        new(thigh, Hips, 2, new(0, -0.19f, 0), new(0.17f, 0.42f, 0.17f), (-28, 10), 7),
+        new(thigh + 1, thigh, 1.5f, new(0, -0.2f, 0), new(0.1f, 0.42f, 0.1f), (0, 50), 4),
         new(thigh + 2, thigh + 1, 1, new(0, -0.033f, 0.05f), new(0.08f, 0.08f, 0.2f), (-15, 35), 10),
     ];
 

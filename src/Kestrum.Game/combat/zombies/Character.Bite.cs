@@ -5,20 +5,24 @@ public sealed partial class Character
 {
     private const float FarthestBite = 2.3f;
 
-    /// <summary>How far from the victim the biter stands, so that the two are not drawn through each other.</summary>
-    private const float BitingDistance = 0.4f;
+    /// <summary>A zombie never comes nearer than this: it claws from arm's length, and crouches clear of the fallen.</summary>
+    private const float ArmsLength = 0.85f;
 
     /// <summary>A zombie that is killed or cured in the middle of it lets its victim go.</summary>
     public Routine ZombieAttack(int no2)
     {
-        if (InSlot(no2) is not { IsHuman: true, IsAbout: true } victim || DistanceTo(victim.Node) > FarthestBite) yield break;
+        if (InSlot(no2) is not { IsHuman: true, IsAbout: true, freeze: false } victim || DistanceTo(victim.Node) > FarthestBite) yield break;
         try
         {
             Seize(victim);
             yield return Wait.Seconds(2);
             if (!victim.IsAbout || victim.IsZombie) yield break;
             Fell(victim);
-            yield return Wait.Seconds((IsPlayer ? 3 : 4) / Main.speed4 + 1);
+            for (float left = (IsPlayer ? 3 : 4) / Main.speed4 + 1; left > 0; left -= Time.Delta)
+            {
+                KeepBeyondHeadOf(victim);
+                yield return Wait.NextFrame;
+            }
             Animate(AnimParam.ZomEat, false);
             Hush();
             hungry = 0;
@@ -39,7 +43,11 @@ public sealed partial class Character
     {
         freeze = victim.freeze = true;
         emotion += 10;
-        StandOver(victim);
+        LookAtNow2(victim.Position);
+        ShuffleTo(victim.Position - Node.Forward * ArmsLength, float.MaxValue);
+        victim.LookAtNow(no);
+        victim.Trigger(AnimParam.Surprised);
+        victim.splash(Bones.Spine);
         clearMurderNo(victim.no);
         victim.killedVoice();
         StopAnimating(AnimParam.ZomWalk, AnimParam.ZomCrawl);
@@ -50,17 +58,26 @@ public sealed partial class Character
     {
         victim.kill(Node.Forward, 0, 0.5f);
         if (victim.IsPlayer) victim.isDead = Main.isGameOver = false;
-        StandOver(victim);
+        victim.splash(Bones.Spine);
         if (type != CharacterType.Zombie) Say("むしゃむしゃ", "Om nom nom nom");
         if (!Main.iOS) playSound(main.se15);
         Animate(AnimParam.ZomEat, true);
         hungry /= 2;
     }
 
-    private void StandOver(Character victim)
+    private void KeepBeyondHeadOf(Character victim)
     {
-        LookAtNow2(victim.Position);
-        Position = (victim.Position - Node.Forward * BitingDistance).WithY(Position.Y);
-        victim.splash(Bones.Spine);
+        if (!victim.IsRagdoll || victim.playerHead == null) return;
+        Vector3 head = victim.playerHead.Position, lengthwise = (head - victim.Position).Flat;
+        Vector3 side = (Position - head).Flat.Normalized;
+        // It goes round the body, not over it.
+        Vector3 outward = (side + lengthwise * (20 * Time.Delta)).Normalized;
+        ShuffleTo(head + outward * ArmsLength, 4 * Time.Delta);
+        LookAtNow2(head);
+    }
+
+    private void ShuffleTo(Vector3 point, float maxStep)
+    {
+        if (NavMesh.Sample(point.WithY(Position.Y), out Vector3 spot, 0.5f)) Position = Vector3.MoveTowards(Position, spot, maxStep);
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class Character
     private const float CrawlingShare = 0.3f;
 
     /// <summary>From this near, a zombie leaves its path and goes straight for its victim, who may be behind a desk.</summary>
-    private const float LungeRange = 1.5f;
+    private const float LungeRange = 1.8f;
 
     public void Zombie()
     {
@@ -69,9 +69,9 @@ public sealed partial class Character
     {
         float distance = WalkingDistanceTo(victim.Position);
         if (distance > LungeRange || !HasLineOfSight(victim)) return StepAlongPath(stride);
-        if (distance <= ArrivalRadius) return false;
+        if (distance <= ArmsLength) return false;
         LookAtNow2(victim.Position);
-        Position += Node.Forward * MathF.Min(stride, distance - ArrivalRadius + 0.01f);
+        Position += Node.Forward * MathF.Min(stride, distance - ArmsLength + 0.01f);
         return true;
     }
 }
