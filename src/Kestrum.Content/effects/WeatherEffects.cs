@@ -15,14 +15,14 @@ public static class WeatherEffects
     private static Node Rain()
     {
         var rain = new Node(WeatherNames.Rain);
-        Drops(Falling(rain, WeatherNames.RainInner, width: 11, height: 7, rate: 520), size: 0.011f, alpha: 0.55f);
-        Drops(Falling(rain, WeatherNames.RainOuter, width: 36, height: 10, rate: 1100), size: 0.022f, alpha: 0.42f);
+        Drops(Falling(rain, WeatherNames.RainInner, width: 12, height: 5, rate: 1500), size: 0.007f, alpha: 0.6f);
+        Drops(Falling(rain, WeatherNames.RainOuter, width: 32, height: 9, rate: 1900), size: 0.014f, alpha: 0.5f);
         AddRoofProbe(rain);
         return rain;
 
         static void Drops(ParticleEmitter drops, float size, float alpha) =>
             (drops.Speed, drops.Lifetime, drops.Size, drops.Stretch, drops.Color, drops.Acceleration) =
-            (new Between(12, 15), 0.95f, size, 0.04f, Drop.WithAlpha(alpha), new Vector3(2.5f, -3, 1));
+            (new Between(12, 15), drops.Node.LocalPosition.Y / 13, size, 0.03f, Drop.WithAlpha(alpha), new Vector3(2.5f, -3, 1));
     }
 
     private static Node Snow()

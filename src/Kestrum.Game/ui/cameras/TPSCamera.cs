@@ -13,6 +13,12 @@ public sealed class TPSCamera : Component
     /// <summary>The room that the lens needs around it for its near plane to stay out of a wall.</summary>
     private const float LensRadius = 0.16f;
 
+    /// <summary>Squeezed nearer to the player than this, the lens rises, by up to the lift, to look over their head.</summary>
+    private const float CrampedWithin = 1.1f, CrampedLift = 0.62f;
+
+    /// <summary>A swimmer's head is level with the unseen surface that carries them, and the view must stay above that.</summary>
+    private const float LowestLookInPool = 0.35f;
+
     /// <summary>Degrees a second at full stick.</summary>
     public float cameraRotateSpeed;
 
@@ -27,6 +33,7 @@ public sealed class TPSCamera : Component
 
     private Main? main;
     private Node target = null!;
+    private float lift;
 
     public static Vector3 TitlePosition { get; } = new(-71.74f, 1.41f, 22.85f);
 
@@ -60,8 +67,11 @@ public sealed class TPSCamera : Component
             return;
         }
         float share = Maths.Clamp01(Time.Delta * (Main.vr != 0 ? 15 : 3));
-        Vector3 next = Vector3.Lerp(Node.Position, target.Position, share);
-        Node.SetPose(InSightOf(lookPoint, next), Quaternion.Blend(Node.Rotation, target.Rotation, share));
+        Vector3 glided = InSightOf(lookPoint, Vector3.Lerp(Node.Position - Vector3.Up * lift, target.Position, share));
+        float cramped = Maths.InverseLerp(CrampedWithin, 0, Vector3.Distance(glided, lookPoint));
+        Vector3 lens = cramped > 0 ? InSightOf(lookPoint, glided + Vector3.Up * (cramped * CrampedLift)) : glided;
+        lift = lens.Y - glided.Y;
+        Node.SetPose(lens, Quaternion.Blend(Node.Rotation, target.Rotation, share));
     }
 
     private void Frame(Character player, Vector3 head, Main.envData settings)
@@ -70,6 +80,7 @@ public sealed class TPSCamera : Component
         cameraRotateSpeed = Math.Clamp(settings.cameraSpeed, 0.2f, 1.5f) * (aiming ? 45 : 70);
         Vector3 aside = aiming ? Node.Right * 0.5f : Vector3.Zero;
         Offset = head - player.Position + (settings.Fps ? player.Node.Forward * 0.1f : aside + Vector3.Down * 0.2f);
+        if (player.inPool) Offset.Y = MathF.Max(Offset.Y, LowestLookInPool);
         distance = settings.Fps ? 0.5f
             : player.isMobile && player.mobileNo is Vehicle.Yacht or Vehicle.Helicopter ? 10
             : Main.iOS && player.isSleep && !player.IsMale ? 5
