@@ -47,7 +47,7 @@ internal sealed unsafe class ViewPainter
 
         occlusion.Begin(view.ViewProjection, camera.Near);
         scenery.Choose(standing, view, occlusion);
-        ChooseLoose(view);
+        ChooseLoose(view, camera.Overlooks);
 
         // A software driver shades pixels on other threads, but only once flushed. So what is dear in pixels goes first,
         // and is shaded while this thread works through the people, who are dear in vertices.
@@ -80,7 +80,7 @@ internal sealed unsafe class ViewPainter
         Gl.Disable(Gl.ScissorTest);
     }
 
-    private void ChooseLoose(View view)
+    private void ChooseLoose(View view, Predicate<Renderer>? isOverlooked)
     {
         seenMeshes.Clear();
         seenQuads.Clear();
@@ -89,6 +89,7 @@ internal sealed unsafe class ViewPainter
             Bounds bounds = renderer.WorldBounds;
             if (!view.Shows(renderer, bounds) || Detail.IsSpeck(bounds, view.Eye) || occlusion.Hides(bounds.Min, bounds.Max))
                 continue;
+            if (isOverlooked?.Invoke(renderer) == true) continue;
             float distance = Vector3.Distance(view.Eye, bounds.Center);
             if (renderer is MeshRenderer) seenMeshes.Add(new Sighting(renderer, distance, Indoors.Holds(bounds.Center)));
             else seenQuads.Add(new Sighting(renderer, distance, IsIndoors: false));

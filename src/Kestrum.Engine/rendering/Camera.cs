@@ -29,6 +29,9 @@ public sealed class Camera : Component
     /// <summary>The part of the window, 0..1 from the lower left.</summary>
     public Rect Viewport { get; set; } = Rect.Unit;
 
+    /// <summary>Moving things that are left out of this camera's picture, such as the body that it looks out of.</summary>
+    public Predicate<Renderer>? Overlooks { get; set; }
+
     public float Aspect => Viewport.Width * Screen.Width / (Viewport.Height * Screen.Height);
 
     public View View => new(

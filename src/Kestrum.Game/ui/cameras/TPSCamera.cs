@@ -42,6 +42,7 @@ public sealed class TPSCamera : Component
         main = Scene.Find(ScenePaths.Main)?.Get<Main>();
         if (main == null) return;
         target = Scene.Require(ScenePaths.CameraTarget);
+        foreach (Camera eye in Node.GetAllInChildren<Camera>(includeInactive: true)) eye.Overlooks = IsAroundTheLens;
         if (!Main.isTopMenu) return;
         Node.SetPose(TitlePosition, Quaternion.Euler(7.82f, -250, 0));
         target.SetPose(Node.Position, Node.Rotation);
@@ -73,6 +74,11 @@ public sealed class TPSCamera : Component
         lift = lens.Y - glided.Y;
         Node.SetPose(lens, Quaternion.Blend(Node.Rotation, target.Rotation, share));
     }
+
+    /// <summary>In the first-person view the lens is inside the player's head, and would see the body cut open.</summary>
+    private bool IsAroundTheLens(Renderer renderer) =>
+        main != null && main.env1.Fps && !Main.isTopMenu && Character.InSlot(Slots.Player) is { } player
+        && (renderer == player.skinRender || (player.playerHead != null && renderer.Node.IsWithin(player.playerHead)));
 
     private void Frame(Character player, Vector3 head, Main.envData settings)
     {
