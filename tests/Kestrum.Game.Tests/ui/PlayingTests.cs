@@ -51,7 +51,8 @@ public sealed class PlayingTests : EngineTest
         Run(3);
         float yaw = target.Euler.Y;
         Look(1, 0, seconds: 10 * FrameTime);
-        Assert.Equal(40, Maths.DeltaAngle(yaw, target.Euler.Y), 0.1f);
+        // It turns about its own axis, which leans by its pitch.
+        Assert.Equal(40 / Maths.Cos(10), Maths.DeltaAngle(yaw, target.Euler.Y), 0.1f);
         Run(2);
         Assert.InRange(Vector3.Distance(lens.Position, player.playerHead!.Position), 3.9f, 4.2f);
 
