@@ -5,8 +5,8 @@ internal sealed partial class Tailor
     /// <summary>Pleats round a skirt; the painter draws the same number.</summary>
     public const int Pleats = 14;
 
-    /// <summary>No skirt or pair of shorts ends above this height, which is the knee's.</summary>
-    public const float KneeHem = 46;
+    /// <summary>Shorts end at the knee, and skirts just below it.</summary>
+    public const float ShortsHem = 46, SkirtHem = 41;
 
     private const float LegX = Anatomy.LegX;
 
@@ -14,11 +14,11 @@ internal sealed partial class Tailor
 
     private static readonly Dictionary<Legwear, Ring[]> Skirts = new()
     {
-        [Legwear.PleatedSkirt] = [.. Waist, new(79, 15.9f, 10.4f, -11.2f), new(66, 19, 12.2f, -12.8f), new(KneeHem, 23, 14.2f, -14.6f)],
-        [Legwear.StraightSkirt] = [.. Waist, new(79, 14.8f, 9.2f, -10.2f), new(66, 15, 8.8f, -9.4f), new(KneeHem, 14.4f, 8, -8.2f)],
-        [Legwear.FlaredSkirt] = [.. Waist, new(79, 16.4f, 11, -11.8f), new(66, 20.6f, 13.6f, -14.2f), new(KneeHem - 2, 24.6f, 15.6f, -16)],
-        [Legwear.LongSkirt] = [.. Waist, new(79, 15.4f, 10, -10.8f), new(66, 17, 10.6f, -11.2f), new(50, 18.4f, 11, -11.6f),
-            new(41, 19, 11.2f, -11.8f), new(20, 20.4f, 12, -12.6f)],
+        [Legwear.PleatedSkirt] = [.. Waist, new(77, 16.2f, 10.1f, -11.6f), new(54, 20.8f, 10.8f, -13.4f), new(SkirtHem, 22.8f, 11.8f, -14.4f)],
+        [Legwear.StraightSkirt] = [.. Waist, new(77, 14.9f, 9.2f, -10.2f), new(52, 14.8f, 8.2f, -8.6f), new(SkirtHem, 14.4f, 8, -8.2f)],
+        [Legwear.FlaredSkirt] = [.. Waist, new(77, 17.2f, 11, -12.4f), new(54, 22.4f, 12, -14.8f), new(SkirtHem, 24.6f, 13, -16)],
+        [Legwear.LongSkirt] =
+            [.. Waist, new(77, 15.8f, 10, -11), new(54, 18, 10.4f, -11.6f), new(SkirtHem, 19, 10.8f, -11.8f), new(20, 20.4f, 12, -12.6f)],
     };
 
     private static readonly Ring[] Pelvis = [new(98, 10.4f, 7.4f, -7), new(89, 12.9f, 8.2f, -8.6f), new(81, 13.4f, 7.6f, -8.6f), new(75, 3, 2, -3)];
@@ -55,12 +55,12 @@ internal sealed partial class Tailor
             return;
         }
 
-        figure.Skin = point => point.Y > KneeHem - 3 ? Anatomy.Trunk(point) : Anatomy.BelowKnees(point);
+        figure.Skin = Anatomy.Skirt;
         var pleated = cut.Legwear != Legwear.StraightSkirt && !figure.Coarse;
-        var sides = pleated ? Pleats * 2 : figure.Coarse ? 10 : 16;
+        var sides = pleated ? Pleats * 2 : figure.Coarse ? 8 : 16;
         Vector3[] Row(Ring ring) => Forms.Row(sides, i =>
             ring.Grown(pleated && i % 2 == 1 ? -1.1f * Maths.SmoothStep(100, 55, ring.Y) : 0).At(180 + 360f * i / sides, TrunkSquareness));
-        var rows = figure.Thin(skirt).Select(Row).ToArray();
+        var rows = skirt.Where((_, i) => !figure.Coarse || i != 1).Select(Row).ToArray();
         figure.Sheet(rows, true, ClothAtlas.Skirt.Wrapped);
 
         // The skirt is closed at its hem; the shins come out through this panel.
@@ -74,7 +74,7 @@ internal sealed partial class Tailor
         if (hem > Shoe[0].Y)
         {
             var boot = cut.Footwear == Footwear.Boots ? 0.6f : 0;
-            var shin = Ring.Between(Shin, hem + 8, Shin[^1].Y).Select(ring => ring.Y < 35 ? ring.Grown(boot) : ring);
+            var shin = Ring.Between(Shin, hem + 6, Shin[^1].Y).Select(ring => ring.Y < 35 ? ring.Grown(boot) : ring);
             figure.Column([.. shin], 8, Dyed(ClothAtlas.Shin.Wrapped, ClothAtlas.Skin));
         }
 
@@ -87,7 +87,7 @@ internal sealed partial class Tailor
     /// <returns>The height of its hem.</returns>
     private float AddTrouserLeg()
     {
-        var hem = cut.Legwear == Legwear.Shorts ? KneeHem : cut.Footwear == Footwear.Shoes ? TrouserLeg[^1].Y : 17;
+        var hem = cut.Legwear == Legwear.Shorts ? ShortsHem : cut.Footwear == Footwear.Shoes ? TrouserLeg[^1].Y : 17;
         var rings = Ring.Between(TrouserLeg, TrouserLeg[0].Y, hem);
         figure.Column(rings, 8, Dyed(ClothAtlas.Trousers.Wrapped));
         TurnIn(rings[^1], 4, 8, Dyed(ClothAtlas.Lining.Plain));

@@ -9,7 +9,7 @@ internal enum Mouth { Smile, Open, Calm, Cat, Slack }
 /// <param name="Openness">The eyes' height against the roundest.</param>
 internal sealed record Face(int Iris, float Slant = 0, float Openness = 1, Mouth Mouth = Mouth.Smile)
 {
-    public const int FairSkin = 0xFFE4D2;
+    public const int FairSkin = 0xFFDEC8;
 
     private const int Lash = 0x33202A;
     private const float EyeX = 4.3f;

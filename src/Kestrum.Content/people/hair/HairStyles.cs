@@ -84,7 +84,7 @@ internal static class HairStyles
 
     /// <summary>Hair drawn close to the head, to be tied.</summary>
     private static Hairdresser Gathered(this Hairdresser hair) => hair.Cap(combed: true)
-        .Fan(76, 284, 7, (tress, place) => tress with { End = -1 + 6.5f * place * place, Flick = -3.2f + 2 * place * place, Body = -0.8f, Blunt = true, Lift = 0 });
+        .Fan(76, 284, 7, (tress, place) => tress with { End = -2.4f + 5.6f * place * place, Flick = -3.4f + 1.8f * place * place, Body = -0.8f, Blunt = true, Lift = 0 });
 
     private static Hairdresser Cowlick(this Hairdresser hair) => hair.Tuft(0.5f, new(0, 21, 2), new(1, 23.4f, 3.4f), new(3.2f, 24.2f, 5), new(5.4f, 23, 6.4f));
 

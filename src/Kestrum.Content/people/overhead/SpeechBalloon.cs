@@ -6,10 +6,10 @@ namespace Kestrum.Content;
 internal sealed class SpeechBalloon(SpriteRenderer picture, TextMesh text) : Component
 {
     /// <summary>The height of a line at reading distance, in metres. Everything else is measured in lines.</summary>
-    private const float Line = 0.085f;
+    private const float Line = 0.1f;
 
     private const float Padding = 0.55f, Tail = 0.6f, TexelsPerLine = 40;
-    private const float ReadingDistance = 3, LargestZoom = 2.2f;
+    private const float ReadingDistance = 3, LargestZoom = 2.4f;
 
     /// <summary>Longer lines are written smaller.</summary>
     private const int WidestAtFullSize = 16;
@@ -23,7 +23,7 @@ internal sealed class SpeechBalloon(SpriteRenderer picture, TextMesh text) : Com
     {
         if (text.Text != fitted) Fit(fitted = text.Text);
         var distance = Camera.Main == null ? ReadingDistance : Vector3.Distance(Camera.Main.Node.Position, Node.Position);
-        var zoom = shrink * Math.Clamp(MathF.Sqrt(distance / ReadingDistance), 0.6f, LargestZoom);
+        var zoom = shrink * Math.Clamp(MathF.Pow(distance / ReadingDistance, 0.7f), 0.5f, LargestZoom);
         Node.LocalScale = new Vector3(zoom);
         Node.LocalPosition = Vector3.Up * (picture.Size.Y * zoom / 2 - 0.06f);
     }

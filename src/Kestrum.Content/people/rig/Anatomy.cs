@@ -63,8 +63,15 @@ internal static class Anatomy
         return new BoneWeights((byte)Hips, 1 - legs, (byte)RightThigh, legs * right, (byte)LeftThigh, legs * (1 - right));
     }
 
-    /// <summary>The part of a long skirt that goes with the shins.</summary>
-    public static BoneWeights BelowKnees(Vector3 point) => Blend(LeftShin, RightShin, Maths.SmoothStep(-6, 6, point.X));
+    /// <summary>Below the knees a skirt goes with the shins, so that it falls over them and stays down when its wearer sits.</summary>
+    public static BoneWeights Skirt(Vector3 point)
+    {
+        if (point.Y > Knee + 12) return Trunk(point);
+        var right = Maths.SmoothStep(-6, 6, point.X);
+        var shins = Maths.InverseLerp(Knee + 10, Knee - 8, point.Y);
+        return new BoneWeights((byte)RightThigh, right * (1 - shins), (byte)LeftThigh, (1 - right) * (1 - shins),
+            (byte)RightShin, right * shins, (byte)LeftShin, (1 - right) * shins);
+    }
 
     public static BoneWeights Throat(Vector3 point) =>
         point.Y > 132 ? Blend(Neck, Head, Maths.SmoothStep(132, 139, point.Y)) : Blend(Chest, Neck, Maths.SmoothStep(127, 132, point.Y));

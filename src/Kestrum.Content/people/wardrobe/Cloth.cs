@@ -87,7 +87,7 @@ internal sealed partial class Cloth
             skirt.Every(Pleat, 0, 101, x => skirt.Stripe(tartan, x - 2.2f, x - 0.6f, 0.4f));
         }
 
-        if (stripe is { } line) skirt.Band(line, Tailor.KneeHem + 3, Tailor.KneeHem + 4.2f);
+        if (stripe is { } line) skirt.Band(line, Tailor.SkirtHem + 3, Tailor.SkirtHem + 4.2f);
         skirt.Every(Pleat, 0, 100, x => skirt.Stripe(Darker(colour, 0.6f), x + Pleat * 0.5f, x + Pleat * 0.78f, 0.3f)
             .Stripe(Darker(colour, 0.6f), x + Pleat * 0.47f, x + Pleat * 0.53f, 0.7f));
     });
@@ -100,7 +100,7 @@ internal sealed partial class Cloth
         if (stripe is { } line) leg.Stripe(line, 69, 73.5f).Stripe(line, 76.5f, 81);
     });
 
-    public Cloth Socks(int colour, float top = 36) => On(ClothAtlas.Shin, shin =>
+    public Cloth Socks(int colour, float top = 34) => On(ClothAtlas.Shin, shin =>
         shin.Band(Darker(colour, 0.2f), 0, top).Band(colour, 0, top - 0.5f));
 
     public Cloth Loafers(int colour = 0x6A4030) => On(ClothAtlas.Shoe, shoe => shoe.Flood(colour)

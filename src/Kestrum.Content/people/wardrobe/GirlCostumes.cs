@@ -82,7 +82,7 @@ internal static class GirlCostumes
     private static Cloth TownDress(Cloth cloth, int dress, int blouse) => cloth.Top(blouse).Collar(White).SleeveEdges(dress, 112).Skirt(dress)
         .Round(side => side.Band(dress, 80, 113).Mirrored(strap => strap.Box(dress, 5.5f, 110, 8.5f, 133)).Band(0x84583C, 90, 98.5f))
         .Front(front => front.Mirrored(side => side.Dot(Gold, 7, 112, 0.9f)).Line(Gold, 0.4f, "M-1.4 96.2 H1.4 V98.4 H-1.4Z"))
-        .On(ClothAtlas.Skirt, skirt => skirt.Band(blouse, 0, 47).Every(100f / Tailor.Pleats, 0, 101, x => skirt.Oval(blouse, x, 52, 1, 1.2f)))
+        .On(ClothAtlas.Skirt, skirt => skirt.Band(blouse, 0, 44).Every(100f / Tailor.Pleats, 0, 101, x => skirt.Oval(blouse, x, 49, 1, 1.2f)))
         .Socks(White, 17).Loafers(0xB85048);
 
     /// <summary>Also paints trousers, because the second body wears it as pyjamas.</summary>
@@ -101,6 +101,6 @@ internal static class GirlCostumes
         const int camel = 0xD8A870;
         return cloth.Top(camel).Cuffs(White).Skirt(camel).Neckwear(Red, White).Socks(Black, 60).Boots(0x7C5038).Placket(Brush.Darker(camel))
             .Front(front => front.Every(8, 92, 116, y => front.Box(0x6A4030, -3.4f, y - 0.2f, 3.4f, y + 0.2f).Oval(White, 0, y, 0.5f, 1.3f)))
-            .On(ClothAtlas.Skirt, skirt => skirt.Band(White, 0, 48).Stripe(Brush.Darker(camel), 49.8f, 50.2f));
+            .On(ClothAtlas.Skirt, skirt => skirt.Band(White, 0, 45).Stripe(Brush.Darker(camel), 49.8f, 50.2f));
     }
 }

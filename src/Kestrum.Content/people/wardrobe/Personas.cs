@@ -56,7 +56,7 @@ internal static class Personas
                 .Band(White, 90, 100))
             .Front(front => front.Box(White, -6, 98, 6, 117).Line(0xC8C4DC, 0.2f, "M-2.5 116 V101 M0 116 V101 M2.5 116 V101"))
             .On(ClothAtlas.Skirt, skirt => skirt
-                .Band(White, 0, 46.5f).Every(2.5f, 0, 101, x => skirt.Oval(White, x, 46.5f, 1.3f, 1.5f))
+                .Band(White, 0, 43.5f).Every(2.5f, 0, 101, x => skirt.Oval(White, x, 43.5f, 1.3f, 1.5f))
                 .Fill(White, "M35 100 V68 Q35 56 50 56 Q65 56 65 68 V100Z").Line(0xC8C4DC, 0.35f, "M37.5 96 V69 Q37.5 59.5 50 59.5 Q62.5 59.5 62.5 69 V96"));
     }
 }
