@@ -19,8 +19,8 @@ internal sealed partial class Tailor
     {
         var sleeve = SleeveShapes[cut.Sleeves];
         var cuff = sleeve[^1];
-        figure.Column(sleeve, 8, Dyed(ClothAtlas.Sleeve.Wrapped));
-        TurnIn(cuff, cuff.HalfWidth, 8, Dyed(ClothAtlas.Lining.Plain));
+        figure.Column(sleeve, 10, Dyed(ClothAtlas.Sleeve.Wrapped));
+        TurnIn(cuff, cuff.HalfWidth, 10, Dyed(ClothAtlas.Lining.Plain));
         if (cut.Sleeves != Sleeves.Long)
         {
             figure.Column(Ring.Between(BareArm, cuff.Y + 2, BareArm[^1].Y), 6, ClothAtlas.Skin.Plain);

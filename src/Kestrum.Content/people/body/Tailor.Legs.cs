@@ -14,11 +14,11 @@ internal sealed partial class Tailor
 
     private static readonly Dictionary<Legwear, Ring[]> Skirts = new()
     {
-        [Legwear.PleatedSkirt] = [.. Waist, new(77, 16.2f, 10.1f, -11.6f), new(54, 20.8f, 10.8f, -13.4f), new(SkirtHem, 22.8f, 11.8f, -14.4f)],
-        [Legwear.StraightSkirt] = [.. Waist, new(77, 14.9f, 9.2f, -10.2f), new(52, 14.8f, 8.2f, -8.6f), new(SkirtHem, 14.4f, 8, -8.2f)],
-        [Legwear.FlaredSkirt] = [.. Waist, new(77, 17.2f, 11, -12.4f), new(54, 22.4f, 12, -14.8f), new(SkirtHem, 24.6f, 13, -16)],
+        [Legwear.PleatedSkirt] = [.. Waist, new(77, 16.2f, 10.1f, -11.6f), new(49, 21.6f, 11.2f, -13.8f), new(SkirtHem, 22.8f, 11.8f, -14.4f)],
+        [Legwear.StraightSkirt] = [.. Waist, new(77, 14.9f, 9.2f, -10.2f), new(49, 14.8f, 8.6f, -8.6f), new(SkirtHem, 14.4f, 8, -8.2f)],
+        [Legwear.FlaredSkirt] = [.. Waist, new(77, 17.2f, 11, -12.4f), new(49, 23.2f, 12.4f, -15.2f), new(SkirtHem, 24.6f, 13, -16)],
         [Legwear.LongSkirt] =
-            [.. Waist, new(77, 15.8f, 10, -11), new(54, 18, 10.4f, -11.6f), new(SkirtHem, 19, 10.8f, -11.8f), new(20, 20.4f, 12, -12.6f)],
+            [.. Waist, new(77, 15.8f, 10, -11), new(49, 18, 10.4f, -11.6f), new(SkirtHem, 19, 10.8f, -11.8f), new(20, 20.4f, 12, -12.6f)],
     };
 
     private static readonly Ring[] Pelvis = [new(98, 10.4f, 7.4f, -7), new(89, 12.9f, 8.2f, -8.6f), new(81, 13.4f, 7.6f, -8.6f), new(75, 3, 2, -3)];

@@ -32,7 +32,7 @@ internal static class HeadSculpt
     ];
 
     /// <summary>Closest together over the face, where the outline and the painted features need them.</summary>
-    private static readonly float[] Bearings = [180, 225, 265, 292, 312, 330, 348, 0, 12, 30, 48, 68, 95, 135];
+    private static readonly float[] Bearings = [180, 225, 262, 285, 302, 318, 333, 349, 0, 11, 27, 42, 58, 75, 98, 135];
 
     private static readonly float[] CoarseBearings = [180, 250, 295, 330, 0, 30, 65, 110];
 

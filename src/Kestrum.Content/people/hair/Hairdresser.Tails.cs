@@ -12,7 +12,7 @@ internal sealed partial class Hairdresser
     /// <summary>Gathered hair that swells from its tie and ends in three points.</summary>
     public Hairdresser Tail(float radius, params Vector3[] path)
     {
-        Rope(path, figure.Coarse ? 4 : 8, 6, t => radius * Spindle(t));
+        Rope(path, figure.Coarse ? 4 : 11, 6, t => radius * Spindle(t));
         if (figure.Coarse)
         {
             return this;
@@ -20,8 +20,8 @@ internal sealed partial class Hairdresser
 
         foreach (var stray in new Vector3[] { new(1.1f, 0.9f, 0.5f), new(-0.9f, 1.5f, -0.8f) })
         {
-            var parted = path.Select((point, i) => point + stray * radius * MathF.Pow(i / (path.Length - 1f), 0.8f));
-            Rope([.. parted], 6, 4, t => radius * 0.55f * Spindle(t));
+            var parted = Curves.Through(7, path)[2..].Select((point, i) => point + stray * radius * i / 4);
+            Rope([.. parted], 5, 4, t => radius * 0.6f * Spindle(t));
         }
 
         return this;

@@ -68,7 +68,7 @@ internal static class Anatomy
     {
         if (point.Y > Knee + 12) return Trunk(point);
         var right = Maths.SmoothStep(-6, 6, point.X);
-        var shins = Maths.InverseLerp(Knee + 10, Knee - 8, point.Y);
+        var shins = Maths.InverseLerp(Knee + 7, Knee - 6, point.Y);
         return new BoneWeights((byte)RightThigh, right * (1 - shins), (byte)LeftThigh, (1 - right) * (1 - shins),
             (byte)RightShin, right * shins, (byte)LeftShin, (1 - right) * shins);
     }
