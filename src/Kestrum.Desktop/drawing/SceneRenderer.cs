@@ -49,7 +49,10 @@ internal sealed unsafe class SceneRenderer
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.FrontFace(Gl.Clockwise);
         views.BeginFrame();
-        foreach (Camera camera in Camera.All) views.Draw(camera, picture);
+        foreach (Camera camera in Camera.All)
+            if (camera.Picture is { } texture) views.DrawInto(texture, camera);
+        foreach (Camera camera in Camera.All)
+            if (camera.Picture is null) views.Draw(camera, picture);
         views.EndFrame();
 
         picture.Resolve().Bind(GpuProgram.TextureUnit);

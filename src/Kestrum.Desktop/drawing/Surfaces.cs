@@ -9,6 +9,9 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
 
     public GpuCache<Texture, UploadedTexture> Textures { get; } = new(static texture => new UploadedTexture(texture));
 
+    /// <summary>The textures that a camera has drawn into.</summary>
+    public Dictionary<Texture, GpuTexture> LivePictures { get; } = [];
+
     /// <summary>Added to every material's own: depth only, or shadowed.</summary>
     public ShaderFeatures Pass { get; set; }
 
@@ -19,7 +22,7 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
     public GpuProgram Use(Material material, ShaderFeatures extra = ShaderFeatures.None)
     {
         ShaderFeatures features = Pass == ShaderFeatures.Depth ? Pass | extra & Placing : FeaturesOf(material) | extra | Pass;
-        if ((features & ShaderFeatures.Textured) != 0) Textures[material.Texture!].Bind();
+        if ((features & ShaderFeatures.Textured) != 0) Bind(material.Texture!);
         GpuProgram program = Use(features, material.Blend, material.DoubleSided);
         float glow = material.GlowsAtNight ? 1 - FrameUniforms.Daylight : material.Glow;
         var settings = new Vector4(material.GetFloat(Shaders.SnowAmount), material.Shading, glow, 0);
@@ -42,6 +45,12 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
             programs[features] = program = new GpuProgram("surface.vert", "surface.frag", features);
         program.Use(frame);
         return program;
+    }
+
+    private void Bind(Texture texture)
+    {
+        if (LivePictures.TryGetValue(texture, out GpuTexture? live)) live.Bind(GpuProgram.TextureUnit);
+        else Textures[texture].Bind();
     }
 
     private static ShaderFeatures FeaturesOf(Material material) =>

@@ -19,6 +19,7 @@ internal sealed unsafe class ViewPainter
     private readonly List<SceneryPiece> standing = [];
     private readonly List<Renderer> loose = [];
     private readonly List<Sighting> seenMeshes = [], seenQuads = [];
+    private readonly Dictionary<Texture, RenderTarget> pictureTargets = [];
     private ShadowMap? shadows;
 
     public ViewPainter(FrameUniforms frame)
@@ -39,7 +40,7 @@ internal sealed unsafe class ViewPainter
     public void Draw(Camera camera, RenderTarget target)
     {
         View view = camera.View;
-        bool shadowed = Sun.Current != null && Sun.Current.CastsShadows;
+        bool shadowed = camera.Picture is null && Sun.Current != null && Sun.Current.CastsShadows;
         if (shadowed) DrawShadows(camera, view);
         surfaces.Pass = shadowed ? ShaderFeatures.Shadowed : ShaderFeatures.None;
         frame.Set(camera, view);
@@ -58,6 +59,15 @@ internal sealed unsafe class ViewPainter
         scenery.DrawChosen(blended: true);
         for (int i = seenMeshes.Count - 1; i >= 0; i--) meshes.Draw(seenMeshes[i], blended: true);
         quads.Draw(seenQuads, camera.Node);
+    }
+
+    /// <summary>From now on the texture shows what was last drawn into it, in place of its own pixels.</summary>
+    public void DrawInto(Texture texture, Camera camera)
+    {
+        if (!pictureTargets.TryGetValue(texture, out RenderTarget? target))
+            pictureTargets[texture] = target = new RenderTarget(texture.Width, texture.Height, samples: 0);
+        Draw(camera, target);
+        surfaces.LivePictures[texture] = target.Resolve();
     }
 
     public void EndFrame()

@@ -32,12 +32,20 @@ public sealed class Camera : Component
     /// <summary>Moving things that are left out of this camera's picture, such as the body that it looks out of.</summary>
     public Predicate<Renderer>? Overlooks { get; set; }
 
+    /// <summary>When set, the view is drawn into this texture instead of the window.</summary>
+    public Texture? Picture { get; init; }
+
+    /// <summary>When set, the view is through this part of the near plane, in metres, whatever the field of view.</summary>
+    public Rect? Window { get; set; }
+
     public float Aspect => Viewport.Width * Screen.Width / (Viewport.Height * Screen.Height);
 
     public View View => new(
         Node.Position,
         Node.Rotation,
-        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.DegToRad, Aspect, Near, Far));
+        Window is { } window
+            ? Matrix4x4.CreatePerspectiveOffCenterLeftHanded(window.Min.X, window.Max.X, window.Min.Y, window.Max.Y, Near, Far)
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.DegToRad, Aspect, Near, Far));
 
     /// <summary>Where a point is drawn, in pixels from the window's lower left corner; z is how far ahead it lies.</summary>
     public Vector3 ToScreen(Vector3 point)

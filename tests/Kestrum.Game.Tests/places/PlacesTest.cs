@@ -1,14 +1,15 @@
 namespace Kestrum.Tests;
 
-/// <summary>The real world without its people.</summary>
+/// <summary>The real game scene before its first frame, while the seats are still where their paths say.</summary>
 public abstract class PlacesTest : EngineTest
 {
     protected PlacesTest()
     {
         GameContent.Register();
-        Scene.Register(nameof(PlacesTest), GameScene.BuildPlaces);
-        Scene.LoadNow(nameof(PlacesTest));
+        Scene.LoadNow(SceneNames.Game);
     }
+
+    protected static IEnumerable<int> Classes => Enumerable.Range(0, Classroom.Count);
 
     protected static IEnumerable<int> Students => Enumerable.Range(0, Classroom.Count * Classroom.Seats);
 
@@ -16,7 +17,7 @@ public abstract class PlacesTest : EngineTest
         [.. Students.Select(ScenePaths.GirlsLocker), .. Enumerable.Range(1, ScenePaths.MensLockerCount).Select(ScenePaths.MensLocker)];
 
     protected static IEnumerable<string> ShoeDoors =>
-        from bank in Enumerable.Range(0, Classroom.Count).Append(ScenePaths.StaffShoeBank)
+        from bank in Classes.Append(ScenePaths.StaffShoeBank)
         from door in Enumerable.Range(1, ScenePaths.DoorsPerShoeBank)
         select ScenePaths.ShoeLockerDoor(bank, door);
 

@@ -13,8 +13,6 @@ public sealed class WalkTests : PlacesTest
         ScenePaths.EveningShop, ScenePaths.BusStop, ScenePaths.CrowdStart, ScenePaths.Sea, ScenePaths.LiftStart,
     ];
 
-    private static IEnumerable<int> Classes => Enumerable.Range(0, Classroom.Count);
-
     private static IEnumerable<OneRoom> Flats => Scene.Require("/OneRooms").GetAllInChildren<OneRoom>();
 
     [Fact]

@@ -88,7 +88,7 @@ public static class Gym
                 site.Sheet(from + verge, from + verge + thick, to + verge + thick, to + verge, Paint.White);
             }
             using (site.At(from, pitch: -MathF.Atan2(to.Y - from.Y, to.Z - from.Z) * Maths.RadToDeg))
-                site.Solid(0, 0, Vector3.Distance(from, to) / 2, 2 * x, 0.3f, Vector3.Distance(from, to));
+                site.Solid(0, 0, Vector3.Distance(from, to) / 2, 2 * x, 0.3f, Vector3.Distance(from, to) + 0.1f);
         }
         foreach (int side in Site.LeftAndRight)
         {

@@ -3,8 +3,10 @@ namespace Kestrum.Content;
 /// <summary>One of each dish that the cafe serves, on a plate on its counter.</summary>
 public static class CafeDisplay
 {
+    /// <summary>Guests order from the first foods of the list.</summary>
+    public const int Dishes = 11;
+
     private const string Root = "/School/CafeFood/";
-    private const int Dishes = 11;
 
     /// <summary>A maid steps onto the dish's own position, so that is on the floor before the counter and only its look is on top.</summary>
     private const float Approach = 0.7f;
