@@ -25,7 +25,7 @@ public sealed class EmptyWorld : Benchmark
 
     private static IEnumerable<Node> Standpoints() =>
     [
-        .. Scene.Require("/WayPoint").Children, .. Spots.AllPoints(), Scene.Require(ScenePaths.StoreCounter),
+        .. Scene.Require("/WayPoint").Children, .. Main.Current!.points, Scene.Require(ScenePaths.StoreCounter),
         Scene.Require(ScenePaths.LiftStart), Scene.Require(ScenePaths.LiftGoal), Scene.Require(ScenePaths.TeacherPost(2)),
         Main.studentChair[Slots.Player],
     ];
