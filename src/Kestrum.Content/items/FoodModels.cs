@@ -22,10 +22,9 @@ internal static class FoodModels
     private static void Cola(MeshBuilder m)
     {
         Disc(m, Tin, 0.03f, -0.066f, 0.066f);
-        Disc(m, 0xD8323A, 0.035f, -0.058f, 0.056f);
-        m.Paint(White).Loft([Wave(-0.012f), Wave(0.008f)]);
-
-        static Vector3[] Wave(float y) => [.. MeshBuilder.Ring(Vector3.Up * y, 0.0365f, 0.0365f, 10).Select(p => p + Vector3.Up * p.X * 0.4f)];
+        Disc(m, 0xB8402F, 0.035f, -0.058f, 0.056f);
+        Disc(m, 0x4A2A22, 0.036f, -0.02f, 0.02f);
+        foreach (Vector3 bubble in MeshBuilder.Ring(Vector3.Zero, 0.03f, 0.03f, 5)) m.Paint(0xFFD764).Sphere(bubble, 0.011f, 5);
     }
 
     private static void Water(MeshBuilder m)

@@ -48,7 +48,7 @@ internal static class ItemPlaces
         foreach ((int bench, string[] row) in kit.Index())
         {
             float z = bench * 2.6f - 1.5f;
-            site.SolidBlock(0, 0, z, Length, Height, 0.7f, Paint.Forest);
+            site.SolidBlock(0, 0, z, Length, Height, 0.7f, Paint.Pine);
             foreach ((string item, float x) in row.Zip(Room.Spread(Length, Length / row.Length))) Leave(item, site.ToWorld(new(x, Height, z)));
         }
         Facades.Around(site, Length + 1, 4, (wall, length) => site.SolidBlock(length / 2, 0, 0, 0.16f, 3, 0.16f, Paint.White));

@@ -12,6 +12,9 @@ public sealed class Canvas : Component
     private static readonly List<Canvas> all = [];
     private static readonly List<ShownBox> shown = [];
 
+    /// <summary>The control that was pressed last; none after a press on empty space.</summary>
+    public static Node? Selected { get; internal set; }
+
     public static Vector2 SmallestExtent { get; } = new(1280, 720);
 
     /// <summary>Screen pixels per canvas unit.</summary>

@@ -25,6 +25,7 @@ internal static class Pointers
             Dragged = HandlerOf<IDragHandler>(hit),
         };
         TextField.Blur();
+        Canvas.Selected = press.Pressed.OrNull()?.Node;
         Tell<IPressHandler>(press.Pressed, new(position, default), static (handler, e) => handler.OnPointerDown(e));
     }
 

@@ -1,7 +1,7 @@
 namespace Kestrum;
 
 /// <summary>Small operations on scene objects that belong to no one subsystem.</summary>
-public static partial class MyHelper
+public static class MyHelper
 {
     /// <summary>The descendant with that name, active or not. A direct child wins over a deeper one.</summary>
     public static Node? FindChild(Node parent, string name)
@@ -23,4 +23,20 @@ public static partial class MyHelper
         if (direction != Vector3.Zero)
             transform.Rotation = Quaternion.Blend(transform.Rotation, Quaternion.LookRotation(direction), Time.Delta * rotationSpeed);
     }
+
+    /// <summary>The first clip whose name contains the text; the operations after it name their clip the same way.</summary>
+    public static Clip? AnimState(ClipPlayer anim, string name) => anim.Clips.FirstOrDefault(clip => clip.Name.Contains(name));
+
+    public static string getAnimationName(ClipPlayer anim, string name) => AnimState(anim, name)?.Name ?? "";
+
+    public static void PlayAnim(ClipPlayer anim, string name) => anim.Play(getAnimationName(anim, name));
+
+    public static void StopAnim(ClipPlayer anim, string name) => anim.Stop(getAnimationName(anim, name));
+
+    public static void CrossFade(ClipPlayer anim, string name) => anim.CrossFade(getAnimationName(anim, name));
+
+    public static bool IsPlaying(ClipPlayer anim, string name) => anim.IsPlaying(getAnimationName(anim, name));
+
+    /// <summary>The name of the canvas control that was pressed last, or the empty text.</summary>
+    public static string EventSystemCurrentObj() => Canvas.Selected.OrNull()?.Name ?? "";
 }

@@ -5,7 +5,7 @@ namespace Kestrum.Content;
 /// <summary>Lamps along every street, and poles and wires along the avenues.</summary>
 internal static class StreetFurniture
 {
-    private const float Edge = Verge - 0.45f, PoleHeight = 8.5f;
+    private const float Edge = Verge - 0.45f, PoleHeight = 8.5f, Span = 30;
 
     public static void Build()
     {
@@ -31,10 +31,10 @@ internal static class StreetFurniture
     private static void Stretch(Vector3 junction, float yaw, float length, bool wired) => Site.Raise("Street", Materials.Outdoors, site =>
     {
         using var street = site.At(junction, yaw);
-        for (float z = 15; z < length; z += 30)
+        for (float z = 15; z < length; z += Span)
         {
-            site.Put(Edge, z, -90, Lamp);
-            if (wired) site.Put(-Edge, z - 6, 0, pole => UtilityPole(pole, hasSpan: junction.Z + z + 30 < Streets[^1]));
+            site.Put(wired ? Edge : -Edge, z, wired ? -90 : 90, Lamp);
+            if (wired) site.Put(-Edge, z - 6, 0, pole => UtilityPole(pole, hasSpan: junction.Z + z + Span < Streets[^1]));
         }
     }, drawDistance: 110);
 
@@ -48,7 +48,7 @@ internal static class StreetFurniture
         for (int side = -1; side <= 1 && hasSpan; side += 2)
         {
             Vector3 top = new(side * 0.75f, PoleHeight - 0.58f, 0);
-            site.With(Paint.Slate).Tube(Curves.Through(5, top, top + new Vector3(0, -0.7f, 15), top + Vector3.Forward * 30), 0.018f, 3);
+            site.With(Paint.Slate).Tube(Curves.Through(5, top, top + new Vector3(0, -0.7f, Span / 2), top + Vector3.Forward * Span), 0.018f, 3);
         }
     }
 }

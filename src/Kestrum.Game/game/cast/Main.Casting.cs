@@ -6,6 +6,10 @@ public sealed partial class Main
     /// <summary>The slot of each club's leader.</summary>
     public int[] leaders = new int[10];
 
+    /// <summary>By slot, from the cast sheet: the indices of the names, and the colours.</summary>
+    public readonly (int Family, int Given)[] nameNo = [.. CastSheet.Rows.Select(row => (row.FamilyName, row.GivenName))];
+    public readonly (int Hair, int Eyes)[] hairEyeColor = [.. CastSheet.Rows.Select(row => (row.HairColor, row.EyeColor))];
+
     private void BeginCast()
     {
         LoadModels();
@@ -17,6 +21,8 @@ public sealed partial class Main
 
     private void ContinueCast()
     {
+        // How much the rest of the scene has drawn since the last slot depends on the frame rate and the settings.
+        Rng.Seed(CastSeed + chIndex);
         if (chIndex < TeacherStartNo) spawn(CharacterType.Student);
         else if (chIndex == TeacherStartNo) FinishCast();
     }
@@ -61,10 +67,9 @@ public sealed partial class Main
     /// <summary>Gives a character its name and colours from the cast sheet, its desk, its look and its bag.</summary>
     private void Outfit(Character person)
     {
-        CastSheet.Row row = CastSheet.Rows[person.no];
-        person.fname = row.FamilyName;
-        if (person.IsPlayer || !person.IsMale) person.lname = row.GivenName;
-        if (!person.IsPlayer) (person.hairColor, person.eyeColor) = (row.HairColor, row.EyeColor);
+        person.fname = nameNo[person.no].Family;
+        if (person.IsPlayer || !person.IsMale) person.lname = nameNo[person.no].Given;
+        if (!person.IsPlayer) (person.hairColor, person.eyeColor) = hairEyeColor[person.no];
         person.hairNo = CastSheet.HairStyleOf(person.no) ?? person.hairNo;
         person.UpdateStatusName();
 

@@ -75,7 +75,7 @@ public sealed partial class Main
         (env1.sex, env1.model) = (sex, model);
         (player.no, player.sex, player.model, player.height) = (playerNo, sex, model, 1);
         (player.power, player.o2, player.reputation) = (100, 100, new float[Slots.OpinionCount]);
-        (player.fname, player.lname) = (CastSheet.Rows[playerNo].FamilyName, CastSheet.Rows[playerNo].GivenName);
+        (player.fname, player.lname) = nameNo[playerNo];
         (player.myChair, player.myDesk) = playerFurniture;
         return player;
     }

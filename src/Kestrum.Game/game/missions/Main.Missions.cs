@@ -8,14 +8,19 @@ public sealed partial class Main
 
     public missionData mis1 = new();
 
-    private readonly MissionGoal[] missionGoals = MissionGoal.Table();
+    /// <summary>Each mission's text, in the first language and in the second.</summary>
+    public readonly string[] missionJ = [.. MissionGoal.All.Select(goal => goal.First)];
+    public readonly string[] missionE = [.. MissionGoal.All.Select(goal => goal.Second)];
+
+    /// <summary>The first mission number that is ignored.</summary>
+    public static int missionMax => MissionGoal.All.Count;
 
     public void loadMission()
     {
         WriteMissionHeading();
         mission = [];
         if (Scene.FindEvenHidden(CanvasPaths.MissionRows) is not { } list) return;
-        for (int no = 0; no < missionGoals.Length; no++)
+        for (int no = 0; no < missionMax; no++)
         {
             mission.Add(Resources.Spawn(CanvasPaths.TextRow, list));
             WriteMissionRow(no, MissionWording.AtStart);
@@ -25,9 +30,9 @@ public sealed partial class Main
     public void setMissionLang()
     {
         WriteMissionHeading();
-        for (int no = 0; no < missionGoals.Length; no++)
+        for (int no = 0; no < missionMax; no++)
         {
-            if (missionGoals[no].Second == "") WriteMissionRow(no, "[无]");
+            if (missionE[no] == "") WriteMissionRow(no, "[无]");
             else WriteMissionRow(no, MissionWording.AfterLanguageChange);
         }
     }
@@ -35,12 +40,12 @@ public sealed partial class Main
     /// <summary>Call it whenever the deed is done; only the first time counts, and never on autopilot.</summary>
     public void SetMissionComplete(int no)
     {
-        if (Auto || no >= missionGoals.Length || mis1.locked[no] != missionData.Open) return;
+        if (Auto || no >= missionMax || mis1.locked[no] != missionData.Open) return;
         mis1.locked[no] = missionData.RewardDue;
         WriteMissionRow(no, MissionWording.OnCompletion);
         Character.ThePlayer.showMessage(Texts.Pair(
-            $"#{no + 1}任务{missionGoals[no].First}完成\nn可以从校长那里获得奖励",
-            $"你完成了 #{no + 1} 任务\"{missionGoals[no].Second}\"\n可以从校长那里获得奖励"));
+            $"#{no + 1}任务{missionJ[no]}完成\nn可以从校长那里获得奖励",
+            $"你完成了 #{no + 1} 任务\"{missionE[no]}\"\n可以从校长那里获得奖励"));
         Character.ThePlayer.pointText($"#{no + 1} 任务完成", Color.Yellow);
         missionSave();
         envSave();
@@ -49,13 +54,13 @@ public sealed partial class Main
     /// <summary>Pays the first mission whose reward is due.</summary>
     public void GetMissionReward()
     {
-        int no = Array.IndexOf(mis1.locked, missionData.RewardDue, 0, missionGoals.Length);
+        int no = Array.IndexOf(mis1.locked, missionData.RewardDue, 0, missionMax);
         if (no < 0) return;
         mis1.locked[no] = missionData.Rewarded;
         WriteMissionRow(no, MissionWording.OnReward);
-        PresentReward(no, missionGoals[no]);
-        Character.ThePlayer.money += missionGoals[no].Money;
-        mis1.GP += missionGoals[no].GP;
+        PresentReward(no, MissionGoal.All[no]);
+        Character.ThePlayer.money += MissionGoal.All[no].Money;
+        mis1.GP += MissionGoal.All[no].GP;
         missionSave();
     }
 
@@ -65,7 +70,7 @@ public sealed partial class Main
         SaveData.Save();
     }
 
-    private static void PresentReward(int no, MissionGoal goal)
+    private void PresentReward(int no, MissionGoal goal)
     {
         Character player = Character.ThePlayer, principal = chcc[Slots.Principal]!;
         principal.Trigger(AnimParam.Greet2);
@@ -75,7 +80,7 @@ public sealed partial class Main
         if (English)
         {
             principal.showTalkText("Congrats");
-            player.showMessage($"你完成 #{no + 1}任务\"{goal.Second}\" \n 获得 ${goal.Money / 100} 和 {goal.GP}GP");
+            player.showMessage($"你完成 #{no + 1}任务\"{missionE[no]}\" \n 获得 ${goal.Money / 100} 和 {goal.GP}GP");
             player.pointText($"+${goal.Money / 100}", Color.Yellow);
         }
         player.pointText($"+{goal.GP}", Color.Green);
@@ -86,12 +91,12 @@ public sealed partial class Main
     private static void WriteMissionRow(int no, string text) =>
         mission.ElementAtOrDefault(no)?.GetInChildren<Label>(includeInactive: true)?.Text = text;
 
-    private void WriteMissionRow(int no, MissionWording wording) => WriteMissionRow(no, wording.Row(no, missionGoals[no], mis1.locked[no]));
+    private void WriteMissionRow(int no, MissionWording wording) => WriteMissionRow(no, wording.Row(no, Texts.Pair(missionJ[no], missionE[no]), mis1.locked[no]));
 
     /// <summary>Leaves only the head count of the three murder missions.</summary>
     private void ObscureMurderMissions()
     {
         foreach ((int no, string count) in ((int, string)[])[(Mission.KillUnseen, "1"), (Mission.Kill5Unseen, "5"), (Mission.Kill30Unseen, "30")])
-            missionGoals[no] = missionGoals[no] with { First = count, Second = count };
+            missionJ[no] = missionE[no] = count;
     }
 }

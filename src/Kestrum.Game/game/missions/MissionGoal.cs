@@ -4,7 +4,7 @@ namespace Kestrum;
 public sealed record MissionGoal(string First, string Second, int Money, int GP)
 {
     /// <summary>In the order of <see cref="Mission"/>; three places are vacant.</summary>
-    public static MissionGoal[] Table() =>
+    public static IReadOnlyList<MissionGoal> All { get; } =
     [
         new("自分の席に座る", "Sitdown my seat", 500, 5),
         new("授業を最後まで受ける", "Take the lesson to the end", 500, 5),

@@ -18,6 +18,9 @@ internal sealed record MissionWording(string[] States, string Reward, string Uni
 
     public static MissionWording OnReward => Main.English ? AtStart : new(["", "", " [完了]"], "报酬:", "円 ");
 
-    public string Row(int no, MissionGoal goal, int state) =>
-        $"#{no + 1}. {Texts.Pair(goal.First, goal.Second)}{States[state]}{Reward}{(Main.English ? goal.Money / 100 : goal.Money)}{Unit}{goal.GP}GP";
+    public string Row(int no, string text, int state)
+    {
+        MissionGoal goal = MissionGoal.All[no];
+        return $"#{no + 1}. {text}{States[state]}{Reward}{(Main.English ? goal.Money / 100 : goal.Money)}{Unit}{goal.GP}GP";
+    }
 }
