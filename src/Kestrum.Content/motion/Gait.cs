@@ -43,7 +43,7 @@ public sealed record Gait(float Stride, float Contact, float Lift, float Height,
 
     private Arm SwingingArm(float forward)
     {
-        var upper = float.DegreesToRadians(forward * ArmSwing - ElbowBend * 0.22f);
+        var upper = float.DegreesToRadians(forward * ArmSwing - ElbowBend * 0.15f + Lean * 0.8f);
         var lower = upper + float.DegreesToRadians(ElbowBend + (forward + 1) * ArmSwing * 0.25f);
         var down = 0.228f * MathF.Cos(upper) + 0.21f * MathF.Cos(lower);
         var ahead = 0.228f * MathF.Sin(upper) + 0.21f * MathF.Sin(lower);

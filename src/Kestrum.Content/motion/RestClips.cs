@@ -17,10 +17,10 @@ public static class RestClips
         .Feet(Foot.Lifted(0.055f, 0.06f, -0.13f, 165)).Elbows(1, -0.3f, -0.6f).Hands(0.11f, 0.28f, 0.08f, 25, -25, 90);
 
     private static readonly Stance OnFloor = Stand.HipsAt(0, 0.13f, -0.1f).Tilt(-24).Bend(10).Look(10)
-        .Feet(Foot.Lifted(0.06f, 0.07f, 0.63f, -45)).Hands(0.23f, 0.04f, -0.3f, 0, 120, 90);
+        .Feet(Foot.Lifted(0.06f, 0.07f, 0.672f, -45)).Hands(0.23f, 0.04f, -0.3f, 0, 120, 90);
 
     private static readonly Stance Lying = Stand.HipsAt(0, 0.11f, 0.05f).Tilt(-90).Bend(3).Look(10, 18)
-        .Feet(Foot.Lifted(0.07f, 0.07f, 0.845f, -55, 4))
+        .Feet(Foot.Lifted(0.07f, 0.07f, 0.855f, -55, 4))
         .Arms(Arm.At(0.1f, 0.97f, 0.13f).Elbow(1, 0, -0.3f).Flex(0, 0, -25), Arm.At(0.12f, 1.04f, 0.14f).Elbow(1, -0.3f, -0.3f).Flex(0, 0, -25));
 
     private static readonly Stance AtBoard = Stand.Tilt(0, -8).Bend(0, -6).Look(-10, 14)

@@ -7,7 +7,7 @@ namespace Kestrum.Content;
 /// </summary>
 public record struct Stance(Vector3 Hips, Vector3 Pelvis, Vector3 Trunk, Vector3 Head, Arm Left, Arm Right, Foot LeftFoot, Foot RightFoot)
 {
-    public static readonly Stance Standing = new(new(0, 0.876f, 0), default, default, default, Arm.Hanging, Arm.Hanging, Foot.Flat, Foot.Flat);
+    public static readonly Stance Standing = new(new(0, 0.879f, 0), default, default, default, Arm.Hanging, Arm.Hanging, Foot.Flat, Foot.Flat);
 
     public readonly Stance Shift(float x, float y, float z) => this with { Hips = Hips + new Vector3(x, y, z) };
 

@@ -44,7 +44,7 @@ public static class ZombieClips
         var sway = MathF.Cos(cycle * MathF.Tau);
         var (left, right) = (Clawing((cycle + 0.5f) % 1), Clawing(cycle % 1));
         return Stance.Standing.HipsAt(0, 0.14f, -0.15f).Tilt(82, 0, sway * 5).Bend(-30, 0, sway * 6).Look(-36, 0, 8)
-            .Feet(Foot.Lifted(0.1f, 0.09f, -0.92f - sway * 0.02f, 155), Foot.Lifted(0.1f, 0.09f, -0.92f + sway * 0.02f, 155))
+            .Feet(Foot.Lifted(0.1f + sway * 0.04f, 0.09f, -1, 155), Foot.Lifted(0.1f - sway * 0.04f, 0.09f, -1, 155))
             .Elbows(1, -0.6f, -0.4f).LeftHand(left.X, left.Y, left.Z, 0, 0, 90).RightHand(right.X, right.Y, right.Z, 0, 0, 90);
     }
 

@@ -23,6 +23,8 @@ public sealed partial class Animator
     /// <summary>The goals of a figure bound as a human, to be set in <see cref="Component.OnIk"/>.</summary>
     public Ik Ik => ik ?? throw new InvalidOperationException($"{this} is not bound to a human rig");
 
+    public Armature? Armature => rig;
+
     /// <summary>Posed every frame even when unseen: for a figure whose hands and feet matter to the rules.</summary>
     public bool AlwaysPosed { get; set; }
 
