@@ -22,7 +22,7 @@ public static class Bicycle
         frame.Part(VehicleParts.BicycleFrontWheel, wheel, FrontAxle, Vector3.Up * 90);
         frame.Part(VehicleParts.BicycleRearWheel, wheel, RearAxle, Vector3.Up * 90);
         frame.Part(VehicleParts.Handlebar, Handlebar());
-        Rider rider = new(Hips: new(0, 0.52f, -0.08f), Wrist: new(0.22f, 0.665f, 0.31f), Grip: new(15, 0, 0), Ankle: new(0, 0.085f, -0.08f), Lean: 30);
+        Rider rider = new(Hips: new(0, 0.54f, -0.06f), Wrist: new(0.22f, 0.655f, 0.31f), Grip: new(15, 0, 0), Ankle: new(0, 0.085f, -0.08f), Lean: 24);
         Seat(frame, Vehicle.Bicycle, rider, Pedals(frame));
         return frame.Root;
     }

@@ -34,7 +34,7 @@ public static class Offroader
 
         // The rules place a seated body a little above its hips.
         Vector3 centre = DriversHips + Vector3.Up * (SeatedBoy.Player.Height - RestClips.SeatedHips.Y);
-        Seat(frame, Vehicle.Car, new(centre, Wrist: new(-0.14f, 0.26f, 0.08f), Grip: new(-20, -10, -70), Ankle: new(-0.24f, Floor + 0.08f, 0.28f), Lean: 0));
+        Seat(frame, Vehicle.Car, new(centre, Wrist: new(-0.13f, 0.27f, 0.05f), Grip: new(-20, -10, -70), Ankle: new(-0.24f, Floor + 0.08f, 0.28f), Lean: 0));
         return frame.Root;
     }
 
@@ -82,6 +82,6 @@ public static class Offroader
             mesh.Paint(DarkSteel).Box(new Vector3(DriversHips.X, -0.33f, -0.18f), new Vector3(0.34f, 0.32f, 0.34f));
         });
         mesh.Paint(Upholstery).RoundedBox(new Vector3(0, 0.12f, 0.43f), new Vector3(1.28f, 0.2f, 0.2f), 0.05f);
-        SteeringWheel(mesh, new Vector3(DriversHips.X, 0.29f, 0.15f), Rubber);
+        SteeringWheel(mesh, new Vector3(DriversHips.X, 0.29f, 0.12f), Rubber);
     }
 }

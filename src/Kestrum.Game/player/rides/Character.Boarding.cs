@@ -125,6 +125,15 @@ public sealed partial class Character
         Seating.Of[mobileNo].Passenger.Take(passenger.Node);
     }
 
+    /// <summary>Out from the middle of the vehicle, as far as walls allow, and still within reach of it.</summary>
+    private void StepClear(Node vehicle, Vector3 way)
+    {
+        Switch(cc, true);
+        Switch(MobileCC, false);
+        cc.OrNull()?.Move(way * (MobileCC!.Radius * vehicle.WorldScale.X + 0.35f));
+        Switch(MobileCC, true);
+    }
+
     private void GetOff(Node vehicle)
     {
         bool afloat = mobileNo == Vehicle.Yacht;
@@ -133,7 +142,7 @@ public sealed partial class Character
         Node.SetParent(null);
         Node.SetPose(vehicle.Position + Vector3.Up * (afloat ? 1.5f : 0), Quaternion.Euler(0, vehicle.Forward.Yaw, 0));
         vehicle.Rotation = Node.Rotation;
-        Switch(cc, true);
+        StepClear(vehicle, afloat ? -vehicle.Forward : -vehicle.Right);
         (isMobile, mobileNo) = (false, Vehicle.None);
         Animate(AnimParam.SitDown, false);
 
