@@ -12,7 +12,7 @@ public static class CatModel
         string[] names = ScenePaths.CatMesh.Split('/');
         Node root = new(names[1]);
         Node[] bones = Hide.Bones(root, Shape.Joints);
-        Hide.Wear(root.AddChild(names[2]), Coat(), bones, reach: 0.5f);
+        root.Add(new GroundShadow { Body = Hide.Wear(root.AddChild(names[2]), Coat(), bones, reach: 0.5f), Radius = 0.22f });
         root.Add(new Animator(Graph())).Bind(new Armature(root, bones));
         root.Add<SoundSource>();
         root.Add<cat>();

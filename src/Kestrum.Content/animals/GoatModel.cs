@@ -18,7 +18,7 @@ public static class GoatModel
     {
         Node root = new(Carriers.Goat);
         Node[] bones = Hide.Bones(root, Shape.Joints);
-        Hide.Wear(root, Coat, bones, reach: 0.9f);
+        root.Add(new GroundShadow { Body = Hide.Wear(root, Coat, bones, reach: 0.9f), Radius = 0.5f });
         root.Add(new BoxCollider { Center = new Vector3(0, 0.5f, 0), Size = new Vector3(0.4f, 0.44f, 0.9f) });
         root.Add(new NavSurface { Ignore = true });
         root.Add(new ClipPlayer(new Armature(root, bones), Walk, Graze));

@@ -22,6 +22,6 @@ public static class Hide
         return mesh;
     }
 
-    public static void Wear(Node node, Mesh mesh, Node[] bones, float reach) =>
+    public static Renderer Wear(Node node, Mesh mesh, Node[] bones, float reach) =>
         node.Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = bones, Materials = [Materials.Toon], Reach = reach, DrawDistance = 80 });
 }

@@ -73,13 +73,13 @@ public static class GestureClips
         pose.Turns[0] = Quaternion.Euler(0, 360 * turned * turned * (3 - 2 * turned), 0) * pose.Turns[0];
     });
 
-    /// <summary>A side vault. The rules carry the figure half a metre up and reach the box after two thirds of a second.</summary>
+    /// <summary>A squat vault. The rules carry the figure half a metre up and reach the box after two thirds of a second.</summary>
     public static readonly Clip Vault = Once(
         "vault", (0, Gathered.Arms(Arm.At(0.22f, 0.9f, -0.25f))),
-        (0.25f, Stand.Shift(0, 0.06f, 0).Tilt(30).Look(-22).Feet(Foot.Lifted(0.07f, 0.26f, -0.35f, 70)).Hands(0.14f, 1.1f, 0.56f, 0, 0, 90)),
-        (0.55f, Stand.HipsAt(0, 1, -0.12f).Tilt(60).Bend(16).Look(-48).Feet(Foot.Lifted(0.07f, 0.72f, -0.45f, 100)).Hands(0.16f, 0.7f, 0.25f, 0, 0, 90)),
-        (0.85f, Stand.HipsAt(0, 0.92f, 0).Tilt(28).Bend(18).Look(-30).Feet(Foot.Lifted(0.07f, 0.62f, 0.06f, 40)).Hands(0.24f, 0.76f, 0, 40, 0, 90)),
-        (1.25f, Stand.Shift(0, 0.03f, 0).Feet(Foot.Lifted(0.07f, 0.18f, 0.16f, 20)).Arms(Arm.At(0.5f, 1.2f, 0.1f))),
+        (0.25f, Stand.Shift(0, -0.08f, -0.1f).Tilt(40).Look(-22).Feet(Foot.Lifted(0.07f, 0.18f, -0.5f, 70)).Hands(0.14f, 0.8f, 0.45f, 0, 0, 90)),
+        (0.55f, Stand.HipsAt(0, 0.67f, -0.14f).Tilt(60).Bend(16).Look(-48).Feet(Foot.Lifted(0.07f, 0.44f, -0.52f, 100)).Hands(0.16f, 0.33f, 0.2f, 0, 0, 90)),
+        (0.85f, Stand.HipsAt(0, 0.66f, 0).Tilt(28).Bend(18).Look(-30).Feet(Foot.Lifted(0.07f, 0.36f, 0.06f, 30)).Hands(0.24f, 0.52f, 0, 40, 0, 90)),
+        (1.25f, Stand.Shift(0, -0.08f, 0).Feet(Foot.Lifted(0.07f, 0.1f, 0.16f, 20)).Arms(Arm.At(0.5f, 1.2f, 0.1f))),
         (1.75f, Gathered.Shift(0, -0.08f, -0.03f).Arms(Arm.At(0.2f, 1.2f, 0.42f))), (2.1f, Stand));
 
     private static Stance Waving(float side) => Stand.Shift(-0.012f, -0.002f, 0).Bend(0, 0, 4).Look(-2, 0, -6)

@@ -52,6 +52,7 @@ public sealed partial class PeopleGraph
         AnimatorState cower = body.Add(AnimState.Apprehended, RestClips.Cower);
         AnimatorState swim = body.Add(AnimState.Swim, TravelClips.Swim);
         AnimatorState floorSit = body.Add(AnimState.Bath, RestClips.FloorSit);
+        AnimatorState ski = body.Add(AnimState.Ski, TravelClips.Ski);
         sit.To(run, Usual, Off(AnimParam.SitDown), graph.Above(AnimParam.Speed, SlowestRun));
         sit.To(walk, Usual, Off(AnimParam.SitDown), Moving);
         Hold(cower, AnimParam.Apprehended, Usual);
@@ -62,6 +63,7 @@ public sealed partial class PeopleGraph
         Hold(body.Add(AnimState.Piano, RestClips.Piano), AnimParam.Piano, Settling);
         Hold(body.Add(AnimState.BlackBoard, RestClips.Blackboard), AnimParam.BlackBoard, Settling);
         Hold(swim, AnimParam.Swim, 0.3f);
+        Hold(ski, AnimParam.Ski, Usual);
 
         (AnimatorState State, int Move)[] flights =
         [
@@ -75,7 +77,7 @@ public sealed partial class PeopleGraph
                 from.To(flight, 0.3f, graph.Is(AnimParam.FlyMove, move));
             flight.To(idle, Usual, graph.Is(AnimParam.FlyMove, Flight.Grounded));
         }
-        atLiberty.Add(floorSit);
+        atLiberty.AddRange([floorSit, ski]);
     }
 
     private void Hold(AnimatorState posture, string parameter, float seconds)

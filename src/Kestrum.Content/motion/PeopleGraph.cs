@@ -13,7 +13,7 @@ public sealed partial class PeopleGraph
     [
         AnimParam.Crouch, AnimParam.CrouchAim, AnimParam.SitDown, AnimParam.SitDown2, AnimParam.Sleep, AnimParam.Bath,
         AnimParam.Swim, AnimParam.Piano, AnimParam.BlackBoard, AnimParam.Apprehended, AnimParam.Aim, AnimParam.AimP,
-        AnimParam.Zombie, AnimParam.ZomWalk, AnimParam.ZomCrawl, AnimParam.ZomEat, AnimParam.FlyMove,
+        AnimParam.Zombie, AnimParam.ZomWalk, AnimParam.ZomCrawl, AnimParam.ZomEat, AnimParam.Ski, AnimParam.FlyMove,
     ];
 
     private static readonly string[] Triggers =

@@ -52,6 +52,11 @@ public static class TravelClips
 
     public static readonly Clip Fly = Loop("fly", 2, (0, Soaring(1)), (1, Soaring(-1)));
 
+    public static readonly Clip Ski = Loop("ski", 2.4f, (0, Gliding(1)), (1.2f, Gliding(-1)));
+
+    private static Stance Gliding(float sway) => Stand.HipsAt(sway * 0.035f, 0.75f, -0.06f).Tilt(22, 0, sway * -3)
+        .Bend(10, sway * 5, sway * 5).Look(-26).Feet(Foot.Planted(0.085f, 0)).Arms(Arm.At(0.33f, 1.02f, 0.22f));
+
     private static Stance Inhale(Stance stance) =>
         stance with { Trunk = stance.Trunk - Vector3.UnitX * 2, Head = stance.Head + Vector3.UnitX, Hips = stance.Hips + Vector3.UnitY * 0.002f };
 

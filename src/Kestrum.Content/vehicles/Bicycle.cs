@@ -17,7 +17,7 @@ public static class Bicycle
     public static Node Build()
     {
         Node frame = Frame(Vehicle.Bicycle, Clearance, radius: 0.3f, height: 1.1f);
-        frame.Show(Tubing());
+        frame.ShowGrounded(Tubing(), radius: 0.6f);
         Mesh wheel = SpokedWheel();
         frame.Part(VehicleParts.BicycleFrontWheel, wheel, FrontAxle, Vector3.Up * 90);
         frame.Part(VehicleParts.BicycleRearWheel, wheel, RearAxle, Vector3.Up * 90);

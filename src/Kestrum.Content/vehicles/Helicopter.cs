@@ -21,7 +21,7 @@ public static class Helicopter
         Cabin(mesh);
         Tail(mesh);
         mesh.BothSides(() => Side(mesh));
-        hull.Show(mesh.Build());
+        hull.ShowGrounded(mesh.Build(), radius: 2.2f, reach: 30);
         hull.Glaze(new MeshBuilder().Paint(Glazing).Fuselage(
             16, (0.3f, 1.5f, 0.78f, 0.78f), (0.9f, 1.48f, 0.8f, 0.78f), (1.5f, 1.38f, 0.68f, 0.64f), (1.9f, 1.24f, 0.42f, 0.4f), (2.06f, 1.16f, 0, 0)));
 

@@ -19,7 +19,7 @@ public static class Offroader
         Bodywork(mesh);
         mesh.BothSides(() => Side(mesh));
         Cabin(mesh);
-        frame.Show(mesh.Build());
+        frame.ShowGrounded(mesh.Build(), radius: 1.8f);
         frame.Glaze(new MeshBuilder().Paint(Glazing).Face(new(-0.66f, 0.22f, 0.6f), new(-0.63f, 0.8f, 0.42f), new(0.63f, 0.8f, 0.42f), new(0.66f, 0.22f, 0.6f)));
 
         Mesh wheel = Wheel(WheelRadius - 0.01f, 0.3f, Cream, treadBlocks: 18);

@@ -16,7 +16,7 @@ public static class Scooter
         MeshBuilder mesh = new();
         Tail(mesh);
         Front(mesh);
-        frame.Show(mesh.Build());
+        frame.ShowGrounded(mesh.Build(), radius: 0.8f);
         Mesh wheel = Wheel(WheelRadius, 0.12f, Cream);
         frame.Part(VehicleParts.ScooterFrontWheel, wheel, new Vector3(0, AxleHeight, 0.74f), Vector3.Up * 90);
         frame.Part(VehicleParts.ScooterRearWheel, wheel, new Vector3(0, AxleHeight, -0.6f), Vector3.Up * 90);

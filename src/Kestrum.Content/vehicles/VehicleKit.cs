@@ -49,6 +49,10 @@ public static class VehicleKit
         return part;
     }
 
+    /// <summary>Shows the bodywork, with a patch of shade under it.</summary>
+    public static void ShowGrounded(this Node frame, Mesh body, float radius, float reach = 3) =>
+        frame.Add(new GroundShadow { Body = frame.Show(body), Radius = radius, Reach = reach });
+
     public static void Glaze(this Node frame, MeshBuilder panes) => frame.AddChild("Glass").Show(panes.Build(), Materials.Glass);
 
     /// <summary>A wheel with a solid hub and five spokes, its axle along z.</summary>

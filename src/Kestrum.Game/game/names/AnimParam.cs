@@ -16,6 +16,7 @@ public static class AnimParam
     public const string Sleep = "Sleep";
     public const string Bath = "Bath";
     public const string Swim = "Swim";
+    public const string Ski = "Ski";
     public const string Piano = "Piano";
     public const string BlackBoard = "BlackBoard";
     public const string Apprehended = "APPREHENDED";

@@ -16,6 +16,7 @@ public static class AnimState
     public const string CrouchIdle = "CrouchIdle";
     public const string CrouchWalk = "CrouchWalk";
     public const string Swim = "Swim";
+    public const string Ski = "Ski";
     public const string FlyUp = "FlyUp";
     public const string FlyHover = "FlyHover";
     public const string FlyForward = "FlyForward";

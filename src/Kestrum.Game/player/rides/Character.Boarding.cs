@@ -144,9 +144,14 @@ public sealed partial class Character
         vehicle.Rotation = Node.Rotation;
         StepClear(vehicle, afloat ? -vehicle.Forward : -vehicle.Right);
         (isMobile, mobileNo) = (false, Vehicle.None);
+        if (isAimWeapon()) AimWeaponOn();
+        else AimWeaponOff();
         Animate(AnimParam.SitDown, false);
+        if (InSlot(lover) is { } passenger && passenger.Node.Parent == vehicle) SetDown(passenger, vehicle, afloat);
+    }
 
-        if (InSlot(lover) is not { } passenger || passenger.Node.Parent != vehicle) return;
+    private void SetDown(Character passenger, Node vehicle, bool afloat)
+    {
         passenger.wait = passenger.freeze = false;
         passenger.Animate(AnimParam.SitDown, false);
         passenger.Node.SetParent(null);

@@ -9,6 +9,8 @@ public sealed partial class Character
 
     protected override void OnPhysicsStep()
     {
+        if (!IsPlayer) return;
+        Animate(AnimParam.Ski, isSki && !freeze);
         if (!isSki || freeze || isDead || skiRb == null) return;
         skiRb.AngularVelocity = Vector3.Zero;
         default(Berth).Take(Node);
