@@ -18,12 +18,11 @@ public static class Skis
             foreach (float z in new[] { -0.11f, 0.19f }) mesh.RoundedBox(new Vector3(0.085f, 0.015f, z), new Vector3(0.08f, 0.06f, 0.06f), 0.015f);
         });
         Node board = new(ItemNames.Ski) { Layer = Layers.Items };
-        board.Add(new Edges(board.Part("Planks", mesh.Build())));
 
         // A ball under the feet rides over the edges of the ground's triangles, where a plank would catch.
         board.Add(new SphereCollider { Center = Vector3.Up * (0.25f - Thickness), Radius = 0.25f });
         board.Add(new RigidBody { Mass = 4, Friction = 0.06f, Drag = 0.9f, Frozen = Freeze.Rotation });
-        board.AddChild(VehicleParts.SkiTrail, new Vector3(0, -0.02f, -0.5f)).Add(new TrailRenderer
+        TrailRenderer track = board.AddChild(VehicleParts.SkiTrail, new Vector3(0, -0.02f, -0.5f)).Add(new TrailRenderer
         {
             Enabled = false,
             LiesFlat = true,
@@ -32,11 +31,11 @@ public static class Skis
             EndWidth = 0.3f,
             Color = Color.Hex(0xb4c8e6, 0.6f),
         });
-        return board;
+        return board.Add(new Edges(board.Part("Planks", mesh.Build()), track)).Node;
     }
 
-    /// <summary>Lays the planks on the slope, and makes them run lengthwise more readily than sideways.</summary>
-    private sealed class Edges(Node planks) : Component
+    /// <summary>Lays the planks on the slope, resists skidding sideways, and leaves no track in the air.</summary>
+    private sealed class Edges(Node planks, TrailRenderer track) : Component
     {
         private const float Grip = 2.5f, Settling = 10;
 
@@ -50,6 +49,7 @@ public static class Skis
                 float skid = Vector3.Dot(body.Velocity, Node.Right);
                 if (MathF.Abs(skid) > 0.05f) body.AddVelocity(Node.Right * (-skid * Grip * Time.Delta));
             }
+            else track.Clear();
             planks.LocalRotation = Quaternion.Blend(planks.LocalRotation, Quaternion.FromTo(Vector3.Up, normal), Settling * Time.Delta);
         }
     }

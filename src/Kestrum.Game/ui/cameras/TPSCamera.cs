@@ -68,7 +68,8 @@ public sealed class TPSCamera : Component
             return;
         }
         float share = Maths.Clamp01(Time.Delta * (Main.vr != 0 ? 15 : 3));
-        Vector3 glided = InSightOf(lookPoint, Vector3.Lerp(Node.Position - Vector3.Up * lift, target.Position, share));
+        Vector3 next = Vector3.Lerp(Node.Position - Vector3.Up * lift, target.Position, share);
+        Vector3 glided = InSightOf(lookPoint, player.Node.Parent != null || player.freeze ? KeepingUp(next) : next);
         float cramped = Maths.InverseLerp(CrampedWithin, 0, Vector3.Distance(glided, lookPoint));
         Vector3 lens = cramped > 0 ? InSightOf(lookPoint, glided + Vector3.Up * (cramped * CrampedLift)) : glided;
         lift = lens.Y - glided.Y;
@@ -92,6 +93,13 @@ public sealed class TPSCamera : Component
             : Main.iOS && player.isSleep && !player.IsMale ? 5
             : Main.vr != 0 ? 2
             : aiming ? 2.5f : 3;
+    }
+
+    /// <summary>A fast ride may pull away from the camera, but neither leave the picture nor run into the lens.</summary>
+    private Vector3 KeepingUp(Vector3 next)
+    {
+        Vector3 lag = target.ToLocal(next), most = new Vector3(0.3f, 0.06f, 0.3f) * distance;
+        return target.ToWorld(Vector3.Clamp(lag, (-most) with { Z = float.MinValue }, most));
     }
 
     // A player who faces the camera is looking at it on purpose.
