@@ -16,6 +16,9 @@ public sealed partial class Character
     private bool CorpseStep()
     {
         if (IsDragging || Holds(ItemNames.Cart) || TargetWithin(2) is not { isDead: true } body) return false;
+
+        // Someone who is still falling has no limp body to take hold of yet.
+        if (!body.IsRagdoll) return false;
         if (HoldsFullSyringe)
         {
             if (OfferAttack(Texts.Pair("(X)注入", "(X)注射"))) Inject(body);
