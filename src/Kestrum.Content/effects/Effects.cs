@@ -20,7 +20,7 @@ public static class Effects
         Register(ResourcePaths.HeartEffect, node => node.Add(Hearts(playing: true)));
         Register(ResourcePaths.FloatingText, node =>
         {
-            node.Add(new TextMesh { LineHeight = 0.15f, Outline = Color.White });
+            node.Add(new TextMesh { LineHeight = 0.13f, Outline = Color.Hex(0x2C2840) });
             node.Add<point>();
         });
         Projectiles.Register();

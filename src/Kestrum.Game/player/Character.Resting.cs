@@ -112,7 +112,9 @@ public sealed partial class Character
         Soak("+10 情感");
         if (InSlot(lover) is not { isDead: false } dear || lover == isDrag2 || DistanceTo(dear.Node) > 4) return;
         dear.ItemDrop();
-        (dear.freeze, dear.state, dear.goalNo, dear.goal) = (true, st.freetime, Slots.None, null);
+        (dear.freeze, dear.isGoal, dear.goalNo) = (true, true, Slots.None);
+        dear.SetState(st.freetime, null);
+        dear.StandUp();
         dear.Node.SetPose(Position + Node.Right * 0.8f, bath.Rotation);
         dear.Animate(AnimParam.Bath, true);
         dear.Soak("+10情感");
