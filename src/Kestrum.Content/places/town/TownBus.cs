@@ -20,9 +20,24 @@ internal static class TownBus
         ];
         Node body = Spots.Add(ScenePaths.Bus, new(loop[0].X, 0, loop[0].Y));
         Site.Model("Bus", Materials.Toon, Model).ShowOn(body);
+        MakeSolid(body);
         body.Add(new bus { way = [.. loop.Select(point => Spots.Add("/BusLoop/Way", new(point.X, 0, point.Y)))] });
         Spots.Add(ScenePaths.BusSeat, body.Position + new Vector3(0, Deck, 1.6f));
         Site.Raise("Bus stop", Materials.Outdoors, Stop, drawDistance: 120);
+    }
+
+    /// <summary>The deck carries whoever stands on it, and its railing keeps them there.</summary>
+    private static void MakeSolid(Node body)
+    {
+        const float Clearance = 0.3f, Railing = 0.9f;
+        body.Add(new NavSurface { Ignore = true });
+        body.Add(new BoxCollider { Center = Vector3.Up * (Deck + Clearance) / 2, Size = new(Width, Deck - Clearance, Length) });
+        foreach (int side in Site.LeftAndRight)
+        {
+            float middle = Deck + Railing / 2;
+            body.Add(new BoxCollider { Center = new(side * (Width / 2 - 0.1f), middle, 0), Size = new(0.2f, Railing, Length) });
+            body.Add(new BoxCollider { Center = new(0, middle, side * (Length / 2 - 0.1f)), Size = new(Width, Railing, 0.2f) });
+        }
     }
 
     private static void Stop(Site site)
