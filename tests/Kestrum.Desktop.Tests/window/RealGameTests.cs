@@ -13,6 +13,7 @@ public sealed class RealGameTests
         (int x, int y) = NewGameButton();
         using Launch game = desk.Start(Launch.Game, "--scene Game --language zh --data-dir data");
         desk.Await(game, "the title", pixel => pixel(x, y) != Vector3.Zero);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
         Func<int, int, Vector3> title = desk.Look();
         desk.Do("search --name Kestrum windowfocus --sync");
 

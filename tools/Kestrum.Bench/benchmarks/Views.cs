@@ -13,7 +13,7 @@ public sealed class Views : Benchmark
         Look("a lesson", "-8.6 5.9 -44 12 258", "set Main.speed4 7", "until 08:15");
         Look("the roof", "-20 10 -48 12 120");
         Look("lunch", "-2 1.8 -43.5 8 255", "set Main.speed4 7", "until 11:40");
-        Look("the assembly", "10 3 -9 8 90", "set Main.speed4 7", "until 13:01", "call Main.AllSchoolMeetings", "until 13:25");
+        Look("the assembly", "12 3.6 -9 10 90", "set Main.speed4 7", "until 13:01", "call Main.AllSchoolMeetings", "until 13:15");
     }
 
     private void Look(string view, string camera, params string[] firstPlay)
