@@ -67,7 +67,8 @@ void main()
 #ifdef SNOW
     float drift = texture(uNoise, vWorld.xz * 0.06).b;
     float cover = smoothstep(0.0, 0.1, SNOW_DEPTH * 1.55 - drift) * smoothstep(0.35, 0.6, vExtra.z);
-    color.rgb = mix(color.rgb, mix(SHADE_LIGHT, SUN_LIGHT, 0.35 + 0.65 * lit) * (vec3(0.93, 0.95, 1.0) + drift * 0.07), cover);
+    vec3 snow = mix(vec3(0.86, 0.9, 0.99), vec3(0.97, 0.98, 1.0), smoothstep(0.3, 0.55, drift));
+    color.rgb = mix(color.rgb, mix(SHADE_LIGHT, SUN_LIGHT, 0.35 + 0.65 * lit) * snow, cover);
 #endif
 #ifdef WATER
     color = water(color);

@@ -95,23 +95,18 @@ internal sealed class Scenery(Surfaces surfaces)
 
     private void MergeNewcomers()
     {
-        Dictionary<Material, MaterialBatch> fresh = [];
-        foreach (SceneryPiece piece in newcomers)
-        {
-            int[][] subMeshes = piece.Renderer.Mesh!.SubMeshes;
-            for (int i = 0; i < subMeshes.Length; i++)
-            {
-                if (subMeshes[i].Length == 0) continue;
-                Material material = MeshPainter.MaterialOf(piece.Renderer, i);
-                (CollectionsMarshal.GetValueRefOrAddDefault(fresh, material, out _) ??= new MaterialBatch(material)).Add(
-                    piece, subMeshes[i]);
-            }
-        }
-
-        foreach (MaterialBatch batch in fresh.Values) batch.Seal();
+        IEnumerable<WorldPart> parts =
+            from piece in newcomers.AsParallel().AsOrdered()
+            from subMesh in piece.Renderer.Mesh!.SubMeshes.Index()
+            where subMesh.Item.Length > 0
+            select new WorldPart(piece, subMesh.Index);
 
         // Water first, so that a window is blended over the sea behind it.
-        batches.AddRange(fresh.Values.OrderBy(batch => batch.Material.Shader != Shaders.Water));
+        batches.AddRange(
+            from part in parts.ToArray()
+            group part by part.Material into same
+            orderby same.Key.Shader != Shaders.Water
+            select new MaterialBatch(same.Key, [.. same]));
         newcomers.Clear();
     }
 
