@@ -4,7 +4,7 @@ namespace Kestrum.Content;
 public static class Materials
 {
     /// <summary>Scenery under a roof.</summary>
-    public static Material Indoors { get; } = new() { Name = nameof(Indoors) };
+    public static Material Indoors { get; } = new() { Name = nameof(Indoors), Shading = 0.6f };
 
     /// <summary>Scenery that snow settles on.</summary>
     public static Material Outdoors { get; } = new() { Name = nameof(Outdoors) };

@@ -53,9 +53,9 @@ public static partial class Furniture
     {
         for (float x = -width / 2 + 0.1f; x < width / 2 - 0.05f; x += 0.2f)
         {
-            float height = headroom * site.Between(0.35f, 0.6f);
+            float height = headroom * site.Between(0.3f, 0.5f);
             site.With(Color.Lerp(site.Pick(Paint.Assorted), Paint.White, 0.25f))
-                .Lathe(new(x, 0, -0.12f), 4, (0.065f, 0), (0.065f, height), (0, height + 0.1f));
+                .Lathe(new(x, 0, -0.12f), 4, (0.06f, 0), (0.06f, height), (0.022f, height + 0.04f), (0.022f, height + 0.11f));
         }
     }
 

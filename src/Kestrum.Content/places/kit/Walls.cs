@@ -70,7 +70,7 @@ public static class Walls
         Band(0, skirting, finish.Trim, finish.Trim);
         Band(skirting, DadoHeight, finish.Lower * 0.92f, finish.Lower);
         Band(DadoHeight, rail, finish.Trim, finish.Trim);
-        Band(rail, height, finish.Upper, finish.Upper * 0.93f);
+        Band(rail, height, finish.Upper, finish.Upper * 0.96f);
 
         void Band(float from, float to, Color below, Color above)
         {

@@ -11,6 +11,9 @@ public static class CafeDisplay
     /// <summary>A maid steps onto the dish's own position, so that is on the floor before the counter and only its look is on top.</summary>
     private const float Approach = 0.7f;
 
+    /// <summary>Larger than life, to be told apart from across the room.</summary>
+    private const float ShowScale = 1.4f;
+
     public static void Build(Site site, float width, float counterZ)
     {
         var onPlate = new Vector3(0, Furniture.CounterHeight + 0.03f, Approach - 0.08f);
