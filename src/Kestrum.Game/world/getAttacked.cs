@@ -11,7 +11,8 @@ public sealed class getAttacked : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        float impulse = other.Node.Name switch { PlaceNames.Scooter => ScooterImpulse, PlaceNames.Offroader => OffroaderImpulse, _ => 0 };
+        float impulse =
+            other.Node.Name switch { PlaceNames.Scooter => ScooterImpulse, PlaceNames.Offroader => OffroaderImpulse, _ => 0 };
         if (impulse > 0 && rb != null) rb.AddImpulse((Node.Position - other.Node.Position).Normalized * impulse);
     }
 }

@@ -32,7 +32,10 @@ public sealed class CampusTests : PlacesTest
     [Fact]
     public void OnlyPlacesUnderARoofAreOutOfTheRain()
     {
-        string[] dry = [ScenePaths.StoreCounter, ScenePaths.Cafe, ScenePaths.WayUpperHall, ScenePaths.Basketball, ScenePaths.AssemblyStand];
+        string[] dry =
+        [
+            ScenePaths.StoreCounter, ScenePaths.Cafe, ScenePaths.WayUpperHall, ScenePaths.Basketball, ScenePaths.AssemblyStand,
+        ];
         string[] wet = [ScenePaths.WayRoof, ScenePaths.WayCourtyard, ScenePaths.Tennis, ScenePaths.SpawnP];
         Assert.All(dry.Concat(wet), place =>
         {

@@ -6,16 +6,20 @@ public sealed class ItemPlaceTests : ManagerTest
     public void EveryItemCanBeHadAndRestsWithinReachOfTheFloor()
     {
         Launch(new RuntimeOptions { AllowsViolence = true });
-        Node[] loose = [.. Scene.Require(ScenePaths.Items).Children], displays = [.. Scene.Require(ScenePaths.ShopItems).Children];
+        Node[] loose = [.. Scene.Require(ScenePaths.Items).Children],
+            displays = [.. Scene.Require(ScenePaths.ShopItems).Children];
         Vector3[] laid = [.. loose.Select(item => item.Position)];
         Run(3);
 
-        Assert.Empty(loose.Where((item, i) => Vector3.Distance(item.Position, laid[i]) > 0.15f).Select(item => $"{item} moved to {item.Position}").ToArray());
-        Assert.Empty(loose.Concat(displays).Where(item => !IsWithinReach(item.Position)).Select(item => $"{item} {item.Position}").ToArray());
+        Assert.Empty(loose.Where((item, i) =>
+            Vector3.Distance(item.Position, laid[i]) > 0.15f).Select(item => $"{item} moved to {item.Position}").ToArray());
+        Assert.Empty(loose.Concat(displays).Where(item =>
+            !IsWithinReach(item.Position)).Select(item => $"{item} {item.Position}").ToArray());
         string[] onOffer = [.. loose.Select(item => item.Name), .. displays.Select(display => display.Require<buy>().itemName)];
         Assert.Empty(ItemNames.Weapons.Concat(ItemNames.Foods[ItemNo.MenuCount..ItemNo.Tuna]).Except(onOffer).ToArray());
 
-        static bool IsWithinReach(Vector3 item) => NavMesh.Sample(item + Vector3.Down * 0.4f, out Vector3 stand, 1.4f) && item.Y - stand.Y < 1.1f;
+        static bool IsWithinReach(Vector3 item) =>
+            NavMesh.Sample(item + Vector3.Down * 0.4f, out Vector3 stand, 1.4f) && item.Y - stand.Y < 1.1f;
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public abstract class PlacesTest : EngineTest
     protected static IEnumerable<int> Students => Enumerable.Range(0, Classroom.Count * Classroom.Seats);
 
     protected static IEnumerable<string> Lockers =>
-        [.. Students.Select(ScenePaths.GirlsLocker), .. Enumerable.Range(1, ScenePaths.MensLockerCount).Select(ScenePaths.MensLocker)];
+        [.. Students.Select(ScenePaths.GirlsLocker),
+            .. Enumerable.Range(1, ScenePaths.MensLockerCount).Select(ScenePaths.MensLocker)];
 
     protected static IEnumerable<string> ShoeDoors =>
         from bank in Classes.Append(ScenePaths.StaffShoeBank)

@@ -9,11 +9,13 @@ public sealed class SceneNameTests : PlacesTest
     {
         IEnumerable<string> paths =
         [
-            .. Constants(typeof(ScenePaths)), .. Students.Select(ScenePaths.StudentSeat), .. Lockers.Select(ScenePaths.LockerDoor),
+            .. Constants(typeof(ScenePaths)), .. Students.Select(ScenePaths.StudentSeat),
+            .. Lockers.Select(ScenePaths.LockerDoor),
             .. ShoeDoors, .. Classes.Select(ScenePaths.TeacherPost), .. Classes.Select(ScenePaths.StaffChair),
             .. Enumerable.Range(0, ScenePaths.FreeSeatCount).Select(ScenePaths.FreeSeat),
         ];
-        Assert.Empty(paths.Where(path => (path.StartsWith('/') ? Scene.FindEvenHidden(path) : Scene.Find(path)) == null).ToArray());
+        Assert.Empty(
+            paths.Where(path => (path.StartsWith('/') ? Scene.FindEvenHidden(path) : Scene.Find(path)) == null).ToArray());
         for (int slot = ScenePaths.FirstFlatSlot; slot <= ScenePaths.LastFlatSlot; slot++)
             Assert.Contains(ScenePaths.Flat(slot), flat => Scene.Find(flat) != null);
     }
@@ -22,7 +24,8 @@ public sealed class SceneNameTests : PlacesTest
     public void EveryDeclaredResourceIsRegistered()
     {
         IEnumerable<string> paths =
-            [.. Constants(typeof(ResourcePaths)), .. Constants(typeof(SchoolFurniture)), .. ItemNames.Foods.Take(CafeDisplay.Dishes).Select(ItemNames.FoodPath)];
+            [.. Constants(typeof(ResourcePaths)), .. Constants(typeof(SchoolFurniture)),
+                .. ItemNames.Foods.Take(CafeDisplay.Dishes).Select(ItemNames.FoodPath)];
         Assert.Empty(paths.Except(Resources.Paths, StringComparer.OrdinalIgnoreCase).ToArray());
     }
 
@@ -31,7 +34,8 @@ public sealed class SceneNameTests : PlacesTest
     {
         Assert.Equal(ItemNames.Foods.Take(CafeDisplay.Dishes), Scene.FindTagged(Tags.CafeFood).Select(dish => dish.Name));
         Assert.NotEmpty(Scene.FindTagged(Tags.CafeChair));
-        Assert.All(Scene.FindTagged(Tags.CafeChair), seat => Assert.True(seat.Name == PlaceNames.Chair && seat.Get<chair>() != null));
+        Assert.All(Scene.FindTagged(Tags.CafeChair), seat =>
+            Assert.True(seat.Name == PlaceNames.Chair && seat.Get<chair>() != null));
 
         Node[] points = Spots.AllPoints();
         (string Name, int[] Indices)[] roles =
@@ -48,7 +52,8 @@ public sealed class SceneNameTests : PlacesTest
             Points.PlayerSofa, Points.PlayerBed, Points.TownSeat, Points.FootBath, Points.SecondFootBath, Points.InfirmarySeat,
             Points.InfirmaryBed, Points.HomeToilet,
         ];
-        Assert.All(usable, index => Assert.DoesNotContain(points[(index + 1)..], later => Vector3.Distance(later.Position, points[index].Position) < 1.7f));
+        Assert.All(usable, index => Assert.DoesNotContain(points[(index + 1)..], later =>
+            Vector3.Distance(later.Position, points[index].Position) < 1.7f));
 
         Assert.Equal(Classroom.Count, Scene.Require(ScenePaths.Classrooms).Children.Count(
             room => room.Name == PlaceNames.Classroom && room.Find($"{PlaceNames.Clock}/{PlaceNames.LongHand}") != null));

@@ -5,7 +5,8 @@ public sealed class WalkTests : PlacesTest
     private static readonly string[] Waypoints =
     [
         .. ScenePaths.Ways, ScenePaths.Tennis, ScenePaths.Pool, ScenePaths.Basketball, ScenePaths.Karate, ScenePaths.GameClub,
-        ScenePaths.AssemblyStand, ScenePaths.AssemblyRows, ScenePaths.AssemblyStaffLine, ScenePaths.NursePost, ScenePaths.HeightRod,
+        ScenePaths.AssemblyStand, ScenePaths.AssemblyRows, ScenePaths.AssemblyStaffLine, ScenePaths.NursePost,
+        ScenePaths.HeightRod,
         ScenePaths.Scales, ScenePaths.InfirmaryQueue, ScenePaths.ChangingRoom, ScenePaths.StaffRoom, ScenePaths.Cafe,
         ScenePaths.Incinerator, ScenePaths.StoreCounter, ScenePaths.ClerkChair, ScenePaths.PrincipalChair, ScenePaths.Toilet01,
         ScenePaths.Toilet02, ScenePaths.Toilet03, ScenePaths.ColaMachine, ScenePaths.WaterMachine, ScenePaths.SecondColaMachine,
@@ -72,7 +73,8 @@ public sealed class WalkTests : PlacesTest
                 int strides = 10 + (int)(1.5f * Vector3.Distance(node.Position, path[corner]) / stride);
                 while (strides-- > 0 && (path[corner] - node.Position).Flat.Length() > stride)
                     body.Move((path[corner] - node.Position).Flat.Normalized * stride + Vector3.Down * 0.07f);
-                Assert.True(Vector3.Distance(node.Position, path[corner]) < 0.4f, $"stuck at {node.Position} on the way to {goal}");
+                Assert.True(
+                    Vector3.Distance(node.Position, path[corner]) < 0.4f, $"stuck at {node.Position} on the way to {goal}");
             }
         }
     }
@@ -82,7 +84,8 @@ public sealed class WalkTests : PlacesTest
         IEnumerable<string> paths =
         [
             .. Waypoints, .. Students.Select(ScenePaths.StudentSeat), .. Classes.Select(ScenePaths.TeacherPost),
-            .. Classes.Select(ScenePaths.StaffChair), .. Enumerable.Range(0, ScenePaths.FreeSeatCount).Select(ScenePaths.FreeSeat),
+            .. Classes.Select(ScenePaths.StaffChair),
+            .. Enumerable.Range(0, ScenePaths.FreeSeatCount).Select(ScenePaths.FreeSeat),
         ];
         IEnumerable<Node> nodes =
         [
@@ -93,7 +96,8 @@ public sealed class WalkTests : PlacesTest
         [
             .. nodes.Select(node => (node.Path, node.Position)),
             .. Lockers.Concat(ShoeDoors).Select(locker => (locker, Before(locker))),
-            .. Students.Select(slot => ($"assembly place {slot}", At(ScenePaths.AssemblyRows) + new Vector3(slot % 8 * -1.5f, 0, slot / 8 * 1.2f))),
+            .. Students.Select(slot =>
+                ($"assembly place {slot}", At(ScenePaths.AssemblyRows) + new Vector3(slot % 8 * -1.5f, 0, slot / 8 * 1.2f))),
         ];
     }
 }

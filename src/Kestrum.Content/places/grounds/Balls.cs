@@ -8,8 +8,11 @@ public static class Balls
     public static void Tennis(Node node) =>
         Make(node, 0.11f, mass: 1, drag: 0.5f, (band, _) => band is 2 or 5 ? Paint.White : Color.Hex(0xD7EB4B));
 
-    public static void Beach(Node node) => Make(node, 0.25f, mass: 3, drag: 1.1f, (band, segment) =>
-        band is 0 or Bands - 1 || segment / 2 % 2 == 0 ? Paint.White : segment < 4 ? Paint.Red : segment < 8 ? Paint.Yellow : Paint.Blue);
+    public static void Beach(Node node)
+    {
+        Color[] gores = [Paint.White, Paint.Red, Paint.White, Paint.Yellow, Paint.White, Paint.Blue];
+        Make(node, 0.25f, mass: 3, drag: 1.1f, (band, segment) => band is 0 or Bands - 1 ? Paint.White : gores[segment / 2]);
+    }
 
     public static void Basketball(Node node) =>
         Make(node, 0.15f, mass: 0.7f, drag: 0.4f, (_, segment) => segment % 3 == 0 ? Paint.Brick * 0.7f : Paint.Orange);
@@ -31,7 +34,8 @@ public static class Balls
             for (int segment = 0; segment < Segments; segment++)
             {
                 mesh.Paint(colour(band, segment));
-                int a = Corner(band, segment), b = Corner(band + 1, segment), c = Corner(band + 1, segment + 1), d = Corner(band, segment + 1);
+                int a = Corner(band, segment), b = Corner(band + 1, segment), c = Corner(band + 1, segment + 1),
+                    d = Corner(band, segment + 1);
                 mesh.Triangle(a, b, c);
                 mesh.Triangle(a, c, d);
             }

@@ -5,7 +5,8 @@ public static class Forecourt
 {
     private const float GateWidth = 8;
 
-    public static readonly Rect Avenue = Rect.Between(new(Campus.Gate.X, School.Axis - GateWidth / 2), new(School.West, School.Axis + GateWidth / 2));
+    public static readonly Rect Avenue =
+        Rect.Between(new(Campus.Gate.X, School.Axis - GateWidth / 2), new(School.West, School.Axis + GateWidth / 2));
 
     /// <summary>A length of stone wall along z, for the game manager's own fence builder.</summary>
     public static void Register() => Resources.RegisterPrefab(SchoolFurniture.FencePiece, () =>
@@ -38,7 +39,10 @@ public static class Forecourt
     {
         Vector2 min = Campus.Extent.Min, max = Campus.Extent.Max;
         const float pier = GateWidth / 2 + 0.6f;
-        Vector2[] line = [new(min.X, School.Axis + pier), new(min.X, max.Y), max, new(max.X, min.Y), min, new(min.X, School.Axis - pier)];
+        Vector2[] line =
+        [
+            new(min.X, School.Axis + pier), new(min.X, max.Y), max, new(max.X, min.Y), min, new(min.X, School.Axis - pier),
+        ];
         for (int i = 1; i < line.Length; i++) Fences.Railings(site, line[i - 1], line[i], Paint.Brick, Paint.Slate);
     }
 
@@ -98,7 +102,8 @@ public static class Forecourt
         {
             using (site.At(hub, roll: 90)) site.With(Paint.Ink).Torus(Vector3.Zero, 0.31f, 0.025f, 10, 3);
         }
-        foreach (var (from, to) in ((Vector3, Vector3)[])[(rear, crank), (rear, saddle), (crank, saddle), (crank, stem), (stem, front)])
+        foreach (var (from, to) in ((Vector3, Vector3)[])[(rear, crank), (rear, saddle), (crank, saddle), (crank, stem),
+            (stem, front)])
             site.Rod(from, to, 0.022f, frame, 3);
         site.Rod(stem - Vector3.Right * 0.26f, stem + Vector3.Right * 0.26f, 0.018f, Paint.Silver, 3);
         site.Block(0, saddle.Y, saddle.Z, 0.13f, 0.05f, 0.24f, Paint.Ink);

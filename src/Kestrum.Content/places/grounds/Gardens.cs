@@ -1,6 +1,8 @@
 namespace Kestrum.Content;
 
-/// <summary>What grows between the buildings: the courtyard, the pond garden, the orchard and the belt of trees along the fence.</summary>
+/// <summary>
+/// What grows between the buildings: the courtyard, the pond garden, the orchard and the belt of trees along the fence.
+/// </summary>
 public static class Gardens
 {
     private const float DetailDistance = 55;
@@ -49,7 +51,8 @@ public static class Gardens
     {
         foreach (float z in (float[])[-24, -14, -4, 6, 16, 27, -64]) Plants.Cherry(site, -39.5f + site.Between(-1, 1), z, 1.1f);
         foreach (float z in (float[])[-78, -90, -102, -114]) Plants.Tree(site, -40.5f, z, Paint.Leaf, 1.2f);
-        for (float x = -30; x < 48; x += 11) Plants.Tree(site, x, 28.5f + site.Between(-1, 1), Paint.Leaf * site.Between(0.9f, 1.1f), 1.25f);
+        for (float x = -30; x < 48; x += 11)
+            Plants.Tree(site, x, 28.5f + site.Between(-1, 1), Paint.Leaf * site.Between(0.9f, 1.1f), 1.25f);
         for (float z = -116; z < 24; z += 9.5f)
         {
             if (z is < -58 or > -8) Plants.Conifer(site, 46.5f + site.Between(-0.8f, 0.8f), z, 1.2f);
@@ -58,7 +61,8 @@ public static class Gardens
         {
             foreach (int side in Site.LeftAndRight) Plants.Cherry(site, School.PassageX + side * 4.6f, z);
         }
-        foreach (var (x, z) in ((float, float)[])[(-21, -19), (-10, -18), (-24, 9), (-5, 9)]) Plants.Tree(site, x, z, Paint.Leaf, 1.1f);
+        foreach (var (x, z) in ((float, float)[])[(-21, -19), (-10, -18), (-24, 9), (-5, 9)])
+            Plants.Tree(site, x, z, Paint.Leaf, 1.1f);
         foreach (float x in (float[])[4, 13, 22, 31]) Plants.Tree(site, x, 9, Color.Lerp(Paint.Grass, Paint.Yellow, 0.3f), 0.95f);
     }
 
@@ -67,10 +71,12 @@ public static class Gardens
         foreach (float x in (float[])[-20, -12, -4, 12, 20, 28])
         {
             site.Put(x, -26.5f, 180, seat => Furniture.Bench(seat, 2, Paint.Oak));
-            Plants.FlowerBed(site, x + 3.4f, -26.3f, 3, 1, Paint.Yellow, Paint.White, site.Pick([Paint.Pink, Paint.Violet, Paint.Red]));
+            Plants.FlowerBed(
+                site, x + 3.4f, -26.3f, 3, 1, Paint.Yellow, Paint.White, site.Pick([Paint.Pink, Paint.Violet, Paint.Red]));
         }
         foreach (float x in (float[])[-23, -6, 9.5f, 26]) Lamp(site, x, -26.4f);
-        for (float x = 9; x < 32; x += 2.6f) Plants.Bush(site, x, -21.2f, site.Between(0.6f, 0.9f), site.Pick([Paint.Leaf, Paint.Leaf, Paint.Pink]));
+        for (float x = 9; x < 32; x += 2.6f)
+            Plants.Bush(site, x, -21.2f, site.Between(0.6f, 0.9f), site.Pick([Paint.Leaf, Paint.Leaf, Paint.Pink]));
         site.Spot(ScenePaths.WayCourtyard, -15, -22.5f, 0);
     }
 
@@ -80,7 +86,8 @@ public static class Gardens
         foreach (float x in (float[])[-13, -3.5f]) site.Put(x, -55.6f, 0, seat => Furniture.Bench(seat, 2, Paint.Oak));
         foreach (float x in (float[])[-21.5f, 0.9f, 19.2f, 35]) Lamp(site, x, -55.5f);
         foreach (float z in (float[])[-66, -77, -86]) Lamp(site, School.PassageX + 2.4f, z);
-        foreach (float x in (float[])[10, 16, 22, 28, 34]) Plants.FlowerBed(site, x, -50.75f, 4, 0.9f, Paint.Orange, Paint.Yellow, Paint.White);
+        foreach (float x in (float[])[10, 16, 22, 28, 34])
+            Plants.FlowerBed(site, x, -50.75f, 4, 0.9f, Paint.Orange, Paint.Yellow, Paint.White);
     }
 
     private static void PondGarden(Site site)
@@ -89,10 +96,12 @@ public static class Gardens
         const int stones = 22;
         Vector3[] shore = MeshBuilder.Ring(new(0, 0.12f, 0), wide, deep, stones);
         site.PenFor(SwimmingPool.Water).With(Paint.Teal).Face([.. shore.Reverse()]);
-        foreach (Vector3 stone in shore) site.Foliage(stone, new Vector3(0.75f, 0.35f, 0.65f) * site.Between(0.9f, 1.2f), Paint.Stone * site.Between(0.8f, 1));
+        foreach (Vector3 stone in shore)
+            site.Foliage(stone, new Vector3(0.75f, 0.35f, 0.65f) * site.Between(0.9f, 1.2f), Paint.Stone * site.Between(0.8f, 1));
         site.Solid(0, 0, 0, 2 * wide, 0.45f, 1.2f * deep);
         site.Solid(0, 0, 0, 1.3f * wide, 0.45f, 2 * deep);
-        for (int pad = 0; pad < 9; pad++) site.Pole(site.Between(-3.2f, 3.2f), 0.13f + pad * 0.002f, site.Between(-1.8f, 1.8f), 0.28f, 0.01f, Paint.Leaf, 7);
+        for (int pad = 0; pad < 9; pad++)
+            site.Pole(site.Between(-3.2f, 3.2f), 0.13f + pad * 0.002f, site.Between(-1.8f, 1.8f), 0.28f, 0.01f, Paint.Leaf, 7);
         foreach (var (x, z) in ((float, float)[])[(-6.3f, 1.5f), (-5.4f, 3.4f), (5.8f, -2.2f), (2, 4.4f), (6.4f, 0.4f)])
             Plants.Bush(site, x, z, site.Between(0.7f, 1), site.Pick([Paint.Leaf, Paint.Pink, Paint.Violet]));
         site.Put(0, 7.6f, 0, Pavilion);
@@ -121,7 +130,8 @@ public static class Gardens
             for (int row = 0; row < 3; row++)
             {
                 site.Cushion(x, -0.05f, 19.5f + row * 1.5f, 7, 0.2f, 0.9f, Paint.Walnut);
-                foreach (float along in Room.Spread(6.6f, 0.8f)) site.Ball(new(x + along, 0.25f, 19.5f + row * 1.5f), new(0.26f, 0.2f, 0.26f), crop, 5);
+                foreach (float along in Room.Spread(6.6f, 0.8f))
+                    site.Ball(new(x + along, 0.25f, 19.5f + row * 1.5f), new(0.26f, 0.2f, 0.26f), crop, 5);
             }
         }
     }

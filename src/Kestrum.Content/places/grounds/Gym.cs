@@ -65,11 +65,14 @@ public static class Gym
     {
         const float width = 5, platform = 2, run = 2;
         site.SolidBlock(0, -FloorHeight, platform / 2, width, FloorHeight, platform, Paint.Stone);
-        site.Put(new Vector3(0, -FloorHeight, platform + run), 180, steps => Stairs.Flight(steps, width, FloorHeight, run, Paint.Stone, Paint.Stone * 0.88f));
+        site.Put(new Vector3(0, -FloorHeight, platform + run), 180, steps =>
+            Stairs.Flight(steps, width, FloorHeight, run, Paint.Stone, Paint.Stone * 0.88f));
         site.Block(0, 3.1f, 1.1f, width, 0.16f, 2, Paint.Teal);
-        site.Put(0, Walls.Skin, 0, wall => Fittings.Plaque(wall, 0, 4.2f, 3.6f, 1.15f, "体育館\nGymnasium", Paint.White, Paint.Navy));
+        site.Put(0, Walls.Skin, 0, wall =>
+            Fittings.Plaque(wall, 0, 4.2f, 3.6f, 1.15f, "体育館\nGymnasium", Paint.White, Paint.Navy));
         foreach (int side in Site.LeftAndRight)
-            site.SolidBlock(side * (width / 2 + 0.16f), -FloorHeight, (platform + run) / 2 + 0.1f, 0.3f, FloorHeight + 0.6f, platform + run, Paint.Brick);
+            site.SolidBlock(side * (width / 2 + 0.16f), -FloorHeight, (platform + run) / 2 + 0.1f, 0.3f, FloorHeight + 0.6f,
+                platform + run, Paint.Brick);
         Doors.Double(site, SouthDoor.Width, SouthDoor.Top, Paint.Teal);
     }
 
@@ -79,7 +82,8 @@ public static class Gym
         for (int strip = 0; strip < VaultStrips; strip++)
         {
             Vector3 from = Arch(strip), to = Arch(strip + 1), along = Vector3.Right * x, thick = Vector3.Up * 0.3f;
-            site.With(Paint.Teal * (strip % 2 == 0 ? 1 : 0.95f)).Face(from - along + thick, to - along + thick, to + along + thick, from + along + thick);
+            site.With(Paint.Teal * (strip % 2 == 0 ? 1 : 0.95f))
+                .Face(from - along + thick, to - along + thick, to + along + thick, from + along + thick);
             site.With(Paint.White).Face(from + along, to + along, to - along, from - along);
             foreach (int side in Site.LeftAndRight)
             {
@@ -106,7 +110,8 @@ public static class Gym
             for (int strip = 1; strip < VaultStrips - 1; strip++)
             {
                 bool rising = strip % 2 == 1;
-                site.Rod(rising ? Arch(strip).WithY(Eaves) : Arch(strip), rising ? Arch(strip + 1) : Arch(strip + 1).WithY(Eaves), 0.05f, Paint.Steel, 3);
+                site.Rod(rising ? Arch(strip).WithY(Eaves) : Arch(strip), rising ? Arch(strip + 1) : Arch(strip + 1).WithY(Eaves),
+                    0.05f, Paint.Steel, 3);
             }
             foreach (int side in Site.LeftAndRight)
             {

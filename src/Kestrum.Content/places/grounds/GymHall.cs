@@ -50,19 +50,22 @@ public static class GymHall
     private static void Basket(Site site, bool folded)
     {
         float rim = folded ? 5.2f : 3.05f;
-        foreach (int side in Site.LeftAndRight) site.Rod(new(side * 0.5f, rim + 0.5f, 0.95f), new(side * 1.2f, Gym.Eaves, 0), 0.045f, Paint.Steel);
+        foreach (int side in Site.LeftAndRight)
+            site.Rod(new(side * 0.5f, rim + 0.5f, 0.95f), new(side * 1.2f, Gym.Eaves, 0), 0.045f, Paint.Steel);
         site.SolidBlock(0, rim - 0.15f, 1, 1.8f, 1.05f, 0.06f, Paint.White);
         site.Panel(0, rim, 1.03f + Site.Lift, 0.6f, 0.45f, Paint.Red);
         site.Panel(0, rim + 0.05f, 1.03f + 2 * Site.Lift, 0.5f, 0.35f, Paint.White);
         site.With(Paint.Orange).Torus(new(0, rim, 1.3f), 0.24f, 0.02f, 12, 4);
-        site.Glass.With(Paint.White.WithAlpha(0.55f)).Cone(new(0, rim - 0.42f, 1.3f), new(0, rim, 1.3f), 0.13f, 0.23f, 8, caps: false);
+        site.Glass.With(Paint.White.WithAlpha(0.55f))
+            .Cone(new(0, rim - 0.42f, 1.3f), new(0, rim, 1.3f), 0.13f, 0.23f, 8, caps: false);
     }
 
     private static void Stage(Site wall)
     {
         const float width = Gym.Depth - 2 * Walls.Skin, opening = 13, top = 5.8f;
         wall.SolidBlock(0, 0, StageDepth / 2, width, StageHeight, StageDepth, Paint.Walnut);
-        wall.Put(new Vector3(0, StageHeight + Site.Lift, StageDepth / 2), 0, boards => Floors.Boards(Paint.Oak, 0.5f)(boards, width, StageDepth));
+        wall.Put(new Vector3(0, StageHeight + Site.Lift, StageDepth / 2), 0, boards =>
+            Floors.Boards(Paint.Oak, 0.5f)(boards, width, StageDepth));
         wall.Put(-4, StageDepth + 1.6f, 180, steps => Stairs.Flight(steps, 2.4f, StageHeight, 1.6f, Paint.Oak, Paint.Walnut));
         wall.Block(0, top, StageDepth - 0.3f, opening, Gym.Eaves - top, 0.3f, Paint.Cream);
         Fittings.Drape(wall, 0, top, StageDepth - 0.4f, opening, 0.8f, Paint.Wine);
@@ -73,7 +76,8 @@ public static class GymHall
         wall.Sign(0, 3, 0.16f + 2 * Site.Lift, 1.2f, 1.2f, "高", Paint.Navy, Paint.White);
         foreach (int side in Site.LeftAndRight)
         {
-            wall.SolidBlock(side * (width + opening) / 4, StageHeight, StageDepth - 0.3f, (width - opening) / 2, Gym.Eaves - StageHeight, 0.3f, Paint.Cream);
+            wall.SolidBlock(side * (width + opening) / 4, StageHeight, StageDepth - 0.3f, (width - opening) / 2,
+                Gym.Eaves - StageHeight, 0.3f, Paint.Cream);
             Fittings.Drape(wall, side * (opening / 2 - 0.6f), top, StageDepth - 0.6f, 1.6f, top - StageHeight, Paint.Wine);
             wall.Block(side * (opening / 2 + 2), 3.6f, StageDepth, 0.7f, 1.1f, 0.4f, Paint.Ink);
         }
@@ -88,12 +92,14 @@ public static class GymHall
     private static void WallBars(Site wall)
     {
         foreach (float x in (float[])[-1.3f, 0, 1.3f]) wall.Block(x, 0, 0.08f, 0.07f, 2.8f, 0.16f, Paint.Oak);
-        for (int bar = 1; bar < 14; bar++) wall.Rod(new(-1.3f, bar * 0.2f, 0.11f), new(1.3f, bar * 0.2f, 0.11f), 0.022f, Paint.Pine, 3);
+        for (int bar = 1; bar < 14; bar++)
+            wall.Rod(new(-1.3f, bar * 0.2f, 0.11f), new(1.3f, bar * 0.2f, 0.11f), 0.022f, Paint.Pine, 3);
     }
 
     private static void Mats(Site site)
     {
-        for (int mat = 0; mat < 4; mat++) site.Cushion(site.Between(-0.08f, 0.08f), mat * 0.18f, 0, 2.4f, 0.18f, 1.6f, mat % 2 == 0 ? Paint.Blue : Paint.White);
+        for (int mat = 0; mat < 4; mat++)
+            site.Cushion(site.Between(-0.08f, 0.08f), mat * 0.18f, 0, 2.4f, 0.18f, 1.6f, mat % 2 == 0 ? Paint.Blue : Paint.White);
         site.Solid(0, 0, 0, 2.4f, 0.72f, 1.6f);
     }
 

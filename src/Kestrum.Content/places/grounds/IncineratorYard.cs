@@ -62,7 +62,8 @@ public static class IncineratorYard
         site.Pole(0.4f, Height + 0.9f, 0, 0.33f, 3.2f, Paint.Steel, 10);
         site.Pole(0.4f, Height + 3.2f, 0, 0.35f, 0.4f, Paint.Red, 10);
         site.Pole(0.4f, Height + 4.1f, 0, 0.55f, 0.3f, Paint.Slate, 10, 0);
-        site.Put(-Half, 0, -90, front => front.Sign(0, Opening + 0.13f, Site.Lift, 2, 0.34f, "焼却炉  Incinerator", Paint.Ink, Paint.Yellow));
+        site.Put(-Half, 0, -90, front =>
+            front.Sign(0, Opening + 0.13f, Site.Lift, 2, 0.34f, "焼却炉  Incinerator", Paint.Ink, Paint.Yellow));
     }
 
     private static Node Door(Node chamber, int side)
@@ -73,7 +74,8 @@ public static class IncineratorYard
             site.Block(0, 0, 0, 0.08f, Opening, Leaf - 0.01f, Paint.Slate);
             site.Block(-0.06f, 0.9f, side * -0.24f, 0.05f, 0.4f, 0.04f, Paint.Silver);
             site.Block(0, 1.5f, 0, 0.1f, 0.16f, 0.4f, Paint.Ink);
-            for (int stripe = 0; stripe < 5; stripe++) site.Block(0, 0.15f, (stripe - 2) * 0.135f, 0.1f, 0.2f, 0.135f, stripe % 2 == 0 ? Paint.Yellow : Paint.Ink);
+            for (int stripe = 0; stripe < 5; stripe++)
+                site.Block(0, 0.15f, (stripe - 2) * 0.135f, 0.1f, 0.2f, 0.135f, stripe % 2 == 0 ? Paint.Yellow : Paint.Ink);
         }).ShowOn(door, 90);
         door.Add(new BoxCollider { Center = new(0, Opening / 2, 0), Size = new(0.1f, Opening, Leaf) });
         return door;
@@ -97,6 +99,7 @@ public static class IncineratorYard
             site.Cushion(1, 1.05f, z, 1.2f, 0.14f, 1.6f, colour * 0.8f);
         }
         for (int bag = 0; bag < 5; bag++)
-            site.Foliage(new(site.Between(0, 1.6f), 0.28f, site.Between(3.2f, 4.8f)), new(0.38f, 0.36f, 0.38f), site.Pick([Paint.White, Paint.Sky]));
+            site.Foliage(new(site.Between(0, 1.6f), 0.28f, site.Between(3.2f, 4.8f)), new(0.38f, 0.36f, 0.38f),
+                site.Pick([Paint.White, Paint.Sky]));
     }
 }

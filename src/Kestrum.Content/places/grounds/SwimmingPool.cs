@@ -1,6 +1,8 @@
 namespace Kestrum.Content;
 
-/// <summary>The outdoor pool. Nobody really enters it: all cross on a hidden surface and are drawn lower while over the water.</summary>
+/// <summary>
+/// The outdoor pool. Nobody really enters it: all cross on a hidden surface and are drawn lower while over the water.
+/// </summary>
 public static class SwimmingPool
 {
     private const string Root = "/SCHOOL_ALL/pool/";
@@ -23,7 +25,8 @@ public static class SwimmingPool
         foreach (float z in Room.Spread(Width, Width / Lanes)) Lane(site, z);
         foreach (float x in (float[])[-3, 1.5f, 6]) site.Put(x, Width / 2 + 2.9f, 180, Parasol);
         site.Put(0, -Width / 2 - 1.6f, 0, LifeguardChair);
-        site.Put(-6.4f, Area.Height / 2 + 0.05f, 0, gate => Fittings.Plaque(gate, 0, 1.1f, 2.2f, 0.7f, "プール\nSwimming pool", Paint.White, Paint.Blue));
+        site.Put(-6.4f, Area.Height / 2 + 0.05f, 0, gate =>
+            Fittings.Plaque(gate, 0, 1.1f, 2.2f, 0.7f, "プール\nSwimming pool", Paint.White, Paint.Blue));
         Volumes(site);
         site.Spot(ScenePaths.Pool, 0, 0, 90);
         Balls.Beach(site.Spot(ScenePaths.PoolBall, new Vector3(2, 0.4f, 0)));
@@ -48,7 +51,8 @@ public static class SwimmingPool
         float rope = z + Width / Lanes / 2;
         if (rope > Width / 2 - 0.5f) return;
         foreach (var (i, x) in Room.Spread(Length, 1.5f).Index())
-            site.Rod(new(x - 0.75f, WaterLevel, rope), new(x + 0.75f, WaterLevel, rope), 0.045f, i % 2 == 0 ? Paint.Red : Paint.White);
+            site.Rod(
+                new(x - 0.75f, WaterLevel, rope), new(x + 0.75f, WaterLevel, rope), 0.045f, i % 2 == 0 ? Paint.Red : Paint.White);
     }
 
     private static void Volumes(Site site)
@@ -64,7 +68,8 @@ public static class SwimmingPool
         {
             Node volume = site.Spot(Root + name);
             volume.Layer = Layers.Water;
-            volume.Add(new BoxCollider { IsTrigger = true, Senses = 0, Center = new(0, (top - Depth) / 2, 0), Size = new(length, top + Depth, width) });
+            volume.Add(new BoxCollider { IsTrigger = true, Senses = 0, Center = new(0, (top - Depth) / 2, 0),
+                Size = new(length, top + Depth, width) });
         }
     }
 
@@ -75,7 +80,8 @@ public static class SwimmingPool
         site.Pole(0, 0, -0.5f, 0.03f, 2.7f, Paint.White, 5);
         Vector3[] rim = MeshBuilder.Ring(new(0, 2.25f, -0.3f), 1.4f, 1.4f, gores);
         Color stripe = site.Pick([Paint.Red, Paint.Orange, Paint.Teal]);
-        for (int i = 0; i < gores; i++) site.Sheet(rim[i], new(0, 2.75f, -0.5f), rim[(i + 1) % gores], i % 2 == 0 ? stripe : Paint.White);
+        for (int i = 0; i < gores; i++)
+            site.Sheet(rim[i], new(0, 2.75f, -0.5f), rim[(i + 1) % gores], i % 2 == 0 ? stripe : Paint.White);
     }
 
     /// <summary>A high seat with a ladder: also the tennis umpire's.</summary>
@@ -87,7 +93,8 @@ public static class SwimmingPool
             site.Rod(new(side * 0.4f, 0, 0.45f), new(side * 0.2f, height, 0.06f), 0.025f, Paint.White);
             site.Rod(new(side * 0.4f, 0, -0.6f), new(side * 0.2f, height, -0.33f), 0.025f, Paint.White);
         }
-        for (int rung = 1; rung < 4; rung++) site.Block(0, rung * height / 4, 0.45f - rung * 0.1f, 0.8f - rung * 0.1f, 0.03f, 0.08f, Paint.White);
+        for (int rung = 1; rung < 4; rung++)
+            site.Block(0, rung * height / 4, 0.45f - rung * 0.1f, 0.8f - rung * 0.1f, 0.03f, 0.08f, Paint.White);
         site.Block(0, height, -0.13f, 0.55f, 0.05f, 0.5f, Paint.Red);
         site.Block(0, height + 0.1f, -0.38f, 0.55f, 0.4f, 0.04f, Paint.Red);
         site.Solid(0, 0, -0.08f, 0.7f, height, 0.9f);

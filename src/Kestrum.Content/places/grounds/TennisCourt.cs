@@ -21,7 +21,8 @@ public static class TennisCourt
         Fences.Enclosure(site, Area.Width, Area.Height, 3, Paint.Forest, Gap.Door(11.5f, 3));
         site.Put(0, -Width / 2 - 2.3f, 0, SwimmingPool.LifeguardChair);
         foreach (int side in Site.LeftAndRight) site.Put(side * 4, 8.3f, 180, seat => Furniture.Bench(seat, 2.4f, Paint.White));
-        site.Put(8.4f, Area.Height / 2 + 0.05f, 0, gate => Fittings.Plaque(gate, 0, 1.4f, 2.4f, 0.7f, "テニスコート\nTennis court", Paint.White, Paint.Forest));
+        site.Put(8.4f, Area.Height / 2 + 0.05f, 0, gate =>
+            Fittings.Plaque(gate, 0, 1.4f, 2.4f, 0.7f, "テニスコート\nTennis court", Paint.White, Paint.Forest));
         site.Spot(ScenePaths.Tennis, 7, 0, -90);
         site.Spot(ScenePaths.WayTennisCourt, 9, 6.8f, -130);
         Balls.Tennis(site.Spot(ScenePaths.TennisBall, new Vector3(5.5f, 0.3f, 1)));

@@ -14,7 +14,8 @@ public static class Clocks
             for (int hour = 0; hour < 12; hour++)
             {
                 using (site.At(Vector3.Zero, roll: hour * 30))
-                    site.Panel(0, radius * 0.74f, face * 1.15f, radius * (hour % 3 == 0 ? 0.09f : 0.04f), radius * 0.18f, Paint.Ink);
+                    site.Panel(
+                        0, radius * 0.74f, face * 1.15f, radius * (hour % 3 == 0 ? 0.09f : 0.04f), radius * 0.18f, Paint.Ink);
             }
         }
         Node clock = site.Spot(path, centre + new Vector3(0, 0, face * 1.3f));
@@ -23,7 +24,8 @@ public static class Clocks
         return clock;
 
         void Hand(string name, float length, float width) =>
-            Site.Model(name, Materials.Indoors, hand => hand.Panel(0, -0.12f * radius, 0, width * radius, (length + 0.12f) * radius, Paint.Ink))
+            Site.Model(name, Materials.Indoors, hand =>
+                hand.Panel(0, -0.12f * radius, 0, width * radius, (length + 0.12f) * radius, Paint.Ink))
                 .ShowOn(clock.AddChild(name), radius * 110);
     }
 }

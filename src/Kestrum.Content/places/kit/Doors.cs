@@ -72,7 +72,8 @@ public static class Doors
     {
         Node door = site.Spot(Path);
         door.Layer = Layers.Sensors;
-        door.Add(new BoxCollider { IsTrigger = true, Senses = Layers.PeopleMask, Center = Vector3.Up, Size = new(width, 2, depth) });
+        door.Add(
+            new BoxCollider { IsTrigger = true, Senses = Layers.PeopleMask, Center = Vector3.Up, Size = new(width, 2, depth) });
         return door;
     }
 }

@@ -95,7 +95,8 @@ public static class Fittings
             float left = i * each - width / 2, right = left + each;
             Color cloth = i % 2 == 0 ? stripe : Paint.White;
             site.Sheet(new(left, y, z), new(right, y, z), new(right, low, edge), new(left, low, edge), cloth);
-            site.Sheet(new(left, low, edge), new(right, low, edge), new(right - each / 4, low - 0.16f, edge), new(left + each / 4, low - 0.16f, edge), cloth);
+            site.Sheet(new(left, low, edge), new(right, low, edge), new(right - each / 4, low - 0.16f, edge),
+                new(left + each / 4, low - 0.16f, edge), cloth);
         }
     }
 

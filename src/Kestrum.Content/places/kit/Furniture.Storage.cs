@@ -44,7 +44,8 @@ public static partial class Furniture
         for (float x = -width / 2 + 0.15f; x < width / 2 - 0.1f; x += 0.3f)
         {
             float height = headroom * site.Between(0.45f, 0.8f);
-            site.With(site.Pick(Paint.Assorted)).Box(new(x, height / 2, -0.12f), new(0.24f, height, 0.16f), Sides.NoBottom & ~Sides.Back);
+            site.With(site.Pick(Paint.Assorted))
+                .Box(new(x, height / 2, -0.12f), new(0.24f, height, 0.16f), Sides.NoBottom & ~Sides.Back);
             site.Panel(x, height * 0.35f, -0.04f + Site.Lift, 0.16f, height * 0.35f, Paint.White);
         }
     }

@@ -61,7 +61,8 @@ public sealed class GroundPlan(Rect extent, Color grass)
     // Every patch's edges, and more between those far apart so that the mottling shows.
     private float[] Lines(Func<Rect, float> low, Func<Rect, float> high)
     {
-        float[] edges = [.. patches.Select(patch => patch.Area).Append(extent).SelectMany(area => new[] { low(area), high(area) }).Distinct().Order()];
+        IEnumerable<Rect> areas = patches.Select(patch => patch.Area).Append(extent);
+        float[] edges = [.. areas.Select(low).Union(areas.Select(high)).Order()];
         List<float> lines = [edges[0]];
         for (int i = 1; i < edges.Length; i++)
         {

@@ -18,7 +18,8 @@ public class Pen(MeshBuilder mesh, int subMesh)
 
     /// <summary>A block with soft edges.</summary>
     public void Cushion(float x, float y, float z, float width, float height, float depth, Color colour) =>
-        With(colour).RoundedBox(new(x, y + height / 2, z), new(width, height, depth), MathF.Min(0.05f, MathF.Min(height, depth) / 3));
+        With(colour)
+            .RoundedBox(new(x, y + height / 2, z), new(width, height, depth), MathF.Min(0.05f, MathF.Min(height, depth) / 3));
 
     /// <summary>An upright cylinder, or a cone when the top has another radius.</summary>
     public void Pole(float x, float y, float z, float radius, float height, Color colour, int sides = 8, float? top = null) =>

@@ -73,7 +73,8 @@ public static class Plants
         site.Block(x, edge, z, width - 0.2f, 0.06f, depth - 0.2f, Paint.Leaf * 0.85f);
         for (int i = 0; i < width * depth * 4; i++)
         {
-            var root = new Vector3(x + site.Between(-1, 1) * (width / 2 - 0.2f), edge, z + site.Between(-1, 1) * (depth / 2 - 0.2f));
+            var root =
+                new Vector3(x + site.Between(-1, 1) * (width / 2 - 0.2f), edge, z + site.Between(-1, 1) * (depth / 2 - 0.2f));
             float height = site.Between(0.2f, 0.34f);
             site.Pole(root.X, edge, root.Z, 0.1f, height, Paint.Grass, 3, 0);
             site.Bead(root + new Vector3(0, height, 0), 0.085f, site.Pick(flowers));
@@ -89,7 +90,8 @@ public static class Plants
         {
             // Lit as the ground is, whichever way they face.
             MeshBuilder mesh = site.With(Paint.Grass * 0.84f);
-            int a = mesh.Vertex(new(blade * 0.04f - 0.03f, 0, 0), Vector3.Up), b = mesh.Vertex(new(blade * 0.04f + 0.03f, 0, blade * 0.04f), Vector3.Up);
+            int a = mesh.Vertex(new(blade * 0.04f - 0.03f, 0, 0), Vector3.Up),
+                b = mesh.Vertex(new(blade * 0.04f + 0.03f, 0, blade * 0.04f), Vector3.Up);
             int tip = mesh.Paint(Paint.Grass * 1.04f).Vertex(new(blade * 0.12f, height * (blade == 0 ? 1.3f : 1), 0), Vector3.Up);
             mesh.Triangle(a, tip, b);
             mesh.Triangle(b, tip, a);
@@ -108,7 +110,8 @@ public static class Plants
             float length = site.Between(0.8f, 1.25f);
             using (site.At(new Vector3(x, 0.4f, z), i * 137.5f, 8 + i * 2.6f))
             {
-                site.Sheet(Vector3.Zero, new(-0.11f, length * 0.62f, -0.04f), new(0, length, 0.1f), new(0.11f, length * 0.62f, -0.04f),
+                site.Sheet(
+                    Vector3.Zero, new(-0.11f, length * 0.62f, -0.04f), new(0, length, 0.1f), new(0.11f, length * 0.62f, -0.04f),
                     Color.Lerp(Paint.Forest, Paint.Grass, site.Between(0.2f, 0.8f)));
             }
         }

@@ -4,7 +4,9 @@ namespace Kestrum.Content;
 /// <param name="Width">Between the centre lines of its walls, as is the depth.</param>
 public sealed record Room(Site Site, float Width, float Depth, float Height)
 {
-    /// <summary>Builds against the wall at +z. In each of these, the frame stands on the wall's surface and faces the room.</summary>
+    /// <summary>
+    /// Builds against the wall at +z. In each of these, the frame stands on the wall's surface and faces the room.
+    /// </summary>
     public void Back(float x, Action<Site> build) => Site.Put(x, Depth / 2 - Walls.Skin, 180, build);
 
     public void Front(float x, Action<Site> build) => Site.Put(x, Walls.Skin - Depth / 2, 0, build);

@@ -31,7 +31,9 @@ public static class Shells
             site.Glow.With(colour).Box(new(x, height - drop, z), new(w, 0, d), Sides.Bottom);
     }
 
-    /// <summary>The inner side of all four walls. Gaps are placed by the room's x in the back and front, by its z in the sides.</summary>
+    /// <summary>
+    /// The inner side of all four walls. Gaps are placed by the room's x in the back and front, by its z in the sides.
+    /// </summary>
     public static void Lining(
         Site site, float width, float depth, float height, WallFinish finish,
         Gap[]? back = null, Gap[]? front = null, Gap[]? left = null, Gap[]? right = null)

@@ -26,7 +26,8 @@ public sealed class SignSheet
         if (Placed.TryGetValue(sign, out var place)) return place;
         SKRect area;
         while (!current.TryAdd(sign, out area)) current = new SignSheet();
-        return Placed[sign] = (current.material, new Rect(area.Left / Size, area.Top / Size, area.Width / Size, area.Height / Size));
+        return Placed[sign] =
+            (current.material, new Rect(area.Left / Size, area.Top / Size, area.Width / Size, area.Height / Size));
     }
 
     private bool TryAdd(Lettering sign, out SKRect area)

@@ -34,7 +34,8 @@ public sealed partial class Site : Pen
     public Pen Glass => PenFor(Materials.Glass);
 
     /// <summary>Builds fixed scenery into the scene.</summary>
-    public static MeshRenderer Raise(string name, Material material, Action<Site> build, float drawDistance = float.PositiveInfinity)
+    public static MeshRenderer Raise(
+        string name, Material material, Action<Site> build, float drawDistance = float.PositiveInfinity)
     {
         var site = new Site(new MeshBuilder(), material, name);
         build(site);
@@ -45,8 +46,11 @@ public sealed partial class Site : Pen
         return renderer;
     }
 
-    /// <summary>Builds scenery that is flat, small or under a roof, and so not worth drawing again for the sun's shadows.</summary>
-    public static void RaiseUnshadowed(string name, Material material, Action<Site> build, float drawDistance = float.PositiveInfinity) =>
+    /// <summary>
+    /// Builds scenery that is flat, small or under a roof, and so not worth drawing again for the sun's shadows.
+    /// </summary>
+    public static void RaiseUnshadowed(
+        string name, Material material, Action<Site> build, float drawDistance = float.PositiveInfinity) =>
         Raise(name, material, build, drawDistance).CastsShadow = false;
 
     /// <summary>Builds the look of something that moves or is spawned, without colliders.</summary>

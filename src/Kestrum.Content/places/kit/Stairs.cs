@@ -27,7 +27,8 @@ public static class Stairs
         foreach (int side in Site.LeftAndRight)
         {
             float face = x + side * half;
-            site.Sheet(new(face, -0.38f, 0), new(face, height, 0), new(face, rise + height, run), new(face, rise - 0.38f, run), panel);
+            site.Sheet(
+                new(face, -0.38f, 0), new(face, height, 0), new(face, rise + height, run), new(face, rise - 0.38f, run), panel);
         }
 
         site.Rod(new(x, height, 0), new(x, rise + height, run), 0.075f, rail, 6);

@@ -8,7 +8,10 @@ public static class Canteen
         Site site = room.Site;
         room.StripLights();
         room.Right(0, Store);
-        (float X, float Z, Color Chairs)[] tables = [(-6, 1.9f, Paint.Red), (-2, 1.9f, Paint.Teal), (-6.6f, -1.4f, Paint.Yellow), (-1.6f, -1.4f, Paint.Blue)];
+        (float X, float Z, Color Chairs)[] tables =
+        [
+            (-6, 1.9f, Paint.Red), (-2, 1.9f, Paint.Teal), (-6.6f, -1.4f, Paint.Yellow), (-1.6f, -1.4f, Paint.Blue),
+        ];
         for (int i = 0; i < tables.Length; i++)
         {
             using var table = site.At(tables[i].X, tables[i].Z);
@@ -41,7 +44,8 @@ public static class Canteen
         const float counter = 2.3f, top = Furniture.CounterHeight;
         foreach (float x in Room.Spread(6, 1.5f))
         {
-            using (wall.At(x, 0)) Furniture.Shelves(wall, 1.5f, 2.1f, Paint.White, MathF.Abs(x) < 1 ? Furniture.Packets : Furniture.Bottles);
+            using (wall.At(x, 0))
+                Furniture.Shelves(wall, 1.5f, 2.1f, Paint.White, MathF.Abs(x) < 1 ? Furniture.Packets : Furniture.Bottles);
         }
         wall.Put(0, counter, 0, front => Furniture.Counter(front, 4.6f, Paint.Teal, Paint.Pine));
         wall.Put(new Vector3(0.75f, top, counter), 0, Furniture.Till);
@@ -62,6 +66,7 @@ public static class Canteen
     {
         site.Block(0, 0, 0, 0.62f, 0.05f, 0.42f, Paint.Oak);
         Color crust = site.Pick([Paint.Orange, Paint.Sand, Paint.Yellow]);
-        for (int bun = 0; bun < 6; bun++) site.Ball(new((bun % 3 - 1) * 0.19f, 0.07f, bun / 3 * 0.2f - 0.1f), new(0.085f, 0.05f, 0.085f), crust, 6);
+        for (int bun = 0; bun < 6; bun++)
+            site.Ball(new((bun % 3 - 1) * 0.19f, 0.07f, bun / 3 * 0.2f - 0.1f), new(0.085f, 0.05f, 0.085f), crust, 6);
     }
 }

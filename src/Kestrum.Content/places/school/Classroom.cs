@@ -37,7 +37,8 @@ public static class Classroom
             using (site.At(0.7f - seat / 4 * 2.1f, seat % 4 * 1.6f - 2.1f, 90))
                 SchoolDesks.PupilPlace(site, ScenePaths.StudentSeat(index * Seats + seat));
         }
-        using (site.At(room.Width / 2 - Walls.Skin - 0.85f, 0, -90)) SchoolDesks.TeacherPlace(site, ScenePaths.TeacherPost(index));
+        using (site.At(room.Width / 2 - Walls.Skin - 0.85f, 0, -90))
+            SchoolDesks.TeacherPlace(site, ScenePaths.TeacherPost(index));
     }
 
     private static void FrontWall(Site wall, int index)
@@ -56,14 +57,16 @@ public static class Classroom
     {
         float z = Fittings.Board(wall, x, 1.3f, 0.85f, 1, Paint.White, Paint.Oak);
         for (int cell = 0; cell < 30; cell++)
-            wall.Panel(x + (cell % 5 - 2) * 0.16f, 1.35f + cell / 5 * 0.155f, z, 0.14f, 0.12f, Color.Lerp(wall.Pick(Paint.Assorted), Paint.White, 0.5f));
+            wall.Panel(x + (cell % 5 - 2) * 0.16f, 1.35f + cell / 5 * 0.155f, z, 0.14f, 0.12f,
+                Color.Lerp(wall.Pick(Paint.Assorted), Paint.White, 0.5f));
     }
 
     private static void BackWall(Site wall)
     {
         foreach (float x in Room.Spread(4.4f, 1.1f))
         {
-            using (wall.At(x, 0)) Furniture.Shelves(wall, 1.1f, 0.9f, Paint.Pine, wall.Pick<ShelfStock>([Furniture.Books, Furniture.Packets]));
+            using (wall.At(x, 0))
+                Furniture.Shelves(wall, 1.1f, 0.9f, Paint.Pine, wall.Pick<ShelfStock>([Furniture.Books, Furniture.Packets]));
         }
         Fittings.NoticeBoard(wall, 0, 4.2f, 1.3f);
         Furniture.BookPile(wall, 1.5f, 0.9f, 0.17f, 4);

@@ -33,7 +33,8 @@ public static class Dojo
             {
                 bool border = column == 0 || row == 0 || column == columns - 1 || row == rows - 1;
                 Color straw = (border ? Color.Hex(0xD0705C) : Color.Hex(0xB9CB8A)) * ((row + column) % 2 == 0 ? 1 : 0.95f);
-                site.Mat((column + 0.5f - columns / 2f) * Mat, 2 * Site.Lift, (row + 0.5f - rows / 2f) * Mat, Mat - 0.04f, Mat - 0.04f, straw);
+                site.Mat((column + 0.5f - columns / 2f) * Mat, 2 * Site.Lift, (row + 0.5f - rows / 2f) * Mat, Mat - 0.04f,
+                    Mat - 0.04f, straw);
             }
         }
     }
@@ -54,7 +55,8 @@ public static class Dojo
         {
             wall.Block(side * 0.95f, 1, 0.11f, 0.7f, 2.05f, 0.03f, Paint.Walnut);
             for (int pane = 0; pane < 12; pane++)
-                wall.Panel(side * 0.95f + (pane % 2 - 0.5f) * 0.33f, 1.04f + pane / 2 * 0.33f, 0.125f + Site.Lift, 0.3f, 0.3f, Paint.White);
+                wall.Panel(side * 0.95f + (pane % 2 - 0.5f) * 0.33f, 1.04f + pane / 2 * 0.33f, 0.125f + Site.Lift, 0.3f, 0.3f,
+                    Paint.White);
         }
     }
 
@@ -76,13 +78,15 @@ public static class Dojo
         foreach (int side in Site.LeftAndRight) wall.Block(side * 0.5f - 0.9f, 1.1f, 0.04f, 0.07f, 1.2f, 0.08f, Paint.Walnut);
         for (int staff = 0; staff < 5; staff++)
             wall.Rod(new(-1.55f, 1.25f + staff * 0.22f, 0.1f), new(-0.25f, 1.25f + staff * 0.22f, 0.1f), 0.02f, Paint.Pine, 5);
-        for (int plaque = 0; plaque < 16; plaque++) wall.Block(0.35f + plaque % 8 * 0.15f, 1.5f + plaque / 8 * 0.42f, 0.01f, 0.11f, 0.36f, 0.02f, Paint.Pine);
+        for (int plaque = 0; plaque < 16; plaque++)
+            wall.Block(0.35f + plaque % 8 * 0.15f, 1.5f + plaque / 8 * 0.42f, 0.01f, 0.11f, 0.36f, 0.02f, Paint.Pine);
     }
 
     private static void PunchBag(Site site)
     {
         site.Rod(new(0, 1.9f, 0), new(0, School.Ceiling, 0), 0.015f, Paint.Steel);
-        site.With(Paint.Red).Lathe(Vector3.Zero, 10, (0, 0.55f), (0.2f, 0.6f), (0.23f, 0.75f), (0.23f, 1.7f), (0.18f, 1.85f), (0, 1.95f));
+        site.With(Paint.Red)
+            .Lathe(Vector3.Zero, 10, (0, 0.55f), (0.2f, 0.6f), (0.23f, 0.75f), (0.23f, 1.7f), (0.18f, 1.85f), (0, 1.95f));
         site.Shadow(0, 0, 0.4f, 0.4f);
     }
 

@@ -43,7 +43,7 @@ public static class EntranceWing
         Site site = room.Site;
         for (int bank = 0; bank < ShoeLockers.Banks; bank++)
         {
-            // Classes to the right of the corridor, with room between their banks; staff and visitors to the left.
+            // Four classes to the right of the corridor; the other two, visitors and staff to the left.
             int number = bank;
             room.Back(bank < 4 ? 3.1f + bank * 1.95f : -2.95f - (bank - 4) * 1.55f, wall => ShoeLockers.Bank(wall, number));
         }
@@ -100,7 +100,8 @@ public static class EntranceWing
             float size = headroom * site.Between(0.55f, 0.85f);
             site.Block(x, 0, -0.15f, 0.12f, 0.05f, 0.12f, Paint.Ink);
             site.With(site.Pick([Paint.Yellow, Paint.Yellow, Paint.Silver]))
-                .Lathe(new(x, 0.05f, -0.15f), 6, (0.05f, 0), (0.012f, size * 0.3f), (0.07f, size * 0.5f), (0.085f, size * 0.9f), (0, size * 0.9f));
+                .Lathe(new(x, 0.05f, -0.15f), 6, (0.05f, 0), (0.012f, size * 0.3f), (0.07f, size * 0.5f), (0.085f, size * 0.9f),
+                    (0, size * 0.9f));
         }
     }
 }

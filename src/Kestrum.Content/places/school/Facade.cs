@@ -47,7 +47,8 @@ public static class Facade
             foreach (int side in Site.LeftAndRight)
             {
                 float outward = MathF.Sign(x) * 0.2f;
-                site.Block(x + outward, 0, School.Axis + side * (School.Depth / 2 + 0.2f), 0.56f, 2 * School.Storey + 0.8f, 0.56f, Paint.Brick);
+                site.Block(x + outward, 0, School.Axis + side * (School.Depth / 2 + 0.2f), 0.56f, 2 * School.Storey + 0.8f, 0.56f,
+                    Paint.Brick);
             }
         }
     }

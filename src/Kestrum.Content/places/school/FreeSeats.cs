@@ -1,6 +1,8 @@
 namespace Kestrum.Content;
 
-/// <summary>The seats that anyone may take. The rules treat each of these runs of numbers as a group that sits together.</summary>
+/// <summary>
+/// The seats that anyone may take. The rules treat each of these runs of numbers as a group that sits together.
+/// </summary>
 public static class FreeSeats
 {
     public const int Lounge = 0, Roof = 4, GameClubSofa = 8, Canteen = 11, Library = 27, GameClubDesks = 31;

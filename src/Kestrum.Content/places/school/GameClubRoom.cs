@@ -12,7 +12,8 @@ public static class GameClubRoom
         for (int i = 0; i < Computers; i++)
         {
             bool atWindow = i < 3;
-            FreeSeats.Add(site, FreeSeats.GameClubDesks + i, i % 3 * 1.5f + (atWindow ? -3.9f : -0.9f), atWindow ? 2.85f : -3, atWindow ? 0 : 180, Computer);
+            FreeSeats.Add(site, FreeSeats.GameClubDesks + i, i % 3 * 1.5f + (atWindow ? -3.9f : -0.9f), atWindow ? 2.85f : -3,
+                atWindow ? 0 : 180, Computer);
         }
         Floors.Rug(site, 3.1f, 1, 2.8f, 3.4f, Paint.Violet);
         site.Put(2, 1, 90, sofa =>
@@ -27,7 +28,8 @@ public static class GameClubRoom
         room.Left(-0.1f, wall => wall.Sign(0, 2.3f, Site.Lift, 2.6f, 0.7f, "GAME CLUB", Paint.Yellow, Paint.Navy));
         room.Front(0.6f, wall =>
         {
-            foreach (float x in Room.Spread(4.5f, 1.5f)) Fittings.Painting(wall, x, 1.6f, 1.1f, wall.Pick([Paint.Navy, Paint.Orange]), Paint.Violet);
+            foreach (float x in Room.Spread(4.5f, 1.5f))
+                Fittings.Painting(wall, x, 1.6f, 1.1f, wall.Pick([Paint.Navy, Paint.Orange]), Paint.Violet);
         });
         site.Spot(ScenePaths.GameClub, -1, 0, 90);
     }
@@ -36,7 +38,8 @@ public static class GameClubRoom
     {
         Furniture.OfficeChair(site, site.Pick([Paint.Red, Paint.Blue, Paint.Leaf]), 0.6f);
         Furniture.OfficeDesk(site, 1.48f, Paint.White, Paint.Slate);
-        site.Put(new Vector3(0, Furniture.TableHeight, 0.62f), 180, screen => Furniture.Computer(screen, site.Pick(Paint.Assorted)));
+        site.Put(new Vector3(0, Furniture.TableHeight, 0.62f), 180, screen =>
+            Furniture.Computer(screen, site.Pick(Paint.Assorted)));
         site.Block(0.55f, Furniture.TableHeight, 0.6f, 0.18f, 0.4f, 0.4f, Paint.Ink);
         site.Glow.Block(0.55f, Furniture.TableHeight + 0.08f, 0.4f, 0.03f, 0.25f, 0.01f, Paint.Teal);
     }
@@ -57,7 +60,8 @@ public static class GameClubRoom
         wall.Block(0, 0, 0.72f, 0.76f, 0.92f, 0.3f, Paint.Ink);
         wall.Pole(0.2f, 0.92f, 0.75f, 0.01f, 0.08f, Paint.Silver, 4);
         wall.Bead(new(0.2f, 1.02f, 0.75f), 0.035f, Paint.Red);
-        for (int button = 0; button < 3; button++) wall.Pole(-button * 0.1f, 0.92f, 0.76f, 0.045f, 0.015f, Paint.Assorted[button + 2], 6);
+        for (int button = 0; button < 3; button++)
+            wall.Pole(-button * 0.1f, 0.92f, 0.76f, 0.045f, 0.015f, Paint.Assorted[button + 2], 6);
         wall.Glow.Panel(0, 1.62f, 0.6f + Site.Lift, 0.7f, 0.18f, Paint.White, Paint.Pink);
         wall.Put(new Vector3(0, 1.03f, 0.6f + Site.Lift), 0, screen => Game(screen, 0.68f, 0.52f));
     }
@@ -71,7 +75,8 @@ public static class GameClubRoom
         foreach (float x in Room.Spread(width, cell))
         {
             for (int row = (int)screen.Between(0, 5); row >= 0; row--)
-                screen.Glow.Panel(x, row * cell, Site.Lift, cell * 0.88f, cell * 0.88f, screen.Pick([Paint.Red, Paint.Yellow, Paint.Mint, Paint.Sky]));
+                screen.Glow.Panel(x, row * cell, Site.Lift, cell * 0.88f, cell * 0.88f,
+                    screen.Pick([Paint.Red, Paint.Yellow, Paint.Mint, Paint.Sky]));
         }
     }
 }

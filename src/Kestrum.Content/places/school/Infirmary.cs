@@ -68,7 +68,8 @@ public static class Infirmary
         site.Block(0, 0, -0.03f, 0.45f, 0.025f, 0.5f, Paint.Oak);
         site.Block(0, 0, -0.22f, 0.09f, 2.1f, 0.04f, Paint.Pine);
         site.Block(0, 1.82f, -0.1f, 0.12f, 0.03f, 0.26f, Paint.Walnut);
-        for (int mark = 5; mark < 21; mark++) site.Panel(0, mark * 0.1f, -0.2f + Site.Lift, mark % 5 == 0 ? 0.08f : 0.04f, 0.012f, Paint.Ink);
+        for (int mark = 5; mark < 21; mark++)
+            site.Panel(0, mark * 0.1f, -0.2f + Site.Lift, mark % 5 == 0 ? 0.08f : 0.04f, 0.012f, Paint.Ink);
     }
 
     private static void Scales(Site site)

@@ -53,9 +53,10 @@ public static class MaidCafe
         const float width = 6.4f, z = 0.75f;
         wall.Put(0, z, 0, counter => Furniture.Counter(counter, width, Paint.Pink, Paint.White));
         wall.Solid(0, 0, 0.25f, width, Furniture.CounterHeight, 0.5f);
-        wall.Put(new Vector3(0, 0, 0), 0, back => Furniture.Cupboard(back, width, 1.1f, Paint.White, 0.4f));
+        Furniture.Cupboard(wall, width, 1.1f, Paint.White, 0.4f);
         foreach (int side in Site.LeftAndRight)
-            wall.Put(new Vector3(side * 2.3f, 1.5f, 0), 0, shelf => Furniture.Shelves(shelf, 1.6f, 0.9f, Paint.White, Furniture.Bottles));
+            wall.Put(new Vector3(side * 2.3f, 1.5f, 0), 0, shelf =>
+                Furniture.Shelves(shelf, 1.6f, 0.9f, Paint.White, Furniture.Bottles));
         Fittings.Plaque(wall, 0, 1.5f, 2.4f, 0.9f, "メイドカフェ\nMaid Cafe", Paint.White, Paint.Wine);
         Fittings.Awning(wall, width + 0.4f, 3.3f, 0, 1.2f, Paint.Pink);
         CafeDisplay.Build(wall, width, z);
@@ -67,6 +68,7 @@ public static class MaidCafe
         wall.With(colour).Extrude(0.05f, [.. Enumerable.Range(0, 24).Select(i => Point(i * 15f) * size / 18)]);
 
         static Vector2 Point(float t) => new(
-            16 * MathF.Pow(Maths.Sin(t), 3), 13 * Maths.Cos(t) - 5 * Maths.Cos(2 * t) - 2 * Maths.Cos(3 * t) - Maths.Cos(4 * t) + 12);
+            16 * MathF.Pow(Maths.Sin(t), 3),
+            13 * Maths.Cos(t) - 5 * Maths.Cos(2 * t) - 2 * Maths.Cos(3 * t) - Maths.Cos(4 * t) + 12);
     }
 }

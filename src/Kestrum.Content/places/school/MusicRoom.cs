@@ -39,12 +39,14 @@ public static class MusicRoom
 
     private static void Piano(Site site)
     {
-        Vector2[] plan = [new(-0.75f, 0.4f), new(-0.75f, 2.1f), new(-0.45f, 2.35f), new(0, 2.25f), new(0.25f, 1.55f), new(0.75f, 1.1f), new(0.75f, 0.4f)];
+        Vector2[] plan = [new(-0.75f, 0.4f), new(-0.75f, 2.1f), new(-0.45f, 2.35f), new(0, 2.25f), new(0.25f, 1.55f),
+            new(0.75f, 1.1f), new(0.75f, 0.4f)];
         using (site.At(new Vector3(0, 0.8f, 0), pitch: 90)) site.With(Paint.Ink).Extrude(0.3f, plan);
         using (site.At(new Vector3(-0.75f, 0.97f, 0), roll: 28))
         using (site.At(new Vector3(0.75f, 0, 0), pitch: 90)) site.With(Paint.Ink * 1.3f).Extrude(0.03f, plan);
         site.Rod(new(0.6f, 0.95f, 0.9f), new(0.45f, 1.6f, 0.9f), 0.015f, Paint.Ink);
-        foreach (var (x, z) in ((float, float)[])[(-0.65f, 0.5f), (0.65f, 0.5f), (-0.35f, 2.1f)]) site.Pole(x, 0, z, 0.035f, 0.66f, Paint.Ink, 6, 0.07f);
+        foreach (var (x, z) in ((float, float)[])[(-0.65f, 0.5f), (0.65f, 0.5f), (-0.35f, 2.1f)])
+            site.Pole(x, 0, z, 0.035f, 0.66f, Paint.Ink, 6, 0.07f);
         site.Block(0, 0.65f, 0.3f, 1.5f, 0.07f, 0.24f, Paint.Ink);
         site.Block(0, 0.72f, 0.3f, 1.36f, 0.02f, 0.2f, Paint.White);
         for (int key = 0; key < 28; key++)

@@ -42,8 +42,12 @@ public static class Roof
             site.SolidBlock(side * (x + 0.12f), 0, 0, 0.4f, height, School.Depth, Paint.White);
         }
         using var top = site.At(new Vector3(0, height, 0));
-        Vector2[] corners = [new(-x - 0.15f, -z - 0.15f), new(x + 0.15f, -z - 0.15f), new(x + 0.15f, z + 0.15f), new(-x - 0.15f, z + 0.15f)];
-        for (int i = 0; i < corners.Length; i++) Fences.Netting(site, corners[i], corners[(i + 1) % corners.Length], 1.3f, Paint.Teal);
+        Vector2[] corners =
+        [
+            new(-x - 0.15f, -z - 0.15f), new(x + 0.15f, -z - 0.15f), new(x + 0.15f, z + 0.15f), new(-x - 0.15f, z + 0.15f),
+        ];
+        for (int i = 0; i < corners.Length; i++)
+            Fences.Netting(site, corners[i], corners[(i + 1) % corners.Length], 1.3f, Paint.Teal);
     }
 
     private static void StairHead(Site site)
@@ -56,7 +60,8 @@ public static class Roof
         site.Block(0, HeadHeight + 0.25f, 0, width + 0.4f, 0.12f, depth + 0.4f, Paint.Teal);
         Fittings.StripLight(site, 0, HeadHeight, 0);
         Stairwell.GuardWell(site);
-        site.Put(-1.5f, -depth / 2 - Walls.Skin, 180, wall => wall.Sign(0, 1.8f, Site.Lift, 1.5f, 0.55f, "屋上\nRooftop", Paint.White, Paint.Teal));
+        site.Put(-1.5f, -depth / 2 - Walls.Skin, 180, wall =>
+            wall.Sign(0, 1.8f, Site.Lift, 1.5f, 0.55f, "屋上\nRooftop", Paint.White, Paint.Teal));
     }
 
     private static void WaterTank(Site site)
@@ -85,7 +90,8 @@ public static class Roof
                 Wisteria(site, new(x * (half - 0.4f), height + 0.3f, z * (half - 0.3f)));
             }
         }
-        foreach (float x in Room.Spread(2 * half + 0.4f, 0.6f)) site.Block(x, height + 0.16f, 0, 0.08f, 0.12f, 2 * half + 0.8f, Paint.White);
+        foreach (float x in Room.Spread(2 * half + 0.4f, 0.6f))
+            site.Block(x, height + 0.16f, 0, 0.08f, 0.12f, 2 * half + 0.8f, Paint.White);
     }
 
     private static void Wisteria(Site site, Vector3 centre)
@@ -137,7 +143,8 @@ public static class Roof
             Floors.Outline(court, 0, 0, 13.4f, 6.1f, Paint.White);
             Floors.Outline(court, 0, 0, 4, 6.1f, Paint.White);
         });
-        site.Put(HeadXs[0] + Stairwell.Width / 2 + Walls.Skin, 4.5f, 90, wall => Furniture.Shelves(wall, 2.4f, 1.3f, Paint.Oak, Seedlings));
+        site.Put(HeadXs[0] + Stairwell.Width / 2 + Walls.Skin, 4.5f, 90, wall =>
+            Furniture.Shelves(wall, 2.4f, 1.3f, Paint.Oak, Seedlings));
         site.Spot(ScenePaths.WayRoof, -16, -2, 100);
     }
 }

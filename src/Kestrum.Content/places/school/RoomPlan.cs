@@ -23,12 +23,16 @@ public sealed record RoomPlan(string Title, string Outer, string Inner, Decor De
         for (int i = 0; i < bays.Length; i++)
         {
             float x = (i + 0.5f - bays.Length / 2f) * School.Bay;
-            if (bays[i] == 'W') gaps.Add(Gap.Window(x));
-            else if (bays[i] == 'H') gaps.Add(new Gap(x, 2.5f, 2.5f, 3.3f));
-            else if (bays[i] == 'D') gaps.Add(Gap.Door(x));
-            else if (bays[i] != 'O') continue;
-            else if (i > 0 && bays[i - 1] == 'O') gaps[^1] = gaps[^1] with { X = gaps[^1].X + School.Bay / 2, Width = gaps[^1].Width + School.Bay };
-            else gaps.Add(new Gap(x, School.Bay - 2 * Walls.Skin, 0, 3.2f));
+            switch (bays[i])
+            {
+                case 'W': gaps.Add(Gap.Window(x)); break;
+                case 'H': gaps.Add(new Gap(x, 2.5f, 2.5f, 3.3f)); break;
+                case 'D': gaps.Add(Gap.Door(x)); break;
+                case 'O' when i > 0 && bays[i - 1] == 'O':
+                    gaps[^1] = gaps[^1] with { X = gaps[^1].X + School.Bay / 2, Width = gaps[^1].Width + School.Bay };
+                    break;
+                case 'O': gaps.Add(new Gap(x, School.Bay - 2 * Walls.Skin, 0, 3.2f)); break;
+            }
         }
         return [.. gaps];
     }
@@ -36,12 +40,14 @@ public sealed record RoomPlan(string Title, string Outer, string Inner, Decor De
     public void Build(Vector3 centre, float yaw)
     {
         string name = $"Room at {centre.X:0} {centre.Y:0} {centre.Z:0}";
-        Site.Raise(name, Materials.Indoors, site => site.Put(centre, yaw, Shell));
-        Site.Raise(name + " facade", Materials.Outdoors, site =>
-            site.Put(centre, yaw, _ => site.Put(0, Depth / 2, 0, _ => Facade.Stretch(site, Width, centre.Y == 0, Gaps(Outer)))));
-        Site.RaiseUnshadowed(name + " trimmings", Materials.Indoors, site => site.Put(centre, yaw, Trim), 3 * School.FurnishingDistance);
-        Site.RaiseUnshadowed(
-            name + " furnishing", Materials.Indoors, site => site.Put(centre, yaw, _ => Furnish(RoomOn(site))), FurnishingDistance);
+        Site.Raise(name, Materials.Indoors, Placed(Shell));
+        Site.Raise(name + " facade", Materials.Outdoors, Placed(Outside));
+        Site.RaiseUnshadowed(name + " trimmings", Materials.Indoors, Placed(Trim), 3 * School.FurnishingDistance);
+        Site.RaiseUnshadowed(name + " furnishing", Materials.Indoors, Placed(site => Furnish(RoomOn(site))), FurnishingDistance);
+
+        Action<Site> Placed(Action<Site> build) => site => site.Put(centre, yaw, build);
+
+        void Outside(Site site) => site.Put(0, Depth / 2, 0, wall => Facade.Stretch(wall, Width, centre.Y == 0, Gaps(Outer)));
     }
 
     private void Shell(Site site)
@@ -71,7 +77,8 @@ public sealed record RoomPlan(string Title, string Outer, string Inner, Decor De
         }
         for (int i = 0; i < Inner.Length; i++)
         {
-            if (Inner[i] == '.') site.Put((i + 0.5f) * School.Bay - Width / 2, -Depth / 2 - Walls.Skin, 180, Corridor.DecorateBay);
+            if (Inner[i] == '.')
+                site.Put((i + 0.5f) * School.Bay - Width / 2, -Depth / 2 - Walls.Skin, 180, Corridor.DecorateBay);
         }
     }
 

@@ -13,7 +13,8 @@ public static class SchoolDesks
     private static readonly Vector3 DeskOffset = new Vector3(0, 0.02f, -0.5f) * SeatScale - ChairOffset;
     private static readonly Vector3 LecternOffset = new Vector3(0.32f, 0, 2.22f) * SeatScale;
 
-    private static readonly SceneryModel ChairModel = Site.Model("Chair", Materials.Indoors, site => Furniture.Chair(site, Paint.Pine));
+    private static readonly SceneryModel ChairModel =
+        Site.Model("Chair", Materials.Indoors, site => Furniture.Chair(site, Paint.Pine));
     private static readonly SceneryModel DeskModel = Model("Desk", DeskOffset, Desk);
     private static readonly SceneryModel NotebookModel = Model("Notebook", DeskOffset, Notebook);
     private static readonly SceneryModel PencilCaseModel = Model("Pencil case", DeskOffset, PencilCase);
@@ -26,7 +27,8 @@ public static class SchoolDesks
         Resources.RegisterPrefab(SchoolFurniture.StudentDesk, () =>
         {
             Node node = Shown(SchoolFurniture.StudentDesk, DeskModel);
-            node.Add(new desk { ob1 = Shown("Notebook", NotebookModel, node), ob2 = Shown("Pencil case", PencilCaseModel, node) });
+            node.Add(
+                new desk { ob1 = Shown("Notebook", NotebookModel, node), ob2 = Shown("Pencil case", PencilCaseModel, node) });
             return node;
         });
     }
@@ -50,7 +52,8 @@ public static class SchoolDesks
     public static Node Seat(Node node)
     {
         node.Layer = Layers.Items;
-        node.Add(new BoxCollider { IsTrigger = true, Senses = 0, Center = new(0, 0.4f, Furniture.SeatZ), Size = new(0.45f, 0.8f, 0.45f) });
+        node.Add(new BoxCollider { IsTrigger = true, Senses = 0, Center = new(0, 0.4f, Furniture.SeatZ),
+            Size = new(0.45f, 0.8f, 0.45f) });
         node.Add<chair>();
         return node;
     }
@@ -83,7 +86,8 @@ public static class SchoolDesks
     private static void Notebook(Site site)
     {
         site.Block(0, Furniture.TableHeight, 0.33f, 0.36f, 0.006f, 0.25f, Paint.Blue);
-        foreach (int page in Site.LeftAndRight) site.Block(page * 0.087f, Furniture.TableHeight + 0.006f, 0.33f, 0.165f, 0.008f, 0.235f, Paint.White);
+        foreach (int page in Site.LeftAndRight)
+            site.Block(page * 0.087f, Furniture.TableHeight + 0.006f, 0.33f, 0.165f, 0.008f, 0.235f, Paint.White);
     }
 
     private static void PencilCase(Site site)

@@ -9,13 +9,15 @@ public static class ScienceLab
     {
         room.StripLights();
         room.Right(0, wall => Classroom.Blackboard(wall, "HCl + NaOH = salt + water\nGoggles on!"));
-        foreach (float z in (float[])[0, 1.9f]) room.Left(z, wall => Furniture.Shelves(wall, 1.8f, 2.1f, Paint.White, Furniture.Bottles));
+        foreach (float z in (float[])[0, 1.9f])
+            room.Left(z, wall => Furniture.Shelves(wall, 1.8f, 2.1f, Paint.White, Furniture.Bottles));
         room.Front(3.2f, wall =>
         {
             Furniture.Basins(wall, 3, Paint.Silver);
             PeriodicTable(wall);
         });
-        foreach (var (x, z) in ((float, float)[])[(-1.8f, 1.9f), (1.3f, 1.9f), (-1.2f, -1.3f), (1.3f, -1.3f)]) room.Site.Put(x, z, 90, Bench);
+        foreach (var (x, z) in ((float, float)[])[(-1.8f, 1.9f), (1.3f, 1.9f), (-1.2f, -1.3f), (1.3f, -1.3f)])
+            room.Site.Put(x, z, 90, Bench);
     }
 
     private static void Bench(Site site)
@@ -28,7 +30,8 @@ public static class ScienceLab
                 .Lathe(new(side * 0.6f, BenchHeight, 0.1f), 7, (0.09f, 0), (0.025f, 0.15f), (0.025f, 0.24f), (0, 0.24f));
         }
         site.Block(0, BenchHeight, 0.15f, 0.4f, 0.07f, 0.08f, Paint.Oak);
-        foreach (float x in Room.Spread(0.36f, 0.09f)) site.Pole(x, BenchHeight, 0.15f, 0.015f, 0.18f, site.Pick(Paint.Assorted), 4);
+        foreach (float x in Room.Spread(0.36f, 0.09f))
+            site.Pole(x, BenchHeight, 0.15f, 0.015f, 0.18f, site.Pick(Paint.Assorted), 4);
     }
 
     private static void PeriodicTable(Site wall)

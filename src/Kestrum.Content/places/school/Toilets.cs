@@ -59,7 +59,8 @@ public static class Toilets
         using var front = site.At(0, StallDepth);
         site.Block(0, StallHeight - 0.1f, 0, StallWidth, 0.11f, 0.08f, Paint.White);
         foreach (int side in Site.LeftAndRight)
-            site.SolidBlock(side * (StallWidth + doorway) / 4, 0, 0, (StallWidth - doorway) / 2, StallHeight - 0.1f, 0.07f, Paint.White);
+            site.SolidBlock(
+                side * (StallWidth + doorway) / 4, 0, 0, (StallWidth - doorway) / 2, StallHeight - 0.1f, 0.07f, Paint.White);
         Doors.Swinging(site, doorway, StallHeight - 0.1f, Paint.Blue, reach: 0.7f);
     }
 }
