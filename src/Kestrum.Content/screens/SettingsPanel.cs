@@ -49,8 +49,8 @@ internal static class SettingsPanel
         panel.AddPicture("Well", speed[1], Theme.Well);
         panel.AddLabel(CanvasPaths.Speed, speed[1], "系统速度:1", Theme.Body with { Bold = true });
         panel.AddButton(Numbered(Faster), speed[2], "", Icons.Plus);
-        panel.AddButton(Numbered(Autopilot), speed[3], "手动模式");
-        sheet.Buttons(RowHeight, (Zombies, "", null), (ArmedGirls, "", null), (Cat, "", null));
+        panel.AddButton(Numbered(Autopilot), speed[3], "手动模式", Icons.Gamepad);
+        sheet.Buttons(RowHeight, (Zombies, "", Icons.Skull), (ArmedGirls, "", Icons.Shield), (Cat, "", Icons.Cat));
         sheet.Buttons(RowHeight, (AutoTalk, "", null), (ReviveAll, "全部\n生存", Icons.Heart), (Language, "语言", Icons.Globe));
     }
 
@@ -68,11 +68,13 @@ internal static class SettingsPanel
     private static void AddSenses(Sheet sheet)
     {
         sheet.Heading("画面", Theme.Sky);
-        sheet.Buttons(RowHeight, (Quality, "", null), (Shadows, "", null), (SettingsButton.Outlines, "", null));
-        sheet.Buttons(RowHeight, (SettingsButton.Blood, "", null), (BloodClots, "", null), (Vr, "", null));
+        sheet.Buttons(RowHeight, (Quality, "", Icons.Computer), (Shadows, "", Icons.Sun),
+            (SettingsButton.Outlines, "", Icons.Person));
+        sheet.Buttons(RowHeight, (SettingsButton.Blood, "", Icons.Drop), (BloodClots, "", null), (Vr, "", Icons.Glasses));
         sheet.Heading("镜头", Theme.Violet);
         sheet.Buttons(RowHeight, (CameraSpeed, "", null), (FirstPerson, "", null), (AutoCamera, "", null));
         sheet.Heading("声音与手柄", Theme.Amber);
-        sheet.Buttons(RowHeight, (Music, "", Icons.Music), (SettingsButton.Effects, "", Icons.Speaker), (StickLayout, "", null));
+        sheet.Buttons(RowHeight, (Music, "", Icons.Music), (SettingsButton.Effects, "", Icons.Speaker),
+            (StickLayout, "", Icons.Gamepad));
     }
 }

@@ -61,6 +61,13 @@ public static partial class Icons
     public static readonly Drawing Music = Icon(Circle(6, 18, 3) + Circle(17, 16, 3), "M9 18V5.5l11-2.5v13M9 9.5L20 7");
     public static readonly Drawing Speaker = Icon("M3 9h4l5.5-4.5v15L7 15H3z", "M16 9q2 3 0 6M19 6q4.5 6 0 12");
     public static readonly Drawing Video = Icon(Rect(2.5f, 4.5f, 19, 15, 4), "M10 9l5 3l-5 3z");
+    public static readonly Drawing Skull = Icon("M8 21v-3.5Q3.5 16 3.5 11a8.5 8.5 0 0 1 17 0q0 5-4.5 6.5V21z",
+        Circle(8.7f, 11.5f, 1.3f) + Circle(15.3f, 11.5f, 1.3f) + "M12 18v3");
+    public static readonly Drawing Shield = Icon("M12 2.5l8 3V12q0 6-8 9.5Q4 18 4 12V5.5z", Around(12, 11.7f, 10, 3.6f, 1.7f));
+    public static readonly Drawing Cat =
+        Icon("M4 3.5L9 7h6l5-3.5l1 9.5q0 7.5-9 7.5T3 13z", "M8.5 12v1M15.5 12v1M10.5 16l1.5 1l1.5-1");
+    public static readonly Drawing Gamepad =
+        Icon("M7 6h10q4 0 5 10q0 5-4 2l-2-2H8l-2 2q-4 3-4-2Q3 6 7 6z", "M6 11h4M8 9v4M15 12v.1M17.5 10v.1");
 
     /// <summary>An outlined, lightly filled body with further lines over it.</summary>
     public static Drawing Icon(string body, string lines = "") =>
