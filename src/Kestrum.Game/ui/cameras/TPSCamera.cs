@@ -13,8 +13,7 @@ public sealed class TPSCamera : Component
     /// <summary>The room that the lens needs around it for its near plane to stay out of a wall.</summary>
     private const float LensRadius = 0.16f;
 
-    /// <summary>Squeezed nearer to the player than this, the lens rises, by up to the lift, to look over their head.</summary>
-    private const float CrampedWithin = 1.1f, CrampedLift = 0.62f;
+    private const float CrampedFrom = 1.5f, CrampedFully = 0.7f, CrampedLift = 0.85f, CrampedPitch = 30, CrampedRate = 3;
 
     /// <summary>A swimmer's head is level with the unseen surface that carries them, and the view must stay above that.</summary>
     private const float LowestLookInPool = 0.35f;
@@ -33,9 +32,11 @@ public sealed class TPSCamera : Component
 
     private Main? main;
     private Node target = null!;
-    private float lift;
+    private Vector3 glidePosition;
+    private Quaternion glideRotation;
+    private float cramped;
 
-    public static Vector3 TitlePosition { get; } = new(-71.74f, 1.41f, 22.85f);
+    private static readonly Vector3 TitlePosition = new(-71.74f, 1.41f, 22.85f);
 
     protected override void OnStart()
     {
@@ -43,8 +44,8 @@ public sealed class TPSCamera : Component
         if (main == null) return;
         target = Scene.Require(ScenePaths.CameraTarget);
         foreach (Camera eye in Node.GetAllInChildren<Camera>(includeInactive: true)) eye.Overlooks = IsAroundTheLens;
-        if (!Main.isTopMenu) return;
-        Node.SetPose(TitlePosition, Quaternion.Euler(7.82f, -250, 0));
+        if (Main.isTopMenu) Node.SetPose(TitlePosition, Quaternion.Euler(7.82f, -250, 0));
+        (glidePosition, glideRotation) = (Node.Position, Node.Rotation);
         target.SetPose(Node.Position, Node.Rotation);
     }
 
@@ -65,15 +66,29 @@ public sealed class TPSCamera : Component
         if (settings.Fps)
         {
             Node.SetPose(head, stick != Vector2.Zero ? target.Rotation : player.Node.Rotation);
-            return;
+            (glidePosition, glideRotation) = (Node.Position, Node.Rotation);
         }
+        else
+        {
+            Glide(lookPoint, isCarried: player.Node.Parent != null || player.freeze);
+        }
+    }
+
+    private void Glide(Vector3 lookPoint, bool isCarried)
+    {
         float share = Maths.Clamp01(Time.Delta * (Main.vr != 0 ? 15 : 3));
-        Vector3 next = Vector3.Lerp(Node.Position - Vector3.Up * lift, target.Position, share);
-        Vector3 glided = InSightOf(lookPoint, player.Node.Parent != null || player.freeze ? KeepingUp(next) : next);
-        float cramped = Maths.InverseLerp(CrampedWithin, 0, Vector3.Distance(glided, lookPoint));
-        Vector3 lens = cramped > 0 ? InSightOf(lookPoint, glided + Vector3.Up * (cramped * CrampedLift)) : glided;
-        lift = lens.Y - glided.Y;
-        Node.SetPose(lens, Quaternion.Blend(Node.Rotation, target.Rotation, share));
+        Vector3 next = Vector3.Lerp(glidePosition, target.Position, share);
+        glidePosition = InSightOf(lookPoint, isCarried ? KeepingUp(next) : next);
+        glideRotation = Quaternion.Blend(glideRotation, target.Rotation, share);
+        Node.SetPose(glidePosition, glideRotation);
+
+        // A lens that walls press against the player shows nothing of the place: it rises, and looks down over their head.
+        float squeeze = 1 - Maths.SmoothStep(CrampedFully, CrampedFrom, Vector3.Distance(glidePosition, lookPoint));
+        cramped = Maths.MoveTowards(cramped, squeeze, Time.Delta * CrampedRate);
+        if (cramped <= 0) return;
+        Node.Position = InSightOf(lookPoint, glidePosition + Vector3.Up * (cramped * CrampedLift));
+        Vector3 view = glideRotation.EulerAngles;
+        if (Main.vr == 0) Node.Euler = view with { X = Maths.LerpAngle(view.X, CrampedPitch, cramped) };
     }
 
     /// <summary>In the first-person view the lens is inside the player's head, and would see the body cut open.</summary>
