@@ -16,8 +16,9 @@ void main()
     float a = dot(at(uv + PIXEL * vec2(-0.5, -0.5)), LUMA), b = dot(at(uv + PIXEL * vec2(0.5, -0.5)), LUMA);
     float c = dot(at(uv + PIXEL * vec2(-0.5, 0.5)), LUMA), d = dot(at(uv + PIXEL * vec2(0.5, 0.5)), LUMA);
     vec2 along = vec2((c + d) - (a + b), (a + c) - (b + d));
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.06), -2.0, 2.0) * PIXEL * 0.42;
-    oColor = vec4((at(uv + along) + at(uv - along)) * 0.5, 1.0);
+    float contrast = max(abs(along.x), abs(along.y));
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.012), -3.0, 3.0) * PIXEL * smoothstep(0.02, 0.09, contrast);
+    oColor = vec4((at(uv + along * 0.17) + at(uv - along * 0.17) + at(uv + along * 0.5) + at(uv - along * 0.5)) * 0.25, 1.0);
 #else
     oColor = vec4(at(uv), 1.0);
 #endif
