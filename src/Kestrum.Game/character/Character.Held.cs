@@ -25,6 +25,7 @@ public sealed partial class Character
         }
         StandStill();
         if (sleep) showTalkText("ZZzzz");
+        if (!IsRagdoll && skinRender != null) LOD();
         BaloonUpdate();
         if (IsRagdoll && !IsPlayer && ThePlayer.isDrag2 != no && rb!.Velocity.Length() < 0.2f) Land();
     }

@@ -3,7 +3,7 @@ namespace Kestrum.Playtest;
 /// <summary>Getting the player to something.</summary>
 internal static class WalkCommands
 {
-    private const float CornerRadius = 0.3f, StuckAfter = 3;
+    private const float CornerRadius = 0.3f, StuckAfter = 5;
 
     /// <summary>Steers along the shortest way with the left stick, as a player would.</summary>
     [Command("walk TARGET [WITHIN]")]
@@ -19,7 +19,11 @@ internal static class WalkCommands
             NavMesh.FindPath(player.Position, target.Position, path);
             int next = 1;
             while (next < path.Count && player.WalkingDistanceTo(path[next]) < CornerRadius) next++;
-            Steer(((next < path.Count ? path[next] : target.Position) - player.Position).Flat.Normalized);
+            Vector3 way = ((next < path.Count ? path[next] : target.Position) - player.Position).Flat.Normalized;
+
+            // Whoever or whatever is in the way is tried on one side, and then on the other.
+            double held = Time.Now - lastProgress;
+            Steer(held % 1 < 0.6 ? way : Quaternion.Euler(0, held % 2 < 1 ? 80 : -80, 0) * way);
             session.Step();
 
             if (path.Length < shortest - 0.1f) (shortest, lastProgress) = (path.Length, Time.Now);
