@@ -19,10 +19,11 @@ internal sealed class BalloonStack(SpriteRenderer picture) : Component
 
     protected override void OnDisable() => Shown.Remove(this);
 
-    /// <summary>Called each frame, once the balloon stands at its usual place in its final size.</summary>
-    public void Rise(Node? head)
+    // Added after the SpeechBalloon, which has by now put the balloon at its usual place in its final size.
+    protected override void OnLateFrame()
     {
         if (Camera.Main == null) return;
+        Node? head = Node.GetInParents<Character>()?.playerHead;
         Vector3 seen = Camera.Main.Node.ToLocal(Node.Position);
         Vector2 half = picture.Size * Node.WorldScale.Y / 2;
         depth = seen.Z;

@@ -35,6 +35,7 @@ internal static class OverheadParts
 
         group.AddChild(Overhead.Hearts, new Vector3(0, -0.2f, 0)).Add(Effects.Hearts(playing: false));
         AddLabel(group);
+        balloon.Add(new BalloonStack(balloon.Require<SpriteRenderer>()));
     }
 
     public static void AddLabel(Node group)
