@@ -9,6 +9,7 @@ internal static class Manager
     public static Main Build()
     {
         var node = new Node(ScenePaths.Main.TrimStart('/'));
+        node.Add<AltAds>();
         return node.Add(new Main
         {
             points = new Node[Points.Count],

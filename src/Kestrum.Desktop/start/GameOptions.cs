@@ -54,6 +54,7 @@ public sealed class GameOptions
             IsIos = IsIos,
             Language = Language,
             WallClock = wallClock,
+            Host = new DesktopHost(),
         });
         GameContent.Register();
         registerMore?.Invoke();

@@ -13,7 +13,13 @@ public static class Log
 
     public static int ErrorCount { get; internal set; }
 
-    public static void Info(string text) => Sink(LogLevel.Info, text);
+    /// <summary>Drops the chatter. Warnings and errors always get through.</summary>
+    public static bool IsQuiet { get; set; }
+
+    public static void Info(string text)
+    {
+        if (!IsQuiet) Sink(LogLevel.Info, text);
+    }
 
     public static void Warning(string text) => Sink(LogLevel.Warning, text);
 

@@ -25,7 +25,7 @@ public static partial class Runtime
         Rng.Seed(0);
         Physics.Reset();
         ResetInput();
-        (Options, QuitRequested, unsimulated, Log.ErrorCount) = (options, false, 0, 0);
+        (Options, QuitRequested, unsimulated, Log.ErrorCount, Log.IsQuiet) = (options, false, 0, 0, false);
         Preferences.Open(options.DataFolder);
     }
 

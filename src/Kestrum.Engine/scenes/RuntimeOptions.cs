@@ -15,5 +15,8 @@ public sealed record RuntimeOptions
     /// <summary>The folder of the preferences file; without one they last only as long as the run.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The application around the game, if there is one.</summary>
+    public IHostApplication? Host { get; init; }
+
     public Func<DateTime> WallClock { get; init; } = static () => new DateTime(2026, 4, 6, 12, 0, 0, millisecond: 1);
 }

@@ -13,6 +13,9 @@ public sealed class WebGet
     /// <summary>The body; null until it is there, and for good when the request failed, was too slow or the body too large.</summary>
     public string? Text => reply.IsCompletedSuccessfully ? reply.Result : null;
 
+    /// <summary>Why there is no text, once the request is done.</summary>
+    public string? Failure => reply.IsCanceled ? "no reply in time" : reply.Exception?.InnerException?.Message;
+
     private static async Task<string?> Fetch(string url, float timeoutSeconds, int maxBytes)
     {
         using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(timeoutSeconds), MaxResponseContentBufferSize = maxBytes };

@@ -54,7 +54,7 @@ public sealed partial class Character
         showActionStatic("");
         showMessage("");
         showActionText1(text);
-        if (main.buttonB()) main.ads.OrNull()?.ShowRewardedAd(0);
+        if (main.buttonB()) main.ads.OrNull()?.ShowRewardedAd(Reward.Revive);
         else if (main.buttonA()) Scene.Load(Scene.Name);
     }
 

@@ -45,7 +45,7 @@ public static partial class SaveData
     public static void Save() => Store.Save();
 
     /// <summary>Lets go of the store, so that its next use reads the preference again.</summary>
-    internal static void Close() => open = null;
+    public static void Close() => open = null;
 
     /// <summary>The fallback for an absent key; zero for a text that is not such a number.</summary>
     private static T GetNumber<T>(string key, T fallback) where T : struct, IParsable<T>

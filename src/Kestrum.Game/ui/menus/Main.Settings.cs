@@ -5,7 +5,6 @@ public sealed partial class Main
 {
     /// <summary>The advert for the green timer is refused while more seconds than this remain.</summary>
     private const float GreenTimerRefillsBelow = 600;
-    private const int GreenTimerReward = 1;
     private const int GirlHairColorsInSettings = 8, MostArmedGirls = 5, FewestGhosts = 3, MostGhosts = 10;
 
     public Node PlayerNameField = null!, LoverNameField = null!;
@@ -106,7 +105,7 @@ public sealed partial class Main
                 break;
             case SettingsButton.GreenTimer when env1.greenTimer <= GreenTimerRefillsBelow:
                 SetActive(canvas, Panels.Settings, false);
-                ads.OrNull()?.ShowRewardedAd(GreenTimerReward);
+                ads.OrNull()?.ShowRewardedAd(Reward.GreenTimer);
                 break;
             case SettingsButton.Outlines:
                 env1.outline = !env1.outline;

@@ -1,0 +1,62 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Kestrum.Tests;
+
+public sealed class RegionTests : EngineTest
+{
+    [Theory]
+    [InlineData("""{"code":0,"data":{"city":"深圳市"}}""", 0, true)]
+    [InlineData("""{"code":0,"data":{"city":"深圳"}}""", 0, false)]
+    [InlineData("""{"code":0,"data":{"city":"深圳市"}}""", 200_000, false)]
+    [InlineData("<html>", 0, false)]
+    public async Task OnlyAWellFormedReplyRestrictsTheArea(string body, int padding, bool restricted)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        PublisherSettings.Current = new PublisherSettings { regionHost = $"{server.LocalEndpoint}" };
+        AreaAdMgr.Ins.RequestAdress();
+
+        // Frames go on while the server says nothing.
+        using TcpClient client = await server.AcceptTcpClientAsync();
+        Frames(10);
+        Assert.Equal("GET /getIp HTTP/1.1", await new StreamReader(client.GetStream()).ReadLineAsync());
+        byte[] content = Encoding.UTF8.GetBytes(body + new string(' ', padding));
+        _ = client.Client.SendAsync((byte[])[.. Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {content.Length}\r\n\r\n"), .. content]);
+        for (int tries = 0; Messages.Count == 0 && tries < 2000; tries++)
+        {
+            await Task.Delay(10);
+            Frames(1);
+        }
+        Assert.Single(Messages);
+        Assert.Equal(restricted, AreaAdMgr.Ins.是禁区);
+    }
+
+    [Theory]
+    [InlineData("2024-02-04 10:00", true)]
+    [InlineData("2024-02-04 21:00", false)]
+    [InlineData("2024-10-03 10:00", false)]
+    [InlineData("2024-03-05 06:59", false)]
+    [InlineData("2024-03-05 07:00", true)]
+    [InlineData("2026-12-26 12:00", false)]
+    public void HolidaysAndMakeUpDaysOverruleTheWeek(DateTime moment, bool works)
+    {
+        AreaAdMgr.Ins.RequestSpecialDay();
+        Assert.Equal(38, AreaAdMgr.specialDayList.specialDays.Count);
+        Assert.Equal(works, AreaAdMgr.IsWorkingTime(moment));
+    }
+
+    [Fact]
+    public void SettingsThatAreAbsentOrMalformedSendNothing()
+    {
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        Assert.Null(PublisherSettings.Read(folder).RegionLookup);
+        File.WriteAllText(Path.Combine(folder, PublisherSettings.FileName), """{"regionHost": """);
+        Assert.Null(PublisherSettings.Read(folder).RegionLookup);
+        Assert.Contains("is ignored", Assert.Single(Messages));
+        Assert.Null(new PublisherSettings { regionHost = "host.example/other?" }.RegionLookup);
+        Assert.Equal("https://host.example/getIp", $"{new PublisherSettings { regionHost = "host.example" }.RegionLookup}");
+        Directory.Delete(folder, recursive: true);
+    }
+}
