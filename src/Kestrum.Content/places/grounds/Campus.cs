@@ -9,7 +9,7 @@ public static class Campus
     /// <summary>The middle of the gate, on the west street.</summary>
     public static readonly Vector3 Gate = new(Extent.Min.X, 0, School.Axis);
 
-    private static readonly Color Paving = Color.Hex(0xE3DAC8);
+    private static readonly Color Paving = Color.Hex(0xD6CFC2), AvenueBrick = Color.Hex(0xDDBFA4);
 
     public static void Register()
     {
@@ -38,13 +38,23 @@ public static class Campus
         GroundPlan ground = PlanGround();
         Site.RaiseUnshadowed("Campus ground", Materials.Outdoors, site => ground.Lay(site, SwimmingPool.Basin));
         Gardens.Sow(ground);
+        Flagstones(Forecourt.Avenue, AvenueBrick);
+        Flagstones(Rect.Between(new(School.West, -55), new(School.East, School.Footprint.Min.Y)), Paving);
+        Flagstones(Rect.Between(new(School.West, School.Footprint.Max.Y), new(38, -27)), Paving);
     }
+
+    // Laid over the plain paving, which is all that shows from far off.
+    private static void Flagstones(Rect area, Color colour) => Site.RaiseUnshadowed("Flagstones", Materials.Outdoors, site =>
+    {
+        using (site.At(new Vector3(area.Center.X, Site.Lift / 2, area.Center.Y)))
+            Floors.Tiles(colour * 1.02f, colour * 0.97f, 1.3f)(site, area.Width, area.Height);
+    }, drawDistance: 30);
 
     private static GroundPlan PlanGround()
     {
         var ground = new GroundPlan(Extent, Paint.Grass);
         foreach (Rect path in Paths()) ground.Pave(path, Paving);
-        ground.Pave(Forecourt.Avenue, Color.Hex(0xDDBFA4));
+        ground.Pave(Forecourt.Avenue, AvenueBrick);
         ground.Pave(TennisCourt.Area, TennisCourt.Surround);
         ground.Pave(TennisCourt.Court, TennisCourt.Surface);
         ground.Pave(SwimmingPool.Area, SwimmingPool.Deck);

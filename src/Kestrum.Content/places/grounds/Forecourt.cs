@@ -69,7 +69,7 @@ public static class Forecourt
         foreach (int side in Site.LeftAndRight)
         {
             site.Mat(side * (GateWidth / 2 - 0.4f), Site.Lift, 10, 0.3f, 20, Paint.Brick);
-            foreach (float z in (float[])[4, 10.5f]) Plants.Cherry(site, side * 7, z, 1.15f);
+            foreach (float z in (float[])[4, 10.5f]) Plants.Cherry(site, side * 7.6f, z, 1.1f, sprays: 16);
             Plants.FlowerBed(site, side * 4.7f, 4.2f, 1, 4.4f, Paint.Red, Paint.Yellow, Paint.White);
             Plants.FlowerBed(site, side * 4.7f, 11, 1, 4.4f, Paint.Pink, Paint.Violet, Paint.White);
             Gardens.Lamp(site, side * 4.6f, 7.6f);

@@ -59,10 +59,10 @@ public static class Gardens
         }
         foreach (float z in (float[])[-60, -71, -82])
         {
-            foreach (int side in Site.LeftAndRight) Plants.Cherry(site, School.PassageX + side * 4.6f, z);
+            foreach (int side in Site.LeftAndRight) Plants.Cherry(site, School.PassageX + side * 4.6f, z, sprays: 10);
         }
         foreach (var (x, z) in ((float, float)[])[(-21, -19), (-10, -18), (-24, 9), (-5, 9)])
-            Plants.Tree(site, x, z, Paint.Leaf, 1.1f);
+            Plants.Tree(site, x, z, Paint.Leaf, 1.1f, sprays: 10);
         foreach (float x in (float[])[4, 13, 22, 31]) Plants.Tree(site, x, 9, Color.Lerp(Paint.Grass, Paint.Yellow, 0.3f), 0.95f);
     }
 

@@ -4,7 +4,8 @@ namespace Kestrum.Content;
 public static class Plants
 {
     /// <summary>A broad tree about five metres tall at size 1.</summary>
-    public static void Tree(Site site, float x, float z, Color crown, float size = 1)
+    /// <param name="sprays">Small clumps that break up the crown, for a tree that is seen from close by.</param>
+    public static void Tree(Site site, float x, float z, Color crown, float size = 1, int sprays = 0)
     {
         using var frame = site.At(x, z, site.Between(0, 360));
         size *= site.Between(0.9f, 1.15f);
@@ -21,13 +22,22 @@ public static class Plants
         }
 
         site.Foliage(new Vector3(0, 4.7f, 0) * size, new Vector3(1.7f, 1.25f, 1.7f) * size, crown * 1.04f);
+        for (int i = 0; i < sprays; i++)
+        {
+            float height = float.Lerp(3.1f, 5.3f, (float)i / sprays),
+                reach = float.Lerp(2.6f, 1.1f, MathF.Pow((float)i / sprays, 2));
+            var centre = new Vector3(Maths.Sin(i * 137.5f) * reach, height, Maths.Cos(i * 137.5f) * reach) * size;
+            site.Foliage(
+                centre, new Vector3(0.8f, 0.55f, 0.8f) * size * site.Between(0.8f, 1.15f), crown * site.Between(0.97f, 1.1f));
+        }
+
         site.Solid(0, 0, 0, 0.4f * size, fork.Y, 0.4f * size);
     }
 
     /// <summary>A cherry in bloom, with fallen petals round its foot.</summary>
-    public static void Cherry(Site site, float x, float z, float size = 1)
+    public static void Cherry(Site site, float x, float z, float size = 1, int sprays = 0)
     {
-        Tree(site, x, z, Color.Lerp(Paint.Blossom, Paint.Pink, site.Between(0.05f, 0.4f)), size);
+        Tree(site, x, z, Color.Lerp(Paint.Blossom, Paint.Pink, site.Between(0.05f, 0.4f)), size, sprays);
         for (int i = 0; i < 14; i++)
         {
             using (site.At(x + site.Between(-2.4f, 2.4f), z + site.Between(-2.4f, 2.4f), site.Between(0, 90)))

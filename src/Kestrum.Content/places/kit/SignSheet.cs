@@ -18,7 +18,8 @@ public sealed class SignSheet
     private SKPoint cursor = new(Margin, Margin);
     private bool painted;
 
-    private SignSheet() => material = new Material { Name = "Signs", Texture = Painter.Texture(Size, Size, Paint) };
+    private SignSheet() =>
+        material = new Material { Name = "Signs", Shading = 0.6f, Texture = Painter.Texture(Size, Size, Paint) };
 
     /// <summary>The material that shows the sign, and the sign's part of its texture.</summary>
     public static (Material Material, Rect Area) Place(Lettering sign)

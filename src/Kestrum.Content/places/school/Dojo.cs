@@ -12,8 +12,11 @@ public static class Dojo
         for (int beam = -2; beam < 2; beam++) Timber(room, (beam + 0.5f) * School.Bay);
         foreach (float x in Room.Spread(room.Width, School.Bay))
         {
-            site.Rod(new(x, room.Height, 0), new(x, 3.3f, 0), 0.01f, Paint.Ink, 3);
-            site.Glow.Ball(new(x, 3.15f, 0), new(0.3f, 0.24f, 0.3f), Paint.Cream, 10);
+            foreach (int side in Site.LeftAndRight)
+            {
+                site.Rod(new(x, room.Height, side * 2), new(x, 3.3f, side * 2), 0.01f, Paint.Ink, 3);
+                site.Glow.Ball(new(x, 3.15f, side * 2), new(0.26f, 0.22f, 0.26f), Color.Hex(0xFFE2A8), 10);
+            }
             room.Back(x, Shoji);
         }
         room.Left(0, Alcove);

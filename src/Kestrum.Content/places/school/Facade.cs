@@ -4,7 +4,10 @@ namespace Kestrum.Content;
 public static class Facade
 {
     public static readonly WallFinish Ground = new(Paint.Cream, Paint.Brick, Paint.Stone);
-    public static readonly WallFinish Upper = new(Paint.Cream, Paint.Cream * 0.96f, Paint.White);
+    public static readonly WallFinish Upper = new(Paint.Cream, Color.Hex(0x7DBDB5), Paint.White);
+
+    /// <summary>The sky's reflection in a window. It has one side, so the view out stays clear.</summary>
+    private static readonly Material SkyGlare = new() { Name = nameof(SkyGlare), Blend = BlendMode.Transparent, Shading = 0.3f };
 
     public const string TowerClock = "/SCHOOL_ALL/TowerClock";
 
@@ -23,6 +26,11 @@ public static class Facade
     {
         Walls.Face(site, length, School.Storey, groundFloor ? Ground : Upper, gaps);
         Walls.Frames(site, Paint.White, gaps);
+        foreach (Gap window in gaps.Where(gap => !gap.IsDoorway))
+        {
+            site.PenFor(SkyGlare).Panel(window.X, window.Bottom, -0.02f, window.Width, window.Top - window.Bottom,
+                Color.Hex(0x2F6FA8, 0.3f), Color.Hex(0x5FAEE8, 0.62f));
+        }
         site.Block(0, School.Storey - 0.4f, Walls.Skin + 0.12f, length, 0.3f, 0.24f, Paint.White);
         foreach (Gap door in gaps.Where(gap => gap.IsDoorway && gap.Width < 3))
             site.Block(door.X, door.Top + 0.2f, 0.8f, door.Width + 0.8f, 0.12f, 1.4f, Paint.Teal);
@@ -33,6 +41,7 @@ public static class Facade
         Site.Raise("School front", Materials.Outdoors, site =>
         {
             Corners(site);
+            site.Put(School.East + Walls.Skin, School.Axis, 90, EastEnd);
             using var front = site.At(School.West, School.Axis, -90);
             Porch(site);
             Tower(site);
@@ -51,6 +60,17 @@ public static class Facade
                     Paint.Brick);
             }
         }
+    }
+
+    private static void EastEnd(Site wall)
+    {
+        foreach (int side in Site.LeftAndRight)
+        {
+            wall.Block(side * 2.3f, 0, 0.14f, 0.6f, 2 * School.Storey - 0.12f, 0.28f, Paint.Brick);
+            wall.Pole(side * 9, 0, 0.32f, 0.07f, 2 * School.Storey, Paint.Silver, 5);
+            Plants.FlowerBed(wall, side * 5.8f, 0.5f, 5, 0.9f, Paint.Pink, Paint.White, Paint.Violet);
+        }
+        Fittings.Plaque(wall, 6, 5.5f, 4.6f, 1.3f, "祝 全国大会出場\nOn to the finals!", Paint.Red, Paint.White);
     }
 
     private static void Porch(Site site)

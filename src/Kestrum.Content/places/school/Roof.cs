@@ -6,7 +6,7 @@ public static class Roof
     private const float Level = 2 * School.Storey, HeadHeight = 3.4f;
     private const float Length = School.Bays * School.Bay, RowZ = (School.CorridorWidth + School.RoomDepth) / 2;
 
-    private static readonly Flooring Paving = Floors.Tiles(Color.Hex(0xD9DEDC), Color.Hex(0xCDD6D6), 2);
+    private static readonly Flooring Paving = Floors.Tiles(Color.Hex(0xB4CFC6), Color.Hex(0xA8C6BD), 2);
     private static readonly Vector3 Centre = new(School.West + Length / 2, Level, School.Axis);
 
     /// <summary>The middles of the two stairwells, from the middle of the roof.</summary>
@@ -35,11 +35,11 @@ public static class Roof
 
     private static void Parapet(Site site)
     {
-        const float x = Length / 2, z = School.Depth / 2, height = 0.6f;
+        const float x = Length / 2, z = School.Depth / 2, height = 0.6f, lip = 0.12f;
         foreach (int side in Site.LeftAndRight)
         {
-            site.SolidBlock(0, 0, side * (z + 0.12f), Length, height, 0.4f, Paint.White);
-            site.SolidBlock(side * (x + 0.12f), 0, 0, 0.4f, height, School.Depth, Paint.White);
+            site.SolidBlock(0, -lip, side * (z + 0.22f), Length, height + lip, 0.44f, Paint.White);
+            site.SolidBlock(side * (x + 0.22f), -lip, 0, 0.44f, height + lip, School.Depth, Paint.White);
         }
         using var top = site.At(new Vector3(0, height, 0));
         Vector2[] corners =
@@ -138,7 +138,7 @@ public static class Roof
         site.Put(-30, -7.5f, -130, Telescope);
         site.Put(12, -2, 0, court =>
         {
-            court.Mat(0, Site.Lift, 0, 15, 7.6f, Paint.Mint * 0.9f);
+            court.Mat(0, Site.Lift, 0, 15, 7.6f, Color.Hex(0xD99C80));
             using var paint = court.At(new Vector3(0, Site.Lift, 0));
             Floors.Outline(court, 0, 0, 13.4f, 6.1f, Paint.White);
             Floors.Outline(court, 0, 0, 4, 6.1f, Paint.White);
