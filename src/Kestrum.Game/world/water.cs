@@ -11,8 +11,15 @@ public sealed class water : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (Wearer.OrNull() is not { } one) return;
+        if (!one.IsPlayer && other.Node.Name is ItemNames.Mine or ItemNames.BigMine) other.Node.Get<Mime>()?.Explore();
+        OnTriggerStay(other);
+    }
+
+    // A teleport clears the flags, also when it ends in the pool where it began.
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (Wearer.OrNull() is not { } one) return;
         string name = other.Node.Name;
-        if (!one.IsPlayer && name is ItemNames.Mine or ItemNames.BigMine) other.Node.Get<Mime>()?.Explore();
         if (one.IsZombie || name is not (PlaceNames.PoolArea or PlaceNames.PoolWater or PlaceNames.PoolDeepWater)) return;
 
         if (!one.inPool) Wear(one, one.IsMale ? Costume.BoySwimwear : Costume.GirlSwimwear);
@@ -28,7 +35,7 @@ public sealed class water : Component
         {
             case PlaceNames.PoolWater: one.inWater = false; break;
             case PlaceNames.PoolDeepWater: one.isSwim = false; break;
-            case PlaceNames.PoolArea when one.inPool:
+            case PlaceNames.PoolArea:
                 Wear(one, one.cosNo);
                 one.inPool = false;
                 break;

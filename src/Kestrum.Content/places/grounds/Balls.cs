@@ -20,7 +20,9 @@ public static class Balls
     private static void Make(Node node, float radius, float mass, float drag, Func<int, int, Color> colour)
     {
         node.Layer = Layers.Items;
-        node.Show(Skin(radius, colour)).DrawDistance = 70;
+        Node look = node.AddChild("Look");
+        look.Show(Skin(radius, colour)).DrawDistance = 70;
+        look.Add(new Afloat { Radius = radius });
         node.Add(new SphereCollider { Radius = radius });
         node.Add(new RigidBody { Mass = mass, Drag = drag, AngularDrag = 1.5f, Bounce = 0.6f });
         node.Add<ball>();

@@ -31,7 +31,7 @@ public static class Forecourt
             site.Put(Campus.Gate, -90, Gate);
             site.Put(Campus.Gate, 90, AvenueSides);
             site.Put(-36.5f, -56.2f, 0, BicycleShed);
-            site.Spot(ScenePaths.SpawnP, Campus.Gate + new Vector3(1, 0, 2.6f), 90);
+            site.Spot(ScenePaths.SpawnP, Campus.Gate + new Vector3(3.5f, 0, 1.8f), 90);
         });
     }
 

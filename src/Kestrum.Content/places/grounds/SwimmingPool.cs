@@ -5,8 +5,11 @@ namespace Kestrum.Content;
 /// </summary>
 public static class SwimmingPool
 {
+    /// <summary>Low enough to show the head and shoulders of whoever the rules draw standing on the bottom.</summary>
+    public const float WaterLevel = -0.58f;
+
     private const string Root = "/SCHOOL_ALL/pool/";
-    private const float Length = 18, Width = 10, Depth = 1.8f, WaterLevel = -0.06f, Margin = 4;
+    private const float Length = 18, Width = 10, Depth = 1.8f, Margin = 4;
     private const int Lanes = 5;
 
     private static readonly Vector2 Centre = new(26, -72);
@@ -37,10 +40,24 @@ public static class SwimmingPool
         site.Put(new Vector3(0, -Depth, 0), 0, floor =>
         {
             Shells.Floor(floor, Length, Width, Floors.Tiles(Paint.Sky, Paint.Sky * 0.95f, 2));
-            Shells.Lining(floor, Length + 2 * Walls.Skin, Width + 2 * Walls.Skin, Depth, new(Paint.Sky, Paint.Sky, Paint.Blue));
+            Shells.Lining(floor, Length + 2 * Walls.Skin, Width + 2 * Walls.Skin, Depth, new(Paint.White, Paint.Sky, Paint.Blue));
         });
         Floors.Outline(site, 0, 0, Length + 0.5f, Width + 0.5f, Paint.White, 0.5f);
+        foreach (int side in Site.LeftAndRight) site.Put(side * (Length / 2 - 2), Width / 2, 180, Ladder);
         site.PenFor(Water).Mat(0, WaterLevel, 0, Length, Width, Color.Hex(0x3FB4E0, 0.68f));
+    }
+
+    // Faces the water from the pool's edge.
+    private static void Ladder(Site site)
+    {
+        foreach (int side in Site.LeftAndRight)
+        {
+            float x = side * 0.3f;
+            site.With(Paint.Silver).Tube(
+                [new(x, -1.5f, 0.12f), new(x, 0.55f, 0.12f), new(x, 0.75f, -0.1f), new(x, 0.6f, -0.4f), new(x, 0, -0.45f)],
+                    0.025f, 5);
+        }
+        for (int rung = 1; rung < 5; rung++) site.Block(0, rung * -0.3f, 0.12f, 0.6f, 0.03f, 0.1f, Paint.Silver);
     }
 
     private static void Lane(Site site, float z)

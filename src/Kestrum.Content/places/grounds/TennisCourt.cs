@@ -24,7 +24,7 @@ public static class TennisCourt
         site.Put(8.4f, Area.Height / 2 + 0.05f, 0, gate =>
             Fittings.Plaque(gate, 0, 1.4f, 2.4f, 0.7f, "テニスコート\nTennis court", Paint.White, Paint.Forest));
         site.Spot(ScenePaths.Tennis, 7, 0, -90);
-        site.Spot(ScenePaths.WayTennisCourt, 9, 6.8f, -130);
+        site.Spot(ScenePaths.WayTennisCourt, -7, 6.6f, 120);
         Balls.Tennis(site.Spot(ScenePaths.TennisBall, new Vector3(5.5f, 0.3f, 1)));
     });
 

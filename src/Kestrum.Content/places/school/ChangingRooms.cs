@@ -20,7 +20,7 @@ public static class ChangingRooms
         foreach (int side in Site.LeftAndRight) room.Site.Put(side * 2.3f, 0, 0, bench => Bench(bench, Paint.Pink));
         Plants.Potted(room.Site, 6, -3.5f);
         room.StripLights();
-        room.Site.Spot(ScenePaths.ChangingRoom, -4.4f, -1, 60);
+        room.Site.Spot(ScenePaths.ChangingRoom, 2.3f, 1.6f, -90);
     }
 
     public static void FurnishBoys(Room room)
