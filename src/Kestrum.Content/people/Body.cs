@@ -51,6 +51,21 @@ internal sealed class Body
         return this;
     }
 
+    /// <summary>Out of the rest pose, in which a body would fall like a plank with its arms inside it.</summary>
+    public Body Staggering()
+    {
+        foreach (var (bone, axis, degrees) in new[]
+        {
+            (HumanBone.LeftUpperArm, Vector3.UnitZ, -50), (HumanBone.RightUpperArm, Vector3.UnitZ, 44),
+            (HumanBone.LeftThigh, Vector3.UnitZ, -5), (HumanBone.RightThigh, Vector3.UnitX, -12), (HumanBone.RightShin, Vector3.UnitX, 22),
+        })
+        {
+            this[bone].Rotation = Quaternion.AngleAxis(degrees, axis) * this[bone].Rotation;
+        }
+
+        return this;
+    }
+
     /// <summary>The face is painted, so its bones only mark the places.</summary>
     private Body ForSchool()
     {

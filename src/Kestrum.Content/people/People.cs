@@ -42,7 +42,7 @@ public static class People
         });
         Register(limp, name =>
         {
-            var body = build(name).Living(BonePhysics.Limp);
+            var body = build(name).Living(BonePhysics.Limp).Staggering();
             body.Node.Add<RigidBody>();
             body.Node.Add(new FixedJoint { Connected = body[HumanBone.Hips].Require<RigidBody>() });
             return body.Node;

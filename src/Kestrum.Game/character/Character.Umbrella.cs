@@ -22,6 +22,7 @@ public sealed partial class Character
         kasa = Resources.Spawn(plain ? Models.Umbrella : Models.Umbrella2);
         if (HasSecondRig) Attach(kasa, playerTorso, new Vector3(-0.68f, 0.162f, 0.162f), new Vector3(-178, 90, -5.7f));
         else Attach(kasa, playerTorso, new Vector3(-0.13f, 0.774f, 0.296f), new Vector3(-90, 0, 68.454f));
+        kasa.Get<BoneFit>()?.Seat(HasSecondRig);
         return true;
     }
 

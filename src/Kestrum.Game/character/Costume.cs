@@ -6,9 +6,12 @@ public static class Costume
     public const int BoyUniform = 0;
     public const int BoySwimwear = 1;
     public const int BoySports = 2;
+    public const int BoyCasual = 5;
     public const int BoyLast = 6;
 
+    public const int GirlSummer = 0;
     public const int GirlUniform = 1;
+    public const int Suit = 2;
     public const int GirlSwimwear = 3;
     public const int Tracksuit = 4;
     public const int GirlSports = 5;
@@ -17,10 +20,14 @@ public static class Costume
     public const int GirlUniform2 = 10;
     public const int GirlKarate = 11;
     public const int GirlLastEveryday = 12;
+    public const int Nurse = 12;
     public const int GirlUniform3 = 13;
     public const int GirlUniform4 = 14;
     public const int GirlUniform5 = 16;
     public const int GirlUniform6 = 19;
+    public const int LongSkirt = 25;
+    public const int Blazer = 30;
+    public const int WinterCoat = 31;
     public const int GirlExtra = 30;
     public const int GirlExtra2 = 31;
 }

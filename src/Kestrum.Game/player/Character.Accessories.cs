@@ -45,7 +45,7 @@ public sealed partial class Character
         if (ob.Get<RigidBody>() is { } body) body.IsKinematic = true;
         if (playerHead == null || !OrdinaryHats.ContainsKey(ob.Name)) return;
         HatFitting(ob).Hang(ob, playerHead);
-        ob.Get<Headwear>()?.Seat(HasSecondRig ? Headwear.SecondRigUpright : Quaternion.Identity);
+        ob.Get<BoneFit>()?.Seat(HasSecondRig);
     }
 
     /// <summary>Applies the look; meant for a delayed call.</summary>

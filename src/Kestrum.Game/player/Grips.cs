@@ -44,7 +44,7 @@ public static class Grips
         (ItemNames.LooseChair or ItemNames.Seat, _) => new(GripBone.Torso, new(0, -0.222f, -0.29f), new(0, 180, 0)),
         (ItemNames.RocketLauncher, true) => new(GripBone.Torso, new(0.145f, -0.461f, -0.137f), new(-1.4f, -86.3f, -12.6f)),
         (ItemNames.Rock, _) => InHand(item, secondRig),
-        (ItemNames.Bag, _) => OnTorso(secondRig, new(0, -0.02f, -0.15f), default),
+        (ItemNames.Bag, _) => OnTorso(secondRig, new(0, -0.02f, -0.138f), default),
         (ItemNames.Laptop, _) => OnTorso(secondRig, new(0, 0.1f, -0.13f), new(-90, 0, 0)),
         (ItemNames.Shield, _) => OnTorso(secondRig, new(0, 0.05f, -0.16f), new(0, 180, 0)),
         (ItemNames.Ski, _) => OnTorso(secondRig, new(0, 0.05f, -0.15f), new(-70, 90, 90)),

@@ -141,9 +141,9 @@ public sealed class HeadwearSheet : PeopleSheet
         foreach ((int i, string path) in paths.Index())
         {
             Node wearer = i % 3 == 2 ? Boy(Costume.BoyUniform, i, 160) : Girl(Costume.GirlUniform, 1 + i % 5, i, i, 160);
-            Hang(wearer, path, default).Require<Headwear>().Seat(Quaternion.Identity);
+            Hang(wearer, path, default).Require<BoneFit>().Seat(onSecondRig: false);
         }
-        Hang(Girl(2, 2, 3, 1), Models.GlassesPath(1), HairFit.GirlGlasses);
+        Hang(Girl(Costume.Suit, 2, 3, 1), Models.GlassesPath(1), HairFit.GirlGlasses);
         Hang(Girl(Costume.GirlUniform, 9, 2, 2), Models.GlassesPath(2), HairFit.GirlGlasses);
         Hang(Boy(Costume.BoyUniform, 0), Models.GlassesPath(3), HairFit.BoyGlasses);
     }

@@ -9,11 +9,10 @@ public sealed class PoseSheet : PeopleSheet
 
     protected override void Fill()
     {
-        const int Suit = 2, LongSkirt = 25;
         Row(yaw => Girl(Costume.GirlUniform, 18, 2, 0, yaw));
         Row(yaw => Boy(Costume.BoyUniform, 1, yaw));
-        Row(yaw => Girl(Suit, 2, 3, 1, yaw));
-        Row(yaw => Girl(LongSkirt, 3, 0, 3, yaw));
+        Row(yaw => Girl(Costume.Suit, 2, 3, 1, yaw));
+        Row(yaw => Girl(Costume.LongSkirt, 3, 0, 3, yaw));
         Row(yaw => Girl(Costume.GirlSports, 4, 1, 2, yaw));
     }
 

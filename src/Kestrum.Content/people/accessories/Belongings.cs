@@ -25,8 +25,8 @@ internal static class Belongings
         Resources.RegisterPrefab(Models.ArmBand, () => Shown("ArmBand", ArmBand));
         foreach (var (name, cloth, trim) in new[] { (Models.Umbrella, 0x38508C, 0x5878BC), (Models.Umbrella2, 0xF490B0, 0xFFF0F4) })
         {
-            var mesh = Trinkets.InCentimetres(builder => DrawUmbrella(builder, cloth, trim), Pivot.Undo(new(-0.13f, 0.774f, 0.296f), new(-90, 0, 68.454f)));
-            Resources.RegisterPrefab(name, () => Shown(name, mesh));
+            var mesh = Trinkets.InCentimetres(builder => DrawUmbrella(builder, cloth, trim));
+            Resources.RegisterPrefab(name, () => Trinkets.Fitted(name, mesh.Value, secondRigShift: new(-0.1f, -0.05f, -0.12f)));
         }
     }
 
@@ -76,7 +76,7 @@ internal static class Belongings
     private static void DrawUmbrella(MeshBuilder mesh, int cloth, int trim)
     {
         const int Ribs = 10;
-        Vector3 hand = new(-13, 5, 16.5f), apex = new(-11, 100, 16.5f);
+        Vector3 hand = new(-7.5f, 5, 15), apex = new(-16, 100, 15);
         mesh.Paint(0xB8BCC8).Cylinder(hand, apex + Vector3.Up * 7, 0.55f, 4);
         mesh.Paint(0x74442C).Tube([hand + new Vector3(0, 9, 0), hand + new Vector3(0, -7, 0), hand + new Vector3(0, -10, 3), hand + new Vector3(0, -7, 6)], 1.1f, 5);
         (float Radius, float Drop)[] profile = [(52, 21), (41, 10.5f), (22, 2.8f), (0, 0)];

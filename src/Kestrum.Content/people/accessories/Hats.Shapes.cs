@@ -5,8 +5,8 @@ internal static partial class Hats
     private static void ArmyHat(MeshBuilder mesh)
     {
         using var band = mesh.At(Band);
-        mesh.Paint(0x5C7040).Lathe(default, Sides, (10, 0), (12.7f, 0), (12.7f, 0), (12.7f, 2.6f));
-        mesh.Paint(0x788C54).Lathe(default, Sides, (12.5f, 2.6f), (11.9f, 9.6f), (11.2f, 10.4f), (0, 10.8f));
+        mesh.Paint(0x5C7040).Lathe(default, Facets, (10, 0), (12.7f, 0), (12.7f, 0), (12.7f, 2.6f));
+        mesh.Paint(0x788C54).Lathe(default, Facets, (12.5f, 2.6f), (11.9f, 9.6f), (11.2f, 10.4f), (0, 10.8f));
         Peak(mesh.Paint(0x4C5C38), 6, 24);
         using var badge = mesh.At(new Vector3(0, 6, 12.3f));
         mesh.Paint(Cloth.Gold).Extrude(0.6f, new(-2.8f, -1.6f), new(0, 0), new(2.8f, -1.6f), new(2.8f, 0), new(0, 1.6f), new(-2.8f, 0));
@@ -17,7 +17,7 @@ internal static partial class Hats
         using var band = mesh.At(Band);
         Dome(mesh.Paint(0xF4F4FA), 12.7f, 12);
         Peak(mesh.Paint(0x3C68C8), 9, 22);
-        mesh.Sphere(new(0, 12, 0), 0.9f, 6).Lathe(default, Sides, (12.9f, 0), (12.8f, 1.8f));
+        mesh.Sphere(new(0, 12, 0), 0.9f, 6).Lathe(default, Facets, (12.9f, 0), (12.8f, 1.8f));
         using var badge = mesh.At(new Vector3(0, 5.4f, 11.7f), new Vector3(-22, 0, 0));
         mesh.Extrude(0.8f, new(-3.4f, 1.8f), new(0, 0), new(3.4f, 1.8f), new(0, -2));
     }
@@ -28,8 +28,8 @@ internal static partial class Hats
         Vector3[] Brim(float radius, float y) =>
             [.. MeshBuilder.Ring(default, radius, radius * 1.05f, 18).Select(p => p with { Y = y + MathF.Pow(MathF.Abs(p.X) / 22, 4) * 6 })];
         mesh.Paint(0xB07C48).Loft([Brim(10, 0), Brim(17, 0), Brim(22, 0), Brim(22, 0.7f), Brim(17, 0.8f), Brim(12, 0.8f)]);
-        mesh.Lathe(default, Sides, (12.4f, 0), (11.6f, 7), (9.4f, 13.4f), (7, 14.6f), (3.5f, 12.6f), (0, 12));
-        mesh.Paint(0x5C3828).Lathe(default, Sides, (12.7f, 0.6f), (12.4f, 3.4f), (11.5f, 3.5f));
+        mesh.Lathe(default, Facets, (12.4f, 0), (11.6f, 7), (9.4f, 13.4f), (7, 14.6f), (3.5f, 12.6f), (0, 12));
+        mesh.Paint(0x5C3828).Lathe(default, Facets, (12.7f, 0.6f), (12.4f, 3.4f), (11.5f, 3.5f));
         mesh.Paint(Cloth.Gold).Ellipsoid(new(0, 2, 12.6f), new(1.6f, 1.3f, 0.5f), 8);
     }
 
@@ -50,26 +50,26 @@ internal static partial class Hats
     {
         const int wool = 0x48A8C8;
         using var band = mesh.At(Band);
-        mesh.Paint(Cloth.White).Lathe(default, Sides, (10.5f, -0.8f), (13.2f, -0.8f), (13.6f, 1.4f), (13.1f, 3.6f), (12, 3.8f)).Sphere(new(0, 16, 0), 3.5f, 8);
-        mesh.Lathe(default, Sides, (11.7f, 6.4f), (10.7f, 8.2f));
-        mesh.Paint(wool).Lathe(default, Sides, (12.5f, 3.4f), (11.7f, 6.4f)).Lathe(default, Sides, (10.7f, 8.2f), (7, 11.8f), (0, 13.6f));
+        mesh.Paint(Cloth.White).Lathe(default, Facets, (10.5f, -0.8f), (13.2f, -0.8f), (13.6f, 1.4f), (13.1f, 3.6f), (12, 3.8f)).Sphere(new(0, 16, 0), 3.5f, 8);
+        mesh.Lathe(default, Facets, (11.7f, 6.4f), (10.7f, 8.2f));
+        mesh.Paint(wool).Lathe(default, Facets, (12.5f, 3.4f), (11.7f, 6.4f)).Lathe(default, Facets, (10.7f, 8.2f), (7, 11.8f), (0, 13.6f));
     }
 
     private static void PoliceCap(MeshBuilder mesh)
     {
         using var band = mesh.At(Band);
-        mesh.Paint(Cloth.Ink).Lathe(default, Sides, (10, 0), (12.6f, 0), (12.6f, 0), (12.6f, 3.8f));
+        mesh.Paint(Cloth.Ink).Lathe(default, Facets, (10, 0), (12.6f, 0), (12.6f, 0), (12.6f, 3.8f));
         Peak(mesh, 5.5f, 22);
-        mesh.Paint(0x34488C).Lathe(default, Sides, (12.5f, 3.8f), (15, 8.2f), (14.6f, 9.4f), (9, 11), (0, 11.4f));
-        mesh.Paint(Cloth.Gold).Lathe(default, Sides, (12.8f, 1.2f), (12.8f, 2)).Ellipsoid(new(0, 5.8f, 13.7f), new(2.1f, 2.5f, 0.9f), 8);
+        mesh.Paint(0x34488C).Lathe(default, Facets, (12.5f, 3.8f), (15, 8.2f), (14.6f, 9.4f), (9, 11), (0, 11.4f));
+        mesh.Paint(Cloth.Gold).Lathe(default, Facets, (12.8f, 1.2f), (12.8f, 2)).Ellipsoid(new(0, 5.8f, 13.7f), new(2.1f, 2.5f, 0.9f), 8);
     }
 
     private static void Helmet(MeshBuilder mesh)
     {
         using var band = mesh.At(Band);
         Dome(mesh.Paint(0x68784C), 13.6f, 12.4f);
-        mesh.Lathe(default, Sides, (11, -1.6f), (15, -1.8f), (15, -1.8f), (13.5f, 0.6f));
-        mesh.Paint(0x3C4430).Lathe(default, Sides, (13.8f, 2), (13.6f, 4));
+        mesh.Lathe(default, Facets, (11, -1.6f), (15, -1.8f), (15, -1.8f), (13.5f, 0.6f));
+        mesh.Paint(0x3C4430).Lathe(default, Facets, (13.8f, 2), (13.6f, 4));
         mesh.BothSides(() =>
         {
             mesh.Paint(0x3C4430).Tube([new(11.5f, -1, 2), new(9.2f, -9, 1.5f), new(5.4f, -15.6f, 1.5f), new(0, -18.4f, 2)], 0.45f, 4);

@@ -3,7 +3,7 @@ namespace Kestrum.Content;
 /// <summary>What is worn on the head, modelled in centimetres about the head bone and large enough to go over the hair.</summary>
 internal static partial class Hats
 {
-    private const int Sides = 14;
+    private const int Facets = 14;
 
     /// <summary>A hat's own space: the middle of its band, tipped back to show the face.</summary>
     private static readonly Matrix4x4 Band = Pivot.Matrix(new(0, 12.6f, -0.6f), new(-10, 0, 0), new(1, 1, 1.05f));
@@ -32,7 +32,7 @@ internal static partial class Hats
     private static void Register(string path, string name, Action<MeshBuilder> draw, Vector3 pivot = default)
     {
         var mesh = Trinkets.ForHead(draw);
-        Resources.RegisterPrefab(path, () => Build(name, mesh.Value, pivot));
+        Resources.RegisterPrefab(path, () => Trinkets.Fitted(name, mesh.Value, pivot));
     }
 
     /// <summary>Cat ears also lie about as items, and the hands hold them by this pivot.</summary>
@@ -40,19 +40,10 @@ internal static partial class Hats
     {
         var pivot = new Vector3(0, -0.396f, 0.013f);
         var mesh = Trinkets.ForHead(builder => CatEars(builder, fur, inside));
-        Resources.RegisterPrefab(name, () => Belongings.MakePickable(Build(name, mesh.Value, pivot), new Vector3(0, 0.22f, 0.02f) - pivot, new(0.28f, 0.2f, 0.06f)));
+        Resources.RegisterPrefab(name, () => Belongings.MakePickable(Trinkets.Fitted(name, mesh.Value, pivot), new Vector3(0, 0.22f, 0.02f) - pivot, new(0.28f, 0.2f, 0.06f)));
     }
 
-    private static Node Build(string name, Mesh mesh, Vector3 pivot)
-    {
-        var hat = new Node(name);
-        var picture = hat.AddChild("Fit").AddChild("Picture", -pivot);
-        picture.Show(mesh);
-        hat.Add(new Headwear(picture));
-        return hat;
-    }
-
-    private static void Dome(MeshBuilder mesh, float radius, float height) => mesh.Lathe(default, Sides,
+    private static void Dome(MeshBuilder mesh, float radius, float height) => mesh.Lathe(default, Facets,
         (radius - 2, 0), (radius, 0), (radius, 0), (radius * 0.98f, height * 0.35f), (radius * 0.8f, height * 0.72f), (radius * 0.45f, height * 0.95f), (0, height));
 
     /// <summary>A peak over the forehead.</summary>

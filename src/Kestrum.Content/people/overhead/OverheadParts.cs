@@ -26,7 +26,7 @@ internal static class OverheadParts
         var group = person.AddChild(Overhead.Group, new Vector3(0, 1.7f, 0.2f));
         var balloon = group.AddChild(Overhead.Balloon);
         var text = balloon.AddChild(Overhead.BalloonText, new Vector3(0, 0, -0.02f)).Add(new TextMesh { Color = Color.Hex(0x2C2840) });
-        balloon.Add(new SpeechBalloon(balloon.Add(new SpriteRenderer { Enabled = false }), text));
+        balloon.Add(new SpeechBalloon(person, balloon.Add(new SpriteRenderer { Enabled = false }), text));
 
         var marks = group.AddChild("Marks", new Vector3(0.24f, -0.16f, 0));
         marks.LocalScale = new Vector3(MarkUnit);

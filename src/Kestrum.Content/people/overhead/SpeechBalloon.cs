@@ -3,13 +3,14 @@ using SkiaSharp;
 namespace Kestrum.Content;
 
 /// <summary>Keeps a balloon as large as its text, with the tip of its tail staying over the speaker's head.</summary>
-internal sealed class SpeechBalloon(SpriteRenderer picture, TextMesh text) : Component
+internal sealed class SpeechBalloon(Node speaker, SpriteRenderer picture, TextMesh text) : Component
 {
     /// <summary>The height of a line at reading distance, in metres. Everything else is measured in lines.</summary>
     private const float Line = 0.1f;
 
     private const float Padding = 0.55f, Tail = 0.6f, TexelsPerLine = 40;
     private const float ReadingDistance = 3, LargestZoom = 2.4f;
+    private const float OverHair = -0.04f, OverUmbrella = 0.24f;
 
     /// <summary>Longer lines are written smaller.</summary>
     private const int WidestAtFullSize = 16;
@@ -25,13 +26,14 @@ internal sealed class SpeechBalloon(SpriteRenderer picture, TextMesh text) : Com
         var distance = Camera.Main == null ? ReadingDistance : Vector3.Distance(Camera.Main.Node.Position, Node.Position);
         var zoom = shrink * Math.Clamp(MathF.Pow(distance / ReadingDistance, 0.7f), 0.5f, LargestZoom);
         Node.LocalScale = new Vector3(zoom);
-        Node.LocalPosition = Vector3.Up * (picture.Size.Y * zoom / 2 - 0.06f);
+        var clearance = speaker.Require<Character>().kasa != null ? OverUmbrella : OverHair;
+        Node.LocalPosition = Vector3.Up * (picture.Size.Y * zoom / 2 + clearance);
     }
 
     private void Fit(string words)
     {
         var lines = words.Split('\n');
-        var columns = Math.Max(2, (int)MathF.Ceiling(lines.Max(line => line.Sum(letter => letter < 0x2000 ? 0.5f : 0.86f))));
+        var columns = Math.Max(2, (int)MathF.Ceiling(lines.Max(line => line.Sum(letter => letter < 0x2000 ? 0.42f : 0.82f))));
         var size = new Vector2(columns + 2 * Padding, lines.Length + Padding + Tail);
         if (!Pictures.TryGetValue((columns, lines.Length), out var balloon)) Pictures[(columns, lines.Length)] = balloon = Paint(size);
         (picture.Sprite, picture.Size) = (balloon, size * Line);

@@ -59,7 +59,7 @@ internal static class Ragdoll
     // The hips and knees give only a little, so that a body topples and lies flat, legs together, instead of folding up.
     private static Part[] Limbs(HumanBone arm, HumanBone thigh) =>
     [
-        new(arm, Spine, 1.2f, new(0, -0.11f, 0), new(0.09f, 0.27f, 0.09f), (-130, 40), 70),
+        new(arm, Spine, 1.2f, new(0, -0.11f, 0), new(0.09f, 0.27f, 0.09f), (-130, 40), 36),
         new(arm + 1, arm, 1, new(0, -0.16f, 0), new(0.075f, 0.36f, 0.075f), (-125, 0), 6),
         new(thigh, Hips, 2, new(0, -0.19f, 0), new(0.17f, 0.42f, 0.17f), (-28, 10), 7),
         new(thigh + 1, thigh, 1.5f, new(0, -0.2f, 0), new(0.1f, 0.42f, 0.1f), (0, 50), 4),

@@ -38,7 +38,7 @@ internal sealed class Skeleton(string[] names, Quaternion trunkAxes, Quaternion 
             "Scapula_R", Bones.Second.RightShoulder, Bones.Second.RightElbow, Bones.Second.RightHand,
             Bones.Second.LeftHip, Bones.Second.LeftKnee, Bones.Second.LeftAnkle, "Toes_L",
             Bones.Second.RightHip, Bones.Second.RightKnee, Bones.Second.RightAnkle, "Toes_R",
-        ], Headwear.SecondRigUpright.Inverted, Quaternion.LookRotation(-Vector3.UnitZ, -Vector3.UnitX),
+        ], BoneFit.SecondRigUpright.Inverted, Quaternion.LookRotation(-Vector3.UnitZ, -Vector3.UnitX),
         Quaternion.LookRotation(Vector3.UnitX, Vector3.UnitZ));
 
     /// <summary>Makes the bones under a model that stands at the origin, in the order of <see cref="HumanBone"/>.</summary>

@@ -6,7 +6,6 @@ namespace Kestrum.Content;
 internal static class GirlCostumes
 {
     public const int Count = 32;
-    public const int SuitCut = 2;
 
     public static readonly Cut Sailor = new(Sleeves.Long, Legwear.PleatedSkirt, Collar.Sailor, Neckwear.Bow);
     public static readonly Cut Swimming = new(Sleeves.Short, Legwear.Shorts, Collar.Crew, Hem: 90) { Footwear = Footwear.Barefoot };

@@ -73,7 +73,7 @@ public static class Wardrobe
 
     private static Mesh GirlMesh(int cut, int model)
     {
-        var physique = model == PlayerModel.Pelova ? Physique.Petite : cut == GirlCostumes.SuitCut ? Physique.Woman : Physique.Girl;
+        var physique = model == PlayerModel.Pelova ? Physique.Petite : cut == Outfits.MeshOf(Costume.Suit) ? Physique.Woman : Physique.Girl;
         var costume = Enumerable.Range(0, GirlCostumes.Count).FirstOrDefault(worn => Outfits.MeshOf(worn) == cut);
         return Body(physique, Skeleton.School, GirlCostumes.Cuts[cut], Outfits.GirlFaceComesFirst(model, costume));
     }

@@ -97,6 +97,9 @@ public sealed partial class Main
             leaders[club] = chcc.FindIndex(firstCandidate, member => member!.clubNo == club);
             Character.InSlot(leaders[club])?.isArmBand = true;
         }
+
+        // Their bodies are bound already, and would only get the bands when next swapped.
+        foreach (Character member in SchoolMembers) member.WearArmBand();
     }
 
     private static void StockTheSea(string fish, int count, float deepest, float shallowest)
