@@ -13,7 +13,8 @@ internal sealed class Body
         (this.physique, this.skeleton) = (physique, skeleton);
         Node = new Node(name) { Layer = Layers.People };
         bones = skeleton.Grow(Node, physique);
-        skin = Node.AddChild(skinName).Add(new SkinnedMeshRenderer { Mesh = dressing.Mesh, Materials = [.. dressing.Materials], Bones = bones });
+        skin = Node.AddChild(skinName)
+            .Add(new SkinnedMeshRenderer { Mesh = dressing.Mesh, Materials = [.. dressing.Materials], Bones = bones });
         Node.Add(new GroundShadow { Body = skin });
     }
 
@@ -22,13 +23,15 @@ internal sealed class Body
     public Node this[HumanBone bone] => bones[(int)bone];
 
     public static Body Girl(string name, int model = PlayerModel.Brisel) =>
-        new Body(name, model == PlayerModel.Pelova ? Physique.Petite : Physique.Girl, Skeleton.School, Bones.GirlSkin, Wardrobe.Girl(model)).ForSchool();
+        new Body(name, Physique.OfGirl(model), Skeleton.School, Bones.GirlSkin, Wardrobe.Girl(model)).ForSchool();
 
-    public static Body Boy(string name) => new Body(name, Physique.Boy, Skeleton.School, Bones.BoySkin, Wardrobe.Boy()).ForSchool();
+    public static Body Boy(string name) =>
+        new Body(name, Physique.Boy, Skeleton.School, Bones.BoySkin, Wardrobe.Boy()).ForSchool();
 
     public static Body Of(string name, Persona persona)
     {
-        var body = new Body(name, persona.Physique, persona.Skeleton, persona.Skeleton == Skeleton.Zombie ? Bones.ZombieSkin : "Skin", persona.Dressing);
+        var skinName = persona.Skeleton == Skeleton.Zombie ? Bones.ZombieSkin : "Skin";
+        var body = new Body(name, persona.Physique, persona.Skeleton, skinName, persona.Dressing);
         if (persona.Wig > 0) HairFit.Of(persona.Wig).Hang(Wigs.Build(persona.Wig), body.OnHead("Scalp"));
         return body;
     }
@@ -54,15 +57,13 @@ internal sealed class Body
     /// <summary>Out of the rest pose, in which a body would fall like a plank with its arms inside it.</summary>
     public Body Staggering()
     {
-        foreach (var (bone, axis, degrees) in new[]
-        {
-            (HumanBone.LeftUpperArm, Vector3.UnitZ, -50), (HumanBone.RightUpperArm, Vector3.UnitZ, 44),
-            (HumanBone.LeftThigh, Vector3.UnitZ, -5), (HumanBone.RightThigh, Vector3.UnitX, -12), (HumanBone.RightShin, Vector3.UnitX, 22),
-        })
-        {
-            this[bone].Rotation = Quaternion.AngleAxis(degrees, axis) * this[bone].Rotation;
-        }
-
+        void Turn(HumanBone bone, float pitch, float roll) =>
+            this[bone].Rotation = Quaternion.Euler(pitch, 0, roll) * this[bone].Rotation;
+        Turn(HumanBone.LeftUpperArm, 0, -50);
+        Turn(HumanBone.RightUpperArm, 0, 44);
+        Turn(HumanBone.LeftThigh, 0, -5);
+        Turn(HumanBone.RightThigh, -12, 0);
+        Turn(HumanBone.RightShin, 22, 0);
         return this;
     }
 
@@ -71,12 +72,10 @@ internal sealed class Body
     {
         var head = this[HumanBone.Head];
         head.AddChild(Bones.Jaw, new Vector3(0, -0.01f, 0.03f));
-        foreach (var (eye, brow, x) in new[] { (Bones.LeftEye, Bones.LeftBrow, -0.045f), (Bones.RightEye, Bones.RightBrow, 0.045f) })
-        {
-            head.AddChild(eye, new Vector3(x, 0.05f, 0.08f));
-            head.AddChild(brow, new Vector3(x, 0.09f, 0.085f));
-        }
-
+        head.AddChild(Bones.LeftEye, new Vector3(-0.05f, 0.054f, 0.09f));
+        head.AddChild(Bones.RightEye, new Vector3(0.05f, 0.054f, 0.09f));
+        head.AddChild(Bones.LeftBrow, new Vector3(-0.05f, 0.1f, 0.095f));
+        head.AddChild(Bones.RightBrow, new Vector3(0.05f, 0.1f, 0.095f));
         Belongings.AddPenAndChalk(this[HumanBone.RightHand]);
         return this;
     }

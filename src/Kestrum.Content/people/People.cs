@@ -30,7 +30,8 @@ public static class People
         Belongings.Register();
     }
 
-    private static void Register(string name, Func<string, Node> build) => Resources.RegisterPrefab(Models.PathOf(name), () => build(name));
+    private static void Register(string name, Func<string, Node> build) =>
+        Resources.RegisterPrefab(Models.PathOf(name), () => build(name));
 
     private static void RegisterTwins(string animated, string limp, Func<string, Body> build)
     {
@@ -65,14 +66,16 @@ public static class People
         return root;
     }
 
-    private static Node OnePiece(Body body, bool isPlayer = false) => Person(body.Living(BonePhysics.Switchable).Animated(isPlayer).Node);
+    private static Node OnePiece(Body body, bool isPlayer = false) =>
+        Person(body.Living(BonePhysics.Switchable).Animated(isPlayer).Node);
 
     private static Node Player(Body body)
     {
         Armoury.AddKick(body[HumanBone.RightFoot]);
         body[HumanBone.RightHand].AddChild(Bones.RightHandTarget);
         body[HumanBone.LeftHand].AddChild(Bones.LeftHandTarget);
-        Sensor(body.Node, "PickupSensor", new(0, 0.7f, 0.4f), new(0.8f, 1.7f, 1.1f), Layers.AllMask & ~Layers.PeopleMask).Add<itemGetter>();
+        Sensor(body.Node, "PickupSensor", new(0, 0.7f, 0.4f), new(0.8f, 1.7f, 1.1f), Layers.AllMask & ~Layers.PeopleMask)
+            .Add<itemGetter>();
         return OnePiece(body, isPlayer: true);
     }
 

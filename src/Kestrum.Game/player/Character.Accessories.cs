@@ -55,7 +55,8 @@ public sealed partial class Character
     {
         bool specialPlayer = model >= PlayerModel.Temira;
         if (specialPlayer && SpecialPlayerHats.TryGetValue(hat.Name, out Fitting special)) return special;
-        if ((specialPlayer || type is CharacterType.ArmedGirl or CharacterType.Maid) && SpecialHats.TryGetValue(hat.Name, out special)) return special;
+        if ((specialPlayer || type is CharacterType.ArmedGirl or CharacterType.Maid)
+            && SpecialHats.TryGetValue(hat.Name, out special)) return special;
 
         (Fitting girl, float boyLift, float boyScale) = OrdinaryHats[hat.Name];
         float lift = (height - 1) * 0.8f + (IsMale ? boyLift : 0);

@@ -78,9 +78,12 @@ public sealed class LookTests : EngineTest
 
         Character maid = Main.chcc[Slots.FirstMaid]!;
         AssertNear(new(0, 0.215f + (maid.height - 1) * 0.8f, 0), Wear(maid, Models.Headphone).LocalPosition);
-        foreach (string path in main.hats.Append(Models.PoliceCap).Select(Models.HatPath).Append(Models.Helmet).Append(ItemNames.CatEars))
+        foreach (string path in main.hats.Append(Models.PoliceCap).Select(Models.HatPath).Append(Models.Helmet)
+            .Append(ItemNames.CatEars))
         {
-            float[] tops = [.. new[] { Girl, Boy, maid }.Select(person => TopAboveHead(person, Wear(person, path).GetInChildren<MeshRenderer>()!))];
+            float[] tops =
+                [.. new[] { Girl, Boy, maid }.Select(person =>
+                TopAboveHead(person, Wear(person, path).GetInChildren<MeshRenderer>()!))];
             Assert.InRange(tops.Min(), 0.25f, 0.4f);
             Assert.InRange(tops.Max() - tops.Min(), 0, 0.001f);
         }

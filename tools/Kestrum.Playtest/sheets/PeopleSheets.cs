@@ -34,7 +34,8 @@ public abstract class PeopleSheet : ISheet
         foreach (Node node in figure.SelfAndDescendants())
         {
             if (node.Name is Bones.Pen or Bones.Chalk) node.Active = false;
-            foreach (Component part in node.Components.Where(part => part is Character or IK or IsRendered or Collider or NavAgent))
+            foreach (Component part in node.Components.Where(part =>
+                part is Character or IK or IsRendered or Collider or NavAgent))
                 part.Enabled = false;
         }
         return figure;
@@ -44,7 +45,8 @@ public abstract class PeopleSheet : ISheet
     {
         Node girl = Stand(model == PlayerModel.Pelova ? Models.PlayerPelova : Models.Girl, yaw);
         Mesh mesh = (model == PlayerModel.Pelova ? Tables.humanoidMeshes2 : Tables.humanoidMeshes)[Outfits.MeshOf(costume)];
-        Dress(girl, mesh, Tables.costuneMaterials[Outfits.MaterialOf(model, costume)], Tables.faceMaterials[eyes % 7], Outfits.GirlFaceComesFirst(model, costume));
+        Dress(girl, mesh, Tables.costuneMaterials[Outfits.MaterialOf(model, costume)], Tables.faceMaterials[eyes % 7],
+            Outfits.GirlFaceComesFirst(model, costume));
         Node wig = Hang(girl, Models.HairPath(style), HairFit.Of(style));
         if (style is <= 16 or 18 or 20) wig.GetInChildren<MeshRenderer>()!.Materials = [Tables.hairMaterials[hair % 10]];
         return girl;
@@ -53,7 +55,8 @@ public abstract class PeopleSheet : ISheet
     protected Node Boy(int costume, int hair, float yaw = 180)
     {
         Node boy = Stand(Models.Boy, yaw);
-        Dress(boy, Tables.maleMesh[costume], Tables.maleCos[costume], Tables.maleHairFace[hair % 5], Outfits.BoyFaceComesFirst(costume));
+        Dress(boy, Tables.maleMesh[costume], Tables.maleCos[costume], Tables.maleHairFace[hair % 5],
+            Outfits.BoyFaceComesFirst(costume));
         return boy;
     }
 
@@ -105,7 +108,8 @@ public sealed class CostumeSheet : PeopleSheet
 
     protected override void Fill()
     {
-        for (int costume = 0; costume < Tables.costuneMaterials.Length; costume++) Girl(costume, 1 + costume % 16, costume * 3, costume);
+        for (int costume = 0; costume < Tables.costuneMaterials.Length; costume++)
+            Girl(costume, 1 + costume % 16, costume * 3, costume);
         for (int costume = 0; costume <= Costume.BoyLast; costume++) Boy(costume, costume);
     }
 }

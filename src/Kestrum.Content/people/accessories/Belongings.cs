@@ -5,29 +5,31 @@ internal static class Belongings
 {
     /// <summary>For club leaders, prefects, the council's president and its officers.</summary>
     public static readonly Material[] ArmBandColours =
-        [.. new[] { 0xFFD040, 0x40B870, 0xE84048, 0x4890F0 }.Select(colour => new Material { Shader = Shaders.Toon, Color = Color.Hex(colour) })];
+        [.. new[] { 0xFFD040, 0x40B870, 0xE84048, 0x4890F0 }.Select(colour =>
+            new Material { Shader = Shaders.Toon, Color = Color.Hex(colour) })];
 
     private static readonly Lazy<Mesh> Bag = Trinkets.InCentimetres(DrawBag);
 
     /// <summary>In the left upper arm's space, where the arm runs along −x.</summary>
     private static readonly Lazy<Mesh> ArmBand = Trinkets.InCentimetres(
-        mesh => mesh.Cylinder(new(-6.5f, 0, 0), new(-14.5f, 0, 0), 4.5f, 10).Paint(0x606060).Cylinder(new(-9.8f, 0, 0), new(-11.2f, 0, 0), 4.6f, 10, caps: false),
+        mesh => mesh.Cylinder(new(-6.5f, 0, 0), new(-14.5f, 0, 0), 4.5f, 10).Paint(0x606060)
+            .Cylinder(new(-9.8f, 0, 0), new(-11.2f, 0, 0), 4.6f, 10, caps: false),
         Pivot.Undo(new(-0.08f, -0.008f, 0.003f), new(-85.36f, 194.9f, 73.9f)));
 
     private static readonly Lazy<Mesh> Pen = Trinkets.InCentimetres(mesh =>
-        mesh.Paint(0x3C78D8).Cylinder(new(0, 5, -6), new(0, -1, 2), 0.45f, 5).Paint(0xF0DCB0).Cone(new(0, -1, 2), new(0, -2.5f, 4), 0.45f, 0, 5));
+        mesh.Paint(0x3C78D8).Cylinder(new(0, 5, -6), new(0, -1, 2), 0.45f, 5).Paint(0xF0DCB0)
+            .Cone(new(0, -1, 2), new(0, -2.5f, 4), 0.45f, 0, 5));
 
-    private static readonly Lazy<Mesh> Chalk = Trinkets.InCentimetres(mesh => mesh.Cylinder(new(0, 1, -1), new(0, 2.5f, 6.5f), 0.6f, 5));
+    private static readonly Lazy<Mesh> Chalk =
+        Trinkets.InCentimetres(mesh => mesh.Cylinder(new(0, 1, -1), new(0, 2.5f, 6.5f), 0.6f, 5));
 
     public static void Register()
     {
-        Resources.RegisterPrefab(ItemNames.Bag, () => MakePickable(Shown(ItemNames.Bag, Bag), new(0, 0.125f, 0), new(0.3f, 0.25f, 0.1f)));
+        Resources.RegisterPrefab(ItemNames.Bag, () =>
+            MakePickable(Shown(ItemNames.Bag, Bag), new(0, 0.125f, 0), new(0.3f, 0.25f, 0.1f)));
         Resources.RegisterPrefab(Models.ArmBand, () => Shown("ArmBand", ArmBand));
-        foreach (var (name, cloth, trim) in new[] { (Models.Umbrella, 0x38508C, 0x5878BC), (Models.Umbrella2, 0xF490B0, 0xFFF0F4) })
-        {
-            var mesh = Trinkets.InCentimetres(builder => DrawUmbrella(builder, cloth, trim));
-            Resources.RegisterPrefab(name, () => Trinkets.Fitted(name, mesh.Value, secondRigShift: new(-0.1f, -0.05f, -0.12f)));
-        }
+        RegisterUmbrella(Models.Umbrella, 0x38508C, 0x5878BC);
+        RegisterUmbrella(Models.Umbrella2, 0xF490B0, 0xFFF0F4);
     }
 
     public static Node MakePickable(Node item, Vector3 centre, Vector3 size)
@@ -52,6 +54,12 @@ internal static class Belongings
         Rotation = Quaternion.LookRotation(Vector3.Down, Vector3.UnitZ),
     };
 
+    private static void RegisterUmbrella(string name, int cloth, int trim)
+    {
+        var mesh = Trinkets.InCentimetres(builder => DrawUmbrella(builder, cloth, trim));
+        Resources.RegisterPrefab(name, () => Trinkets.Fitted(name, mesh.Value, secondRigShift: new(-0.1f, -0.05f, -0.12f)));
+    }
+
     private static Node Shown(string name, Lazy<Mesh> mesh)
     {
         var node = new Node(name);
@@ -72,19 +80,24 @@ internal static class Belongings
         });
     }
 
-    /// <summary>In the torso bone's space. The shaft passes through the left hand, which reaches for a fixed point under it.</summary>
+    /// <summary>
+    /// In the torso bone's space. The shaft passes through the left hand, which reaches for a fixed point under it.
+    /// </summary>
     private static void DrawUmbrella(MeshBuilder mesh, int cloth, int trim)
     {
         const int Ribs = 10;
         Vector3 hand = new(-7.5f, 5, 15), apex = new(-16, 100, 15);
         mesh.Paint(0xB8BCC8).Cylinder(hand, apex + Vector3.Up * 7, 0.55f, 4);
-        mesh.Paint(0x74442C).Tube([hand + new Vector3(0, 9, 0), hand + new Vector3(0, -7, 0), hand + new Vector3(0, -10, 3), hand + new Vector3(0, -7, 6)], 1.1f, 5);
+        using (mesh.At(hand))
+            mesh.Paint(0x74442C).Tube([new(-0.8f, 9, 0), new(0.6f, -7, 0), new(1, -10, 3), new(1, -7, 6)], 1.1f, 5);
         (float Radius, float Drop)[] profile = [(52, 21), (41, 10.5f), (22, 2.8f), (0, 0)];
         for (var rib = 0; rib < Ribs; rib++)
         {
             Vector3 At(int side, (float Radius, float Drop) on) =>
-                apex + new Vector3(-Maths.Sin(360f * (rib + side) / Ribs) * on.Radius, -on.Drop, Maths.Cos(360f * (rib + side) / Ribs) * on.Radius);
-            mesh.Paint(rib % 2 == 0 ? cloth : trim).Loft([.. profile.Select(on => new[] { At(0, on), At(1, on) })], closed: false);
+                apex + new Vector3(-Maths.Sin(360f * (rib + side) / Ribs) * on.Radius, -on.Drop,
+                    Maths.Cos(360f * (rib + side) / Ribs) * on.Radius);
+            mesh.Paint(rib % 2 == 0 ? cloth : trim)
+                .Loft([.. profile.Select(on => new[] { At(0, on), At(1, on) })], closed: false);
             mesh.Loft([.. profile.Select(on => new[] { At(1, on), At(0, on) })], closed: false);
         }
     }

@@ -9,7 +9,8 @@ internal static partial class Hats
         mesh.Paint(0x788C54).Lathe(default, Facets, (12.5f, 2.6f), (11.9f, 9.6f), (11.2f, 10.4f), (0, 10.8f));
         Peak(mesh.Paint(0x4C5C38), 6, 24);
         using var badge = mesh.At(new Vector3(0, 6, 12.3f));
-        mesh.Paint(Cloth.Gold).Extrude(0.6f, new(-2.8f, -1.6f), new(0, 0), new(2.8f, -1.6f), new(2.8f, 0), new(0, 1.6f), new(-2.8f, 0));
+        mesh.Paint(Cloth.Gold)
+            .Extrude(0.6f, new(-2.8f, -1.6f), new(0, 0), new(2.8f, -1.6f), new(2.8f, 0), new(0, 1.6f), new(-2.8f, 0));
     }
 
     private static void Cap(MeshBuilder mesh)
@@ -26,7 +27,8 @@ internal static partial class Hats
     {
         using var band = mesh.At(Band);
         Vector3[] Brim(float radius, float y) =>
-            [.. MeshBuilder.Ring(default, radius, radius * 1.05f, 18).Select(p => p with { Y = y + MathF.Pow(MathF.Abs(p.X) / 22, 4) * 6 })];
+            [.. MeshBuilder.Ring(default, radius, radius * 1.05f, 18)
+                .Select(p => p with { Y = y + MathF.Pow(MathF.Abs(p.X) / 22, 4) * 6 })];
         mesh.Paint(0xB07C48).Loft([Brim(10, 0), Brim(17, 0), Brim(22, 0), Brim(22, 0.7f), Brim(17, 0.8f), Brim(12, 0.8f)]);
         mesh.Lathe(default, Facets, (12.4f, 0), (11.6f, 7), (9.4f, 13.4f), (7, 14.6f), (3.5f, 12.6f), (0, 12));
         mesh.Paint(0x5C3828).Lathe(default, Facets, (12.7f, 0.6f), (12.4f, 3.4f), (11.5f, 3.5f));
@@ -42,7 +44,8 @@ internal static partial class Hats
         mesh.BothSides(() =>
         {
             mesh.Paint(hide).Ellipsoid(new(12.9f, -4, 0), new(1.9f, 8.4f, 5.2f), 8);
-            mesh.Paint(fur).Ellipsoid(new(12, -4.6f, 0), new(1.9f, 9, 6.4f), 8).Cylinder(new(12.5f, -12, 0), new(12.5f, -18, 1), 0.25f, 4).Sphere(new(12.5f, -18, 1), 1.3f, 6);
+            mesh.Paint(fur).Ellipsoid(new(12, -4.6f, 0), new(1.9f, 9, 6.4f), 8)
+                .Cylinder(new(12.5f, -12, 0), new(12.5f, -18, 1), 0.25f, 4).Sphere(new(12.5f, -18, 1), 1.3f, 6);
         });
     }
 
@@ -50,9 +53,11 @@ internal static partial class Hats
     {
         const int wool = 0x48A8C8;
         using var band = mesh.At(Band);
-        mesh.Paint(Cloth.White).Lathe(default, Facets, (10.5f, -0.8f), (13.2f, -0.8f), (13.6f, 1.4f), (13.1f, 3.6f), (12, 3.8f)).Sphere(new(0, 16, 0), 3.5f, 8);
+        mesh.Paint(Cloth.White).Lathe(default, Facets, (10.5f, -0.8f), (13.2f, -0.8f), (13.6f, 1.4f), (13.1f, 3.6f), (12, 3.8f))
+            .Sphere(new(0, 16, 0), 3.5f, 8);
         mesh.Lathe(default, Facets, (11.7f, 6.4f), (10.7f, 8.2f));
-        mesh.Paint(wool).Lathe(default, Facets, (12.5f, 3.4f), (11.7f, 6.4f)).Lathe(default, Facets, (10.7f, 8.2f), (7, 11.8f), (0, 13.6f));
+        mesh.Paint(wool).Lathe(default, Facets, (12.5f, 3.4f), (11.7f, 6.4f))
+            .Lathe(default, Facets, (10.7f, 8.2f), (7, 11.8f), (0, 13.6f));
     }
 
     private static void PoliceCap(MeshBuilder mesh)
@@ -61,7 +66,8 @@ internal static partial class Hats
         mesh.Paint(Cloth.Ink).Lathe(default, Facets, (10, 0), (12.6f, 0), (12.6f, 0), (12.6f, 3.8f));
         Peak(mesh, 5.5f, 22);
         mesh.Paint(0x34488C).Lathe(default, Facets, (12.5f, 3.8f), (15, 8.2f), (14.6f, 9.4f), (9, 11), (0, 11.4f));
-        mesh.Paint(Cloth.Gold).Lathe(default, Facets, (12.8f, 1.2f), (12.8f, 2)).Ellipsoid(new(0, 5.8f, 13.7f), new(2.1f, 2.5f, 0.9f), 8);
+        mesh.Paint(Cloth.Gold).Lathe(default, Facets, (12.8f, 1.2f), (12.8f, 2))
+            .Ellipsoid(new(0, 5.8f, 13.7f), new(2.1f, 2.5f, 0.9f), 8);
     }
 
     private static void Helmet(MeshBuilder mesh)
@@ -72,8 +78,10 @@ internal static partial class Hats
         mesh.Paint(0x3C4430).Lathe(default, Facets, (13.8f, 2), (13.6f, 4));
         mesh.BothSides(() =>
         {
-            mesh.Paint(0x3C4430).Tube([new(11.5f, -1, 2), new(9.2f, -9, 1.5f), new(5.4f, -15.6f, 1.5f), new(0, -18.4f, 2)], 0.45f, 4);
-            mesh.Cylinder(new(3.9f, 4, 11), new(4.1f, 4.6f, 14), 3).Paint(0x90D4EC).Ellipsoid(new(4.1f, 4.6f, 14), new(2.4f, 2.4f, 0.6f), 8);
+            mesh.Paint(0x3C4430)
+                .Tube([new(11.5f, -1, 2), new(9.2f, -9, 1.5f), new(5.4f, -15.6f, 1.5f), new(0, -18.4f, 2)], 0.45f, 4);
+            mesh.Cylinder(new(3.9f, 4, 11), new(4.1f, 4.6f, 14), 3).Paint(0x90D4EC)
+                .Ellipsoid(new(4.1f, 4.6f, 14), new(2.4f, 2.4f, 0.6f), 8);
         });
     }
 

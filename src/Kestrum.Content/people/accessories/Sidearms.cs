@@ -1,6 +1,8 @@
 namespace Kestrum.Content;
 
-/// <summary>The guns that are part of their owners' models. Drawn in centimetres about the grip, with the barrel along z.</summary>
+/// <summary>
+/// The guns that are part of their owners' models. Drawn in centimetres about the grip, with the barrel along z.
+/// </summary>
 internal static class Sidearms
 {
     private const int Steel = 0x484C5C, Dark = 0x2C2C38;
@@ -12,7 +14,8 @@ internal static class Sidearms
         .Box(new(0, 7, -11), new(2.6f, 3.2f, 14)).Box(new(0, 5, -19), new(3, 9, 4)).Box(new(0, 10.8f, 5), new(1.6f, 2.4f, 11)));
 
     private static readonly Lazy<Mesh> Pistol = Trinkets.InCentimetres(mesh => mesh
-        .Paint(Steel).RoundedBox(new(0, 6, 6), new(3, 3.8f, 19), 0.6f).Paint(Dark).Beam(new(0, 4.5f, 0), new(0, -5, -2), 2.8f, 4.2f));
+        .Paint(Steel).RoundedBox(new(0, 6, 6), new(3, 3.8f, 19), 0.6f).Paint(Dark)
+        .Beam(new(0, 4.5f, 0), new(0, -5, -2), 2.8f, 4.2f));
 
     public static void AddCarbine(Node rightHand) => Add(rightHand, nameof(Carbine), Carbine.Value, new(0, 0.07f, 0.45f));
 

@@ -6,14 +6,23 @@ internal sealed partial class Tailor
 
     private static readonly Dictionary<Sleeves, Ring[]> SleeveShapes = new()
     {
-        [Sleeves.Long] = Arm((126.5f, 0), (125.4f, 2.9f), (121.8f, 4.2f), (106, 3.8f), (101, 3.7f), (96, 3.85f), (87, 4), (84.5f, 2.8f), (80.5f, 2.65f)),
+        [Sleeves.Long] = Arm((126.5f, 0), (125.4f, 2.9f), (121.8f, 4.2f), (106, 3.8f), (101, 3.7f), (96, 3.85f), (87, 4),
+            (84.5f, 2.8f), (80.5f, 2.65f)),
         [Sleeves.Short] = Arm((126.5f, 0), (125.4f, 2.9f), (121.8f, 4.2f), (116, 4.2f), (108, 4.3f)),
         [Sleeves.Puffed] = Arm((128, 0), (126.8f, 3.4f), (122.5f, 5.5f), (117, 5.3f), (112.5f, 3.6f), (110, 3.4f)),
         [Sleeves.Wide] = Arm((126.5f, 0), (125.4f, 3), (121.8f, 4.4f), (106, 4.4f), (101, 4.4f), (96, 4.5f), (86, 4.8f)),
     };
 
+    private static readonly Ring[] Palm =
+    [
+        Ring.Round(82, 1.9f, Anatomy.ArmX, Anatomy.ArmZ), new(78.5f, 1.5f, 1.5f, -2.6f, Anatomy.ArmX),
+        new(75, 1.4f, 2.5f, -3.5f, Anatomy.ArmX), new(71.3f, 1, 2.5f, -3.5f, Anatomy.ArmX),
+        new(70.4f, 0, 1.4f, -2.6f, Anatomy.ArmX),
+    ];
+
     private static Ring[] Arm(params (float Y, float Radius)[] sections) =>
-        [.. sections.Select(section => Ring.Round(section.Y, section.Radius, Anatomy.ArmX - 0.25f * MathF.Max(0, section.Y - 123), Anatomy.ArmZ))];
+        [.. sections.Select(section =>
+            Ring.Round(section.Y, section.Radius, Anatomy.ArmX - 0.25f * MathF.Max(0, section.Y - 123), Anatomy.ArmZ))];
 
     private void AddArm()
     {
@@ -35,12 +44,11 @@ internal sealed partial class Tailor
         const float x = Anatomy.ArmX, z = Anatomy.ArmZ;
         if (figure.Coarse)
         {
-            figure.Column([Ring.Round(82, 2, x, z), default, new(74, 1.6f, z + 3.6f, z - 3.2f, x), new(65, 0, z, z, x - 1.5f)], 4, ClothAtlas.Skin.Plain);
+            figure.Column([.. Palm[..3], Ring.Round(65, 0, x - 1.5f, z)], 4, ClothAtlas.Skin.Plain);
             return;
         }
 
-        figure.Column([Ring.Round(82, 1.9f, x, z), new(78.5f, 1.5f, z + 2.1f, z - 2, x), new(75, 1.4f, z + 3.1f, z - 2.9f, x + 0.1f),
-            new(71.3f, 1, z + 3.1f, z - 2.9f, x + 0.1f), new(70.4f, 0, z + 2, z - 2, x)], 6, ClothAtlas.Skin.Plain, 2.6f);
+        figure.Column(Palm, 6, ClothAtlas.Skin.Plain, 2.6f);
         foreach (var (across, length) in new[] { (2.1f, 6.3f), (0.7f, 7), (-0.7f, 6.5f), (-2f, 5.2f) })
         {
             Digit(new(x + 0.15f, 72.4f, z + across), new(x - 0.4f, 72 - length * 0.55f, z + across * 1.08f),
@@ -51,6 +59,7 @@ internal sealed partial class Tailor
     }
 
     private void Digit(Vector3 root, Vector3 knuckle, Vector3 tip, float radius) =>
-        figure.Strand([root, knuckle, tip, tip + Vector3.Normalize(tip - knuckle) * 0.5f], [radius, radius * 0.9f, radius * 0.68f, 0], 4,
+        figure.Strand([root, knuckle, tip, tip + Vector3.Normalize(tip - knuckle) * 0.5f],
+            [radius, radius * 0.9f, radius * 0.68f, 0], 4,
             _ => Vector3.UnitX, ClothAtlas.Skin.Plain);
 }

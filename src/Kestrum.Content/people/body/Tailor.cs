@@ -8,15 +8,15 @@ internal sealed partial class Tailor(Figure figure, Physique physique, Cut cut)
     private static readonly Ring[] GirlTrunk =
     [
         new(130.4f, 3.2f, 2.2f, -4.2f), new(128.4f, 6.8f, 3.9f, -5.6f), new(125.6f, 12.6f, 5.8f, -6.8f),
-        new(121.5f, 13, 7.8f, -7.9f), new(115, 12.1f, 9, -8.2f), new(107, 11.2f, 8.8f, -7.7f), new(99, 11.3f, 8.5f, -7.9f),
-        new(91, 13.4f, 9.4f, -9.7f), new(82, 16, 10.8f, -11.5f),
+        new(121.5f, 13, 7.8f, -7.9f), new(115, 12.1f, 9, -8.2f), new(107, 11.2f, 8.8f, -7.7f),
+        new(99, 11.3f, 8.5f, -7.9f), new(91, 13.4f, 9.4f, -9.7f), new(82, 16, 10.8f, -11.5f),
     ];
 
     private static readonly Ring[] BoyTrunk =
     [
-        new(130.4f, 3.3f, 2.3f, -4.3f), new(128.8f, 6.6f, 3.8f, -5.5f), new(126.3f, 13, 5.4f, -6.6f), new(122, 13.6f, 7.6f, -7.8f),
-        new(115, 13, 8.4f, -8.2f), new(107, 12.5f, 8.4f, -7.8f), new(99, 12.4f, 8.4f, -7.8f), new(91, 13.4f, 8.8f, -9),
-        new(82, 14.9f, 9.4f, -9.8f),
+        new(130.4f, 3.3f, 2.3f, -4.3f), new(128.8f, 6.6f, 3.8f, -5.5f), new(126.3f, 13, 5.4f, -6.6f),
+        new(122, 13.6f, 7.6f, -7.8f), new(115, 13, 8.4f, -8.2f), new(107, 12.5f, 8.4f, -7.8f),
+        new(99, 12.4f, 8.4f, -7.8f), new(91, 13.4f, 8.8f, -9), new(82, 14.9f, 9.4f, -9.8f),
     ];
 
     private readonly Ring[] trunk = physique.Masculine ? BoyTrunk : GirlTrunk;
@@ -63,7 +63,8 @@ internal sealed partial class Tailor(Figure figure, Physique physique, Cut cut)
     private Vector3 OnTrunk(float bearing, float y, float lift)
     {
         var shoulderSlope = Maths.SmoothStep(122, 127, y);
-        return Ring.Along(trunk, y).Grown(lift * (1 - shoulderSlope / 2)).At(bearing, TrunkSquareness) + new Vector3(0, lift * shoulderSlope, 0);
+        var ring = Ring.Along(trunk, y).Grown(lift * (1 - shoulderSlope / 2));
+        return ring.At(bearing, TrunkSquareness) + new Vector3(0, lift * shoulderSlope, 0);
     }
 
     private Func<SheetPoint, Vector2> Dyed(Func<SheetPoint, Vector2> uv, Patch? undyed = null) =>

@@ -13,7 +13,8 @@ internal sealed record Face(int Iris, float Slant = 0, float Openness = 1, Mouth
 
     private const int Lash = 0x33202A;
     private const float EyeX = 4.3f;
-    private const string EyeShape = "M-2.15 0.2 C-2 1.9 -0.7 2.45 0.3 2.45 C1.5 2.45 2.4 1.7 2.55 0.6 C2.5 -1 1.8 -2.2 0.2 -2.25 C-1.3 -2.25 -2 -1.4 -2.15 0.2Z";
+    private const string EyeShape = "M-2.15 0.2 C-2 1.9 -0.7 2.45 0.3 2.45 C1.5 2.45 2.4 1.7 2.55 0.6 "
+        + "C2.5 -1 1.8 -2.2 0.2 -2.25 C-1.3 -2.25 -2 -1.4 -2.15 0.2Z";
 
     public int Skin { get; init; } = FairSkin;
 
@@ -52,7 +53,8 @@ internal sealed record Face(int Iris, float Slant = 0, float Openness = 1, Mouth
             brush.Glow(0xFF8C8C, 5.2f, 1.6f, 2.6f, 1.4f, Masculine ? 0.16f : 0.45f);
         }
 
-        var brow = Masculine ? "M-2.2 -0.2 Q0.4 0.75 2.8 -0.4 Q0.4 0.05 -2.1 -0.7Z" : "M-2 -0.2 Q0.4 0.85 2.6 -0.35 Q0.4 0.4 -2 -0.45Z";
+        var brow = Masculine ? "M-2.2 -0.2 Q0.4 0.75 2.8 -0.4 Q0.4 0.05 -2.1 -0.7Z"
+            : "M-2 -0.2 Q0.4 0.85 2.6 -0.35 Q0.4 0.4 -2 -0.45Z";
         brush.At(EyeX, HeadSculpt.EyeLine + 2.5f * Openness + 1.7f, at => at.Fill(Brows, brow), degrees: Slant * 0.8f);
     }
 
@@ -69,7 +71,8 @@ internal sealed record Face(int Iris, float Slant = 0, float Openness = 1, Mouth
             white.Flood(Undead ? 0xF2EFC8 : 0xFFFFFF).Oval(0xB4B4D8, 0.2f, 2.6f, 3.2f, 1.45f, 0.7f);
             white.At(-0.08f, 0, iris => PaintIris(iris, side), Masculine ? 0.88f : 1, Masculine ? 1.08f : 1);
         });
-        brush.Fill(Lash, "M-2.35 0.3 C-2.1 2.3 -0.7 2.85 0.3 2.85 C1.7 2.85 2.7 2.1 2.95 0.7 L2.45 -0.7 C2.4 1.2 1.6 2.05 0.3 2.1 C-0.8 2.1 -1.8 1.7 -2.35 0.3Z");
+        brush.Fill(Lash, "M-2.35 0.3 C-2.1 2.3 -0.7 2.85 0.3 2.85 C1.7 2.85 2.7 2.1 2.95 0.7 "
+            + "L2.45 -0.7 C2.4 1.2 1.6 2.05 0.3 2.1 C-0.8 2.1 -1.8 1.7 -2.35 0.3Z");
         if (!Masculine)
         {
             brush.Fill(Lash, "M1.5 2.4 Q2.5 2.2 3.25 2.45 Q3 1.8 2.6 1.5 Q3.1 1.3 3.5 1.35 Q3.1 0.7 2.6 0.5Z");
@@ -105,8 +108,10 @@ internal sealed record Face(int Iris, float Slant = 0, float Openness = 1, Mouth
         const string slack = "M-1.9 -0.7 Q-1.5 0.8 0.2 0.6 Q1.8 0.9 2 -0.4 Q0.2 -1.7 -1.9 -0.7Z";
         _ = Mouth switch
         {
-            Mouth.Open => brush.Inside(open, inside => inside.Flood(0xB8444E).Oval(0xF7929A, 0, -0.85f, 0.9f, 0.6f)).Line(lip, 0.11f, open),
-            Mouth.Slack => brush.Inside(slack, inside => inside.Flood(0x3A2038).Box(0xF2EFC8, -1, 1, -0.3f, 0).Box(0xF2EFC8, 0.5f, 1, 1.1f, 0.1f)),
+            Mouth.Open => brush.Inside(open, inside => inside.Flood(0xB8444E).Oval(0xF7929A, 0, -0.85f, 0.9f, 0.6f))
+                .Line(lip, 0.11f, open),
+            Mouth.Slack => brush.Inside(slack, inside => inside.Flood(0x3A2038).Box(0xF2EFC8, -1, 1, -0.3f, 0)
+                .Box(0xF2EFC8, 0.5f, 1, 1.1f, 0.1f)),
             Mouth.Calm => brush.Line(lip, 0.17f, "M-0.85 0 Q0 -0.2 0.85 0"),
             Mouth.Cat => brush.Line(lip, 0.17f, "M-1.2 0.25 Q-0.6 -0.45 0 0.1 Q0.6 -0.45 1.2 0.25"),
             _ => brush.Line(lip, 0.18f, "M-1.2 0.25 Q0 -0.65 1.2 0.25"),

@@ -26,8 +26,11 @@ internal static class Faces
     public static readonly Face Temira = new(0xE85C9C, Slant: -4, Openness: 1.04f, Mouth.Open);
     public static readonly Face Gunman = Boy(0x505058, 9, Mouth.Calm) with { Openness = 0.55f, Skin = 0xF0CCB0 };
     public static readonly Face Ghost = new(0x7CC4F0, Slant: -6) { Skin = 0xE4F4FF, Brows = 0x88A8D0 };
-    public static readonly Face Zombie = new(0xC83838, -8, 0.8f, Mouth.Slack) { Skin = 0x9CBC8C, Masculine = true, Undead = true, Brows = 0x44484C };
-    public static readonly Face ZombieGirl = new(0xC83838, -6, 0.95f, Mouth.Slack) { Skin = 0xAEC8BC, Undead = true, Brows = 0x343848 };
+    public static readonly Face Zombie =
+        new(0xC83838, -8, 0.8f, Mouth.Slack) { Skin = 0x9CBC8C, Masculine = true, Undead = true, Brows = 0x44484C };
+    public static readonly Face ZombieGirl =
+        new(0xC83838, -6, 0.95f, Mouth.Slack) { Skin = 0xAEC8BC, Undead = true, Brows = 0x343848 };
 
-    private static Face Boy(int iris, float slant, Mouth mouth) => new(iris, slant, 0.8f, mouth) { Masculine = true, Brows = 0x443238 };
+    private static Face Boy(int iris, float slant, Mouth mouth) =>
+        new(iris, slant, 0.8f, mouth) { Masculine = true, Brows = 0x443238 };
 }

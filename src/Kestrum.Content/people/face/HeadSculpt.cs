@@ -21,14 +21,16 @@ internal static class HeadSculpt
 
     private static readonly Ring[] Soft =
     [
-        new(19.3f, 0, -0.4f, -0.4f), new(16, 7.6f, 7.2f, -8.4f), new(11, 9.7f, 9.5f, -10.4f), new(7.6f, 9.7f, 9.4f, -10.2f),
-        new(4.2f, 9.25f, 9.1f, -9.2f), new(NoseLine, 8.6f, 9.4f, -7.4f), new(-0.4f, 7.2f, 9.1f, -5), new(-2.2f, 4.8f, 8.6f, -1.6f),
-        new(-3.6f, 2.1f, 7.9f, 3), new(-4.2f, 0, 6.8f, 6.8f),
+        new(19.3f, 0, -0.4f, -0.4f), new(16, 7.6f, 7.2f, -8.4f), new(11, 9.7f, 9.5f, -10.4f),
+        new(7.6f, 9.7f, 9.4f, -10.2f), new(4.2f, 9.25f, 9.1f, -9.2f), new(NoseLine, 8.6f, 9.4f, -7.4f),
+        new(-0.4f, 7.2f, 9.1f, -5), new(-2.2f, 4.8f, 8.6f, -1.6f), new(-3.6f, 2.1f, 7.9f, 3),
+        new(-4.2f, 0, 6.8f, 6.8f),
     ];
 
     private static readonly Ring[] Square =
     [
-        .. Soft[..6], new(-0.7f, 7.4f, 9.2f, -5.2f), new(-2.7f, 4.9f, 8.8f, -2), new(-4.2f, 2.1f, 8.3f, 2.6f), new(-4.8f, 0, 7, 7),
+        .. Soft[..6], new(-0.7f, 7.4f, 9.2f, -5.2f), new(-2.7f, 4.9f, 8.8f, -2),
+        new(-4.2f, 2.1f, 8.3f, 2.6f), new(-4.8f, 0, 7, 7),
     ];
 
     /// <summary>Closest together over the face, where the outline and the painted features need them.</summary>
@@ -44,13 +46,15 @@ internal static class HeadSculpt
         // Lit as a ball tipped toward the sky: true normals would draw the shadow's edge across the cheeks and mouth.
         figure.Shading = (point, normal) => Vector3.Lerp(normal, Vector3.Normalize(point - new Vector3(0, 1, -3)), 0.6f);
         var bearings = figure.Coarse ? CoarseBearings : Bearings;
-        var rows = figure.Thin(physique.Masculine ? Square : Soft).Select(ring => bearings.Select(bearing => Surface(ring, bearing)).ToArray());
+        var rows = figure.Thin(physique.Masculine ? Square : Soft)
+            .Select(ring => bearings.Select(bearing => Surface(ring, bearing)).ToArray());
         figure.Sheet([.. rows], true, point => point.QuadCentre.Z > 0 ? FaceUv(point.Position, physique) : Face.Uv(10, -2));
         figure.Shading = null;
 
         if (!figure.Coarse)
         {
-            figure.BothSides(_ => figure.Strand([new(9.3f, 6, -1.4f), new(9.4f, 4.9f, -1.2f), new(8.8f, 2.7f, -0.5f), new(8.1f, 1.4f, 0)],
+            figure.BothSides(_ =>
+                figure.Strand([new(9.3f, 6, -1.4f), new(9.4f, 4.9f, -1.2f), new(8.8f, 2.7f, -0.5f), new(8.1f, 1.4f, 0)],
                 [0, 1.4f, 1.1f, 0], 4, _ => new Vector3(1, 0, 0.45f), _ => Face.Uv(10, -2), flatness: 0.5f));
         }
     }

@@ -12,7 +12,8 @@ internal sealed record HairColour(int Main, int Shine, int Ribbon)
         new(0x5CB498, 0xB8F0D4, 0xFF9858),
     ];
 
-    public static readonly HairColour[] Boys = [Girls[0], Girls[2], Girls[1], new(0xA84838, 0xE89070, 0), new(0x5C6C94, 0xA4B8DC, 0)];
+    public static readonly HairColour[] Boys =
+        [Girls[0], Girls[2], Girls[1], new(0xA84838, 0xE89070, 0), new(0x5C6C94, 0xA4B8DC, 0)];
 
     public static readonly HairColour Pelova = new(0xCCBCF0, 0xFAF4FF, 0x50409C);
     public static readonly HairColour Zarine = new(0xC43C4C, 0xFF8C8C, 0x2C2838);

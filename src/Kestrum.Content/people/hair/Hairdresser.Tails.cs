@@ -31,7 +31,8 @@ internal sealed partial class Hairdresser
     public Hairdresser Plait(float radius, int turns, float waist, params Vector3[] path)
     {
         var count = figure.Coarse ? 4 : turns * 2 + 2;
-        return Rope(path, count, 6, t => t > 0.99f ? 0 : radius * (1 - 0.35f * t) * (MathF.Round(t * (count - 1)) % 2 == 0 && !figure.Coarse ? waist : 1));
+        float Pinch(float t) => !figure.Coarse && MathF.Round(t * (count - 1)) % 2 == 0 ? waist : 1;
+        return Rope(path, count, 6, t => t > 0.99f ? 0 : radius * (1 - 0.35f * t) * Pinch(t));
     }
 
     /// <summary>A single tuft, thick at its root.</summary>
@@ -42,7 +43,7 @@ internal sealed partial class Hairdresser
     {
         figure.Slot = lockSlot;
         figure.Shading = null;
-        figure.Ball(centre, new Vector3(radius), point => atlas.Lock.Uv(MathF.Round(point.Across * 8) % 2 * 50, 20 - point.Down * 16), 8);
+        figure.Ball(centre, new Vector3(radius), atlas.Combed(8), 8);
         return this;
     }
 
@@ -66,7 +67,8 @@ internal sealed partial class Hairdresser
         foreach (var reach in new[] { loop, -loop })
         {
             var rise = new Vector3(0, size * 0.25f, 0);
-            figure.Strand([knot, knot + (reach + rise) * 0.8f, knot + reach + rise], [size * 0.12f, size * 0.42f, 0], 4, Outward, atlas.Ribbon.Plain, 0.45f);
+            figure.Strand([knot, knot + (reach + rise) * 0.8f, knot + reach + rise], [size * 0.12f, size * 0.42f, 0], 4, Outward,
+                atlas.Ribbon.Plain, 0.45f);
         }
 
         return Band(knot, size * 0.24f);
@@ -78,7 +80,8 @@ internal sealed partial class Hairdresser
         figure.Shading = null;
         foreach (var y in figure.Coarse ? [] : new[] { 11.4f, 13 })
         {
-            figure.Strand([Scalp(bearing - 10, y + 0.5f, 1.2f), Scalp(bearing, y, 1.5f), Scalp(bearing + 10, y - 0.5f, 1.2f)], [0.45f, 0.5f, 0.45f], 4, Outward, atlas.Ribbon.Plain);
+            figure.Strand([Scalp(bearing - 10, y + 0.5f, 1.2f), Scalp(bearing, y, 1.5f), Scalp(bearing + 10, y - 0.5f, 1.2f)],
+                [0.45f, 0.5f, 0.45f], 4, Outward, atlas.Ribbon.Plain);
         }
 
         return this;
@@ -106,7 +109,7 @@ internal sealed partial class Hairdresser
         var plane = Vector3.Cross(path[1] - path[0], path[^1] - path[0]);
         var across = plane.Length() > 1 ? Vector3.Normalize(plane) : Vector3.UnitZ;
         figure.Strand(Curves.Through(count, path), Forms.Row(count, i => radius(i / (count - 1f))), sides, _ => across,
-            point => atlas.Lock.Uv(MathF.Round(point.Across * sides) % 2 * 48 + 2, point.Position.Y));
+            atlas.Combed(sides));
         return this;
     }
 

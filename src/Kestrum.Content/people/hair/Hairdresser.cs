@@ -1,29 +1,5 @@
 namespace Kestrum.Content;
 
-/// <summary>A lock that grows from the crown, lies on the skull and hangs from its widest part.</summary>
-/// <param name="Bearing">Where round the head: 0° is the front, 90° the right.</param>
-/// <param name="End">The height of its tip.</param>
-/// <param name="Span">The degrees of the head that it covers.</param>
-internal readonly record struct Tress(float Bearing, float End, float Span)
-{
-    /// <summary>Degrees by which the tip is combed round the head.</summary>
-    public float Sweep { get; init; }
-
-    /// <summary>Centimetres by which the tip stands out; below zero it curls in.</summary>
-    public float Flick { get; init; }
-
-    /// <summary>Centimetres by which the hanging part swells.</summary>
-    public float Body { get; init; }
-
-    public float Wave { get; init; }
-
-    /// <summary>Cut straight across, not to a point.</summary>
-    public bool Blunt { get; init; }
-
-    /// <summary>Centimetres by which it lies above its neighbours.</summary>
-    public float Lift { get; init; }
-}
-
 /// <summary>Sculpts hair in centimetres about the head bone.</summary>
 /// <param name="underSlot">The material slot of the cap under the locks.</param>
 internal sealed partial class Hairdresser(Figure figure, HairAtlas atlas, int underSlot, int lockSlot)
@@ -38,7 +14,7 @@ internal sealed partial class Hairdresser(Figure figure, HairAtlas atlas, int un
     /// <summary>The hairline's height at every 30° from the forehead to the nape.</summary>
     private static readonly float[] Hairline = [12.5f, 12, 9.5f, 6, 1, -1.5f, -2];
 
-    /// <summary>The hair that covers the skull, down to the hairline. Combed hair shows strands and is worn without locks over it.</summary>
+    /// <summary>The hair that covers the skull, down to the hairline. Combed hair shows its strands.</summary>
     public Hairdresser Cap(bool combed = false)
     {
         var sides = figure.Coarse ? 6 : 12;
@@ -50,7 +26,7 @@ internal sealed partial class Hairdresser(Figure figure, HairAtlas atlas, int un
             return Scalp(bearing, y, -0.3f - 3.6f * MathF.Pow(Maths.SmoothStep(Equator, -4, y), 1.5f)) - new Vector3(0, 0.3f, 0);
         }));
         Begin(underSlot);
-        figure.Sheet([.. rows], true, combed ? point => atlas.Lock.Uv(MathF.Round(point.Across * sides) % 2 * 50, point.Position.Y) : atlas.Under.Plain);
+        figure.Sheet([.. rows], true, combed ? atlas.Combed(sides) : atlas.Under.Plain);
         return this;
     }
 
@@ -74,22 +50,13 @@ internal sealed partial class Hairdresser(Figure figure, HairAtlas atlas, int un
     public Hairdresser Add(Tress hair)
     {
         var heights = Heights(hair);
-        var rows = heights.Select((y, i) =>
-        {
-            var fall = Math.Clamp((17 - y) / (17 - hair.End), 0, 1);
-            var taper = i == heights.Length - 1 ? (hair.Blunt ? 0.55f : 0) : i == heights.Length - 2 ? (hair.Blunt ? 0.95f : hair.End > 4 ? 0.58f : 0.78f) : 1;
-            var bearing = hair.Bearing + hair.Sweep * fall * fall;
-            var hang = Math.Clamp((Equator - y) / MathF.Max(Equator - hair.End, 1), 0, 1);
-            var stand = hair.Lift + hair.Flick * fall * fall * fall + hair.Body * MathF.Sin(hang * 2.4f) + hair.Wave * MathF.Sin(y * 0.42f) * hang;
-            var half = hair.Span / 2 * taper;
-            var ridge = (taper > 0 ? 0.75f : 0) * Maths.SmoothStep(Crown + 0.5f, 17, y);
-            return new[] { Hang(bearing - half, y, stand), Hang(bearing, y, stand + ridge) + new Vector3(0, ridge * Maths.SmoothStep(12, 20, y), 0), Hang(bearing + half, y, stand) };
-        }).ToArray();
+        var rows = heights.Select((y, i) => Section(hair, y, Taper(hair, rowsLeft: heights.Length - 1 - i))).ToArray();
         Begin(lockSlot);
         figure.Sheet(rows, false, atlas.Lock.Wrapped);
 
         // The underside, for as far as it can be seen.
-        var hanging = rows.Where(row => row[0].Y < (figure.Coarse ? Equator + 1 : 17)).Select(row => new[] { row[2], row[0] }).ToArray();
+        var hanging = rows.Where(row => row[0].Y < (figure.Coarse ? Equator + 1 : 17)).Select(row => new[] { row[2], row[0] })
+            .ToArray();
         if (hanging.Length > 1 && (!figure.Coarse || hair.End < 0))
         {
             figure.Shading = (point, _) => -Outward(point);
@@ -100,19 +67,41 @@ internal sealed partial class Hairdresser(Figure figure, HairAtlas atlas, int un
         return this;
     }
 
+    /// <summary>The heights of a lock's sections: close together round the skull, far apart where it hangs.</summary>
     private float[] Heights(Tress hair)
     {
-        var drop = MathF.Min(Equator, hair.End + 5.5f) - hair.End;
-        var top = hair.End + drop;
         if (figure.Coarse)
-        {
-            return drop > 12 ? [Crown, 17.5f, top, -6, hair.End] : [Crown, 17.5f, MathF.Max(top, Equator), hair.End];
-        }
+            return hair.End < -8 ? [Crown, 17.5f, Equator, -4, hair.End]
+                : [Crown, 17.5f, MathF.Max(Equator, hair.End + 2), hair.End];
 
-        var shoulder = Math.Clamp(top, Equator, MathF.Max(14, hair.End + 2));
-        var last = hair.End + MathF.Min(7, (shoulder - hair.End) * (hair.Blunt ? 0.25f : 0.5f));
-        var between = (int)((shoulder - last) / (hair.Wave > 0 ? 5 : 9) + 0.4f);
-        return [Crown, 20.6f, 18.1f, 14.6f, .. shoulder < 12 ? new[] { shoulder + 0.4f } : [], .. Forms.Row(between, i => float.Lerp(shoulder, last, (i + 1f) / (between + 1))), last, hair.End];
+        var last = hair.End + Math.Clamp((Equator - hair.End) * (hair.Blunt ? 0.25f : 0.5f), 1, 7);
+        var between = (int)((Equator - last) / (hair.Wave > 0 ? 5 : 9) + 0.4f);
+        var hanging = Forms.Row(between, i => float.Lerp(Equator, last, (i + 1f) / (between + 1)));
+        return [Crown, 20.6f, 18.1f, 14.6f, MathF.Max(Equator, last) + 0.4f, .. hanging, last, hair.End];
+    }
+
+    /// <summary>A section's width against the lock's full width. A fringe comes to sharper points than long hair.</summary>
+    private static float Taper(Tress hair, int rowsLeft) => (rowsLeft, hair.Blunt) switch
+    {
+        (0, true) => 0.55f,
+        (0, false) => 0,
+        (1, true) => 0.95f,
+        (1, false) => hair.End > 4 ? 0.58f : 0.78f,
+        _ => 1,
+    };
+
+    /// <summary>One edge, the raised ridge, and the other edge.</summary>
+    private static Vector3[] Section(Tress hair, float y, float taper)
+    {
+        var fall = Maths.InverseLerp(17, hair.End, y);
+        var hang = Maths.Clamp01((Equator - y) / MathF.Max(Equator - hair.End, 1));
+        var swell = hair.Body * MathF.Sin(hang * 2.4f) + hair.Wave * MathF.Sin(y * 0.42f) * hang;
+        var stand = hair.Lift + hair.Flick * fall * fall * fall + swell;
+        var bearing = hair.Bearing + hair.Sweep * fall * fall;
+        var half = hair.Span / 2 * taper;
+        var ridge = taper > 0 ? 0.75f * Maths.SmoothStep(Crown + 0.5f, 17, y) : 0;
+        var crest = Hang(bearing, y, stand + ridge) + Vector3.Up * ridge * Maths.SmoothStep(12, 20, y);
+        return [Hang(bearing - half, y, stand), crest, Hang(bearing + half, y, stand)];
     }
 
     private void Begin(int slot)
@@ -121,7 +110,8 @@ internal sealed partial class Hairdresser(Figure figure, HairAtlas atlas, int un
         figure.Shading = (point, normal) => Vector3.Lerp(normal, Outward(point), 0.7f);
     }
 
-    private static Vector3 Outward(Vector3 point) => Vector3.Normalize(point - new Vector3(0, MathF.Min(point.Y - 2, Equator - 2), -0.4f));
+    private static Vector3 Outward(Vector3 point) =>
+        Vector3.Normalize(point - new Vector3(0, MathF.Min(point.Y - 2, Equator - 2), -0.4f));
 
     private static Vector3 Scalp(float bearing, float y, float stand)
     {

@@ -25,7 +25,8 @@ internal static class Wigs
 
     public static void Register()
     {
-        foreach (var style in Enumerable.Range(1, HairFit.LastStyle)) Resources.RegisterPrefab(Models.HairPath(style), () => Build(style));
+        foreach (var style in Enumerable.Range(1, HairFit.LastStyle))
+            Resources.RegisterPrefab(Models.HairPath(style), () => Build(style));
     }
 
     public static Node Build(int style)
@@ -41,8 +42,10 @@ internal static class Wigs
         var head = wig.AddChild(SpringSetup.HeadBone, -HairFit.Of(style).Position);
         head.AddChild(SpringSetup.TorsoBone, new Vector3(0, -0.33f, 0));
         List<Node> bones = [head, head.AddChild(SpringSetup.Strands[0], Chain[0])];
-        for (var link = 1; link < Chain.Length; link++) bones.Add(bones[^1].AddChild("Link" + link, Chain[link] - Chain[link - 1]));
-        wig.AddChild(Bones.HairSkin).Add(new SkinnedMeshRenderer { Mesh = Meshes[style], Materials = [dye], Bones = [.. bones], Reach = 0.5f });
+        for (var link = 1; link < Chain.Length; link++)
+            bones.Add(bones[^1].AddChild("Link" + link, Chain[link] - Chain[link - 1]));
+        wig.AddChild(Bones.HairSkin)
+            .Add(new SkinnedMeshRenderer { Mesh = Meshes[style], Materials = [dye], Bones = [.. bones], Reach = 0.5f });
         wig.Add<SpringSetup>();
         return wig;
     }

@@ -18,20 +18,27 @@ internal static class OverheadParts
 
     private static readonly Texture Tears = Paint(icon => icon.At(-3, 1, Drop).At(5, -4, Drop, 0.6f, 0.6f));
 
-    private static readonly Texture Warning = Paint(icon => icon.Line(Rim, 3, "M0 8 L8 -7 H-8Z").Line(0xF04C48, 1.4f, "M0 8 L8 -7 H-8Z")
+    private static readonly Texture Warning =
+        Paint(icon => icon.Line(Rim, 3, "M0 8 L8 -7 H-8Z").Line(0xF04C48, 1.4f, "M0 8 L8 -7 H-8Z")
         .Fill(0xF04C48, "M0 8 L8 -7 H-8Z").Line(Cloth.White, 2.1f, "M0 3 V-1.6").Dot(Cloth.White, 0, -4.8f, 1.25f));
 
     public static void AddTo(Node person)
     {
         var group = person.AddChild(Overhead.Group, new Vector3(0, 1.7f, 0.2f));
         var balloon = group.AddChild(Overhead.Balloon);
-        var text = balloon.AddChild(Overhead.BalloonText, new Vector3(0, 0, -0.02f)).Add(new TextMesh { Color = Color.Hex(0x2C2840) });
+        var text = balloon.AddChild(Overhead.BalloonText, new Vector3(0, 0, -0.02f))
+            .Add(new TextMesh { Color = Color.Hex(0x2C2840) });
         balloon.Add(new SpeechBalloon(person, balloon.Add(new SpriteRenderer { Enabled = false }), text));
 
         var marks = group.AddChild("Marks", new Vector3(0.24f, -0.16f, 0));
         marks.LocalScale = new Vector3(MarkUnit);
         foreach (var (name, picture) in new[] { (Overhead.Smile, Smile), (Overhead.Tears, Tears), (Overhead.Warning, Warning) })
-            marks.AddChild(name).Add(new SpriteRenderer { Sprite = picture, Size = new Vector2(0.15f / MarkUnit), Enabled = false });
+            marks.AddChild(name).Add(new SpriteRenderer
+            {
+                Sprite = picture,
+                Size = new Vector2(0.15f / MarkUnit),
+                Enabled = false,
+            });
 
         group.AddChild(Overhead.Hearts, new Vector3(0, -0.2f, 0)).Add(Effects.Hearts(playing: false));
         AddLabel(group);
@@ -41,7 +48,8 @@ internal static class OverheadParts
     public static void AddLabel(Node group)
     {
         group.AddChild(Overhead.Label).Add(new TextMesh { LineHeight = 0.08f });
-        group.AddChild(Overhead.LabelOutline, new Vector3(0.004f, -0.004f, 0.01f)).Add(new TextMesh { LineHeight = 0.08f, Color = Color.Hex(Rim) });
+        group.AddChild(Overhead.LabelOutline, new Vector3(0.004f, -0.004f, 0.01f))
+            .Add(new TextMesh { LineHeight = 0.08f, Color = Color.Hex(Rim) });
     }
 
     private static Texture Paint(Action<Brush> paint) => Brush.Texture(96, 96, brush => paint(brush.On(Icon)));

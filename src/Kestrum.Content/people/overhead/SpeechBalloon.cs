@@ -35,14 +35,16 @@ internal sealed class SpeechBalloon(Node speaker, SpriteRenderer picture, TextMe
         var lines = words.Split('\n');
         var columns = Math.Max(2, (int)MathF.Ceiling(lines.Max(line => line.Sum(letter => letter < 0x2000 ? 0.42f : 0.82f))));
         var size = new Vector2(columns + 2 * Padding, lines.Length + Padding + Tail);
-        if (!Pictures.TryGetValue((columns, lines.Length), out var balloon)) Pictures[(columns, lines.Length)] = balloon = Paint(size);
+        if (!Pictures.TryGetValue((columns, lines.Length), out var balloon))
+            Pictures[(columns, lines.Length)] = balloon = Paint(size);
         (picture.Sprite, picture.Size) = (balloon, size * Line);
         text.LineHeight = Line;
         text.Node.LocalPosition = text.Node.LocalPosition with { Y = Tail * Line / 2 };
         shrink = MathF.Min(1, (float)WidestAtFullSize / columns);
     }
 
-    private static Texture Paint(Vector2 size) => Painter.Texture((int)(size.X * TexelsPerLine), (int)(size.Y * TexelsPerLine), canvas =>
+    private static Texture Paint(Vector2 size) =>
+        Painter.Texture((int)(size.X * TexelsPerLine), (int)(size.Y * TexelsPerLine), canvas =>
     {
         const float Edge = 0.08f;
         canvas.Scale(TexelsPerLine);

@@ -63,7 +63,9 @@ internal static class Anatomy
         return new BoneWeights((byte)Hips, 1 - legs, (byte)RightThigh, legs * right, (byte)LeftThigh, legs * (1 - right));
     }
 
-    /// <summary>Below the knees a skirt goes with the shins, so that it falls over them and stays down when its wearer sits.</summary>
+    /// <summary>
+    /// Below the knees a skirt goes with the shins, so that it falls over them and stays down when its wearer sits.
+    /// </summary>
     public static BoneWeights Skirt(Vector3 point)
     {
         if (point.Y > Knee + 12) return Trunk(point);
@@ -74,7 +76,8 @@ internal static class Anatomy
     }
 
     public static BoneWeights Throat(Vector3 point) =>
-        point.Y > 132 ? Blend(Neck, Head, Maths.SmoothStep(132, 139, point.Y)) : Blend(Chest, Neck, Maths.SmoothStep(127, 132, point.Y));
+        point.Y > 132 ? Blend(Neck, Head, Maths.SmoothStep(132, 139, point.Y))
+            : Blend(Chest, Neck, Maths.SmoothStep(127, 132, point.Y));
 
     public static Func<Vector3, BoneWeights> Arm(int side)
     {
@@ -104,7 +107,8 @@ internal static class Anatomy
     }
 
     /// <summary>The thighs' share below the hips. The back lets go later, so that it stays round when sitting.</summary>
-    private static float Seat(Vector3 point) => point.Z < -3 ? Maths.SmoothStep(88, 66, point.Y) : Maths.SmoothStep(90, 74, point.Y);
+    private static float Seat(Vector3 point) =>
+        point.Z < -3 ? Maths.SmoothStep(88, 66, point.Y) : Maths.SmoothStep(90, 74, point.Y);
 
     private static BoneWeights Blend(HumanBone from, HumanBone to, float share) => BoneWeights.Between((int)from, (int)to, share);
 }

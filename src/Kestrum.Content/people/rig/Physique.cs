@@ -22,6 +22,8 @@ internal sealed record Physique(float Height, float Breadth, bool Masculine, flo
     /// <summary>From centimetres about the head bone to the model's metres.</summary>
     public Matrix4x4 HeadPlacement => HeadSculpt.ToMetres * Matrix4x4.CreateTranslation(Joint(HumanBone.Head));
 
+    public static Physique OfGirl(int model) => model == PlayerModel.Pelova ? Petite : Girl;
+
     /// <summary>Where a joint is when the body stands with its arms hanging, in metres.</summary>
     public Vector3 Joint(HumanBone bone) => Vector3.Transform(Anatomy.Joint(bone), BodyPlacement);
 }

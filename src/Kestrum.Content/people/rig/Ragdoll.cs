@@ -19,7 +19,8 @@ internal static class Ragdoll
     /// <param name="From">The part that it hangs on.</param>
     /// <param name="Centre">Of its collider, from the joint, in the character's axes.</param>
     /// <param name="Bend">Its range about the character's x axis: above zero, what hangs below the joint swings back.</param>
-    private sealed record Part(HumanBone Bone, HumanBone? From, float Mass, Vector3 Centre, Vector3 Size, (float Min, float Max) Bend, float Swing);
+    private sealed record Part(HumanBone Bone, HumanBone? From, float Mass, Vector3 Centre, Vector3 Size,
+        (float Min, float Max) Bend, float Swing);
 
     private static readonly Part[] Parts =
     [
@@ -43,7 +44,13 @@ internal static class Ragdoll
             bone.Add(collider);
             if (physics == BonePhysics.HitZones) continue;
 
-            bone.Add(new RigidBody { Mass = part.Mass, IsKinematic = physics == BonePhysics.Switchable, Drag = 1, AngularDrag = 3 });
+            bone.Add(new RigidBody
+            {
+                Mass = part.Mass,
+                IsKinematic = physics == BonePhysics.Switchable,
+                Drag = 1,
+                AngularDrag = 3,
+            });
             if (part.From is not { } from) continue;
             bone.Add(new CharacterJoint
             {
@@ -70,7 +77,19 @@ internal static class Ragdoll
     {
         Hips or Spine => new BoxCollider { Center = centre, Size = Vector3.Abs(toBone * size) },
         Head => new SphereCollider { Center = centre, Radius = part.Size.X / 2 },
-        LeftFoot or RightFoot => new CapsuleCollider { Center = centre, Radius = size.X / 2, Height = size.Z, Axis = Vector3.UnitZ },
-        _ => new CapsuleCollider { Center = centre, Radius = size.X / 2, Height = size.Y, Axis = Vector3.Abs(toBone * Vector3.UnitY) },
+        LeftFoot or RightFoot => new CapsuleCollider
+        {
+            Center = centre,
+            Radius = size.X / 2,
+            Height = size.Z,
+            Axis = Vector3.UnitZ,
+        },
+        _ => new CapsuleCollider
+        {
+            Center = centre,
+            Radius = size.X / 2,
+            Height = size.Y,
+            Axis = Vector3.Abs(toBone * Vector3.UnitY),
+        },
     };
 }

@@ -48,14 +48,20 @@ internal sealed class Skeleton(string[] names, Quaternion trunkAxes, Quaternion 
         foreach (var bone in HumanBones.All)
         {
             var parent = Anatomy.Parent(bone) is { } above ? bones[(int)above] : model;
-            bones[(int)bone] = new Node(names[(int)bone], parent) { Layer = Layers.People, Position = physique.Joint(bone), Rotation = Axes(bone) };
+            bones[(int)bone] = new Node(names[(int)bone], parent)
+            {
+                Layer = Layers.People,
+                Position = physique.Joint(bone),
+                Rotation = Axes(bone),
+            };
         }
 
         return bones;
     }
 
     public Matrix4x4[] BindPoses(Physique physique) =>
-        [.. HumanBones.All.Select(bone => Matrix4x4.CreateTranslation(-physique.Joint(bone)) * Matrix4x4.CreateFromQuaternion(Axes(bone).Inverted))];
+        [.. HumanBones.All.Select(bone =>
+            Matrix4x4.CreateTranslation(-physique.Joint(bone)) * Matrix4x4.CreateFromQuaternion(Axes(bone).Inverted))];
 
     private Quaternion Axes(HumanBone bone) => bone switch
     {

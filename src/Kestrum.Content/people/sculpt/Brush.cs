@@ -41,7 +41,8 @@ internal sealed class Brush(SKCanvas canvas)
     public Brush Band(int colour, float from, float to) => Box(colour, -Everywhere, from, Everywhere, to);
 
     /// <summary>An upright stripe.</summary>
-    public Brush Stripe(int colour, float from, float to, float opacity = 1) => Box(colour, from, -Everywhere, to, Everywhere, opacity);
+    public Brush Stripe(int colour, float from, float to, float opacity = 1) =>
+        Box(colour, from, -Everywhere, to, Everywhere, opacity);
 
     public Brush Box(int colour, float x0, float y0, float x1, float y1, float opacity = 1)
     {
@@ -62,7 +63,8 @@ internal sealed class Brush(SKCanvas canvas)
     /// <summary>An oval that fades out toward its edge.</summary>
     public Brush Glow(int colour, float x, float y, float radiusX, float radiusY, float opacity)
     {
-        using var shader = SKShader.CreateRadialGradient(default, 1, [Tint(colour, opacity), Tint(colour, opacity * 0.6f), Tint(colour, 0)],
+        using var shader =
+            SKShader.CreateRadialGradient(default, 1, [Tint(colour, opacity), Tint(colour, opacity * 0.6f), Tint(colour, 0)],
             null, SKShaderTileMode.Clamp, SKMatrix.CreateScaleTranslation(radiusX, radiusY, x, y));
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawOval(x, y, radiusX, radiusY, paint);
@@ -72,7 +74,8 @@ internal sealed class Brush(SKCanvas canvas)
     /// <summary>Fills everything with a blend from one colour at one height to another at another.</summary>
     public Brush Blend(int from, float fromY, int to, float toY)
     {
-        using var shader = SKShader.CreateLinearGradient(new(0, fromY), new(0, toY), [Tint(from, 1), Tint(to, 1)], SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateLinearGradient(new(0, fromY), new(0, toY), [Tint(from, 1), Tint(to, 1)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
         return this;
@@ -89,7 +92,8 @@ internal sealed class Brush(SKCanvas canvas)
     public Brush Line(int colour, float width, string shape, float opacity = 1)
     {
         using var paint = Paint(colour, opacity);
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) =
+            (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
         using var path = SKPath.ParseSvgPathData(shape);
         canvas.DrawPath(path, paint);
         return this;

@@ -97,7 +97,8 @@ internal sealed class Figure(bool coarse)
             for (var column = 0; column < spans; column++)
             {
                 var next = (column + 1) % width;
-                var facing = Vector3.Cross(rows[row + 1][next] - rows[row][column], rows[row][next] - rows[row + 1][column]).Normalized;
+                var facing = Vector3.Cross(rows[row + 1][next] - rows[row][column], rows[row][next] - rows[row + 1][column])
+                    .Normalized;
                 sums[row, column] += facing;
                 sums[row, next] += facing;
                 sums[row + 1, column] += facing;

@@ -7,7 +7,8 @@ internal static class Forms
     public static void Column(this Figure figure, Ring[] rings, int sides, Func<SheetPoint, Vector2> uv, float squareness = 2)
     {
         var count = figure.Sides(sides);
-        figure.Sheet([.. figure.Thin(rings).Select(ring => Row(count, i => ring.At(180 + 360f * i / count, squareness)))], true, uv);
+        figure.Sheet([.. figure.Thin(rings).Select(ring => Row(count, i => ring.At(180 + 360f * i / count, squareness)))], true,
+            uv);
     }
 
     public static void Ball(this Figure figure, Vector3 centre, Vector3 radii, Func<SheetPoint, Vector2> uv, int sides = 6)
@@ -16,7 +17,8 @@ internal static class Forms
         var rings = Row(bands + 1, i =>
         {
             var (girth, height) = MathF.SinCos(MathF.PI * i / bands);
-            return new Ring(centre.Y + height * radii.Y, girth * radii.X, centre.Z + girth * radii.Z, centre.Z - girth * radii.Z, centre.X);
+            return new Ring(centre.Y + height * radii.Y, girth * radii.X, centre.Z + girth * radii.Z, centre.Z - girth * radii.Z,
+                centre.X);
         });
         figure.Column(rings, sides, uv);
     }

@@ -22,6 +22,8 @@ internal sealed record Patch(SKRect Area, SKRect Window)
     /// <summary>As seen from the front.</summary>
     public Vector2 Flat(SheetPoint point) => Uv(point.Position.X, point.Position.Y);
 
+    public Vector2 Sideways(SheetPoint point) => Uv(point.Position.Z, point.Position.Y);
+
     /// <summary>Round a column: x from 0 to 100 with the front at 50 and the outer side at 75, y by height.</summary>
     public Vector2 Wrapped(SheetPoint point) => Uv(point.Across * 100, point.Position.Y);
 

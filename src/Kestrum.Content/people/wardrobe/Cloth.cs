@@ -27,7 +27,8 @@ internal sealed partial class Cloth
     public Cloth Top(int colour)
     {
         var fold = Darker(colour, 0.14f);
-        brush.On(ClothAtlas.Front).Flood(colour).Mirrored(side => side.Fill(fold, "M12 110 Q9 105 7.6 100 Q10 104 12 106Z", 0.7f));
+        brush.On(ClothAtlas.Front).Flood(colour)
+            .Mirrored(side => side.Fill(fold, "M12 110 Q9 105 7.6 100 Q10 104 12 106Z", 0.7f));
         brush.On(ClothAtlas.Back).Flood(colour).Mirrored(side => side.Fill(fold, "M12 112 Q8 106 5 101 Q9 104 12 108Z", 0.7f));
         return Sleeves(colour).Collar(colour);
     }
@@ -62,7 +63,8 @@ internal sealed partial class Cloth
         collar.Flood(colour).Band(Darker(colour, 0.35f), 88, 120).Stripe(Darker(colour, 0.35f), -9, 2.5f));
 
     /// <summary>A round neck with a ribbed edge.</summary>
-    public Cloth CrewNeck(int rib) => Round(side => side.Oval(rib, 0, 131.5f, 6.2f, 4.6f)).Front(front => front.Oval(skin, 0, 131.6f, 4, 3));
+    public Cloth CrewNeck(int rib) => Round(side => side.Oval(rib, 0, 131.5f, 6.2f, 4.6f))
+        .Front(front => front.Oval(skin, 0, 131.6f, 4, 3));
 
     public Cloth Neckwear(int colour, int? stripes = null) => On(ClothAtlas.Neckwear, ribbon =>
     {
@@ -83,7 +85,8 @@ internal sealed partial class Cloth
         skirt.Flood(colour);
         if (check is { } tartan)
         {
-            skirt.Every(9, 12, 98, y => skirt.Box(tartan, -9, y, 109, y + 2.6f, 0.4f).Box(White, -9, y + 5.5f, 109, y + 5.85f, 0.4f));
+            skirt.Every(9, 12, 98, y => skirt.Box(tartan, -9, y, 109, y + 2.6f, 0.4f)
+                .Box(White, -9, y + 5.5f, 109, y + 5.85f, 0.4f));
             skirt.Every(Pleat, 0, 101, x => skirt.Stripe(tartan, x - 2.2f, x - 0.6f, 0.4f));
         }
 

@@ -8,7 +8,8 @@ internal static class GirlCostumes
     public const int Count = 32;
 
     public static readonly Cut Sailor = new(Sleeves.Long, Legwear.PleatedSkirt, Collar.Sailor, Neckwear.Bow);
-    public static readonly Cut Swimming = new(Sleeves.Short, Legwear.Shorts, Collar.Crew, Hem: 90) { Footwear = Footwear.Barefoot };
+    public static readonly Cut Swimming =
+        new(Sleeves.Short, Legwear.Shorts, Collar.Crew, Hem: 90) { Footwear = Footwear.Barefoot };
     public static readonly Cut Tracksuit = new(Sleeves.Long, Legwear.Trousers, Collar.Stand, Hem: 87);
     public static readonly Cut Sports = new(Sleeves.Short, Legwear.Shorts, Collar.Crew, Hem: 86);
     public static readonly Cut Pyjamas = new(Sleeves.Long, Legwear.Trousers, Collar.Shirt, Hem: Cut.JacketHem);
@@ -73,15 +74,21 @@ internal static class GirlCostumes
     private static Cloth SummerUniform(Cloth cloth)
     {
         const int knit = 0xF4DCA8;
-        return cloth.Top(knit).Sleeves(White).SleeveEdges(Navy, 109).Collar(White).Neckwear(Red).Pleats(0x4C6098, check: 0x202850).Socks(Navy).Loafers()
-            .Round(side => side.Band(Navy, 91.6f, 92.4f).Every(1.2f, -17, 17, x => side.Box(Brush.Darker(knit, 0.15f), x, 80, x + 0.3f, 91.4f)))
-            .Front(front => front.Fill(White, "M-6 133 V127 L0 115 L6 127 V133Z").Line(Navy, 0.7f, "M-6.4 128 L0 114.5 L6.4 128"));
+        return cloth.Top(knit).Sleeves(White).SleeveEdges(Navy, 109).Collar(White).Neckwear(Red).Pleats(0x4C6098, check: 0x202850)
+            .Socks(Navy).Loafers()
+            .Round(side => side.Band(Navy, 91.6f, 92.4f)
+                .Every(1.2f, -17, 17, x => side.Box(Brush.Darker(knit, 0.15f), x, 80, x + 0.3f, 91.4f)))
+            .Front(front => front.Fill(White, "M-6 133 V127 L0 115 L6 127 V133Z")
+                .Line(Navy, 0.7f, "M-6.4 128 L0 114.5 L6.4 128"));
     }
 
-    private static Cloth TownDress(Cloth cloth, int dress, int blouse) => cloth.Top(blouse).Collar(White).SleeveEdges(dress, 112).Skirt(dress)
-        .Round(side => side.Band(dress, 80, 113).Mirrored(strap => strap.Box(dress, 5.5f, 110, 8.5f, 133)).Band(0x84583C, 90, 98.5f))
+    private static Cloth TownDress(Cloth cloth, int dress, int blouse) => cloth.Top(blouse).Collar(White).SleeveEdges(dress, 112)
+        .Skirt(dress)
+        .Round(side => side.Band(dress, 80, 113).Mirrored(strap => strap.Box(dress, 5.5f, 110, 8.5f, 133))
+            .Band(0x84583C, 90, 98.5f))
         .Front(front => front.Mirrored(side => side.Dot(Gold, 7, 112, 0.9f)).Line(Gold, 0.4f, "M-1.4 96.2 H1.4 V98.4 H-1.4Z"))
-        .On(ClothAtlas.Skirt, skirt => skirt.Band(blouse, 0, 44).Every(100f / Tailor.Pleats, 0, 101, x => skirt.Oval(blouse, x, 49, 1, 1.2f)))
+        .On(ClothAtlas.Skirt, skirt =>
+            skirt.Band(blouse, 0, 44).Every(100f / Tailor.Pleats, 0, 101, x => skirt.Oval(blouse, x, 49, 1, 1.2f)))
         .Socks(White, 17).Loafers(0xB85048);
 
     /// <summary>Also paints trousers, because the second body wears it as pyjamas.</summary>
@@ -98,8 +105,10 @@ internal static class GirlCostumes
     private static Cloth WinterCoat(Cloth cloth)
     {
         const int camel = 0xD8A870;
-        return cloth.Top(camel).Cuffs(White).Skirt(camel).Neckwear(Red, White).Socks(Black, 60).Boots(0x7C5038).Placket(Brush.Darker(camel))
-            .Front(front => front.Every(8, 92, 116, y => front.Box(0x6A4030, -3.4f, y - 0.2f, 3.4f, y + 0.2f).Oval(White, 0, y, 0.5f, 1.3f)))
+        return cloth.Top(camel).Cuffs(White).Skirt(camel).Neckwear(Red, White).Socks(Black, 60).Boots(0x7C5038)
+            .Placket(Brush.Darker(camel))
+            .Front(front =>
+                front.Every(8, 92, 116, y => front.Box(0x6A4030, -3.4f, y - 0.2f, 3.4f, y + 0.2f).Oval(White, 0, y, 0.5f, 1.3f)))
             .On(ClothAtlas.Skirt, skirt => skirt.Band(White, 0, 45).Stripe(Brush.Darker(camel), 49.8f, 50.2f));
     }
 }

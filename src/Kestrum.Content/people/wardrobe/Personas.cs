@@ -4,7 +4,8 @@ namespace Kestrum.Content;
 
 /// <summary>Somebody with one look of their own, outside the school's wardrobe.</summary>
 /// <param name="Wig">The style of separate hair on springs, or 0 where <paramref name="Hair"/> is all there is.</param>
-internal sealed record Persona(Physique Physique, Skeleton Skeleton, Cut Cut, Func<Cloth, Cloth> Paint, Face Face, HairColour HairColour,
+internal sealed record Persona(Physique Physique, Skeleton Skeleton, Cut Cut, Func<Cloth, Cloth> Paint, Face Face,
+    HairColour HairColour,
     Func<Hairdresser, Hairdresser>? Hair = null, int Wig = 0)
 {
     public Dressing Dressing => field ??= new(Wardrobe.Body(Physique, Skeleton, Cut, faceFirst: false, Hair),
@@ -24,7 +25,8 @@ internal static class Personas
         cloth => cloth.Jacket(0x7C6C60, Ink).Neckwear(0xA04048, Gold).Trousers(0x585058).Loafers(Ink).Grime(),
         Faces.Zombie, HairColour.Ashen, HairStyles.Thinning);
 
-    public static readonly Persona ZombieGirl = new(Physique.Girl, Skeleton.Second, GirlCostumes.Sailor with { Legwear = Legwear.LongSkirt },
+    public static readonly Persona ZombieGirl =
+        new(Physique.Girl, Skeleton.Second, GirlCostumes.Sailor with { Legwear = Legwear.LongSkirt },
         cloth => cloth.Sailor(0xB8B8AC, 0x584868, 0xB8B8AC, 0x8C3848).Pleats(0x584868).Socks(0x8C8C88).Loafers(Ink).Grime(),
         Faces.ZombieGirl, HairColour.Zombie, Wig: 24);
 
@@ -32,7 +34,8 @@ internal static class Personas
         cloth => cloth.Jacket(0x30303C, Ink).Neckwear(0xB83040).Trousers(0x30303C).Loafers(Ink),
         Faces.Gunman, HairColour.Girls[0], HairStyles.Slicked);
 
-    public static readonly Persona Ghost = new(Physique.Girl, Skeleton.School, GirlCostumes.Sailor with { Legwear = Legwear.LongSkirt },
+    public static readonly Persona Ghost =
+        new(Physique.Girl, Skeleton.School, GirlCostumes.Sailor with { Legwear = Legwear.LongSkirt },
         cloth => cloth.Sailor(0xE4F4FF, 0x98C4F0, White, White).Pleats(0xB4D8FC).Socks(White).Loafers(0xB4D8FC),
         Faces.Ghost, HairColour.Ghost, hair => HairStyles.Girl(hair, 1));
 
@@ -51,12 +54,15 @@ internal static class Personas
     private static Cloth MaidDress(Cloth cloth)
     {
         const int dress = 0x443850;
-        return cloth.Top(dress).Collar(White).SleeveEdges(White, 112.5f).Neckwear(0xE85C84).Skirt(dress).Socks(White, 60).Loafers(Ink)
-            .Round(side => side.Mirrored(strap => strap.Line(White, 2.2f, "M5 98 L8.5 130").Every(2.2f, 108, 128, y => strap.Dot(White, 6.2f + (y - 98) * 0.11f, y, 1.2f)))
+        return cloth.Top(dress).Collar(White).SleeveEdges(White, 112.5f).Neckwear(0xE85C84).Skirt(dress).Socks(White, 60)
+            .Loafers(Ink)
+            .Round(side => side.Mirrored(strap => strap.Line(White, 2.2f, "M5 98 L8.5 130")
+                .Every(2.2f, 108, 128, y => strap.Dot(White, 6.2f + (y - 98) * 0.11f, y, 1.2f)))
                 .Band(White, 90, 100))
             .Front(front => front.Box(White, -6, 98, 6, 117).Line(0xC8C4DC, 0.2f, "M-2.5 116 V101 M0 116 V101 M2.5 116 V101"))
             .On(ClothAtlas.Skirt, skirt => skirt
                 .Band(White, 0, 43.5f).Every(2.5f, 0, 101, x => skirt.Oval(White, x, 43.5f, 1.3f, 1.5f))
-                .Fill(White, "M35 100 V68 Q35 56 50 56 Q65 56 65 68 V100Z").Line(0xC8C4DC, 0.35f, "M37.5 96 V69 Q37.5 59.5 50 59.5 Q62.5 59.5 62.5 69 V96"));
+                .Fill(White, "M35 100 V68 Q35 56 50 56 Q65 56 65 68 V100Z")
+                .Line(0xC8C4DC, 0.35f, "M37.5 96 V69 Q37.5 59.5 50 59.5 Q62.5 59.5 62.5 69 V96"));
     }
 }

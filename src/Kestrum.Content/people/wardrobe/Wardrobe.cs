@@ -9,7 +9,8 @@ public static class Wardrobe
     private static readonly Material[] Costumes =
         Forms.Row(GirlCostumes.Count, costume => Fabric("Costume" + costume, cloth => GirlCostumes.Paint(cloth, costume)));
 
-    private static readonly Material[] BoyFabrics = [.. BoyCostumes.All.Select((costume, i) => Fabric("BoyCostume" + i, costume.Paint))];
+    private static readonly Material[] BoyFabrics =
+        [.. BoyCostumes.All.Select((costume, i) => Fabric("BoyCostume" + i, costume.Paint))];
     private static readonly Material[] GirlFaces = [.. Faces.Girls.Select(face => Complexion(face))];
     private static readonly Material[] BoyHeads = [.. Faces.Boys.Select((face, i) => Complexion(face, HairColour.Boys[i]))];
 
@@ -18,7 +19,8 @@ public static class Wardrobe
     private static readonly MeshRack Boys = new(BoyCostumes.All.Length, costume =>
         Body(Physique.Boy, Skeleton.School, BoyCostumes.All[costume].Cut, Outfits.BoyFaceComesFirst(costume), HairStyles.Boy));
 
-    private static readonly Lazy<Mesh> FarSailor = new(() => Body(Physique.Girl, Skeleton.School, GirlCostumes.Sailor, faceFirst: true).Coarse!);
+    private static readonly Lazy<Mesh> FarSailor =
+        new(() => Body(Physique.Girl, Skeleton.School, GirlCostumes.Sailor, faceFirst: true).Coarse!);
 
     /// <summary>Gives the game manager its look tables.</summary>
     public static void Stock(Main main)
@@ -60,7 +62,8 @@ public static class Wardrobe
 
     /// <param name="faceFirst">The face takes material slot 0 and the costume slot 1, not the other way round.</param>
     /// <param name="hair">Hair that is part of the body.</param>
-    internal static Mesh Body(Physique physique, Skeleton skeleton, Cut cut, bool faceFirst, Func<Hairdresser, Hairdresser>? hair = null) =>
+    internal static Mesh Body(Physique physique, Skeleton skeleton, Cut cut, bool faceFirst, Func<Hairdresser,
+        Hairdresser>? hair = null) =>
         Figure.Sculpt(nameof(Body), figure =>
         {
             var faceSlot = faceFirst ? 0 : 1;
@@ -73,7 +76,8 @@ public static class Wardrobe
 
     private static Mesh GirlMesh(int cut, int model)
     {
-        var physique = model == PlayerModel.Pelova ? Physique.Petite : cut == Outfits.MeshOf(Costume.Suit) ? Physique.Woman : Physique.Girl;
+        var physique = Physique.OfGirl(model);
+        if (physique == Physique.Girl && cut == Outfits.MeshOf(Costume.Suit)) physique = Physique.Woman;
         var costume = Enumerable.Range(0, GirlCostumes.Count).FirstOrDefault(worn => Outfits.MeshOf(worn) == cut);
         return Body(physique, Skeleton.School, GirlCostumes.Cuts[cut], Outfits.GirlFaceComesFirst(model, costume));
     }

@@ -7,7 +7,8 @@ public sealed partial class Main
 
     /// <summary>Dresses a slot. The character's own <see cref="Character.cosNo"/> is left to the caller.</summary>
     /// <param name="LOD">Always 0, the full detail.</param>
-    public void costumeEyeChange(int no, int cosNo, int eyeColor, int LOD) => costumeEyeChange2(Character.InSlot(no), cosNo, eyeColor, LOD);
+    public void costumeEyeChange(int no, int cosNo, int eyeColor, int LOD) =>
+        costumeEyeChange2(Character.InSlot(no), cosNo, eyeColor, LOD);
 
     /// <inheritdoc cref="costumeEyeChange"/>
     public void costumeEyeChange2(Character? ob, int cosNo, int eyeColor, int LOD)
@@ -37,7 +38,8 @@ public sealed partial class Main
         if (pelova && costume == Outfits.NotForPelova) return;
         Mesh mesh = (pelova ? humanoidMeshes2 : humanoidMeshes)[Outfits.MeshOf(costume)];
         Material face = faceMaterials[Math.Clamp(eyeColor, 0, Outfits.LastGirlEyeColour)];
-        Wear(girl, mesh, costuneMaterials[Outfits.MaterialOf(girl.model, costume)], face, Outfits.GirlFaceComesFirst(girl.model, costume));
+        Wear(girl, mesh, costuneMaterials[Outfits.MaterialOf(girl.model, costume)], face,
+            Outfits.GirlFaceComesFirst(girl.model, costume));
     }
 
     private static void Wear(Character wearer, Mesh mesh, Material costume, Material face, bool faceFirst)

@@ -51,7 +51,8 @@ public sealed partial class Main
         HairFit.Of(style).Hang(wig, head);
         bool skinned = HairFit.IsSkinned(style);
         MeshRenderer hair = (skinned ? wig.Require(Bones.HairSkin) : wig).Require<MeshRenderer>();
-        (wearer.myHair, wearer.myHair2, wearer.myHairObj) = (skinned ? null : hair, hair as SkinnedMeshRenderer, skinned ? wig : null);
+        (wearer.myHair, wearer.myHair2, wearer.myHairObj) =
+            (skinned ? null : hair, hair as SkinnedMeshRenderer, skinned ? wig : null);
         hair.Materials = style switch
         {
             _ when HairFit.HasInnerLayer(style) => [NakahairMaterials[colour], hairMaterials[colour]],

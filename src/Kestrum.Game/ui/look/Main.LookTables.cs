@@ -9,7 +9,9 @@ public sealed partial class Main
     /// <summary>The girls' materials by costume and by eye colour.</summary>
     public Material[] costuneMaterials = [], faceMaterials = [];
 
-    /// <summary>By hair colour. Naka is the inner layer; which style takes which table is up to <see cref="setupHair"/>.</summary>
+    /// <summary>
+    /// By hair colour. Naka is the inner layer; which style takes which table is up to <see cref="setupHair"/>.
+    /// </summary>
     public Material[] hairMaterials = [], NakahairMaterials = [], hair01 = [], hair02 = [];
 
     /// <summary>The boys' bodies by costume. Their hair is part of them.</summary>
@@ -30,7 +32,8 @@ public sealed partial class Main
         Shade(Shaders.ToonOutline, hairMaterials, NakahairMaterials, hair01, hair02, costuneMaterials, maleCos);
         Shade(Shaders.FaceOutline, faceMaterials);
         Shade(Shaders.HairAndFaceOutline, maleHairFace);
-        if (Character.InSlot(Slots.Player) is { } player && player.myHair2 != null) Shade(Shaders.ToonOutline, player.myHair2.Materials);
+        if (Character.InSlot(Slots.Player) is { } player && player.myHair2 != null)
+            Shade(Shaders.ToonOutline, player.myHair2.Materials);
     }
 
     private void Shade(string outlined, params Material[][] tables)
