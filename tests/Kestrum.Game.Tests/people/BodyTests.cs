@@ -9,11 +9,14 @@ public sealed class BodyTests : EngineTest
     [InlineData(Models.BoyRagdoll)]
     [InlineData(Models.ZombieRagdoll)]
     [InlineData(Models.ZombieGirlRagdoll)]
+    [InlineData(Models.Velino)]
+    [InlineData(Models.PlayerBoy)]
     public void ARagdollFallsRestsAndIsDraggedInOnePiece(string model)
     {
         new Node("Floor").Add(new BoxCollider { Center = Vector3.Down / 2, Size = new Vector3(60, 1, 60) });
         Node doll = Resources.Spawn(Models.PathOf(model), Vector3.Up * 0.02f);
         Node[] bones = doll.GetInChildren<IsRendered>()!.Node.Require<SkinnedMeshRenderer>().Bones;
+        if (doll.Get<Character>() != null) LetGoLimp(doll, bones);
         Node[] jointed = [.. bones.Where(bone => bone.Get<CharacterJoint>() != null)];
         float[] lengths = [.. jointed.Select(Length)];
         bones[(int)HumanBone.Spine].Require<RigidBody>().AddImpulse(new Vector3(3, 6, 13));
@@ -43,6 +46,14 @@ public sealed class BodyTests : EngineTest
         foreach (Mesh boy in tables.maleMesh) AssertSound(boy, near: 3000, far: 700);
         for (int style = 1; style <= HairFit.LastStyle; style++)
             AssertSound(Resources.Spawn(Models.HairPath(style)).GetInChildren<MeshRenderer>()!.Mesh!, near: 1400, far: 250);
+    }
+
+    /// <summary>Switches a one-piece model in place, with its rules left out.</summary>
+    private static void LetGoLimp(Node doll, Node[] bones)
+    {
+        foreach (Component part in doll.Components) part.Enabled = false;
+        foreach (Node bone in bones.Where(bone => bone.Get<RigidBody>() != null))
+            (bone.Require<RigidBody>().IsKinematic, bone.Require<Collider>().IsTrigger) = (false, false);
     }
 
     private static float Length(Node bone) => Vector3.Distance(bone.Position, bone.Parent!.Position);

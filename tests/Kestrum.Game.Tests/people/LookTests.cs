@@ -89,6 +89,10 @@ public sealed class LookTests : EngineTest
         }
     }
 
+    [Fact]
+    public void ArmBandsAreWornFromTheStart() =>
+        Assert.All(Main.chcc, person => Assert.Equal(person!.isArmBand, person.armBand != null));
+
     private static Node Wear(Character person, string path)
     {
         Node thing = Resources.Spawn(path);

@@ -6,11 +6,11 @@ internal sealed partial class Tailor
 
     private static readonly Dictionary<Sleeves, Ring[]> SleeveShapes = new()
     {
-        [Sleeves.Long] = Arm((126.5f, 0), (125.4f, 2.9f), (121.8f, 4.2f), (106, 3.8f), (101, 3.7f), (96, 3.85f), (87, 4),
+        [Sleeves.Long] = Arm((126, 0), (124.7f, 2.9f), (121, 4.2f), (106, 3.8f), (101, 3.7f), (96, 3.85f), (87, 4),
             (84.5f, 2.8f), (80.5f, 2.65f)),
-        [Sleeves.Short] = Arm((126.5f, 0), (125.4f, 2.9f), (121.8f, 4.2f), (116, 4.2f), (108, 4.3f)),
+        [Sleeves.Short] = Arm((126, 0), (124.7f, 2.9f), (121, 4.2f), (116, 4.2f), (108, 4.3f)),
         [Sleeves.Puffed] = Arm((128, 0), (126.8f, 3.4f), (122.5f, 5.5f), (117, 5.3f), (112.5f, 3.6f), (110, 3.4f)),
-        [Sleeves.Wide] = Arm((126.5f, 0), (125.4f, 3), (121.8f, 4.4f), (106, 4.4f), (101, 4.4f), (96, 4.5f), (86, 4.8f)),
+        [Sleeves.Wide] = Arm((126, 0), (124.7f, 3), (121, 4.4f), (106, 4.4f), (101, 4.4f), (96, 4.5f), (86, 4.8f)),
     };
 
     private static readonly Ring[] Palm =

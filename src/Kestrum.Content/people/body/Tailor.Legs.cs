@@ -96,7 +96,9 @@ internal sealed partial class Tailor
     private float AddTrouserLeg()
     {
         var hem = cut.Legwear == Legwear.Shorts ? ShortsHem : cut.Footwear == Footwear.Shoes ? TrouserLeg[^1].Y : 17;
-        var rings = Ring.Between(TrouserLeg, TrouserLeg[0].Y, hem);
+        var ease = cut.Karate ? 1.6f : 0.6f;
+        var rings = Ring.Between(TrouserLeg, TrouserLeg[0].Y, hem)
+            .Select(ring => ring.Grown(ease * Maths.InverseLerp(82, 60, ring.Y))).ToArray();
         figure.Column(rings, 8, Dyed(ClothAtlas.Trousers.Wrapped));
         TurnIn(rings[^1], 4, 8, Dyed(ClothAtlas.Lining.Plain));
         return hem;

@@ -120,7 +120,7 @@ internal static class HairStyles
         {
             End = -2.4f + 5.6f * place * place,
             Flick = -3.4f + 1.8f * place * place,
-            Body = -0.8f,
+            Body = 0.2f,
             Blunt = true,
             Lift = 0,
         });
