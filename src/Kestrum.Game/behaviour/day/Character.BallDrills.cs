@@ -44,6 +44,7 @@ public sealed partial class Character
             }
 
             yield return UntilStopped();
+            if (goal == inPlay && IsOut(inPlay, court)) yield return Wait.For(CarryBack(inPlay, court));
             if ((inPlay.Position - Position).Flat.Length() > 0.8f)
             {
                 yield return PauseBetween(1.5f, 3);
@@ -57,6 +58,21 @@ public sealed partial class Character
         }
 
         yield return ResumeAfterChat();
+    }
+
+    /// <summary>Far from the court, or wedged against something: kicks alone would never bring it back.</summary>
+    private static bool IsOut(Node inPlay, Vector3 court) =>
+        Vector3.Distance(inPlay.Position, court) > 12 || !NavMesh.Sample(inPlay.Position.WithY(court.Y), out _, 0.1f);
+
+    private Routine CarryBack(Node inPlay, Vector3 court)
+    {
+        RigidBody body = inPlay.Require<RigidBody>();
+        speed = 1.5f;
+        for (HeadFor(court); !HasStopped;)
+        {
+            (inPlay.Position, body.Velocity) = (Position + Node.Forward * 0.5f + Vector3.Up * 0.9f, Vector3.Zero);
+            yield return Wait.NextFrame;
+        }
     }
 
     private Wait WalkToClub(string place, string line)
