@@ -130,9 +130,16 @@ public sealed partial class Character
 
     private void SitOn(Node seat, string pose = AnimParam.SitDown)
     {
-        StandAt(seat);
-        Animate(pose, true);
+        Recline(seat, pose);
         isSitdown = true;
+    }
+
+    /// <summary>A body too far away to be animated takes the pose at once, so that it is not found still standing.</summary>
+    private void Recline(Node spot, string pose)
+    {
+        StandAt(spot);
+        Animate(pose, true);
+        if (!IsAnimating) CrossFade(pose);
     }
 
     private bool GoalIs(string namePart) => goal != null && goal.Name.Contains(namePart);

@@ -109,11 +109,10 @@ public sealed partial class Character
     {
         if (!IsAnimating)
         {
-            // A far body is not animated, but one that sits must be, or it would never rise.
-            bool seated = AnimFlag(AnimParam.SitDown) || AnimFlag(AnimParam.SitDown2);
-            if (seated) Switch(anim, true);
-            StopAnimating(AnimParam.SitDown, AnimParam.SitDown2);
-            return !seated;
+            // A far body is not animated, so it is up at once.
+            StopAnimating(AnimParam.BlackBoard, AnimParam.Sleep, AnimParam.SitDown, AnimParam.SitDown2);
+            CrossFade(AnimState.Idle);
+            return true;
         }
         Animate(AnimParam.Crouch, isCrouch);
         StopAnimating(AnimParam.Piano, AnimParam.BlackBoard, AnimParam.Sleep, AnimParam.SitDown, AnimParam.SitDown2);

@@ -19,7 +19,7 @@ public class ErrandTests : StageTest
         Assert.Equal(st.freetime, poor.state);
         RunUntil(() => rich.hungry < 30, 60);
         Assert.Equal((0, 119, 120), (rich.money, poor.money, clerk.money));
-        Assert.True(rich.isAnime(AnimState.SitDown));
+        Assert.True(rich.AnimFlag(AnimParam.SitDown));
         RunUntil(() => rich.state == st.freetime, 20);
         Assert.True(rich.HasEmptyHand);
     }

@@ -118,6 +118,9 @@ internal static class Solver
             BroadPhaseFilter = rules,
             NarrowPhaseFilter = rules,
             SolverIterations = (4, 2),
+
+            // Otherwise the order of contacts differs from run to run, and one bounce changes the whole day.
+            SolveMode = SolveMode.Deterministic,
         };
     }
 }

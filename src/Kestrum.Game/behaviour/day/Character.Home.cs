@@ -97,8 +97,7 @@ public sealed partial class Character
         if (!isGoal) return PauseBetween(1, 2);
         if (toBed)
         {
-            StandAt(goal!);
-            Animate(AnimParam.Sleep, true);
+            Recline(goal!, AnimParam.Sleep);
             return PauseBetween(10, 20);
         }
 
