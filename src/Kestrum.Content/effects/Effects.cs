@@ -29,15 +29,34 @@ public static class Effects
     /// <summary>A fire about that wide, which burns upwards however its node is turned.</summary>
     public static ParticleEmitter Fire(float width, bool playing = true) => new()
     {
-        PlaysOnStart = playing, Loop = true, Rate = 26, Volume = new Vector3(width * 0.8f), Spread = 180, Speed = 0.1f,
-        Acceleration = Vector3.Up * (2 + width * 2), Lifetime = new(0.45f, 0.75f), Size = new(width * 0.7f, width * 1.1f),
-        Growth = 0.3f, Color = Color.Hex(0xffd84a), EndColor = Ember.WithAlpha(0.55f), Texture = EffectArt.Tongue,
+        PlaysOnStart = playing,
+        Loop = true,
+        Rate = 26,
+        Volume = new Vector3(width * 0.8f),
+        Spread = 180,
+        Speed = 0.1f,
+        Acceleration = Vector3.Up * (2 + width * 2),
+        Lifetime = new(0.45f, 0.75f),
+        Size = new(width * 0.7f, width * 1.1f),
+        Growth = 0.3f,
+        Color = Color.Hex(0xffd84a),
+        EndColor = Ember.WithAlpha(0.55f),
+        Texture = EffectArt.Tongue,
     };
 
     public static ParticleEmitter Hearts(bool playing) => new()
     {
-        PlaysOnStart = playing, Loop = true, Rate = 7, Volume = new(0.5f, 0.2f, 0.5f), Spread = 35, Speed = new(0.25f, 0.5f),
-        Lifetime = new(1, 1.6f), Size = new(0.06f, 0.11f), Growth = 1.6f, Color = Color.Hex(0xff6fa5), Texture = EffectArt.Heart,
+        PlaysOnStart = playing,
+        Loop = true,
+        Rate = 7,
+        Volume = new(0.5f, 0.2f, 0.5f),
+        Spread = 35,
+        Speed = new(0.25f, 0.5f),
+        Lifetime = new(1, 1.6f),
+        Size = new(0.06f, 0.11f),
+        Growth = 1.6f,
+        Color = Color.Hex(0xff6fa5),
+        Texture = EffectArt.Heart,
     };
 
     /// <summary>Registers a resource whose node bears the name of its path.</summary>
@@ -55,13 +74,27 @@ public static class Effects
         node.Add(Flash(0.32f, Color.White));
         node.Add(new ParticleEmitter
         {
-            Burst = 12, Spread = 110, Speed = new(1, 2.2f), Acceleration = Vector3.Down * 7, Lifetime = new(0.35f, 0.6f),
-            Size = new(0.03f, 0.07f), Growth = 0.5f, Color = EffectArt.Berry, Texture = EffectArt.Drop,
+            Burst = 12,
+            Spread = 110,
+            Speed = new(1, 2.2f),
+            Acceleration = Vector3.Down * 7,
+            Lifetime = new(0.35f, 0.6f),
+            Size = new(0.03f, 0.07f),
+            Growth = 0.5f,
+            Color = EffectArt.Berry,
+            Texture = EffectArt.Drop,
         });
         node.Add(new ParticleEmitter
         {
-            Burst = 4, Spread = 80, Speed = new(1.6f, 2.4f), Drag = 4, Lifetime = 0.55f, Size = new(0.09f, 0.14f),
-            Spin = new(-300, 300), Color = Color.Hex(0xffd84a), Texture = EffectArt.Star,
+            Burst = 4,
+            Spread = 80,
+            Speed = new(1.6f, 2.4f),
+            Drag = 4,
+            Lifetime = 0.55f,
+            Size = new(0.09f, 0.14f),
+            Spin = new(-300, 300),
+            Color = Color.Hex(0xffd84a),
+            Texture = EffectArt.Star,
         });
     }
 
@@ -80,8 +113,18 @@ public static class Effects
         node.AddChild("Core", Vector3.Forward * 0.08f).Add(Flash(0.16f, Lemon));
         node.Add(new ParticleEmitter
         {
-            Burst = 3, Direction = Vector3.Forward, Spread = 25, Speed = new(0.8f, 2.2f), Drag = 5, Acceleration = Vector3.Up * 1.5f,
-            Lifetime = 0.5f, Size = 0.05f, Growth = 3, Spin = new(-90, 90), Color = Color.White.WithAlpha(0.6f), Texture = EffectArt.Puff,
+            Burst = 3,
+            Direction = Vector3.Forward,
+            Spread = 25,
+            Speed = new(0.8f, 2.2f),
+            Drag = 5,
+            Acceleration = Vector3.Up * 1.5f,
+            Lifetime = 0.5f,
+            Size = 0.05f,
+            Growth = 3,
+            Spin = new(-90, 90),
+            Color = Color.White.WithAlpha(0.6f),
+            Texture = EffectArt.Puff,
         });
     }
 
@@ -94,27 +137,61 @@ public static class Effects
         node.Add(Fireball(8, new(0.2f, 1), Lemon));
         node.Add(new ParticleEmitter
         {
-            Burst = 12, Spread = 130, Speed = new(1.5f, 2.8f), Drag = 2.5f, Acceleration = Vector3.Down * 6, Lifetime = new(0.3f, 0.5f),
-            Size = new(0.035f, 0.06f), Spin = new(-400, 400), Color = Color.Hex(0xffe066), Texture = EffectArt.Star,
+            Burst = 12,
+            Spread = 130,
+            Speed = new(1.5f, 2.8f),
+            Drag = 2.5f,
+            Acceleration = Vector3.Down * 6,
+            Lifetime = new(0.3f, 0.5f),
+            Size = new(0.035f, 0.06f),
+            Spin = new(-400, 400),
+            Color = Color.Hex(0xffe066),
+            Texture = EffectArt.Star,
         });
         node.Add<EffectScale>();
     }
 
     private static void Smoke(Node node) => node.Add(new ParticleEmitter
     {
-        Rate = 9, Duration = 2.2f, Volume = new(1.2f, 0.2f, 1.2f), Spread = 30, Speed = new(0.9f, 1.8f), Drag = 0.5f,
-        Lifetime = new(2, 3.2f), Size = new(0.4f, 0.7f), Growth = 2.8f, Spin = new(-30, 30),
-        Color = Color.Hex(0x77727e, 0.9f), EndColor = Color.Hex(0xd8d6de, 0), Texture = EffectArt.Puff,
+        Rate = 9,
+        Duration = 2.2f,
+        Volume = new(1.2f, 0.2f, 1.2f),
+        Spread = 30,
+        Speed = new(0.9f, 1.8f),
+        Drag = 0.5f,
+        Lifetime = new(2, 3.2f),
+        Size = new(0.4f, 0.7f),
+        Growth = 2.8f,
+        Spin = new(-30, 30),
+        Color = Color.Hex(0x77727e, 0.9f),
+        EndColor = Color.Hex(0xd8d6de, 0),
+        Texture = EffectArt.Puff,
     });
 
     private static ParticleEmitter Fireball(int puffs, Between speed, Color color) => new()
     {
-        Burst = puffs, Spread = 120, Speed = speed, Drag = 7, Acceleration = Vector3.Up * 5, Lifetime = new(0.25f, 0.45f),
-        Size = new(0.09f, 0.15f), Growth = 2, Spin = new(-120, 120), Color = color, Texture = EffectArt.Puff,
+        Burst = puffs,
+        Spread = 120,
+        Speed = speed,
+        Drag = 7,
+        Acceleration = Vector3.Up * 5,
+        Lifetime = new(0.25f, 0.45f),
+        Size = new(0.09f, 0.15f),
+        Growth = 2,
+        Spin = new(-120, 120),
+        Color = color,
+        Texture = EffectArt.Puff,
     };
 
     private static ParticleEmitter Flash(float size, Color color) => new()
     {
-        Burst = 1, Speed = 0, Lifetime = 0.12f, Size = size, Growth = 1.5f, Spin = new(-60, 60), Color = color, Texture = EffectArt.Bang,
+        Burst = 1,
+        Speed = 0,
+        Lifetime = 0.12f,
+        Size = size,
+        Growth = 1.5f,
+        Spin = new(-60, 60),
+        Color = color,
+        Texture = EffectArt.Bang,
     };
 }

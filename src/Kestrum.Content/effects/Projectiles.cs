@@ -57,8 +57,17 @@ internal static class Projectiles
         nozzle.Add(new TrailRenderer { Width = 0.12f, Lifetime = 0.08f, Color = Color.Hex(0xffb030) });
         nozzle.Add(new ParticleEmitter
         {
-            Loop = true, Rate = 60, Volume = new(0, 0, 0.5f), Spread = 180, Speed = 0.25f, Lifetime = 0.7f, Size = 0.14f, Growth = 3,
-            Spin = new(-90, 90), Color = Color.White.WithAlpha(0.8f), Texture = EffectArt.Puff,
+            Loop = true,
+            Rate = 60,
+            Volume = new(0, 0, 0.5f),
+            Spread = 180,
+            Speed = 0.25f,
+            Lifetime = 0.7f,
+            Size = 0.14f,
+            Growth = 3,
+            Spin = new(-90, 90),
+            Color = Color.White.WithAlpha(0.8f),
+            Texture = EffectArt.Puff,
         });
     }
 

@@ -85,8 +85,13 @@ public static class SwimmingPool
         {
             Node volume = site.Spot(Root + name);
             volume.Layer = Layers.Water;
-            volume.Add(new BoxCollider { IsTrigger = true, Senses = 0, Center = new(0, (top - Depth) / 2, 0),
-                Size = new(length, top + Depth, width) });
+            volume.Add(new BoxCollider
+            {
+                IsTrigger = true,
+                Senses = 0,
+                Center = new(0, (top - Depth) / 2, 0),
+                Size = new(length, top + Depth, width)
+            });
         }
     }
 

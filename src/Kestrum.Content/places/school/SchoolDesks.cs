@@ -52,8 +52,13 @@ public static class SchoolDesks
     public static Node Seat(Node node)
     {
         node.Layer = Layers.Items;
-        node.Add(new BoxCollider { IsTrigger = true, Senses = 0, Center = new(0, 0.4f, Furniture.SeatZ),
-            Size = new(0.45f, 0.8f, 0.45f) });
+        node.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Senses = 0,
+            Center = new(0, 0.4f, Furniture.SeatZ),
+            Size = new(0.45f, 0.8f, 0.45f)
+        });
         node.Add<chair>();
         return node;
     }
