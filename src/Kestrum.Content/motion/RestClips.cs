@@ -29,7 +29,7 @@ public static class RestClips
     private static readonly Stance Cowering = Stand.HipsAt(0, 0.4f, -0.12f).Tilt(28).Bend(30).Look(22)
         .Feet(Foot.Planted(0.075f, -0.06f, 30)).Arms(Arm.At(0.125f, 1.47f, 0.12f).Elbow(0.4f, -0.4f, 1).Flex(0, 0, -25));
 
-    private static readonly Stance Peck = Stand.Shift(0, 0, 0.025f).Tilt(3).Bend(7).Look(-10, 0, 12)
+    private static readonly Stance Peck = Stand.Shift(0, 0, 0.01f).Tilt(3).Bend(7).Look(-10, 0, 12)
         .Arms(Arm.At(0.07f, 0.9f, -0.16f).Elbow(1, 0, -0.5f));
 
     public static readonly Clip Kneel = Loop("kneel", 4, (0, Kneeling), (2, Kneeling.Bend(0).Look(2)));

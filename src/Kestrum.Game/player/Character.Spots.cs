@@ -88,8 +88,15 @@ public sealed partial class Character
     {
         if (!isBus) return false;
         if (!OfferBelow(Phrase.Pair($"(A){busName}を降りる", $"(A)离开 "))) return true;
+        Node carrier = Node.Root;
         LeaveCarrier();
         if (busName == Carriers.Bus && Scene.Find(ScenePaths.Bus) is { } bus) Position = bus.Position + bus.Right * 2;
+        else
+        {
+            // Left standing on an animal's back, the player would be aboard again at once.
+            Position += carrier.Right * 0.7f;
+            CrossFade(AnimState.Idle);
+        }
         return true;
     }
 

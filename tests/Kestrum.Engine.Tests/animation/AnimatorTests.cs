@@ -103,13 +103,16 @@ public sealed class AnimatorTests : EngineTest
         Node walker = new("walker"), leg = walker.AddChild("leg");
         var step = new Clip("step", 1, (cycle, pose) => pose.RootShift = Vector3.Up * cycle) { Loops = true, Stride = 4 };
         ClipPlayer player = walker.Add(new ClipPlayer(new Armature(walker, [leg]), step));
+        player.Play("step");
+        Frames(1);
+        float start = leg.LocalPosition.Y;
         for (int frame = 0; frame < 60; frame++)
         {
             player.Play("step");
             walker.Position += Vector3.Forward * (frame < 30 ? 0.1f : frame == 50 ? 100 : 0);
             Frames(1);
         }
-        Assert.Equal(0.75f, leg.LocalPosition.Y, 0.02f);
+        Assert.Equal(0.75f, Maths.Repeat(leg.LocalPosition.Y - start, 1), 0.02f);
 
         player.Stop("step");
         Assert.False(player.IsPlaying("step"));
