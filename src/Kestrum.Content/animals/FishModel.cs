@@ -49,7 +49,8 @@ public sealed record FishModel(string Name, float Length, float Girth, float Dor
         };
         using (mesh.At(Vector3.Zero, Vector3.Zero, new Vector3(Length)))
         {
-            Vector3[][] rings = [.. Outline.Select(s => MeshBuilder.Ring(Vector3.Up * s.Z, Girth * 0.75f * s.Size, Girth * s.Size, 12))];
+            Vector3[][] rings =
+                [.. Outline.Select(s => MeshBuilder.Ring(Vector3.Up * s.Z, Girth * 0.75f * s.Size, Girth * s.Size, 12))];
             using (mesh.At(Vector3.Zero, new Vector3(90, 0, 0)))
                 mesh.Loft(rings, closed: true, color: (_, around) => Color.Hex(around is <= 2 or >= 10 ? Belly : Back));
             mesh.Paint(Fins).Profile(0, 0.012f, new(-0.34f, 0), new(-0.53f, 0.19f), new(-0.46f, 0), new(-0.51f, -0.14f));
@@ -59,7 +60,8 @@ public sealed record FishModel(string Name, float Length, float Girth, float Dor
                 using (mesh.At(new Vector3(Girth * 0.55f, Girth * -0.4f, 0.2f), new Vector3(0, 0, -115)))
                     mesh.Paint(Fins).Profile(0, 0.008f, new(0.04f, 0), new(-0.1f, 0.05f + Dorsal * 0.7f), new(-0.07f, 0));
                 Vector3 eye = new(Girth * 0.44f, Girth * 0.18f, 0.37f);
-                mesh.Paint(Belly).Sphere(eye, Girth * 0.15f, 8).Paint(0x1f2530).Sphere(eye + new Vector3(0.08f, 0.01f, 0.03f) * Girth, Girth * 0.09f, 6);
+                mesh.Paint(Belly).Sphere(eye, Girth * 0.15f, 8).Paint(0x1f2530)
+                    .Sphere(eye + new Vector3(0.08f, 0.01f, 0.03f) * Girth, Girth * 0.09f, 6);
             });
         }
         return mesh.Sew(Joints);

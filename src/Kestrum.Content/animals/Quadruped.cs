@@ -12,10 +12,13 @@ public sealed record Quadruped(Vector3 Hip, Vector3 Neck, Vector3 Rump)
     public (int Parent, Vector3 Place)[] Joints =>
     [
         (Body, Vector3.Up * Hip.Y), (Body, Neck), (Body, Rump),
-        .. Corners.SelectMany((corner, leg) => new[] { (Body, Hip * corner), (FirstLeg + 2 * leg, (Hip * corner).WithY(Hip.Y / 2)) }),
+        .. Corners.SelectMany(
+            (corner, leg) => new[] { (Body, Hip * corner), (FirstLeg + 2 * leg, (Hip * corner).WithY(Hip.Y / 2)) }),
     ];
 
-    /// <summary>Draws the four legs, thinning from <paramref name="thigh"/> to <paramref name="shank"/>, and their feet.</summary>
+    /// <summary>
+    /// Draws the four legs, thinning from <paramref name="thigh"/> to <paramref name="shank"/>, and their feet.
+    /// </summary>
     public void Legs(MeshBuilder mesh, float thigh, float shank, int coat, int foot)
     {
         foreach ((int leg, Vector3 corner) in Corners.Index())
@@ -25,7 +28,8 @@ public sealed record Quadruped(Vector3 Hip, Vector3 Neck, Vector3 Rump)
             mesh.Skin = point => BoneWeights.Between(upper, upper + 1, Maths.SmoothStep(Hip.Y * 0.6f, Hip.Y * 0.4f, point.Y));
             float top = corner.Z < 0 ? thigh * 1.2f : thigh;
             mesh.Paint(coat).Lathe(
-                sole, 8, (shank, shank), (shank, Hip.Y * 0.35f), (shank * 1.2f, Hip.Y * 0.52f), (top * 0.85f, Hip.Y * 0.75f), (top, Hip.Y), (0, Hip.Y + top));
+                sole, 8, (shank, shank), (shank, Hip.Y * 0.35f), (shank * 1.2f, Hip.Y * 0.52f), (top * 0.85f, Hip.Y * 0.75f),
+                (top, Hip.Y), (0, Hip.Y + top));
             mesh.Paint(foot).Ellipsoid(sole + new Vector3(0, shank, shank * 0.3f), new Vector3(1.2f, 1.1f, 1.5f) * shank, 8);
         }
     }
@@ -49,7 +53,8 @@ public sealed record Quadruped(Vector3 Hip, Vector3 Neck, Vector3 Rump)
     { Loops = true, Stride = stride };
 
     /// <summary>Standing on the spot, with head and tail turned by Euler angles that follow the clip's progress.</summary>
-    public Clip Stand(string name, float seconds, bool loops, Func<float, Vector3> head, Func<float, Vector3> tail) => new(name, seconds, (t, pose) =>
+    public Clip Stand(string name, float seconds, bool loops, Func<float, Vector3> head, Func<float, Vector3> tail) =>
+        new(name, seconds, (t, pose) =>
     {
         pose.RootShift = Vector3.Down * Hip.Y * (0.015f + 0.008f * MathF.Sin(2 * t * MathF.Tau));
         (pose.Turns[Head], pose.Turns[Tail]) = (Quaternion.Euler(head(t)), Quaternion.Euler(tail(t)));
@@ -62,7 +67,8 @@ public sealed record Quadruped(Vector3 Hip, Vector3 Neck, Vector3 Rump)
         Vector3 top = Hip * Corners[leg], centre = Vector3.Up * Hip.Y;
         Vector3 toFoot = top.Flat + step - (centre + pose.RootShift + pose.Turns[Body] * (top - centre));
         bool hind = Corners[leg].Z < 0;
-        (Quaternion upper, Quaternion lower) = new Limb(Hip.Y / 2, Hip.Y / 2, hind).Reach(toFoot, hind ? Vector3.Back : Vector3.Forward);
+        (Quaternion upper, Quaternion lower) =
+            new Limb(Hip.Y / 2, Hip.Y / 2, hind).Reach(toFoot, hind ? Vector3.Back : Vector3.Forward);
         (pose.Turns[FirstLeg + 2 * leg], pose.Turns[FirstLeg + 2 * leg + 1]) = (pose.Turns[Body].Inverted * upper, lower);
     }
 }

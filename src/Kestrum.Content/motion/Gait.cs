@@ -12,7 +12,8 @@ namespace Kestrum.Content;
 /// <param name="Lean">Degrees of forward lean.</param>
 /// <param name="ArmSwing">Degrees that the upper arms swing each way.</param>
 /// <param name="ElbowBend">Degrees.</param>
-public sealed record Gait(float Stride, float Contact, float Lift, float Height, float Bounce, float Lean, float ArmSwing, float ElbowBend)
+public sealed record Gait(
+    float Stride, float Contact, float Lift, float Height, float Bounce, float Lean, float ArmSwing, float ElbowBend)
 {
     private const float FootSpacing = 0.062f;
 
@@ -20,7 +21,8 @@ public sealed record Gait(float Stride, float Contact, float Lift, float Height,
 
     /// <summary>The clip of this gait; <paramref name="restyle"/> may change the stance at each point of the cycle.</summary>
     public Clip ToClip(string name, Func<Stance, float, Stance>? restyle = null) =>
-        new(name, 1, (cycle, pose) => Mannequin.Assume(restyle?.Invoke(At(cycle), cycle) ?? At(cycle), pose)) { Loops = true, Stride = Stride };
+        new(name, 1, (cycle, pose) => Mannequin.Assume(restyle?.Invoke(At(cycle), cycle) ?? At(cycle), pose)) { Loops =
+            true, Stride = Stride };
 
     private static float Wave(float cycle) => MathF.Cos(cycle * MathF.Tau);
 
@@ -60,7 +62,7 @@ public sealed record Gait(float Stride, float Contact, float Lift, float Height,
 
         var t = (cycle - Contact) / (1 - Contact);
         var (off, on) = (PlantedAt(1), PlantedAt(0));
-        var ease = t * t * (3 - 2 * t);
+        var ease = Maths.SmoothStep(0, 1, t);
         var ankle = Vector3.Lerp(off.Ankle, on.Ankle, ease);
 
         // The foot leaves and lands still travelling backward, and is highest early in the swing.

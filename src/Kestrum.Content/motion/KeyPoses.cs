@@ -10,13 +10,15 @@ public static class KeyPoses
         new(name, keys[^1].Time, (progress, pose) => Mannequin.Assume(At(keys, progress * keys[^1].Time), pose));
 
     /// <summary>A clip that comes round to its first key after <paramref name="seconds"/>.</summary>
-    public static Clip Loop(string name, float seconds, params (float Time, Stance Stance)[] keys) => Loop(name, seconds, _ => { }, keys);
+    public static Clip Loop(string name, float seconds, params (float Time, Stance Stance)[] keys) =>
+        Loop(name, seconds, _ => { }, keys);
 
     /// <summary>The same, with a last touch to every pose.</summary>
     public static Clip Loop(string name, float seconds, Action<Pose> finish, params (float Time, Stance Stance)[] keys)
     {
         (float, Stance)[] ring =
-            [(keys[^1].Time - seconds, keys[^1].Stance), .. keys, (seconds, keys[0].Stance), (seconds + keys[1].Time, keys[1].Stance)];
+            [(keys[^1].Time - seconds, keys[^1].Stance), .. keys, (seconds, keys[0].Stance),
+                (seconds + keys[1].Time, keys[1].Stance)];
         return new Clip(name, seconds, (progress, pose) =>
         {
             Mannequin.Assume(At(ring, progress * seconds), pose);
@@ -25,7 +27,9 @@ public static class KeyPoses
         { Loops = true };
     }
 
-    /// <summary>A smooth curve that never overshoots a key, so that whatever two keys agree on stays still between them.</summary>
+    /// <summary>
+    /// A smooth curve that never overshoots a key, so that whatever two keys agree on stays still between them.
+    /// </summary>
     public static Stance At(ReadOnlySpan<(float Time, Stance Stance)> keys, float time)
     {
         var from = 0;
@@ -40,9 +44,8 @@ public static class KeyPoses
         var channels = MemoryMarshal.Cast<Stance, float>(new Span<Stance>(ref result));
         for (var c = 0; c < channels.Length; c++)
         {
-            var ease = t * t * (3 - 2 * t);
             var bend = Slope(keys, from, c) * t * (1 - t) * (1 - t) - Slope(keys, from + 1, c) * t * t * (1 - t);
-            channels[c] = float.Lerp(Channel(keys, from, c), Channel(keys, from + 1, c), ease) + bend * span;
+            channels[c] = float.Lerp(Channel(keys, from, c), Channel(keys, from + 1, c), Maths.SmoothStep(0, 1, t)) + bend * span;
         }
 
         return result;

@@ -35,7 +35,8 @@ public static class Mannequin
         var pelvis = Quaternion.Euler(stance.Pelvis);
         var spine = pelvis * Quaternion.Euler(stance.Trunk / 2);
         var toChest = Quaternion.Conjugate(spine * Quaternion.Euler(stance.Trunk / 2));
-        var chest = stance.Hips + Vector3.Transform(RestSpine - RestHips, pelvis) + Vector3.Transform(RestChest - RestSpine, spine);
+        var chest =
+            stance.Hips + Vector3.Transform(RestSpine - RestHips, pelvis) + Vector3.Transform(RestChest - RestSpine, spine);
         arm.Wrist = RestChest + Vector3.Transform(wrist - chest, toChest);
 
         var (upper, lower) = ArmBones.Reach(arm.Wrist - RestShoulder, arm.Pole);

@@ -109,7 +109,8 @@ public sealed partial class PeopleGraph
             Condition[] asked = acts[i].Name == AnimState.Fire
                 ? [On(AnimParam.Fire), Off(AnimParam.Aim), Off(AnimParam.AimP)]
                 : [On(acts[i].Name)];
-            foreach (AnimatorState from in atLiberty.Concat(states).Where(from => from != states[i])) from.To(states[i], Quick, asked);
+            foreach (AnimatorState from in atLiberty.Concat(states).Where(from => from != states[i]))
+                from.To(states[i], Quick, asked);
             foreach (string seat in new[] { AnimState.SitDown, AnimState.SitDown2 })
                 states[i].To(graph.FindState(seat)!, Settling, On(seat));
             states[i].To(walk, Usual, Moving).After = acts[i].WalkOff;

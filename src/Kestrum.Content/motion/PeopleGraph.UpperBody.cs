@@ -11,7 +11,8 @@ public sealed partial class PeopleGraph
         AnimatorLayer layer = graph.AddLayer(UpperBody);
         AnimatorState rest = layer.Add(AtRest);
         (string, Clip, Clip)[] aims =
-            [(AnimState.Aim, FightClips.AimRifle, FightClips.RifleRecoil), (AnimState.AimP, FightClips.AimPistol, FightClips.PistolRecoil)];
+            [(AnimState.Aim, FightClips.AimRifle, FightClips.RifleRecoil),
+                (AnimState.AimP, FightClips.AimPistol, FightClips.PistolRecoil)];
         foreach ((string name, Clip steady, Clip kick) in aims)
         {
             AnimatorState aim = layer.Add(name, steady), recoil = layer.Add(kick.Name, kick);

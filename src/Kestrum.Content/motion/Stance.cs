@@ -5,9 +5,11 @@ namespace Kestrum.Content;
 /// turned (Euler degrees). Left limbs are written as if they were right ones, with x pointing outward, and mirrored.
 /// Every field is made of floats, so that <see cref="KeyPoses"/> can draw curves through them.
 /// </summary>
-public record struct Stance(Vector3 Hips, Vector3 Pelvis, Vector3 Trunk, Vector3 Head, Arm Left, Arm Right, Foot LeftFoot, Foot RightFoot)
+public record struct Stance(
+    Vector3 Hips, Vector3 Pelvis, Vector3 Trunk, Vector3 Head, Arm Left, Arm Right, Foot LeftFoot, Foot RightFoot)
 {
-    public static readonly Stance Standing = new(new(0, 0.879f, 0), default, default, default, Arm.Hanging, Arm.Hanging, Foot.Flat, Foot.Flat);
+    public static readonly Stance Standing =
+        new(new(0, 0.879f, 0), default, default, default, Arm.Hanging, Arm.Hanging, Foot.Flat, Foot.Flat);
 
     public readonly Stance Shift(float x, float y, float z) => this with { Hips = Hips + new Vector3(x, y, z) };
 
@@ -27,7 +29,9 @@ public record struct Stance(Vector3 Hips, Vector3 Pelvis, Vector3 Trunk, Vector3
 
     public readonly Stance Feet(Foot left, Foot right) => this with { LeftFoot = left, RightFoot = right };
 
-    /// <summary>Puts the right hand at a point of the figure's space; see <see cref="Mannequin.ArmFor"/> for the angles.</summary>
+    /// <summary>
+    /// Puts the right hand at a point of the figure's space; see <see cref="Mannequin.ArmFor"/> for the angles.
+    /// </summary>
     public readonly Stance RightHand(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) =>
         this with { Right = Mannequin.ArmFor(this, left: false, new(x, y, z), new(pitch, yaw, roll)) };
 
@@ -50,7 +54,8 @@ public record struct Arm(Vector3 Wrist, Vector3 Pole, Quaternion Hand)
 
     public readonly Arm Elbow(float x, float y, float z) => this with { Pole = new(x, y, z) };
 
-    public readonly Arm Flex(float pitch, float twist, float outward) => this with { Hand = Quaternion.Euler(pitch, twist, outward) };
+    public readonly Arm Flex(float pitch, float twist, float outward) =>
+        this with { Hand = Quaternion.Euler(pitch, twist, outward) };
 }
 
 /// <summary>An ankle's place in the figure's space; positive pitch points the toes down, positive yaw out.</summary>
@@ -65,11 +70,14 @@ public record struct Foot(Vector3 Ankle, float Pitch, float Yaw, float ToeBend)
 
     public static Foot Lifted(float x, float y, float z, float pitch = 30, float yaw = 0) => new(new(x, y, z), pitch, yaw, 0);
 
-    /// <summary>A foot on the floor whose ankle would be at x, z if it lay flat, rocked onto its ball or (below 0) its heel.</summary>
+    /// <summary>
+    /// A foot on the floor whose ankle would be at x, z if it lay flat, rocked onto its ball or (below 0) its heel.
+    /// </summary>
     public static Foot Planted(float x, float z, float rock = 0, float yaw = 0)
     {
         var pivot = new Vector3(0, -AnkleHeight, rock > 0 ? BallAhead : -HeelBehind);
-        var moved = Vector3.Transform(pivot, Quaternion.Euler(0, yaw, 0)) - Vector3.Transform(pivot, Quaternion.Euler(rock, yaw, 0));
+        var moved =
+            Vector3.Transform(pivot, Quaternion.Euler(0, yaw, 0)) - Vector3.Transform(pivot, Quaternion.Euler(rock, yaw, 0));
         return new(new Vector3(x, AnkleHeight, z) + moved, rock, yaw, Math.Max(rock, 0));
     }
 }

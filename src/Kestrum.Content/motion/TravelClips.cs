@@ -5,7 +5,7 @@ namespace Kestrum.Content;
 /// <summary>Standing about and getting about: on foot, crouched, in water and in the air.</summary>
 public static class TravelClips
 {
-    private const float SwimmersRise = -0.27f;
+    private const float SwimmersRise = -0.2f;
 
     private static readonly Stance Stand = Stance.Standing;
     private static readonly Stance OnLeft = Stand.Shift(-0.02f, -0.004f, 0).Tilt(0, 3, -2.5f).Bend(0, -2, 4).Look(1, -3, -2);
@@ -15,10 +15,12 @@ public static class TravelClips
         .Feet(Foot.Planted(0.085f, 0.06f, yaw: 2), Foot.Planted(0.085f, -0.12f, 32, 2)).Hands(0.15f, 0.53f, 0.27f, 30, -20, 70);
 
     private static readonly Stance Prone = Stand.Tilt(72).Bend(-12).Look(-42);
-    private static readonly Stance Afloat = Stand.Tilt(6).Feet(Foot.Lifted(0.07f, 0.13f, -0.1f, 55), Foot.Lifted(0.07f, 0.24f, -0.14f, 65));
+    private static readonly Stance Afloat =
+        Stand.Tilt(6).Feet(Foot.Lifted(0.07f, 0.13f, -0.1f, 55), Foot.Lifted(0.07f, 0.24f, -0.14f, 65));
 
     public static readonly Clip Idle = Loop(
-        "idle", 8, (0, OnLeft), (1.5f, Inhale(OnLeft)), (3, OnLeft.Look(2, -8, -3)), (4.3f, Inhale(OnRight)), (5.6f, OnRight), (6.8f, Inhale(OnRight)));
+        "idle", 8, (0, OnLeft), (1.5f, Inhale(OnLeft)), (3, OnLeft.Look(2, -8, -3)), (4.3f, Inhale(OnRight)), (5.6f, OnRight),
+        (6.8f, Inhale(OnRight)));
 
     public static readonly Clip Stroll = new Gait(0.72f, 0.62f, 0.03f, 0.862f, 0.006f, 1, 9, 10).ToClip("stroll");
     public static readonly Clip Walk = new Gait(1.14f, 0.58f, 0.04f, 0.852f, 0.015f, 3, 19, 12).ToClip("walk");
@@ -36,18 +38,17 @@ public static class TravelClips
         "swim", 1.3f, pose => pose.CentreHeight = SwimmersRise,
         (0, Prone.Arms(Arm.At(0.07f, 1.66f, 0.14f).Elbow(1, 0, -0.2f)).Feet(Foot.Lifted(0.06f, 0.66f, -0.77f, 150))),
         (0.4f, Prone.Tilt(66).Arms(Arm.At(0.47f, 1.44f, 0.16f).Elbow(1, 0, -0.6f)).Feet(Foot.Lifted(0.06f, 0.64f, -0.75f, 150))),
-        (0.7f, Prone.Tilt(58).Look(-32).Arms(Arm.At(0.1f, 1.2f, 0.24f).Elbow(1, -1, 0)).Feet(Foot.Lifted(0.11f, 0.8f, -0.42f, 130))),
+        (0.7f, Prone.Tilt(58).Look(-32).Arms(Arm.At(0.1f, 1.2f, 0.24f).Elbow(1, -1, 0))
+            .Feet(Foot.Lifted(0.11f, 0.8f, -0.42f, 130))),
         (0.98f, Prone.Arms(Arm.At(0.06f, 1.55f, 0.18f).Elbow(1, -0.3f, 0)).Feet(Foot.Lifted(0.2f, 0.68f, -0.68f, 125))));
 
     /// <summary>Sculling arms and slowly pedalling legs serve for rising through air and for treading water alike.</summary>
     public static readonly Clip Rise = Loop(
-        "rise", 1.2f,
-        (0, Afloat.Look(-8).Arms(Arm.At(0.47f, 1.04f, 0.14f).Flex(0, 0, 20))),
+        "rise", 1.2f, (0, Afloat.Look(-8).Arms(Arm.At(0.47f, 1.04f, 0.14f).Flex(0, 0, 20))),
         (0.6f, Afloat.Look(-10).Feet(Afloat.RightFoot, Afloat.LeftFoot).Arms(Arm.At(0.42f, 0.92f, -0.05f).Flex(0, 0, 35))));
 
     public static readonly Clip Hover = Loop(
-        "hover", 2.2f,
-        (0, Afloat.Look(10).Arms(Arm.At(0.5f, 1.02f, 0.03f).Flex(0, 0, 25))),
+        "hover", 2.2f, (0, Afloat.Look(10).Arms(Arm.At(0.5f, 1.02f, 0.03f).Flex(0, 0, 25))),
         (1.1f, Afloat.Tilt(3, 0, 2).Look(12).Arms(Arm.At(0.53f, 1.1f, 0.03f).Flex(0, 0, 10))));
 
     public static readonly Clip Fly = Loop("fly", 2, (0, Soaring(1)), (1, Soaring(-1)));
@@ -58,11 +59,13 @@ public static class TravelClips
         .Bend(10, sway * 5, sway * 5).Look(-26).Feet(Foot.Planted(0.085f, 0)).Arms(Arm.At(0.33f, 1.02f, 0.22f));
 
     private static Stance Inhale(Stance stance) =>
-        stance with { Trunk = stance.Trunk - Vector3.UnitX * 2, Head = stance.Head + Vector3.UnitX, Hips = stance.Hips + Vector3.UnitY * 0.002f };
+        stance with { Trunk = stance.Trunk - Vector3.UnitX * 2, Head = stance.Head + Vector3.UnitX, Hips =
+            stance.Hips + Vector3.UnitY * 0.002f };
 
     private static Stance Hunker(Stance stance, float cycle) => stance.Shift(0, 0, -0.17f);
 
     private static Stance Soaring(float bank) => Stand.Tilt(62, 0, bank * 3).Bend(-10).Look(-40, 0, -bank * 3)
-        .Arms(Arm.At(0.52f, 1.05f + bank * 0.03f, -0.1f).Flex(0, 0, 15), Arm.At(0.52f, 1.05f - bank * 0.03f, -0.1f).Flex(0, 0, 15))
+        .Arms(Arm.At(0.52f, 1.05f + bank * 0.03f, -0.1f).Flex(0, 0, 15), Arm.At(0.52f, 1.05f - bank * 0.03f, -0.1f)
+        .Flex(0, 0, 15))
         .Feet(Foot.Lifted(0.06f, 0.55f + bank * 0.04f, -0.7f, 135), Foot.Lifted(0.06f, 0.64f - bank * 0.04f, -0.66f, 145));
 }

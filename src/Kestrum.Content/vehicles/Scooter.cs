@@ -20,20 +20,28 @@ public static class Scooter
         Mesh wheel = Wheel(WheelRadius, 0.12f, Cream);
         frame.Part(VehicleParts.ScooterFrontWheel, wheel, new Vector3(0, AxleHeight, 0.74f), Vector3.Up * 90);
         frame.Part(VehicleParts.ScooterRearWheel, wheel, new Vector3(0, AxleHeight, -0.6f), Vector3.Up * 90);
-        Seat(frame, Vehicle.Scooter, new(Hips: new(0, 0.26f, -0.04f), Wrist: new(0.23f, 0.47f, 0.33f), Grip: new(5, 0, 0), Ankle: new(0.085f, -0.285f, 0.27f), Lean: 12));
+        Seat(frame, Vehicle.Scooter,
+            new(Hips: new(0, 0.26f, -0.04f), Wrist: new(0.23f, 0.47f, 0.33f), Grip: new(5, 0, 0),
+                Ankle: new(0.085f, -0.285f, 0.27f), Lean: 12));
         return frame.Root.Add(new Footrests { Ankle = new Vector3(0.32f, -0.285f, -0.2f) }).Node;
     }
 
     private static void Tail(MeshBuilder mesh)
     {
         mesh.Paint(Paintwork).Fuselage(
-            14, (-1, -0.16f, 0, 0), (-0.95f, -0.15f, 0.11f, 0.11f), (-0.78f, -0.13f, 0.22f, 0.19f), (-0.52f, -0.14f, 0.22f, 0.22f),
-            (-0.2f, -0.16f, 0.15f, 0.24f), (0.04f, -0.16f, 0.13f, 0.24f), (0.12f, -0.17f, 0.09f, 0.21f), (0.13f, -0.17f, 0, 0));
+            14, (-1, -0.16f, 0, 0), (-0.95f, -0.15f, 0.11f, 0.11f), (-0.78f, -0.13f, 0.22f, 0.19f),
+            (-0.52f, -0.14f, 0.22f, 0.22f), (-0.2f, -0.16f, 0.15f, 0.24f), (0.04f, -0.16f, 0.13f, 0.24f),
+            (0.12f, -0.17f, 0.09f, 0.21f), (0.13f, -0.17f, 0, 0));
         mesh.Paint(Leather).RoundedBox(new Vector3(0, 0.095f, -0.32f), new Vector3(0.3f, 0.11f, 0.86f), 0.045f);
         mesh.Paint(TailLamp).Ellipsoid(new Vector3(0, -0.08f, -0.96f), new Vector3(0.07f, 0.04f, 0.04f), 8);
-        mesh.Paint(Steel).Tube(Curves.Through(9, new(-0.15f, 0.05f, -0.66f), new(-0.13f, 0.16f, -0.81f), new(0.13f, 0.16f, -0.81f), new(0.15f, 0.05f, -0.66f)), 0.012f);
+        mesh.Paint(Steel)
+            .Tube(Curves.Through(9, new(-0.15f, 0.05f, -0.66f), new(-0.13f, 0.16f, -0.81f), new(0.13f, 0.16f, -0.81f),
+                new(0.15f, 0.05f, -0.66f)), 0.012f);
         mesh.Cone(new(0.15f, -0.42f, -0.4f), new(0.19f, -0.37f, -0.92f), 0.03f, 0.045f);
-        mesh.BothSides(() => mesh.Paint(Cream).Tube(Curves.Through(7, new(0.14f, -0.14f, -0.93f), new(0.22f, -0.14f, -0.78f), new(0.22f, -0.14f, -0.52f), new(0.16f, -0.14f, -0.25f)), 0.012f, 4));
+        mesh.BothSides(
+            () => mesh.Paint(Cream)
+                .Tube(Curves.Through(7, new(0.14f, -0.14f, -0.93f), new(0.22f, -0.14f, -0.78f), new(0.22f, -0.14f, -0.52f),
+                    new(0.16f, -0.14f, -0.25f)), 0.012f, 4));
         mesh.Paint(Paintwork).RoundedBox(new Vector3(0, -0.4f, 0.1f), new Vector3(0.44f, 0.06f, 0.84f), 0.025f);
         mesh.Paint(Rubber).RoundedBox(new Vector3(0, -0.385f, -0.14f), new Vector3(0.78f, 0.04f, 0.18f), 0.015f);
         mesh.Paint(Rubber).Box(new Vector3(0, -0.367f, 0.29f), new Vector3(0.36f, 0.012f, 0.34f));
@@ -42,10 +50,13 @@ public static class Scooter
     private static void Front(MeshBuilder mesh)
     {
         (float Y, float Z, float Width, float Depth)[] shield =
-            [(-0.43f, 0.48f, 0.2f, 0.03f), (-0.3f, 0.53f, 0.24f, 0.05f), (-0.05f, 0.55f, 0.25f, 0.07f), (0.18f, 0.51f, 0.21f, 0.06f), (0.3f, 0.47f, 0.1f, 0.045f), (0.31f, 0.47f, 0, 0)];
-        mesh.Paint(Cream).Loft([.. shield.Select(row => MeshBuilder.Ring(new Vector3(0, row.Y, row.Z), row.Width, row.Depth, 12))], closed: true);
+            [(-0.43f, 0.48f, 0.2f, 0.03f), (-0.3f, 0.53f, 0.24f, 0.05f), (-0.05f, 0.55f, 0.25f, 0.07f),
+                (0.18f, 0.51f, 0.21f, 0.06f), (0.3f, 0.47f, 0.1f, 0.045f), (0.31f, 0.47f, 0, 0)];
+        mesh.Paint(Cream).Loft(
+            [.. shield.Select(row => MeshBuilder.Ring(new Vector3(0, row.Y, row.Z), row.Width, row.Depth, 12))], closed: true);
         mesh.Paint(Paintwork).Cone(new(0, -0.2f, 0.64f), new(0, 0.42f, 0.45f), 0.075f, 0.045f);
-        mesh.Fuselage(12, (0.5f, -0.3f, 0, 0), (0.54f, -0.26f, 0.1f, 0.1f), (0.72f, -0.21f, 0.125f, 0.11f), (0.92f, -0.24f, 0.09f, 0.07f), (1, -0.28f, 0, 0));
+        mesh.Fuselage(12, (0.5f, -0.3f, 0, 0), (0.54f, -0.26f, 0.1f, 0.1f), (0.72f, -0.21f, 0.125f, 0.11f),
+            (0.92f, -0.24f, 0.09f, 0.07f), (1, -0.28f, 0, 0));
         mesh.Ellipsoid(new Vector3(0, 0.44f, 0.45f), new Vector3(0.19f, 0.06f, 0.08f));
         mesh.Paint(Steel).Cylinder(new(0, 0.45f, 0.47f), new(0, 0.45f, 0.55f), 0.075f, 12);
         mesh.Paint(Lamp).Ellipsoid(new Vector3(0, 0.45f, 0.55f), new Vector3(0.065f, 0.065f, 0.03f));

@@ -1,6 +1,8 @@
 namespace Kestrum.Content;
 
-/// <summary>Where a rider should be, in metres from the vehicle's origin. Left hand and foot mirror the right about the hips.</summary>
+/// <summary>
+/// Where a rider should be, in metres from the vehicle's origin. Left hand and foot mirror the right about the hips.
+/// </summary>
 /// <param name="Wrist">The right wrist; the fist closes a hand's length further along <paramref name="Grip"/>.</param>
 /// <param name="Lean">Degrees that the trunk bends forward.</param>
 public readonly record struct Rider(Vector3 Hips, Vector3 Wrist, Vector3 Grip, Vector3 Ankle, float Lean);
@@ -8,7 +10,8 @@ public readonly record struct Rider(Vector3 Hips, Vector3 Wrist, Vector3 Grip, V
 /// <summary>What the five vehicles have in common.</summary>
 public static class VehicleKit
 {
-    public const int Rubber = 0x2f3138, Steel = 0xc6ccd6, DarkSteel = 0x565c68, Lamp = 0xfff3c2, TailLamp = 0xe8483f, Cream = 0xf7f1e1;
+    public const int Rubber = 0x2f3138, Steel = 0xc6ccd6, DarkSteel = 0x565c68, Lamp = 0xfff3c2, TailLamp = 0xe8483f, Cream =
+        0xf7f1e1;
 
     public static readonly Color Glazing = Color.Hex(0xa8dcf0, 0.32f);
 
@@ -37,7 +40,8 @@ public static class VehicleKit
         Mark(frame, ItemNames.RightGrip, seating.RightGrip, rider.Wrist, rider.Grip);
         Mark(frame, ItemNames.LeftGrip, seating.LeftGrip, Mirror(rider.Wrist), rider.Grip * new Vector3(1, -1, -1));
         Mark(frame, VehicleParts.Hips, seating.Hips, rider.Hips);
-        Mark(frame, VehicleParts.Gaze, seating.Gaze, rider.Hips + Vector3.Up * 0.5f + Quaternion.Euler(rider.Lean, 0, 0) * Vector3.Forward * 20);
+        Mark(frame, VehicleParts.Gaze, seating.Gaze,
+            rider.Hips + Vector3.Up * 0.5f + Quaternion.Euler(rider.Lean, 0, 0) * Vector3.Forward * 20);
         Mark(pedals is null ? frame : pedals[0], VehicleParts.RightFoot, seating.RightFoot, rider.Ankle);
         Mark(pedals is null ? frame : pedals[1], VehicleParts.LeftFoot, seating.LeftFoot, Mirror(rider.Ankle));
     }
@@ -73,7 +77,8 @@ public static class VehicleKit
             mesh.Paint(Rubber);
             for (int block = 0; block < treadBlocks; block++)
                 using (mesh.At(Vector3.Zero, block * 360f / treadBlocks))
-                    mesh.Box(new Vector3(0, (block % 2 - 0.5f) * half * 0.7f, radius * 0.97f), new Vector3(radius * 0.24f, half * 1.1f, radius * 0.09f));
+                    mesh.Box(new Vector3(0, (block % 2 - 0.5f) * half * 0.7f, radius * 0.97f),
+                        new Vector3(radius * 0.24f, half * 1.1f, radius * 0.09f));
         }
         return mesh.Build();
     }
@@ -100,10 +105,13 @@ public static class VehicleKit
     }
 
     /// <summary>A smooth body through upright ellipses, given from the back to the front.</summary>
-    public static MeshBuilder Fuselage(this MeshBuilder mesh, int sides, params (float Z, float Y, float HalfWidth, float HalfHeight)[] sections)
+    public static MeshBuilder Fuselage(
+        this MeshBuilder mesh, int sides, params (float Z, float Y, float HalfWidth, float HalfHeight)[] sections)
     {
         using (mesh.At(Vector3.Zero, new Vector3(90, 0, 0)))
-            return mesh.Loft([.. sections.Select(s => MeshBuilder.Ring(new Vector3(0, s.Z, -s.Y), s.HalfWidth, s.HalfHeight, sides))], closed: true);
+            return mesh.Loft(
+                [.. sections.Select(s => MeshBuilder.Ring(new Vector3(0, s.Z, -s.Y), s.HalfWidth, s.HalfHeight, sides))],
+                closed: true);
     }
 
     /// <summary>A plate cut to an outline of (z, y) points, as seen from the side.</summary>
@@ -112,7 +120,9 @@ public static class VehicleKit
         using (mesh.At(Vector3.Right * x, -90)) return mesh.Extrude(thickness, outline);
     }
 
-    /// <summary>Boarding moves a marker to a fixed local pose; it hangs on a mount that turns that into the pose wanted.</summary>
+    /// <summary>
+    /// Boarding moves a marker to a fixed local pose; it hangs on a mount that turns that into the pose wanted.
+    /// </summary>
     private static void Mark(Node parent, string name, Berth boarded, Vector3 position, Vector3 euler = default)
     {
         Quaternion turn = Quaternion.Euler(euler) * Quaternion.Euler(boarded.Euler).Inverted;

@@ -34,7 +34,9 @@ public sealed partial class Animator : Component
 
     public void SetTrigger(string name) => SetFloat(name, TriggerSeconds);
 
-    /// <summary>Goes to a state whatever the transitions say. A looping state that is playing already goes on undisturbed.</summary>
+    /// <summary>
+    /// Goes to a state whatever the transitions say. A looping state that is playing already goes on undisturbed.
+    /// </summary>
     public void CrossFade(string state, float seconds = 0)
     {
         foreach (LayerPlayer layer in layers)

@@ -42,7 +42,8 @@ public sealed class AnimatorGraph
 
     public bool HasParameter(string name) => indices.ContainsKey(name);
 
-    public AnimatorState? FindState(string name) => Layers.Select(layer => layer.Find(name)).FirstOrDefault(state => state != null);
+    public AnimatorState? FindState(string name) =>
+        Layers.Select(layer => layer.Find(name)).FirstOrDefault(state => state != null);
 
     /// <summary>A switch that is on, or a trigger that has been set.</summary>
     public Condition On(string name) => Above(name, 0);
@@ -56,7 +57,8 @@ public sealed class AnimatorGraph
     public Condition Is(string name, int value) => new(IndexOf(name), value - 0.5f, value + 0.5f);
 
     internal int IndexOf(string name) =>
-        indices.TryGetValue(name, out var index) ? index : throw new ArgumentException($"No animator parameter is named '{name}'.");
+        indices.TryGetValue(name, out var index)
+            ? index : throw new ArgumentException($"No animator parameter is named '{name}'.");
 }
 
 /// <summary>Holds while a parameter is above one bound and at most the other.</summary>

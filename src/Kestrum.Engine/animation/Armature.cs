@@ -15,7 +15,7 @@ public sealed class Armature
 
     /// <param name="figure">The node in whose axes poses are given.</param>
     /// <param name="bones">In their rest pose, each after its parent.</param>
-    /// <param name="authoredHeight">The height of bone 0 on the figure that the clips were written for, if that is another.</param>
+    /// <param name="authoredHeight">The height of bone 0 that the clips were written for, if it differs.</param>
     public Armature(Node figure, Node[] bones, float? authoredHeight = null)
     {
         this.bones = bones;
@@ -40,7 +40,9 @@ public sealed class Armature
 
     internal int[] Parents { get; }
 
-    /// <summary>Where the pose puts bone 0 in the space of a figure that is scaled by <paramref name="scale"/> in the world.</summary>
+    /// <summary>
+    /// Where the pose puts bone 0 in the space of a figure that is scaled by <paramref name="scale"/> in the world.
+    /// </summary>
     internal Vector3 RootPosition(Pose pose, float scale) =>
         Vector3.Lerp(RestPositions[0] + pose.RootShift * Size, (authoredRoot + pose.RootShift) / scale, pose.Anchoring);
 

@@ -11,7 +11,8 @@ public sealed class Blend(int parameter, params (float At, Clip Clip)[] clips)
     internal float Rate(float[] values, float pace)
     {
         var (low, high, share) = Around(values);
-        return low.Stride > 0 ? pace / float.Lerp(low.Stride, high.Stride, share) : 1 / float.Lerp(low.Seconds, high.Seconds, share);
+        return low.Stride > 0
+            ? pace / float.Lerp(low.Stride, high.Stride, share) : 1 / float.Lerp(low.Seconds, high.Seconds, share);
     }
 
     internal void Sample(float[] values, float progress, Pose into, Pose scratch)
@@ -32,7 +33,8 @@ public sealed class Blend(int parameter, params (float At, Clip Clip)[] clips)
         {
             if (value < clips[i].At)
             {
-                return (clips[i - 1].Clip, clips[i].Clip, Math.Max(0, (value - clips[i - 1].At) / (clips[i].At - clips[i - 1].At)));
+                return (clips[i - 1].Clip, clips[i].Clip,
+                    Math.Max(0, (value - clips[i - 1].At) / (clips[i].At - clips[i - 1].At)));
             }
         }
 

@@ -84,7 +84,8 @@ public sealed partial class Ik
         pose.Turns[upper + 1] = upperFacing.Inverted * lowerFacing;
 
         Quaternion levelled = isArm ? Quaternion.Euler(0, 0, 90 * side) * Quaternion.Euler(-90, 0, 0) : Quaternion.Identity;
-        if (turns[(int)goal] is { } turn) pose.Turns[upper + 2] = lowerFacing.Inverted * figure.Rotation.Inverted * turn * levelled;
+        if (turns[(int)goal] is { } turn) pose.Turns[upper + 2] =
+            lowerFacing.Inverted * figure.Rotation.Inverted * turn * levelled;
         else if (!isArm) pose.Turns[upper + 2] = lowerFacing.Inverted * facings[upper + 2];
     }
 }

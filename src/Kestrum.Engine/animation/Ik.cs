@@ -2,7 +2,9 @@ namespace Kestrum.Engine;
 
 public enum IkGoal { LeftFoot, RightFoot, LeftHand, RightHand }
 
-/// <summary>Corrections to a person's animated pose. All places are in the world, and whatever is set holds for one frame.</summary>
+/// <summary>
+/// Corrections to a person's animated pose. All places are in the world, and whatever is set holds for one frame.
+/// </summary>
 public sealed partial class Ik
 {
     private const int GoalCount = 4;
@@ -25,12 +27,16 @@ public sealed partial class Ik
         for (int goal = 0; goal < GoalCount; goal++) animatedEnds[goal] = rig.RestPositions[(int)Chains[goal] + 2];
     }
 
-    /// <summary>Where the wrist or ankle is bound for: the place set this frame, or else where the animation last had it.</summary>
+    /// <summary>
+    /// Where the wrist or ankle is bound for: the place set this frame, or else where the animation last had it.
+    /// </summary>
     public Vector3 Position(IkGoal goal) => places[(int)goal] ?? figure.ToWorld(animatedEnds[(int)goal]);
 
     public void Place(IkGoal goal, Vector3 position) => places[(int)goal] = position;
 
-    /// <summary>Turns a placed hand or foot so that it points along the rotation's z, with its palm or sole facing down its y.</summary>
+    /// <summary>
+    /// Turns a placed hand or foot so that it points along the rotation's z, with its palm or sole facing down its y.
+    /// </summary>
     public void Turn(IkGoal goal, Quaternion rotation) => turns[(int)goal] = rotation;
 
     /// <summary>Carries the whole body, so that its centre (the hips, unless the pose says otherwise) is there.</summary>

@@ -94,7 +94,9 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
         }
     }
 
-    /// <summary>Bone 1, the spine, faces where this layer means it to however the root below swings: an aim stays steady.</summary>
+    /// <summary>
+    /// Bone 1, the spine, faces where this layer means it to however the root below swings: an aim stays steady.
+    /// </summary>
     private void Overlay(Pose pose, Pose scratch)
     {
         scratch.CopyFrom(shown);

@@ -28,5 +28,6 @@ public readonly record struct Limb(float UpperLength, float LowerLength, bool Fo
     private static float AngleBetween(float a, float b, float opposite) =>
         MathF.Acos(Math.Clamp((a * a + b * b - opposite * opposite) / (2 * a * b), -1, 1));
 
-    private static Vector3 Unit(Vector3 vector, Vector3 fallback) => vector.LengthSquared() > 1e-8f ? Vector3.Normalize(vector) : fallback;
+    private static Vector3 Unit(Vector3 vector, Vector3 fallback) =>
+        vector.LengthSquared() > 1e-8f ? Vector3.Normalize(vector) : fallback;
 }

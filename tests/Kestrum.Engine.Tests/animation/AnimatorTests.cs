@@ -26,7 +26,8 @@ public sealed class AnimatorTests : EngineTest
 
         AnimatorLayer arms = graph.AddLayer(mask: 0b10);
         AnimatorState rest = arms.Add("rest");
-        rest.To(arms.Add("wave", new Clip("wave", 1, (_, pose) => pose.Turns[1] = Quaternion.Euler(-80, 0, 0))), 0, graph.On("wave"));
+        rest.To(arms.Add("wave", new Clip("wave", 1, (_, pose) => pose.Turns[1] = Quaternion.Euler(-80, 0, 0))), 0,
+            graph.On("wave"));
 
         animator = figure.Add(new Animator(graph));
         animator.Bind(new Armature(figure, [trunk, arm]));

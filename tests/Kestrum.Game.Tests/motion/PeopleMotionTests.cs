@@ -105,7 +105,9 @@ public sealed class PeopleMotionTests : EngineTest
     }
 
     private static IEnumerable<string> Names(Type holder, string except) => holder.GetFields()
-        .Where(field => !field.Name.StartsWith(except, StringComparison.Ordinal)).Select(field => field.GetValue(null)).OfType<string>();
+        .Where(field => !field.Name.StartsWith(except, StringComparison.Ordinal)).Select(field => field.GetValue(null))
+        .OfType<string>();
 
-    private string Doing() => string.Join(' ', Enumerable.Range(0, AnimState.SwingLayer + 1).Select(layer => animator.State(layer).Name));
+    private string Doing() =>
+        string.Join(' ', Enumerable.Range(0, AnimState.SwingLayer + 1).Select(layer => animator.State(layer).Name));
 }

@@ -46,7 +46,8 @@ public sealed partial class Character
         if (!IsControlled) GlanceAtTarget(ik);
     }
 
-    internal void RecordHands(Ik ik) => (RightHandPos, LeftHandPos) = (ik.Position(IkGoal.RightHand), ik.Position(IkGoal.LeftHand));
+    internal void RecordHands(Ik ik) => (RightHandPos, LeftHandPos) =
+        (ik.Position(IkGoal.RightHand), ik.Position(IkGoal.LeftHand));
 
     internal void SettleOnSeat(Ik ik, SeatedBoy seat)
     {

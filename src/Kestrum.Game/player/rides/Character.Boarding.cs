@@ -68,7 +68,8 @@ public sealed partial class Character
     {
         bool flies = vehicle == mobiles[Vehicle.Helicopter];
         if (vehicle == mobiles[Vehicle.Yacht]) return;
-        bool found = Physics.CastRay(vehicle.Position + Vector3.Up * 0.05f, Vector3.Down, 10, Layers.SceneryMask, out hit, ignore: vehicle);
+        bool found = Physics.CastRay(
+            vehicle.Position + Vector3.Up * 0.05f, Vector3.Down, 10, Layers.SceneryMask, out hit, ignore: vehicle);
         if (found && isMobile && main.shadow != null) main.shadow.Position = hit.Point + Vector3.Up * 0.01f;
         if (flies && isMobile && IsStickMoved) return;
 

@@ -8,7 +8,9 @@ public sealed partial class Character
     private const float YachtWaterline = -0.514f;
     private const float WheelDegreesPerSpeed = 600;
 
-    /// <summary>By <see cref="Vehicle"/> number. A vehicle covers twice its speed in metres a second, at sea four times.</summary>
+    /// <summary>
+    /// By <see cref="Vehicle"/> number. A vehicle covers twice its speed in metres a second, at sea four times.
+    /// </summary>
     private static readonly float[] TopVehicleSpeeds = [3.5f, 5, 5, 6, 4];
 
     private void DriveVehicle()
@@ -19,17 +21,15 @@ public sealed partial class Character
         if (mobileNo is not (Vehicle.Car or Vehicle.Helicopter)) StopAnimating(AnimParam.SitDown, AnimParam.SitDown2);
         Steer(Mobile);
         Accelerate();
-        if (mobileNo == Vehicle.Yacht)
-        {
-            Vector3 place = Mobile.Position;
-            Mobile.Position = new Vector3(place.X, YachtWaterline, place.Z >= SeaBorder ? SeaBorder - 0.3f : place.Z);
-        }
-
         int steps = Position.Z < SeaBorder ? 2 : mobileNo is Vehicle.Yacht or Vehicle.Helicopter ? 0 : 1;
         MobileCC.Move(Node.Forward.Flat * (steps * 2 * speed * Time.Delta));
         if (mobileNo == Vehicle.Helicopter) FlyHelicopter(Mobile, MobileCC);
-        else if (mobileNo != Vehicle.Yacht) TurnWheels();
+        else if (mobileNo == Vehicle.Yacht) KeepAfloat(Mobile);
+        else TurnWheels();
     }
+
+    private static void KeepAfloat(Node yacht) =>
+        yacht.Position = new Vector3(yacht.Position.X, YachtWaterline, MathF.Min(yacht.Position.Z, SeaBorder - 0.3f));
 
     private void Steer(Node vehicle)
     {
@@ -69,7 +69,8 @@ public sealed partial class Character
         float degrees = speed * WheelDegreesPerSpeed * Time.Delta;
         if (mobileNo == Vehicle.Car)
         {
-            foreach (Node? wheel in (ReadOnlySpan<Node?>)[CarZenrinL, CarZenrinR, CarKourinL, CarKourinR]) wheel!.Rotate(degrees, 0, 0);
+            foreach (Node? wheel in (ReadOnlySpan<Node?>)[CarZenrinL, CarZenrinR, CarKourinL, CarKourinR])
+                wheel!.Rotate(degrees, 0, 0);
             return;
         }
         BikeZenrin!.Rotate(0, 0, degrees);

@@ -7,7 +7,8 @@ public readonly record struct Berth(Vector3 Position, Vector3 Euler = default)
 }
 
 /// <summary>Where boarding puts a vehicle's six markers and its passenger. The models are built round these numbers.</summary>
-public sealed record Seating(Berth RightGrip, Berth LeftGrip, Berth Hips, Berth Gaze, Berth RightFoot, Berth LeftFoot, Berth Passenger)
+public sealed record Seating(
+    Berth RightGrip, Berth LeftGrip, Berth Hips, Berth Gaze, Berth RightFoot, Berth LeftFoot, Berth Passenger)
 {
     /// <summary>By <see cref="Vehicle"/> number.</summary>
     public static readonly IReadOnlyList<Seating> Of =

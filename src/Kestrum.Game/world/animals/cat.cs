@@ -28,7 +28,8 @@ public sealed class cat : Component
 
     private static Character? Owner => Character.InSlot(Slots.Player);
 
-    public static Vector3 getEscapePos(Vector3 pos0, float dis) => Character.DrawPointAround(pos0, Quaternion.Identity, dis, 0.3f);
+    public static Vector3 getEscapePos(Vector3 pos0, float dis) =>
+        Character.DrawPointAround(pos0, Quaternion.Identity, dis, 0.3f);
 
     public void calcPath()
     {
@@ -72,7 +73,8 @@ public sealed class cat : Component
 
     private bool IsAt(Vector3 point) => Character.StoreyDistance(Node.Position, point) < NearEnough;
 
-    private void Measure(Character owner) => (distOwn, distHome) = (owner.DistanceTo(Node), Vector3.Distance(Node.Position, homePos));
+    private void Measure(Character owner) => (distOwn, distHome) =
+        (owner.DistanceTo(Node), Vector3.Distance(Node.Position, homePos));
 
     private bool Replans()
     {
@@ -90,7 +92,8 @@ public sealed class cat : Component
         while (index < path.Count - 1 && Vector3.Distance(Node.Position, path[index]) < 0.05f) index++;
         if (index == path.Count - 1 && IsAt(path[index])) return;
         float pace = Math.Clamp(Vector3.Distance(Node.Position, goalPos), 1, 3);
-        Node.Rotation = Quaternion.Blend(Node.Rotation, Quaternion.LookRotation(path[index] - Node.Position), Time.Delta * 15 * Main.speed4);
+        Node.Rotation =
+            Quaternion.Blend(Node.Rotation, Quaternion.LookRotation(path[index] - Node.Position), Time.Delta * 15 * Main.speed4);
         Node.Position = Vector3.MoveTowards(Node.Position, path[index], Time.Delta * Main.speed4 * pace);
         animator.SetBool(pace >= 2.5f ? AnimParam.CatRun : AnimParam.CatWalk, true);
     }

@@ -39,7 +39,8 @@ public sealed class LookAt : Component
             (timer, lookAtTargetPosition0) = (5, lookAtTargetPosition);
         }
         Vector3 eyes = head!.Position, now = lookAtPosition - eyes, wanted = lookAtTargetPosition0 - eyes;
-        Quaternion turn = Quaternion.RotateTowards(Quaternion.Identity, Quaternion.FromTo(now, wanted), DegreesPerSecond * Time.Delta);
+        Quaternion turn =
+            Quaternion.RotateTowards(Quaternion.Identity, Quaternion.FromTo(now, wanted), DegreesPerSecond * Time.Delta);
         lookAtPosition = eyes + turn * now.Normalized * wanted.Length();
         lookAtWeight = Maths.MoveTowards(lookAtWeight, looking ? 1 : 0, Time.Delta / (looking ? lookAtHeatTime : lookAtCoolTime));
         animator!.Ik.SetLookWeights(new LookWeights(lookAtWeight, 0.2f, 0.5f, 0.6f, 0.5f));
