@@ -45,7 +45,8 @@ public sealed partial class Character
         ShowBalloon(!IsSilent && distCamera <= 15);
         if (distCamera > 15) return;
         (float up, float ahead) =
-            isCrouch ? (1, 0.3f)
+            inWater && playerHead != null ? (playerHead.Position.Y - Position.Y + 0.32f, 0.2f)
+            : isCrouch ? (1, 0.3f)
             : isSitdown ? (1.4f, 0.2f)
             : IsMale ? (Node.WorldScale.Y + 0.75f, 0.22f)
             : (Node.WorldScale.Y + 0.7f, 0.2f);
