@@ -45,6 +45,9 @@ public sealed partial class Character
         HideStatusLabel();
     }
 
+    /// <summary>Shows or hides the direct child with that name, if there is one.</summary>
+    public static void SetActive(Node parent, string name, bool b) => Switch(parent.Find(name), b);
+
     /// <summary>Switches a component that the model may lack.</summary>
     private static void Switch(Component? part, bool on)
     {

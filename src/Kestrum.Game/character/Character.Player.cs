@@ -101,6 +101,8 @@ public sealed partial class Character
         if (gait == Main.footStep) return;
         Main.footStep = gait;
         main.stopSound2();
-        if (gait != Silent) main.playSoundLoop2(gait == Walking ? main.se31 : main.se14);
+        if (gait == Silent) return;
+        if (main.audioSource2 != null) main.audioSource2.Pitch = speed / 10 + (gait == Walking ? 0.9f : 0.4f);
+        main.playSoundLoop2(gait == Walking ? main.se31 : main.se14);
     }
 }

@@ -78,14 +78,14 @@ public sealed partial class Character
             Log.Warning("not found Hips");
             return;
         }
-        SwitchBone(hips, animated, triggers);
-        SwitchBone(Search(Node, rig.Torso, rig != Rig.Zombie), animated, triggers);
-        foreach (string limb in rig.Limbs) SwitchBone(FindBone(Node, limb), animated, triggers);
+        ResetSpring(hips, animated, triggers);
+        ResetSpring(Search(Node, rig.Torso, rig != Rig.Zombie), animated, triggers);
+        foreach (string limb in rig.Limbs) ResetSpring(FindBone(Node, limb), animated, triggers);
         TieRootTo(animated ? null : hips);
         if (IsPlayer && animated && !isDead && !isMobile) Switch(cc, true);
     }
 
-    private void SwitchBone(Node? bone, bool animated, bool triggers)
+    private void ResetSpring(Node? bone, bool animated, bool triggers)
     {
         if (bone == null || bone.Get<RigidBody>() is not { } body) return;
         (body.Drag, body.IsKinematic) = (ragDrag, animated);

@@ -15,6 +15,12 @@ public sealed partial class Character
     public float cameraRotateSpeed = 90;
     public float upspeed;
 
+    public float input_x => input.X;
+
+    public float input_y => input.Y;
+
+    public float input_z => input.Z;
+
     private bool IsStickMoved => ax != 0 || ay != 0;
 
     private float StickPush => ax * ax + ay * ay;

@@ -96,7 +96,7 @@ public sealed partial class Character
         victim.sendEval0(no, -30);
         victim.LookAtNow(no);
         if (victim.holdItem == item) victim.EmptyHand();
-        else (victim.holdItem2, victim.isItemHave2) = (null, ItemNo.None);
+        if (victim.holdItem2 == item) (victim.holdItem2, victim.isItemHave2) = (null, ItemNo.None);
         TakeInHand(item, pickupItem);
         ReadyHeldItem();
     }
@@ -126,12 +126,5 @@ public sealed partial class Character
         return true;
     }
 
-    private Character? BearerOf(Node item)
-    {
-        for (int slot = 0; slot < Main.chcc.Count; slot++)
-        {
-            if (slot != no && InSlot(slot) is { } other && (other.holdItem == item || other.holdItem2 == item)) return other;
-        }
-        return null;
-    }
+    private Character? BearerOf(Node item) => item.GetInParents<Character>() is { IsPlayer: false } bearer ? bearer : null;
 }

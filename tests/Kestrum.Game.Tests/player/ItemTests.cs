@@ -1,0 +1,66 @@
+namespace Kestrum.Tests;
+
+public sealed class ItemTests : StageTest
+{
+    [Fact]
+    public void A_thing_picked_up_is_not_proposed_again_and_the_next_one_stows_it()
+    {
+        Node bat = Lay(ItemNames.Bat);
+        Press(Keys.PadA);
+        Run(1.5f);
+        Assert.Equal((bat, "", ItemNo.None), (Player.holdItem, Prompt, Player.pickupItem));
+
+        Node broom = Lay(ItemNames.Broom);
+        Press(Keys.PadA);
+        Assert.Equal((ItemNo.Broom, ItemNo.Bat), (Player.isItemHave, Player.isItemHave2));
+        Assert.True(broom.Parent == Player.playerRightHand && bat.Parent == Player.playerTorso);
+    }
+
+    [Fact]
+    public void Nothing_can_be_taken_while_eating_and_a_pumpkin_ends_the_game()
+    {
+        Player.TakeInHand(Resources.Spawn(ItemNames.FoodPath(ItemNames.Pumpkin)), ItemNo.Pumpkin);
+        Player.hungry = 60;
+        Press(Keys.PadA);
+        Press(Keys.PadR);
+        Lay(ItemNames.Bat);
+        Press(Keys.PadA);
+        Assert.True(Player.Holds(ItemNames.Pumpkin));
+
+        RunUntil(() => Player.holdItem == null, 6);
+        Assert.InRange(Player.hungry, 10, 11);
+        Run(6.3f);
+        Assert.False(Player.isDead);
+        Run(0.4f);
+        Assert.True(Player.isDead && Main.isGameOver);
+    }
+
+    [Fact]
+    public void The_menu_closes_when_its_item_is_gone()
+    {
+        Player.TakeInHand(Resources.Spawn(ItemNames.Bag), ItemNo.Bag);
+        Press(Keys.PadA);
+        Assert.True(Player.itemWindow);
+        Player.ItemDrop();
+        Frames(1);
+        Assert.False(Player.itemWindow || Player.PanelImage!.Enabled);
+    }
+
+    [Fact]
+    public void What_someone_carries_survives_the_swap_of_their_body()
+    {
+        Character bearer = Bring(10, 3);
+        Node bag = Resources.Spawn(ItemNames.Bag);
+        bearer.Stow(bag, ItemNo.SchoolBag);
+        bearer.restoreRagDoll(bearer.no, false, false);
+        bearer.restoreRagDoll(bearer.no, true, true);
+        Assert.True(bag != null && bag.Parent == bearer.playerTorso);
+    }
+
+    private Node Lay(string resource)
+    {
+        Node item = Resources.Spawn(resource, At(0.6f) + Vector3.Up * 0.2f);
+        Run(1);
+        return item;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Kestrum.Tests;
+
+public sealed class TalkMenuTests : StageTest
+{
+    [Fact]
+    public void What_A_offers_follows_the_opinions_and_courtship_is_only_between_pupils()
+    {
+        (int Slot, float Mine, float Theirs, bool Lovers, string? Offered)[] cases =
+        [
+            (10, 19.9f, 20, false, null),
+            (10, 20, 20, false, "(A)获取SNS"),
+            (10, 50, 0, false, "(A)询问"),
+            (10, 50, 50, true, "(A)亲"),
+            (Slots.FirstTeacher, 300, 0, false, null),
+            (Slots.FirstMaid, 300, 300, false, null),
+        ];
+        foreach (var (slot, mine, theirs, lovers, offered) in cases)
+        {
+            Character partner = Bring(slot, 0.7f);
+            (Player.reputation[slot], partner.reputation[Slots.Player], partner.lover) =
+                (mine, theirs, lovers ? Slots.Player : -1);
+            Press(Keys.PadA);
+            Assert.True(Player.isCommunicate);
+            if (offered is null) Assert.DoesNotContain("(A)", Prompt);
+            else Assert.Contains(offered, Prompt);
+            Press(Keys.PadX);
+            Assert.False(Player.isCommunicate || partner.isCommunicate || Player.PanelImage!.Enabled);
+            partner.isExit = true;
+        }
+    }
+
+    [Fact]
+    public void A_gift_is_refused_by_an_enemy_and_a_sale_by_a_clerk_who_cannot_pay()
+    {
+        Node tuna = Resources.Spawn(ItemNames.FoodPath(ItemNames.Tuna));
+        Player.TakeInHand(tuna, ItemNo.Tuna);
+        Character enemy = Bring(10, 0.7f);
+        enemy.reputation[Slots.Player] = -1;
+        Press(Keys.PadA);
+        Press(Keys.PadA);
+        Assert.True(Player.isCommunicate && Player.holdItem == tuna);
+        Press(Keys.PadX);
+        enemy.isExit = true;
+
+        foreach ((int purse, int earned) in ((int, int)[])[(299, 0), (300, 300)])
+        {
+            Character clerk = Bring(Slots.Clerk, 0.7f);
+            (clerk.money, Player.money) = (purse, 0);
+            Press(Keys.PadA);
+            Press(Keys.PadA);
+            Assert.Equal((earned, purse - earned, earned > 0), (Player.money, clerk.money, tuna == null));
+            Assert.False(Player.isCommunicate);
+        }
+    }
+}
