@@ -16,7 +16,7 @@ public sealed class TalkMenuTests : StageTest
         ];
         foreach (var (slot, mine, theirs, lovers, offered) in cases)
         {
-            Character partner = Bring(slot, 0.7f);
+            Character partner = Meet(slot);
             (Player.reputation[slot], partner.reputation[Slots.Player], partner.lover) =
                 (mine, theirs, lovers ? Slots.Player : -1);
             Press(Keys.PadA);
@@ -34,7 +34,7 @@ public sealed class TalkMenuTests : StageTest
     {
         Node tuna = Resources.Spawn(ItemNames.FoodPath(ItemNames.Tuna));
         Player.TakeInHand(tuna, ItemNo.Tuna);
-        Character enemy = Bring(10, 0.7f);
+        Character enemy = Meet(10);
         enemy.reputation[Slots.Player] = -1;
         Press(Keys.PadA);
         Press(Keys.PadA);
@@ -44,12 +44,19 @@ public sealed class TalkMenuTests : StageTest
 
         foreach ((int purse, int earned) in ((int, int)[])[(299, 0), (300, 300)])
         {
-            Character clerk = Bring(Slots.Clerk, 0.7f);
+            Character clerk = Meet(Slots.Clerk);
             (clerk.money, Player.money) = (purse, 0);
             Press(Keys.PadA);
             Press(Keys.PadA);
             Assert.Equal((earned, purse - earned, earned > 0), (Player.money, clerk.money, tuna == null));
             Assert.False(Player.isCommunicate);
         }
+    }
+
+    /// <summary>Every conversation makes the player step back, so the player is put back first.</summary>
+    private Character Meet(int slot)
+    {
+        Player.Position = At(0);
+        return Bring(slot, 0.7f);
     }
 }
