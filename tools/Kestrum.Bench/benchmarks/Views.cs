@@ -8,7 +8,6 @@ public sealed class Views : Benchmark
     protected override void Measure()
     {
         StartNewGame();
-        Look("the crowd at the gate, 07:01", "-52 2.2 -44 6 70", "until 07:01");
         Look("the gate, 07:15", "-52 2.2 -44 6 70", "until 07:15");
         Look("a lesson", "-8.6 5.9 -44 12 258", "set Main.speed4 7", "until 08:15");
         Look("the roof", "-20 10 -48 12 120");
