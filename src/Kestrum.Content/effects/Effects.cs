@@ -132,9 +132,12 @@ public static class Effects
     private static void Explosion(Node node)
     {
         node.Add(Flash(0.7f, Amber));
-        node.Add(Fireball(26, new(1.6f, 3.4f), Ember));
-        node.Add(Fireball(16, new(0.9f, 2.2f), Amber));
-        node.Add(Fireball(8, new(0.2f, 1), Lemon));
+        node.Add(new ParticleEmitter
+        {
+            Burst = 24, Rate = 160, Duration = 0.2f, Spread = 120, Speed = new(0.8f, 3.6f), Drag = 7, Acceleration = Vector3.Up * 6,
+            Lifetime = new(0.16f, 0.42f), Size = new(0.09f, 0.16f), Growth = 2, Spin = new(-120, 120),
+            Color = Color.Hex(0xfff27a), EndColor = Ember, Texture = EffectArt.Puff,
+        });
         node.Add(new ParticleEmitter
         {
             Burst = 12,
@@ -167,21 +170,6 @@ public static class Effects
         EndColor = Color.Hex(0xd8d6de, 0),
         Texture = EffectArt.Puff,
     });
-
-    private static ParticleEmitter Fireball(int puffs, Between speed, Color color) => new()
-    {
-        Burst = puffs,
-        Spread = 120,
-        Speed = speed,
-        Drag = 7,
-        Acceleration = Vector3.Up * 5,
-        Lifetime = new(0.25f, 0.45f),
-        Size = new(0.09f, 0.15f),
-        Growth = 2,
-        Spin = new(-120, 120),
-        Color = color,
-        Texture = EffectArt.Puff,
-    };
 
     private static ParticleEmitter Flash(float size, Color color) => new()
     {

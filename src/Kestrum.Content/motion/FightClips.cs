@@ -38,10 +38,11 @@ public static class FightClips
         (0.38f, Lunging.RightHand(0.04f, 1.14f, 0.78f, 0, 0, 80)), (0.55f, Lunging.RightHand(0.04f, 1.13f, 0.76f, 0, 0, 80)),
         (0.78f, Stepping), (1, Stand));
 
+    /// <summary>A look to either side, the knife drawn back, and the thrust at 3.2 s, when the rules let it tell.</summary>
     public static readonly Clip Stab = Once(
-        "stab", (0, Ready), (0.22f, Stepping.Bend(4, 30).Look(0, -38).RightHand(0.25f, 1, -0.08f, 50)),
-        (0.4f, Lunging.RightHand(0.05f, 1, 0.7f, 65)), (0.75f, Lunging.RightHand(0.05f, 1.02f, 0.66f, 60)), (1.05f, Stepping),
-        (1.3f, Stand));
+        "stab", (0, Ready), (0.5f, Ready.Look(0, 55)), (0.9f, Ready.Look(0, 55)), (1.5f, Ready.Look(0, -70)),
+        (1.9f, Ready.Look(0, -70)), (2.4f, Ready), (3, Ready.Bend(4, 30).Look(0, -38).RightHand(0.25f, 1, -0.08f, 50)),
+        (3.2f, Ready.Bend(8, -20).RightHand(0.05f, 1, 0.42f, 65)), (3.45f, Ready), (3.7f, Stand));
 
     /// <summary>A shoulder throw, practised on thin air.</summary>
     public static readonly Clip Throw = Once(

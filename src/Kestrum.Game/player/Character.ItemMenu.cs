@@ -69,7 +69,7 @@ public sealed partial class Character
     }
 
     /// <summary>Makes what has just come into the hand usable.</summary>
-    private void ReadyHeldItem()
+    public void ReadyHeldItem()
     {
         if (Holds(ItemNames.Syringe)) syr = holdItem.Get<Syringe>();
         if (isAimWeapon() || isSwingWeapon()) CloseUmbrella();
