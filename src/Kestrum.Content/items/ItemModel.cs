@@ -35,16 +35,32 @@ internal sealed class ItemModel(string name, Action<MeshBuilder> draw)
     public Node Build()
     {
         var item = new Node(name) { Layer = Layers.Items };
-        Node picture = StaysLevel ? item.AddChild("Picture") : item;
+        bool askew = name == ItemNames.Rifle;
+        Node picture = StaysLevel || askew ? item.AddChild("Picture") : item;
         picture.Show(Mesh, Materials).DrawDistance = DrawDistance;
         Bounds shape = Mesh.Bounds;
         if (IsRound) item.Add(new SphereCollider { Center = shape.Center, Radius = shape.Size.Y / 2 });
         else item.Add(new BoxCollider { Center = shape.Center, Size = Vector3.Max(shape.Size, new Vector3(LeastThickness)) });
         item.Add(new RigidBody { Mass = Mass, AngularDrag = IsRound ? 1.5f : 0.3f });
         if (StaysLevel) item.Add(new KeptLevel(picture) { Enabled = false });
-        if (Muzzle is { } muzzle) item.AddChild(Bones.Muzzle, muzzle);
+        if (askew) item.Add(new KeptInFist(picture));
+        if (Muzzle is { } muzzle) picture.AddChild(Bones.Muzzle, muzzle);
         FitOut?.Invoke(item);
         return Armoury.Arm(item);
+    }
+
+    /// <summary>Undoes the rifle's own grip, which is askew in a different way on each rig.</summary>
+    private sealed class KeptInFist(Node picture) : Component
+    {
+        protected override void OnParentChanged()
+        {
+            (picture.LocalPosition, picture.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+            if (Node.GetInParents<Character>() is not { } holder || Node.Parent != holder.playerRightHand) return;
+            Grip given = Grips.InHand(Node.Name, holder.HasSecondRig), wanted = Grips.InFist(holder.HasSecondRig);
+            Quaternion undo = Quaternion.Euler(given.Euler).Inverted;
+            picture.LocalPosition = undo * (wanted.Position - given.Position);
+            picture.LocalRotation = undo * Quaternion.Euler(wanted.Euler);
+        }
     }
 
     private sealed class KeptLevel(Node picture) : Component

@@ -25,7 +25,7 @@ public static class Grips
         (ItemNames.Ski, _) => OnTorso(secondRig, new(0.3f, -0.05f, 0), new(-20, 0, 90)),
         (ItemNames.Shield, _) => Shield(crouching: false, secondRig),
         (ItemNames.Laptop, _) => InFist(secondRig, new(0, 0, 0.12f), new(0, 0, 90)),
-        (ItemNames.LooseChair or ItemNames.Seat, _) => InFist(secondRig, new(0, -0.2f, 0.8f), new(-90, 0, 0)),
+        (ItemNames.LooseChair or ItemNames.Seat, _) => InFist(secondRig, new(0, 0.2f, 0.8f), new(-90, 0, 0)),
         (ItemNames.CatEars or ItemNames.CatEars2, _) => InFist(secondRig, new(0, -0.55f, 0)),
         (ItemNames.Sword or ItemNames.Knife or ItemNames.Axe or ItemNames.Bat or ItemNames.TacticalKnife or ItemNames.Katana
             or ItemNames.Broom or ItemNames.Lighter or ItemNames.Syringe or ItemNames.Pistol or ItemNames.Revolver
@@ -65,7 +65,7 @@ public static class Grips
         : OnTorso(secondRig, new(-0.216f, 0.065f, 0.2f), new(0, -39.5f, 0));
 
     /// <summary>A pose given from the middle of the right fist, with +z along the fingers and +y towards the thumb.</summary>
-    private static Grip InFist(bool secondRig, Vector3 position = default, Vector3 euler = default) => secondRig
+    public static Grip InFist(bool secondRig, Vector3 position = default, Vector3 euler = default) => secondRig
         ? Turned(GripBone.RightHand, new(-0.075f, 0, -0.025f), Quaternion.Euler(0, -90, 0), position, euler)
         : Turned(GripBone.RightHand, new(0.075f, -0.025f, 0), Quaternion.Euler(0, 90, 90), position, euler);
 
