@@ -134,9 +134,20 @@ public static class Effects
         node.Add(Flash(0.7f, Amber));
         node.Add(new ParticleEmitter
         {
-            Burst = 24, Rate = 160, Duration = 0.2f, Spread = 120, Speed = new(0.8f, 3.6f), Drag = 7, Acceleration = Vector3.Up * 6,
-            Lifetime = new(0.16f, 0.42f), Size = new(0.09f, 0.16f), Growth = 2, Spin = new(-120, 120),
-            Color = Color.Hex(0xfff27a), EndColor = Ember, Texture = EffectArt.Puff,
+            Burst = 24,
+            Rate = 160,
+            Duration = 0.2f,
+            Spread = 120,
+            Speed = new(0.8f, 3.6f),
+            Drag = 7,
+            Acceleration = Vector3.Up * 6,
+            Lifetime = new(0.16f, 0.42f),
+            Size = new(0.09f, 0.16f),
+            Growth = 2,
+            Spin = new(-120, 120),
+            Color = Color.Hex(0xfff27a),
+            EndColor = Ember,
+            Texture = EffectArt.Puff,
         });
         node.Add(new ParticleEmitter
         {
