@@ -58,7 +58,7 @@ public static class Campus
         ground.Pave(TennisCourt.Area, TennisCourt.Surround);
         ground.Pave(TennisCourt.Court, TennisCourt.Surface);
         ground.Pave(SwimmingPool.Area, SwimmingPool.Deck);
-        ground.Pave(PlayingField.Area, Paint.Sand);
+        ground.Omit(PlayingField.Area);
         ground.Pave(IncineratorYard.Area, Paint.Stone);
         ground.Omit(School.Footprint);
         ground.Omit(Gym.Footprint);

@@ -23,7 +23,7 @@ public static class Gym
             Floors.Boards(Paint.Pine, 0.55f)(site, Width, Depth);
             Shells.Lining(site, Width, Depth, Eaves, new(Paint.Cream, Paint.Oak, Paint.Walnut), north, south, west);
             Trusses(site);
-        }));
+        }), School.InteriorDistance);
         Site.Raise("Gym outside", Materials.Outdoors, site => site.Put(Centre, 0, _ =>
         {
             site.With(Paint.Stone).Box(new(0, -FloorHeight / 2, 0), new(Width + 0.24f, FloorHeight, Depth + 0.24f), Sides.Around);

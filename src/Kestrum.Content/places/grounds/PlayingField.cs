@@ -19,7 +19,7 @@ public static class PlayingField
     {
         using var frame = site.At(Area.Center.X, Area.Center.Y);
         Track(site);
-        using (site.At(new Vector3(0, 2 * Site.Lift, 0)))
+        using (site.At(new Vector3(0, Site.Lift, 0)))
         {
             Floors.Outline(site, 0, 0, 2 * Straight, 2 * Inner - 2, Paint.White, 0.12f);
             Floors.Arc(site, 0, 0, 3, 0, 360, Paint.White, 0.12f);
@@ -46,9 +46,9 @@ public static class PlayingField
         node.Add<getAttacked>();
     }
 
+    // The field is its own ground, in rings that meet edge to edge: laid on top, it would flicker when seen from the air.
     private static void Track(Site site)
     {
-        const float y = 2 * Site.Lift;
         site.With(Paint.Grass * 0.95f).Face([.. Oval(Inner).Reverse()]);
         for (int lane = 0; lane <= Lanes; lane++)
         {
@@ -57,13 +57,22 @@ public static class PlayingField
             if (lane < Lanes) site.With(Paint.Brick * 1.08f).Loft([Oval(line + LaneWidth), Oval(line + 0.1f)]);
         }
 
+        var corner = new Vector3(Area.Width / 2, 0, Area.Height / 2);
+        Vector3[] edge = Oval(Inner + Lanes * LaneWidth + 0.1f);
+        Vector3[] border = [.. Oval(100).Select(point => Vector3.Clamp(point, -corner, corner))];
+        for (int i = 0; i < edge.Length; i++)
+        {
+            int next = (i + 1) % edge.Length;
+            site.With(Paint.Sand).Face(border[i], edge[i], edge[next], border[next]);
+        }
+
         static Vector3[] Oval(float radius)
         {
-            const int bend = 11;
+            const int bend = 21;
             return [.. Enumerable.Range(0, 2 * bend).Select(i =>
             {
                 float side = i < bend ? -1 : 1, angle = 180f * (i % bend) / (bend - 1);
-                return new Vector3(side * (Straight + radius * Maths.Sin(angle)), y, -side * radius * Maths.Cos(angle));
+                return new Vector3(side * (Straight + radius * Maths.Sin(angle)), 0, -side * radius * Maths.Cos(angle));
             })];
         }
     }

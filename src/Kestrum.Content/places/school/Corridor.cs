@@ -19,7 +19,7 @@ public static class Corridor
             foreach (float x in Room.Spread(Length, School.Bay)) Fittings.StripLight(site, x, School.Ceiling, 0);
             foreach (float x in Room.Spread(Length, 2 * School.Bay))
                 site.Block(x - School.Bay, School.Ceiling - 0.22f, 0, 0.3f, 0.22f, Width - 2 * Walls.Skin, Paint.Cream);
-        });
+        }, School.InteriorDistance);
         Site.Raise($"East end {storey}", Materials.Outdoors, site =>
             site.Put(centre with { X = School.East }, 90, _ => Facade.Wall(site, School.Depth, storey == 0, end)));
     }

@@ -40,7 +40,7 @@ public sealed record RoomPlan(string Title, string Outer, string Inner, Decor De
     public void Build(Vector3 centre, float yaw)
     {
         string name = $"Room at {centre.X:0} {centre.Y:0} {centre.Z:0}";
-        Site.Raise(name, Materials.Indoors, Placed(Shell));
+        Site.Raise(name, Materials.Indoors, Placed(Shell), School.InteriorDistance);
         Site.Raise(name + " facade", Materials.Outdoors, Placed(Outside));
         Site.RaiseUnshadowed(name + " trimmings", Materials.Indoors, Placed(Trim), 3 * School.FurnishingDistance);
         Site.RaiseUnshadowed(name + " furnishing", Materials.Indoors, Placed(site => Furnish(RoomOn(site))), FurnishingDistance);

@@ -16,6 +16,9 @@ public static class School
     /// <summary>From farther than this little of a room shows through its doors and windows, and it is drawn bare.</summary>
     public const float FurnishingDistance = 14;
 
+    /// <summary>From farther than this only the outside of a building is drawn.</summary>
+    public const float InteriorDistance = 150;
+
     public static readonly Rect Footprint = new(West, Axis - Depth / 2, East - West, Depth);
 
     private static readonly RoomPlan[] GroundNorth =
