@@ -115,7 +115,8 @@ public static class Gym
             }
             foreach (int side in Site.LeftAndRight)
             {
-                site.Block(0, 0, side * (Depth / 2 - 0.16f), 0.3f, Eaves, 0.12f, Paint.Steel);
+                float foot = side < 0 && MathF.Abs(x - SouthDoor.X) < SouthDoor.Width / 2 ? SouthDoor.Top + 0.1f : 0;
+                site.Block(0, foot, side * (Depth / 2 - 0.16f), 0.3f, Eaves - foot, 0.12f, Paint.Steel);
                 site.Glow.Pole(0, Eaves - 0.45f, side * 4.5f, 0.4f, 0.3f, Paint.White, 8, 0.15f);
             }
         }

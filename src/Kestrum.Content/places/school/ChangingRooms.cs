@@ -44,11 +44,19 @@ public static class ChangingRooms
         foreach (float x in Room.Spread(count * Pitch, Pitch))
         {
             site.Panel(x, 0.12f, face + Site.Lift, Pitch - 0.06f, Height - 0.16f, Paint.Slate, Paint.Ink);
-            site.Panel(x, 0.75f, face + 2 * Site.Lift, 0.34f, 0.7f, site.Pick([Paint.Navy, Paint.Red, Paint.White]));
+            site.Put(new Vector3(x, 0.85f, face + 2 * Site.Lift), 0, TrackTop);
             site.Panel(x, 1.52f, face + 2 * Site.Lift, Pitch - 0.06f, 0.03f, body);
             door.ShowOn(site.Spot(paths.Dequeue(), x).AddChild(PlaceNames.LockerDoor), DoorDistance).CastsShadow = false;
             if (site.Between(0, 1) < 0.2f) site.Cushion(x, Height + 0.05f, 0, 0.46f, 0.22f, 0.28f, site.Pick(Paint.Assorted));
         }
+    }
+
+    private static void TrackTop(Site site)
+    {
+        site.With(site.Pick([Paint.Blue, Paint.Red, Paint.Teal])).Face(
+            new(0.19f, 0, 0), new(0.21f, 0.48f, 0), new(0.05f, 0.58f, 0), new(-0.05f, 0.58f, 0), new(-0.21f, 0.48f, 0),
+            new(-0.19f, 0, 0));
+        site.Panel(0, 0, Site.Lift / 2, 0.02f, 0.66f, Paint.White);
     }
 
     private static SceneryModel Door(Color colour) => Site.Model("Locker door", Materials.Indoors, site =>
