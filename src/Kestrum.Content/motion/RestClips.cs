@@ -33,7 +33,8 @@ public static class RestClips
     private static readonly Stance Peck = Stand.Shift(0, 0, 0.01f).Tilt(3).Bend(7).Look(-10, 0, 12)
         .Arms(Arm.At(0.07f, 0.9f, -0.16f).Elbow(1, 0, -0.5f));
 
-    public static readonly Clip Kneel = Loop("kneel", 4, (0, Kneeling), (2, Kneeling.Bend(0).Look(2)));
+    public static readonly Clip Kneel =
+        Loop("kneel", 4, pose => pose.CentreHeight = 0.07f, (0, Kneeling), (2, Kneeling.Bend(0).Look(2)));
     public static readonly Clip FloorSit = Loop("floor sit", 5, (0, OnFloor),
         (2.5f, OnFloor.Look(2, 6, 5).Feet(OnFloor.LeftFoot with { Pitch = -65 }, OnFloor.RightFoot)));
     public static readonly Clip Sleep = Loop("sleep", 4.5f, (0, Lying), (2, Lying.Shift(0, 0.006f, 0).Bend(0).Look(12, 18)));

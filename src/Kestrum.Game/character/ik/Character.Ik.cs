@@ -29,7 +29,7 @@ public sealed partial class Character
             if (IsPlayer && main.shadow != null) main.shadow.Position = Position + Vector3.Down * 1.8f;
         }
         if (IsPlayer && Position.Y <= -1.2f) ik.PlaceBody(Position + Vector3.Up * 0.6f);
-        if (IsPlayer && isStraddle != Slots.None) ik.PlaceBody(Position + Vector3.Up * 0.8f);
+        if (IsPlayer && isStraddle != Slots.None) RidePiggyback(ik);
         if (Main.isGameOver) return;
 
         if (isJump) ik.PlaceBody(Position + Vector3.Up * 0.9f);
@@ -106,6 +106,19 @@ public sealed partial class Character
         SetIk3(IkGoal.LeftFoot, BikeLeftFoot!.Position);
         ik.PlaceBody(gravity!.Position);
         Look(ik, RidersLook, BikeLookAt!.Position);
+    }
+
+    /// <summary>Hands on the bearer's shoulders, and legs clear of the bearer's body.</summary>
+    private void RidePiggyback(Ik ik)
+    {
+        Vector3 Beside(float x, float y, float z) => Position + Node.Rotation * new Vector3(x, y, z);
+        ik.PlaceBody(Position + Vector3.Up * 0.8f);
+        ik.Place(IkGoal.RightHand, Beside(0.16f, 0.86f, 0.2f));
+        ik.Place(IkGoal.LeftHand, Beside(-0.16f, 0.86f, 0.2f));
+        ik.Place(IkGoal.RightFoot, Beside(0.36f, 0.22f, -0.1f));
+        ik.Place(IkGoal.LeftFoot, Beside(-0.36f, 0.22f, -0.1f));
+        ik.Turn(IkGoal.RightFoot, Node.Rotation * Quaternion.Euler(40, 0, 0));
+        ik.Turn(IkGoal.LeftFoot, Node.Rotation * Quaternion.Euler(40, 0, 0));
     }
 
     private void HoldHands()
