@@ -169,10 +169,7 @@ public sealed partial class Character
         Position = Mobile.Position;
         audioSource.OrNull()?.Stop();
         if (InSlot(lover) is not { } passenger || passenger.Node.Parent == null) return;
-        passenger.Node.SetParent(null);
-        passenger.Position = Mobile.Position - Mobile.Forward * 1.5f;
-        passenger.Animate(AnimParam.SitDown, false);
-        passenger.freeze = passenger.wait = false;
+        passenger.Alight(Mobile.Position - Mobile.Forward * 1.5f);
         if (passenger.isDead) return;
         passenger.Say("うわーー!", "Oh!\nno!!!");
         passenger.LookAtNow(no);

@@ -115,10 +115,10 @@ public sealed partial class Character
         ik.PlaceBody(Position + Vector3.Up * 0.8f);
         ik.Place(IkGoal.RightHand, Beside(0.16f, 0.86f, 0.2f));
         ik.Place(IkGoal.LeftHand, Beside(-0.16f, 0.86f, 0.2f));
-        ik.Place(IkGoal.RightFoot, Beside(0.36f, 0.22f, -0.1f));
-        ik.Place(IkGoal.LeftFoot, Beside(-0.36f, 0.22f, -0.1f));
-        ik.Turn(IkGoal.RightFoot, Node.Rotation * Quaternion.Euler(40, 0, 0));
-        ik.Turn(IkGoal.LeftFoot, Node.Rotation * Quaternion.Euler(40, 0, 0));
+        ik.Place(IkGoal.RightFoot, Beside(0.3f, 0.52f, 0.42f));
+        ik.Place(IkGoal.LeftFoot, Beside(-0.3f, 0.52f, 0.42f));
+        ik.Turn(IkGoal.RightFoot, Node.Rotation * Quaternion.Euler(5, 0, 0));
+        ik.Turn(IkGoal.LeftFoot, Node.Rotation * Quaternion.Euler(5, 0, 0));
     }
 
     private void HoldHands()

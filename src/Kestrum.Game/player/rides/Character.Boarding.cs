@@ -148,18 +148,19 @@ public sealed partial class Character
         if (isAimWeapon()) AimWeaponOn();
         else AimWeaponOff();
         Animate(AnimParam.SitDown, false);
-        if (InSlot(lover) is { } passenger && passenger.Node.Parent == vehicle) SetDown(passenger, vehicle, afloat);
-    }
-
-    private void SetDown(Character passenger, Node vehicle, bool afloat)
-    {
-        passenger.wait = passenger.freeze = false;
-        passenger.Animate(AnimParam.SitDown, false);
-        passenger.Node.SetParent(null);
-        Vector3 landing = vehicle.Position + (afloat ? Vector3.Up - vehicle.Forward : vehicle.Forward * -1.5f);
-        if (Physics.CastRay(landing + Vector3.Up * 0.5f, Vector3.Down, 200, Layers.SceneryMask, out hit)) landing = hit.Point;
-        passenger.Node.SetPose(landing, Quaternion.Identity);
+        if (InSlot(lover) is not { } passenger || passenger.Node.Parent != vehicle) return;
+        passenger.Alight(vehicle.Position + (afloat ? Vector3.Up - vehicle.Forward : vehicle.Forward * -1.5f));
         passenger.Say("楽しかった", "我真的很高兴");
         passenger.LookAtNow(no);
+    }
+
+    /// <summary>Ends a passenger's ride on whatever lies under that point: nothing else would bring them down.</summary>
+    private void Alight(Vector3 landing)
+    {
+        wait = freeze = false;
+        Animate(AnimParam.SitDown, false);
+        Node.SetParent(null);
+        if (Physics.CastRay(landing + Vector3.Up * 0.5f, Vector3.Down, 200, Layers.SceneryMask, out hit)) landing = hit.Point;
+        Node.SetPose(landing, Quaternion.Identity);
     }
 }
