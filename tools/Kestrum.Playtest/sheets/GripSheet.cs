@@ -1,0 +1,46 @@
+namespace Kestrum.Playtest;
+
+/// <summary>
+/// Every item, once in the hand and once stowed: three rows on the school rig, then three on the second. Needs --violence.
+/// </summary>
+public sealed class GripSheet : PeopleSheet
+{
+    private static readonly string[] Shown =
+    [
+        .. ItemNames.Weapons.Except([ItemNames.Cart, ItemNames.CatEars2, ItemNames.BigMine]), ItemNames.Bag, ItemNames.Ski,
+        ItemNames.Cola, ItemNames.Hamburger, ItemNames.Cauldron, ItemNames.Pumpkin, ItemNames.Medicine, ItemNames.Tuna,
+    ];
+
+    protected override int PerRow => 12;
+
+    protected override float Spacing => 1.1f;
+
+    protected override void Fill()
+    {
+        foreach (Rig rig in (Rig[])[Rig.School, Rig.Second])
+        {
+            foreach (string name in Shown)
+            {
+                bool second = rig == Rig.Second;
+                Node bearer = second ? Stand(Models.PlayerTemira, 70) : Girl(Costume.GirlUniform, 2, 2, 0, 70);
+                Carry(bearer, rig, name, Grips.InHand(name, second));
+                Carry(bearer, rig, name, Grips.Stowed(name, second));
+            }
+        }
+    }
+
+    private static void Carry(Node bearer, Rig rig, string name, Grip grip)
+    {
+        Node item = Resources.Spawn(Items.PathOf(name));
+        Character.Immobilise(item);
+        item.SetParent(Character.FindDeep(bearer, grip.Bone switch
+        {
+            GripBone.RightHand => rig.RightHand,
+            GripBone.LeftHand => rig.LeftHand,
+            GripBone.Head => rig.Head,
+            _ => rig.Torso,
+        }));
+        (item.LocalPosition, item.LocalEuler) = (grip.Position, grip.Euler);
+        if (item.Get<weapon>() is not null) bearer.Require<Animator>().SetBool(AnimParam.Aim, true);
+    }
+}
