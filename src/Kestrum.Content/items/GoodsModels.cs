@@ -8,7 +8,8 @@ internal static class GoodsModels
     public static IReadOnlyList<ItemModel> All { get; } =
     [
         new(ItemNames.LooseChair, FoldingChair), new(ItemNames.Rock, Rock), new(ItemNames.BowlingBall, BowlingBall) { IsRound = true },
-        new(ItemNames.TrashBox, Bin), new(ItemNames.AnimalMask, FoxMask), new(ItemNames.Shield, Shield), new(ItemNames.Laptop, Laptop),
+        new(ItemNames.TrashBox, Bin) { StaysLevel = true },
+        new(ItemNames.AnimalMask, FoxMask), new(ItemNames.Shield, Shield), new(ItemNames.Laptop, Laptop),
         new(ItemNames.Cart, ShoppingCart) { Mass = 6, FitOut = FitOutCart },
     ];
 
@@ -22,6 +23,8 @@ internal static class GoodsModels
 
     private static void Rock(MeshBuilder m)
     {
+        // Carried with its origin a metre over the head bone, it then rests on the hair.
+        using var lowered = m.At(Vector3.Down * 0.25f);
         (float Radius, float Y)[] profile = [(0, -0.55f), (0.42f, -0.55f), (0.66f, -0.15f), (0.55f, 0.28f), (0.24f, 0.5f), (0, 0.53f)];
         Vector3[][] rings = [.. profile.Select((ring, row) => MeshBuilder.Ring(Vector3.Up * ring.Y, ring.Radius, ring.Radius * 0.85f, 7)
             .Select((point, i) => point with { X = point.X * (1 + 0.16f * MathF.Sin(5 * i + 3 * row)) }).ToArray())];

@@ -41,7 +41,7 @@ public static class Grips
         (ItemNames.AnimalMask, false) => new(GripBone.Head, new(0.0007f, -0.0038f, 0.0042f), default),
         (ItemNames.CatEars or ItemNames.CatEars2, true) => new(GripBone.LeftHand, new(0.12f, -0.58f, -0.014f), default),
         (ItemNames.CatEars or ItemNames.CatEars2, false) => new(GripBone.LeftHand, new(-0.059f, -0.6f, -0.01f), new(0, -65, 0)),
-        (ItemNames.LooseChair or ItemNames.Seat, _) => new(GripBone.Torso, new(0, -0.222f, -0.29f), new(0, 180, 0)),
+        (ItemNames.LooseChair or ItemNames.Seat, _) => OnTorso(secondRig, new(0, -0.222f, -0.29f), new(0, 180, 0)),
         (ItemNames.RocketLauncher, true) => new(GripBone.Torso, new(0.145f, -0.461f, -0.137f), new(-1.4f, -86.3f, -12.6f)),
         (ItemNames.Rock, _) => InHand(item, secondRig),
         (ItemNames.Bag, _) => OnTorso(secondRig, new(0, -0.02f, -0.138f), default),

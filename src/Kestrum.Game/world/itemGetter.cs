@@ -13,6 +13,9 @@ public sealed class itemGetter : Component
         Node thing = other.Node;
         if (Character.InSlot(Slots.Player) is not { } player || thing == player.holdItem || thing == player.holdItem2) return;
 
+        // A bag that someone wears is never offered, and proposing it would hide whatever else they carry.
+        if (thing.Name == ItemNames.Bag && thing.GetInParents<Character>() != null) return;
+
         // Only things count down: walls and floors, reported in the same order every step, could take every turn.
         int number = ItemNo.Of(thing.Name);
         if (number == ItemNo.None || (timer -= Time.Delta) > 0) return;

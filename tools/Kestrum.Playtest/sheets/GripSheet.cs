@@ -31,7 +31,7 @@ public sealed class GripSheet : PeopleSheet
 
     private static void Carry(Node bearer, Rig rig, string name, Grip grip)
     {
-        Node item = Resources.Spawn(Items.PathOf(name));
+        Node item = name == ItemNames.Ski ? Skis.Build(0xE05050) : Resources.Spawn(Items.PathOf(name));
         Character.Immobilise(item);
         item.SetParent(Character.FindDeep(bearer, grip.Bone switch
         {
