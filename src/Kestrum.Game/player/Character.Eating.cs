@@ -11,7 +11,7 @@ public sealed partial class Character
         if (!RaiseToMouth()) yield break;
         yield return Wait.Seconds(1.5f);
         EatOrDrinkSound();
-        yield return Wait.Seconds(4);
+        yield return Wait.For(FinishOff(4));
         if (isFoods(holdItem))
         {
             Swallow(50, 30);
@@ -34,7 +34,7 @@ public sealed partial class Character
         if (!RaiseToMouth()) yield break;
         yield return Wait.Seconds(2);
         playSound(main.se23);
-        yield return Wait.Seconds(3.5f);
+        yield return Wait.For(FinishOff(3.5f));
         if (isDrink(holdItem)) Swallow(30, 20);
         isStateEat = false;
     }
@@ -46,6 +46,15 @@ public sealed partial class Character
         (isStateEat, isItemHave) = (true, ItemNo.None);
         Trigger(AnimParam.Eat);
         return true;
+    }
+
+    /// <summary>The rest of the meal, which ends with a last bite so that the food vanishes at the mouth.</summary>
+    private Routine FinishOff(float seconds)
+    {
+        const float LastBite = 1.5f;
+        yield return Wait.Seconds(seconds - LastBite);
+        Trigger(AnimParam.Eat);
+        yield return Wait.Seconds(LastBite);
     }
 
     private void Swallow(int filling, int restoring)
