@@ -1,0 +1,87 @@
+namespace Kestrum.Tests;
+
+public sealed class PostureTests : StageTest
+{
+    [Theory]
+    [InlineData(Sex.Female, PlayerModel.Brisel)]
+    [InlineData(Sex.Male, PlayerModel.Brisel)]
+    [InlineData(Sex.Female, PlayerModel.Temira)]
+    public void OnEveryVehicleHandsAreOnTheGripsAndFeetOnTheRests(int sex, int model)
+    {
+        Game.ReplacePlayerModel(sex, model).hp = 100;
+        Run(0.2f);
+        for (int vehicle = Vehicle.Bicycle; vehicle <= Vehicle.Helicopter; vehicle++)
+        {
+            Player.mobileRide(vehicle);
+            Run(1);
+            AssertNear(Player.BikeRightGrip!.Position, Player.playerRightHand!.Position, 0.02f);
+            AssertNear(Player.BikeLeftGrip!.Position, Player.playerLeftHand!.Position, 0.02f);
+            Node ankle = Character.FindDeep2(Player.Node, Player.HasSecondRig ? Bones.Second.RightAnkle : Bones.RightFoot)!;
+            AssertNear(Player.BikeRightFoot!.Position, ankle.Position, 0.02f);
+            Press(Keys.PadA);
+            Assert.False(Player.isMobile);
+        }
+    }
+
+    [Fact]
+    public void OnlyALivingLoverWithinReachComesAboard()
+    {
+        Character lover = Bring(5, 3.5f);
+        (Player.lover, lover.lover) = (lover.no, Player.no);
+        (int Vehicle, bool Dead, bool Boards)[] cases =
+            [(Vehicle.Car, false, false), (Vehicle.Yacht, true, false), (Vehicle.Yacht, false, true)];
+        foreach ((int vehicle, bool dead, bool boards) in cases)
+        {
+            (Player.Position, lover.isDead) = (At(0), dead);
+            Player.mobileRide(vehicle);
+            lover.isDead = false;
+            Assert.Equal(boards, lover.Node.Parent != null);
+            Press(Keys.PadA);
+            Assert.True(lover.Node.Parent == null && !lover.freeze);
+        }
+    }
+
+    [Fact]
+    public void ASeatedBoyAndGirlRestOnTheSameSeat()
+    {
+        Character[] sitters = [Bring(Main.chcc.FindIndex(one => one!.IsMale), 3, 1), Bring(5, 3, -1)];
+        foreach (Character sitter in sitters) sitter.Animate(AnimParam.SitDown, true);
+        Run(1.5f);
+        Assert.All(sitters, sitter => AssertNear(
+            sitter.Position + sitter.Node.Rotation * RestClips.SeatedHips, sitter.playerHipmaster!.Position, 0.02f));
+    }
+
+    [Theory]
+    [InlineData(3, 1, Slots.Player)]
+    [InlineData(0.9f, 0, Slots.Player)]
+    [InlineData(11, 0, Slots.None)]
+    public void AGlanceNeedsItsTargetAFewStepsAhead(float distance, float weight, int target)
+    {
+        Character looker = Bring(5, distance);
+        looker.freeze = true;
+        looker.LookAtTarget(Slots.Player);
+        Run(1.2f);
+        Assert.Equal((weight, (int)weight, target), (looker.lookWeight, looker.lookCount, looker.lookTarget));
+    }
+
+    [Fact]
+    public void ThePlayerTakesTheNearerHandOfALover()
+    {
+        Character lover = Bring(5, 0, right: 0.5f);
+        (Player.lover, lover.lover, lover.freeze) = (lover.no, Player.no, true);
+        lover.Node.SetPose(At(0, 0.5f), Player.Node.Rotation);
+        Run(1);
+        AssertNear(lover.playerLeftHand!.Position, Player.playerRightHand!.Position, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(120)]
+    public void AVaultClearsTheBoxAtAnyFrameRate(int fps)
+    {
+        Node box = Player.pickupItemObj = Scene.Find(ItemNames.VaultingHorse)!;
+        Player.StartRoutine(Player.tobibako());
+        RunUntil(() => !Player.freeze, 2, 1f / fps);
+        Assert.InRange(box.ToLocal(Player.Position).Z, 1.5f, 1.9f);
+    }
+}
