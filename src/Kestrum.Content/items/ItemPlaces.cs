@@ -16,7 +16,7 @@ internal static class ItemPlaces
         Node queue = Scene.Require(ScenePaths.InfirmaryQueue);
         Leave(ItemNames.Medicine, queue.ToWorld(new(-2.4f, 0.89f, -3.05f))).Require<Medicine>().no = Medicine.AntiZombie;
 
-        Leave(ItemNames.Bag, new(-63.4f, 0, 16.4f));
+        Leave(ItemNames.Bag, new(-64, 0, 14.3f));
         Leave(ItemNames.Cart, new(-60.6f, 0, -55.5f), yaw: 90);
         Leave(ItemNames.Axe, new(-41, 0, 252));
         Leave(ItemNames.Cauldron, new(8.5f, 0, 47));

@@ -17,6 +17,9 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
 
     public static bool IsBlended(Material material) => material.Blend is BlendMode.Transparent or BlendMode.Additive;
 
+    public static float OpacityOf(Material material) =>
+        material.Color.A * (material is { GlowsAtNight: true, Blend: BlendMode.Additive } ? 1 - FrameUniforms.Daylight : 1);
+
     public static bool HasOutline(Material material) => material.Shader.EndsWith("Outline", StringComparison.Ordinal);
 
     public GpuProgram Use(Material material, ShaderFeatures extra = ShaderFeatures.None)
@@ -26,7 +29,7 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
         GpuProgram program = Use(features, material.Blend, material.DoubleSided);
         float glow = material.GlowsAtNight ? 1 - FrameUniforms.Daylight : material.Glow;
         var settings = new Vector4(material.GetFloat(Shaders.SnowAmount), material.Shading, glow, 0);
-        program.SetMaterial(material.Color.Rgba, settings, material.TextureOffset);
+        program.SetMaterial(material.Color.WithAlpha(OpacityOf(material)).Rgba, settings, material.TextureOffset);
         return program;
     }
 

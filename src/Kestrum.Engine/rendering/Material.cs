@@ -37,7 +37,7 @@ public sealed class Material
     /// <summary>How far it shows its own colour whatever the light, 0..1.</summary>
     public float Glow { get; set; }
 
-    /// <summary>Glows as the daylight fades: windows and street lamps.</summary>
+    /// <summary>Glows as the daylight fades: windows and street lamps. An additive one is gone by day.</summary>
     public bool GlowsAtNight { get; set; }
 
     public float GetFloat(string name) => values.GetValueOrDefault(name);

@@ -44,6 +44,7 @@ public static class Gardens
         site.Pole(x, 0.6f, z, 0.05f, 2.6f, Paint.Slate, 5);
         site.Glow.Pole(x, 3.2f, z, 0.13f, 0.38f, Color.Hex(0xFFF2C4), 6, 0.2f);
         site.Pole(x, 3.58f, z, 0.3f, 0.2f, Paint.Slate, 6, 0);
+        site.LampLight(x, z, 3.6f);
         site.Solid(x, 0, z, 0.16f, 3, 0.16f);
     }
 

@@ -24,6 +24,7 @@ internal static class EveningShop
         using var front = site.At(0, -Depth / 2 - Walls.Skin, 180);
         site.Sign(0, Shell.Height + 0.1f, 0.18f, 5, 0.8f, "晚风便利店", Paint.White, Livery);
         Facades.Awning(site, 0, 2.6f, Width - 0.4f, Paint.Teal);
+        foreach (float x in (float[])[-3.2f, 0, 3.2f]) site.LampLight(x, 1.6f, 3.2f);
         Furniture.Bin(site, 5, 0.5f, Paint.Blue);
         Furniture.Bin(site, 4.4f, 0.5f, Paint.Leaf);
     }

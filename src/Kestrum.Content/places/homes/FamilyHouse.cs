@@ -41,6 +41,7 @@ internal sealed record FamilyHouse(string Family, Vector2 Middle, float Yaw, Hou
         using var door = site.At(-DoorX, 0);
         using (site.At(0, 0.6f, 90)) TiledRoofs.Put(site, RoofShape.Gable, 0.6f, 1.6f, 2.7f, Style.RoofColour, Paint.White);
         site.PenFor(TownPiece.NightLight).Ball(new(1.1f, 2.05f, 0.1f), new(0.11f, 0.15f, 0.11f), Paint.Cream, 6);
+        site.LampLight(0.4f, 1.2f, 2.4f);
         site.Sign(-1.2f, 1.5f, 0.02f, 0.5f, 0.24f, Family, Paint.Ink, Paint.Pine);
         Plants.FlowerBed(site, -3.3f, 0.55f, 3, 0.8f, Accent, Paint.White, Paint.Yellow);
         Plants.Bush(site, 2.7f, 0.7f, 0.7f, Paint.Leaf);

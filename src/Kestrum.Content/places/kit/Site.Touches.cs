@@ -6,6 +6,20 @@ public sealed partial class Site
     private static readonly Color PaneTint = Color.Hex(0xBFE3F5);
     private static readonly Color ShadowTint = Color.Hex(0x2A2438);
 
+    private static readonly Color LampTint = Color.Hex(0xFFC878);
+
+    private static readonly Material Lamplight =
+        new() { Name = nameof(Lamplight), Shader = Shaders.Unlit, Blend = BlendMode.Additive, GlowsAtNight = true };
+
+    /// <summary>The pool of light that a lamp throws on the ground after dark.</summary>
+    public void LampLight(float x, float z, float radius)
+    {
+        (float Reach, float Strength)[] rings = [(1, 0), (0.62f, 0.13f), (0.3f, 0.34f), (0, 0.4f)];
+        PenFor(Lamplight).With(LampTint).Loft(
+            [.. rings.Select(ring => MeshBuilder.Ring(new(x, 5 * Lift, z), ring.Reach * radius, ring.Reach * radius, 10))],
+            color: (row, _) => LampTint.WithAlpha(rings[row].Strength));
+    }
+
     /// <summary>A sheet of window glass.</summary>
     public void Pane(float x, float y, float z, float width, float height) =>
         Glass.Panel(x, y, z, width, height, PaneTint.WithAlpha(0.16f), PaneTint.WithAlpha(0.42f));

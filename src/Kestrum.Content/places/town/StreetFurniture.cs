@@ -25,6 +25,7 @@ internal static class StreetFurniture
         site.With(Paint.Slate).Tube([new(0, 0.9f, 0), new(0, 4.2f, 0), new(0, 4.6f, 0.3f), new(0, 4.65f, 1)], 0.05f, 4);
         site.Pole(0, 4.42f, 1, 0.32f, 0.24f, Paint.Slate, 6, 0.06f);
         site.PenFor(TownPiece.NightLight).Ball(new(0, 4.4f, 1), new(0.22f, 0.16f, 0.22f), Color.Hex(0xFFF1C9), 6);
+        site.LampLight(0, 1.2f, 4.6f);
         site.Solid(0, 0, 0, 0.2f, 3, 0.2f);
     }
 

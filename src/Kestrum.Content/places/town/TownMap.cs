@@ -24,6 +24,7 @@ public static class TownMap
     public static readonly Rect HomeQuarter = Area(-106, FlatStreet + Verge, GateStreet - Verge, HomeStreet - Verge);
 
     public static readonly Rect Graveyard = Area(-2, 40, 22, 58);
+    public static readonly Rect Shore = Area(World.Min.X, World.Min.Y, World.Max.X, Land.Min.Y);
     public static readonly Rect BeachPath = Area(-53, Land.Min.Y, -47, -161);
     public static readonly Rect MountainPath = Area(-53, 211, -47, 243);
     public static readonly Rect LiftStation = Area(-62, 243, -30, Land.Max.Y);
@@ -37,7 +38,8 @@ public static class TownMap
     public static IReadOnlyList<float> Streets { get; } = [-155, FlatStreet, HomeStreet, 115, 205];
 
     /// <summary>The ground on which the generator's houses may not stay.</summary>
-    public static IReadOnlyList<Rect> Reserved { get; } = [Campus.Extent, HomeQuarter, Graveyard, BeachPath, MountainPath, LiftStation, Pasture];
+    public static IReadOnlyList<Rect> Reserved { get; } =
+        [Campus.Extent, HomeQuarter, Graveyard, Shore, BeachPath, MountainPath, LiftStation, Pasture];
 
     /// <summary>All the ground that roads cover, pavements included.</summary>
     public static IEnumerable<Rect> Roads =>

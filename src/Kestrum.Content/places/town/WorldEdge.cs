@@ -36,7 +36,7 @@ internal static class WorldEdge
         for (float z = Land.Min.Y - 4 * Step; z < World.Max.Y + 7 * Step; z += Step)
         {
             // To the south they sink into the sea as a headland.
-            float rise = Maths.SmoothStep(Land.Min.Y - 3 * Step, Land.Min.Y + 3 * Step, z), sunk = z < Land.Min.Y ? -4 : 0;
+            float rise = Maths.SmoothStep(Land.Min.Y - 3 * Step, Land.Min.Y + 3 * Step, z), sunk = MathF.Min(0, z - Land.Min.Y) * 0.2f;
             Vector3[] row = [.. distances.Zip(heights, (d, h) => new Vector3(edge + outwards * d, h * rise * site.Between(0.7f, 1.25f) + sunk, z))];
             if (outwards < 0) Array.Reverse(row);
             rows.Add(row);

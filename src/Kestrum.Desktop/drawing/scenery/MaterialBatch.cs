@@ -49,7 +49,7 @@ internal sealed class MaterialBatch : IDisposable
 
     public void DrawChosen(Surfaces surfaces)
     {
-        if (counts.Count == 0) return;
+        if (counts.Count == 0 || Surfaces.OpacityOf(Material) == 0) return;
         surfaces.Use(Material).SetPlacement(GpuProgram.Unmoved, indoors: false);
         geometry.Draw(CollectionsMarshal.AsSpan(offsets), CollectionsMarshal.AsSpan(counts));
     }
