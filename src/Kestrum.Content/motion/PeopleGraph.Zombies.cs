@@ -13,8 +13,8 @@ public sealed partial class PeopleGraph
         AnimatorState stand = body.Add(AnimState.ZomIdle, ZombieClips.Idle);
         AnimatorState walk = body.Add(
             AnimState.ZomWalk, new Blend(AnimatorGraph.Pace, (0.7f, ZombieClips.Shamble), (2.4f, ZombieClips.Chase)));
-        AnimatorState sprawl = body.Add(AnimState.ZomCrawlIdle, ZombieClips.Sprawl), crawl =
-            body.Add(AnimState.ZomCrawl, ZombieClips.Crawl);
+        AnimatorState sprawl = body.Add(AnimState.ZomCrawlIdle, ZombieClips.Sprawl);
+        AnimatorState crawl = body.Add(AnimState.ZomCrawl, ZombieClips.Crawl);
         AnimatorState bite = body.Add(AnimState.ZomAttack, ZombieClips.Bite), meal = body.Add(AnimState.ZomEat, ZombieClips.Meal);
         undead = [stand, walk, sprawl, crawl];
 

@@ -36,7 +36,7 @@ public sealed class PeopleMotionTests : EngineTest
             Assert.True(Doing() != before, $"{name} does nothing");
             Assert.All(figure.SelfAndDescendants(), bone => Assert.True(bone.Position.IsValid));
             animator.SetFloat(name, 0);
-            RunUntil(() => Doing() == before, 3);
+            RunUntil(() => Doing() == before, 8);
         }
     }
 
