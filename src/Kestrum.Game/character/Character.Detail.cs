@@ -11,13 +11,16 @@ public sealed partial class Character
     /// <summary>The body was in view in the last frame.</summary>
     public bool isRendere;
 
+    /// <summary>In pyjamas or swimwear that <see cref="cosNo"/> does not record; a change of detail must not undo them.</summary>
+    public bool wearsOtherCostume;
+
     /// <summary>What was switched off with the body: headwear, and whatever was carried then.</summary>
     private readonly List<MeshRenderer> hiddenParts = [];
     private bool bodyHidden;
 
     /// <summary>The girls' school uniforms, which share a coarse body for the middle distance.</summary>
-    private bool HasCoarseBody =>
-        cosNo is Costume.GirlUniform or > Costume.Casual && Outfits.MeshOf(cosNo) == Outfits.MeshOf(Costume.GirlUniform);
+    private bool HasCoarseBody => !wearsOtherCostume
+        && cosNo is Costume.GirlUniform or > Costume.Casual && Outfits.MeshOf(cosNo) == Outfits.MeshOf(Costume.GirlUniform);
 
     public void LOD()
     {

@@ -67,9 +67,13 @@ public static class DayWatch
         const float LongestStep = 5;
         Vector3 chest = Vector3.Up * 1.2f;
         float step = Vector3.Distance(from, one.Position);
-        return step is > 0 and < LongestStep && Physics.CastLine(from + chest, one.Position + chest, Layers.SceneryMask)
+        return step is > 0 and < LongestStep
+            && Physics.CastLine(from + chest, one.Position + chest, Layers.SceneryMask, out RayHit wall) && !Moves(wall.Node)
             && NavMesh.FindPath(from, one.Position, Detour) && (step < 0.2f || Detour.Length > step + 1);
     }
+
+    private static bool Moves(Node thing) =>
+        thing.GetInParents<NavSurface>() is { Ignore: true } || thing.GetInParents<RigidBody>() != null;
 
     private static bool Passes(ref float seconds, float limit) => seconds <= limit & (seconds += Time.Delta) > limit;
 

@@ -17,6 +17,8 @@ public sealed partial class Character
 
     private Dwelling? Flat => OneRoom.Of(no) is { } flat ? new(flat.home, flat.chair, flat.bed) : null;
 
+    private bool IsBedtime => main.datetime is >= Bedtime or < Daybreak;
+
     private Routine stateAfterSchool()
     {
         (stackPoint, urine, isGoal) = (0, 0, true);
@@ -70,19 +72,18 @@ public sealed partial class Character
 
             Animate(AnimParam.Sleep, false);
             SetOff();
-            yield return UntilStopped();
+            yield return Until(() => HasStopped || (IsBedtime && !toBed && dwelling != null));
             yield return Settle(toBed);
         }
     }
 
     private void ChooseEveningGoal(Dwelling? dwelling)
     {
-        bool night = main.datetime is >= Bedtime or < Daybreak;
         goalNo = Slots.None;
         int draw = Rng.Range(0, 1000);
         goal = draw switch
         {
-            _ when night || draw is >= 200 and < 300 => dwelling is { } own ? own.Bed : goal,
+            _ when IsBedtime || draw is >= 200 and < 300 => dwelling is { } own ? own.Bed : goal,
             < 200 => dwelling is { } own ? own.Seat : goal,
             < 400 => main.points[Points.FoodCounter],
             < 500 => main.points[Points.TownPatrol],

@@ -11,10 +11,16 @@ public sealed partial class Character
     public void getSeat() => SearchSeat(tries: 10 * ScenePaths.FreeSeatCount);
 
     /// <summary>How well the table of a seat is liked, going by who has reserved its seats; -1 for dislike or no table.</summary>
-    public float isLikeSeat(int sno) => LikingOfTable(sno, Main.FreeSeats);
+    public float isLikeSeat(int sno) =>
+        TableOf(sno) is var (start, end) && sumSeatEval(sno, start, end) is >= 0 and var liking ? liking : -1;
 
     /// <summary>As <see cref="isLikeSeat"/>, going by who sits there.</summary>
-    public float isLikeSeatNow(int sno) => LikingOfTable(sno, Main.sittingSeat);
+    public float isLikeSeatNow(int sno) =>
+        TableOf(sno) is var (start, end) && sumSeatEvalNow(sno, start, end) is >= 0 and var liking ? liking : -1;
+
+    public float sumSeatEval(int sno, int start, int end) => MeanOpinion(Main.FreeSeats, sno, start, end);
+
+    public float sumSeatEvalNow(int sno, int start, int end) => MeanOpinion(Main.sittingSeat, sno, start, end);
 
     /// <summary>Takes the seats reserved as sat on, with a lift of mood for good company.</summary>
     public void updateSeat()
@@ -55,16 +61,19 @@ public sealed partial class Character
                 Main.FreeSeats[seat] = Main.sittingSeat[seat] = Slots.None;
     }
 
-    /// <summary>The mean opinion of the others at the table, over all its seats, empty ones too.</summary>
-    private float LikingOfTable(int sno, int[] holders)
+    private static (int Start, int End)? TableOf(int sno)
     {
-        int table = 0;
-        while (table < Tables.Length && Tables[table] <= sno) table++;
-        if (table == 0 || table == Tables.Length) return -1;
+        for (int next = 1; next < Tables.Length; next++)
+            if (sno >= Tables[next - 1] && sno < Tables[next]) return (Tables[next - 1], Tables[next] - 1);
+        return null;
+    }
 
+    /// <summary>The mean opinion of the others at a table, over all its seats, empty ones too.</summary>
+    private float MeanOpinion(int[] holders, int sno, int start, int end)
+    {
         float sum = 0;
-        for (int seat = Tables[table - 1]; seat < Tables[table]; seat++)
+        for (int seat = start; seat <= end; seat++)
             if (seat != sno && Main.sittingSeat[seat] != no) sum += OpinionOf(holders[seat]);
-        return sum < 0 ? -1 : sum / (Tables[table] - Tables[table - 1]);
+        return sum / (end - start + 1);
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class Main
     public void costumeEyeChange2(Character? ob, int cosNo, int eyeColor, int LOD)
     {
         if (ob == null || KeepsOwnLook(ob)) return;
+        ob.wearsOtherCostume = cosNo != ob.cosNo;
         if (IsDressedAsBoy(ob)) DressBoy(ob, cosNo, ob.hairColor);
         else if (ob.IsMale) DressGirl(ob, Math.Clamp(cosNo, 0, Costume.BoyLast), Math.Min(eyeColor, Outfits.LastBoyColour));
         else DressGirl(ob, cosNo, eyeColor);
