@@ -101,6 +101,31 @@ public class ErrandTests : StageTest
         RunUntil(() => loser.state == st.afterSchool, 60);
     }
 
+    [Fact]
+    public void ShoesAreChangedAtTheOwnDoorWhichShutsWhereItWas()
+    {
+        Character pupil = BringTo(9, ScenePaths.WayEntrance);
+        Node door = Scene.Require(ScenePaths.ShoeLockerDoor(1, 2));
+        Vector3 shut = door.Position;
+
+        pupil.newGoal0(st.gotoGate, null);
+
+        RunUntil(() => pupil.shoes == 1, 15);
+        AssertNear(shut, door.Position);
+        AssertNear(shut, pupil.Position, 1);
+    }
+
+    [Fact]
+    public void APupilWithoutAHouseWhoLingersInTownStillGoesHome()
+    {
+        Character pupil = BringTo(9, ScenePaths.EveningShop);
+        (Game.datetime, Game.timeSchedule) = (DayTime.At(19, 55), Period.Evening);
+
+        pupil.newGoal0(st.home, null);
+
+        RunUntil(() => pupil.isExit, 50);
+    }
+
     private Character BringTo(int slot, string place)
     {
         Character actor = Bring(slot, 5);

@@ -20,6 +20,9 @@ public static class Census
     public static float LeastSeated => ClassesInLesson.Min(room => Share(
         room.Where(pupil => pupil.state != st.actToilet), pupil => IsSeated(pupil) && pupil.DistanceTo(pupil.myChair) < 0.3f));
 
+    public static string[] NotSeated =>
+        [.. ClassesInLesson.SelectMany(room => room).Where(one => !IsSeated(one)).Select(Describe)];
+
     /// <summary>The share of the PE class that is in its kit at its sport, those at the toilet aside.</summary>
     public static float AtPe => Share(
         Pupils.Where(pupil => pupil.taikuNo != Club.None && pupil.state != st.actToilet),

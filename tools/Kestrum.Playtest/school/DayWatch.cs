@@ -5,7 +5,7 @@ namespace Kestrum.Playtest;
 /// <summary>Follows everyone from the <c>watch</c> command on, and keeps what went wrong and what got done.</summary>
 public static class DayWatch
 {
-    private const float LongestStand = 60, LongestFlight = 1;
+    private const float LongestStand = 60, LongestFlight = 1, EntranceRadius = 15;
 
     private static readonly Dictionary<Character, Track> Tracks = [];
     private static readonly NavPath Detour = new();
@@ -34,11 +34,13 @@ public static class DayWatch
             && !Weighed.Contains(Main.mesure2)) Weighed.Add(Main.mesure2);
         foreach (Character one in Census.Everyone)
         {
-            if (!Tracks.TryGetValue(one, out Track? track)) Tracks[one] = track = new Track { Last = one.Position };
+            if (!Tracks.TryGetValue(one, out Track? track)) Tracks[one] = track = new() { Last = one.Position, Shoes = 1 };
             if (!one.isExit && !one.freeze && !one.sleep) Check(one, track);
             if (one.hungry < track.Hunger - 5 && one.state is st.gotoShop or st.gotoShop2) ShopMeals++;
             if (one.cafeState == CafeState.Finished && track.Cafe == CafeState.Served) CafeMeals++;
-            (track.Last, track.Hunger, track.Cafe) = (one.Position, one.hungry, one.cafeState);
+            if (one.shoes > track.Shoes && one.DistanceTo(Scene.Find(ScenePaths.WayEntrance)) > EntranceRadius)
+                Report(one, "changed shoes far from the lockers");
+            (track.Last, track.Hunger, track.Cafe, track.Shoes) = (one.Position, one.hungry, one.cafeState, one.shoes);
         }
     }
 
@@ -69,7 +71,7 @@ public static class DayWatch
         float step = Vector3.Distance(from, one.Position);
         return step is > 0 and < LongestStep
             && Physics.CastLine(from + chest, one.Position + chest, Layers.SceneryMask, out RayHit wall) && !Moves(wall.Node)
-            && NavMesh.FindPath(from, one.Position, Detour) && (step < 0.2f || Detour.Length > step + 1);
+            && NavMesh.FindPath(from, one.Position, Detour) && (step < 0.2f || Detour.Length > one.Pace * Time.Delta + 1);
     }
 
     private static bool Moves(Node thing) =>
@@ -84,6 +86,6 @@ public static class DayWatch
     {
         public Vector3 Last, Anchor;
         public float Stood, Flown, Hunger;
-        public int Cafe;
+        public int Cafe, Shoes;
     }
 }

@@ -20,6 +20,7 @@ public static class ShoeLockers
         using var frame = site.At(0, Front);
         bool inUse = bank < Classroom.Count || bank == ScenePaths.StaffShoeBank;
         Body(site, bank < Classroom.Count ? $"1-{bank + 1}" : inUse ? "職員 Staff" : "来客 Guests");
+        if (inUse) site.Spot(ScenePaths.ShoeLockerBank(bank));
         for (int door = 0; door < Doors.Length; door++)
         {
             if (inUse) Doors[door].ShowOn(site.Spot(ScenePaths.ShoeLockerDoor(bank, door + 1)), DoorDistance).CastsShadow = false;

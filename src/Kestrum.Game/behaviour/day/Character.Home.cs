@@ -2,7 +2,7 @@ namespace Kestrum;
 
 public sealed partial class Character
 {
-    private const float Bedtime = 22 * DayTime.Hour, Daybreak = 6 * DayTime.Hour;
+    private const float Closing = 20 * DayTime.Hour, Bedtime = 22 * DayTime.Hour, Daybreak = 6 * DayTime.Hour;
 
     private readonly record struct Dwelling(Node Door, Node Seat, Node Bed);
 
@@ -18,6 +18,12 @@ public sealed partial class Character
     private Dwelling? Flat => OneRoom.Of(no) is { } flat ? new(flat.home, flat.chair, flat.bed) : null;
 
     private bool IsBedtime => main.datetime is >= Bedtime or < Daybreak;
+
+    /// <summary>
+    /// For those who spend the evening in town without a house there: school members go home before it gets late, and the
+    /// townsfolk, whom no morning bell calls, go back to their posts by day.
+    /// </summary>
+    private bool IsTimeToLeave => IsSchoolMember ? main.datetime is >= Closing or < Daybreak : main.datetime >= Daybreak;
 
     private Routine stateAfterSchool()
     {
@@ -55,10 +61,9 @@ public sealed partial class Character
         {
             Hush();
 
-            // The morning bell calls only the school, so the townsfolk find back to their posts by themselves.
-            if (!IsSchoolMember && main.datetime >= Daybreak)
+            if (dwelling == null && IsTimeToLeave)
             {
-                HandOver(st.freetime);
+                HandOver(IsSchoolMember ? st.afterSchool : st.freetime);
                 yield break;
             }
 
@@ -72,7 +77,7 @@ public sealed partial class Character
 
             Animate(AnimParam.Sleep, false);
             SetOff();
-            yield return Until(() => HasStopped || (IsBedtime && !toBed && dwelling != null));
+            yield return Until(() => HasStopped || (dwelling == null ? IsTimeToLeave : IsBedtime && !toBed));
             yield return Settle(toBed);
         }
     }

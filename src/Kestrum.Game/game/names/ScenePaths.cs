@@ -139,7 +139,9 @@ public static class ScenePaths
     public static string StaffChair(int classIndex) => $"/School/TeacherRoom/{Numbered("Chair", classIndex)}";
 
     /// <summary>Banks 0 to 5 belong to the classes; doors count from 1.</summary>
-    public static string ShoeLockerDoor(int bank, int door) => $"/SCHOOL_ALL/SCHOOL_EQUIP/shoesLocker ({bank})/door{door}";
+    public static string ShoeLockerDoor(int bank, int door) => $"{ShoeLockerBank(bank)}/door{door}";
+
+    public static string ShoeLockerBank(int bank) => $"/SCHOOL_ALL/SCHOOL_EQUIP/shoesLocker ({bank})";
 
     public static string GirlsLocker(int slot) => $"/SCHOOL_ALL/lockers/locker{slot + 1}";
 
