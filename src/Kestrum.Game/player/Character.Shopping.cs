@@ -58,6 +58,7 @@ public sealed partial class Character
         clerk.Trigger(AnimParam.Greet);
         Earn(price);
         makeDeadbodyToExit(isDrag);
+        Uncrouch();
         return true;
     }
 
