@@ -49,8 +49,6 @@ public abstract class Collider : Component
 
     internal abstract Convex ShapeOf(int piece, in Matrix4x4 world);
 
-    internal bool IsOn(int mask) => (mask >> Node.Layer & 1) != 0;
-
     internal void CatchUp()
     {
         queued = false;
@@ -127,8 +125,15 @@ public abstract class Collider : Component
         if (Pieces.Length != PieceCount) Pieces = MakePieces();
         if (IsLoose && !IsTrigger) body!.Hold(this);
         rig = carrier == null || (IsLoose && body!.Node.IsWithin(carrier.Node)) ? null : carrier.OwnRig;
+
+        // Scenery stays where casts for it look, also when it is a part of a vehicle.
+        if (Node.Layer == Layers.Scenery) rig = null;
         if (rig is null) Node.Moved += onMoved;
-        foreach (Piece piece in Pieces) rig?.Add(piece);
+        foreach (Piece piece in Pieces)
+        {
+            piece.LayerMask = 1 << Node.Layer;
+            rig?.Add(piece);
+        }
     }
 
     private Piece[] MakePieces()

@@ -79,6 +79,7 @@ public abstract class Joint : Component
     private void Tie(SolverBody mine, SolverBody theirs)
     {
         constraints.Clear();
+        Solver.Show(1);
         Constrain<BallSocket>(mine, theirs).Initialize(Node.ToWorld(Anchor));
         Quaternion actual = mine.Orientation;
         mine.Orientation = Quaternion.Normalize((Quaternion)theirs.Orientation * restRotation);

@@ -28,6 +28,9 @@ public sealed partial class RigidBody
     /// <summary>How deep its node lies in the scene, from 1; 0 until it is simulated. Parents are posed before their children.</summary>
     internal int Depth { get; private set; }
 
+    /// <summary>The region whose scenery was last let into the solver for it, and when.</summary>
+    internal (Bounds Region, double Time) Admission { get; set; }
+
     private RigidBody Leader => Mount == null ? this : Mount.Leader;
 
     /// <summary>Hands the solver whatever the game has changed since the last step. True if the body will move.</summary>
@@ -47,12 +50,11 @@ public sealed partial class RigidBody
     }
 
     /// <summary>Where its shapes can get to in a step.</summary>
-    internal JBoundingBox Reach(float step)
+    internal Bounds Reach(float step)
     {
         JBoundingBox box = new(current.Position, current.Position);
         foreach (var shape in Simulated!.Shapes) box = JBoundingBox.CreateMerged(box, shape.WorldBoundingBox);
-        Vector3 margin = new(0.3f + velocity.Length() * step);
-        return new JBoundingBox((Vector3)box.Min - margin, (Vector3)box.Max + margin);
+        return new Bounds(box.Min, box.Max).Expanded(0.3f + velocity.Length() * step);
     }
 
     /// <summary>Takes over the step's result.</summary>
@@ -80,15 +82,16 @@ public sealed partial class RigidBody
         shown = new Pose(Node.Position, Node.Rotation);
     }
 
-    /// <summary>Accepts a position or a rotation that the game gave the node.</summary>
-    internal void NoticeMoves()
+    /// <summary>Accepts a position or a rotation that the game gave the node. True if the game has pushed it.</summary>
+    internal bool NoticeChanges()
     {
-        if (Depth == 0 || Node.PoseVersion == seenVersion) return;
+        if (Depth == 0 || Node.PoseVersion == seenVersion) return pushed;
         seenVersion = Node.PoseVersion;
         Pose actual = new(Node.Position, Node.Rotation);
         if (!actual.IsAt(shown)) (previous.Position, current.Position, wasPlaced) = (actual.Position, actual.Position, true);
         if (!actual.Faces(shown)) (previous.Rotation, current.Rotation, wasPlaced) = (actual.Rotation, actual.Rotation, true);
         shown = actual;
+        return pushed;
     }
 
     /// <summary>As a kinematic body that a joint hangs on: moves a stand-in to the node's pose over the coming step.</summary>

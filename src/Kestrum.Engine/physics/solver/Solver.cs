@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Kestrum.Engine;
 
@@ -12,6 +13,13 @@ internal static class Solver
     /// <summary>Ragdolls hold together only at substeps about this short.</summary>
     private const float Substep = 0.01f;
 
+    /// <summary>A body that travels less than this in a step cannot get through anything.</summary>
+    private const float SafeTravel = 0.03f;
+
+    /// <summary>Scenery is let in this much farther out than needed, so that a body need not ask at every step.</summary>
+    private const float SpareReach = 0.4f;
+
+    private const double AdmissionLasts = 0.25;
     private const float RestingSpin = 0.5f;
     private const float RestingSpeed = 0.15f;
 
@@ -20,6 +28,7 @@ internal static class Solver
     private static World? world;
     private static bool unordered;
     private static bool disturbed;
+    private static double lastEviction;
 
     public static LiveList<Joint> Joints { get; } = new();
 
@@ -28,7 +37,7 @@ internal static class Solver
     public static void Reset()
     {
         world?.Dispose();
-        world = null;
+        (world, lastEviction) = (null, 0);
     }
 
     public static void SetLoose(RigidBody body, bool loose)
@@ -44,7 +53,7 @@ internal static class Solver
         SolverBody body = World.CreateRigidBody();
         body.MotionType = motion;
         (body.Friction, body.Restitution, body.Damping) = (0, 0, (0, 0));
-        (body.EnableCcd, body.DeactivationThreshold) = (motion == MotionType.Dynamic, (RestingSpin, RestingSpeed));
+        body.DeactivationThreshold = (RestingSpin, RestingSpeed);
         body.DeactivationTime = TimeSpan.FromSeconds(0.5);
         return body;
     }
@@ -64,17 +73,21 @@ internal static class Solver
     {
         if (piece.StandIn is null) return;
         Remove(piece.StandIn);
-        piece.StandIn = null;
+        (piece.StandIn, lastEviction) = (null, Time.Now);
     }
 
     public static void Step(float step)
     {
-        Show(1);
+        bool jolted = false;
+        foreach (RigidBody body in Loose) jolted |= body.NoticeChanges();
         foreach (Joint joint in Joints) joint.MarkBodies();
         foreach (RigidBody body in Loose)
         {
             if (!body.Prepare()) continue;
             disturbed = true;
+
+            // Sweeping is dear. A slow body needs it only when a push may reach it through a joint.
+            body.Simulated!.EnableCcd = jolted || body.Velocity.Length() * step > SafeTravel;
             if (body.HasSolids) AdmitSceneryNear(body, step);
         }
         foreach (Joint joint in Joints) disturbed |= joint.Prepare(step);
@@ -86,19 +99,23 @@ internal static class Solver
         }
         (unordered, disturbed) = (false, false);
         foreach (RigidBody body in Loose) body.Conclude();
-        foreach (RigidBody body in Loose) body.Show(1);
     }
 
     /// <summary>Poses the loose bodies' nodes for a moment that far into the step under way.</summary>
     public static void Show(float fraction)
     {
-        foreach (RigidBody body in Loose) body.NoticeMoves();
+        foreach (RigidBody body in Loose) body.NoticeChanges();
         foreach (RigidBody body in Loose) body.Show(fraction);
     }
 
     private static void AdmitSceneryNear(RigidBody body, float step)
     {
-        Space.Gather(body.Reach(step), Layers.AllMask, Nearby, solidsOnly: true);
+        Bounds reach = body.Reach(step);
+        (Bounds covered, double since) = body.Admission;
+        if (since > Math.Max(lastEviction, Time.Now - AdmissionLasts) && covered.Including(reach) == covered) return;
+        reach = reach.Expanded(SpareReach);
+        body.Admission = (reach, Time.Now);
+        Space.Gather(new JBoundingBox(reach.Min, reach.Max), Layers.AllMask, Nearby, solidsOnly: true);
         foreach (Piece piece in Nearby)
         {
             if (piece.StandIn is not null || piece.Collider.IsLoose || piece.Collider is CharacterController) continue;

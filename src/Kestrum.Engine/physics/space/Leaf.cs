@@ -14,7 +14,10 @@ internal abstract class Leaf : IDynamicTreeProxy, IRayCastable
 
     public JBoundingBox WorldBoundingBox { get; protected set; }
 
-    public bool IsInTree => SetIndex >= 0;
+    public DynamicTree? Tree { get; set; }
+
+    /// <summary>The layers of what it holds.</summary>
+    public int LayerMask { get; set; }
 
     /// <summary>Adds the pieces that the search asks for.</summary>
     public abstract void Gather(in Search search);

@@ -29,7 +29,7 @@ internal sealed class Piece(Collider collider, int index) : Leaf
     /// <summary>The shape as of now. A rig's limbs are worked out only here, when something comes near.</summary>
     public ref readonly Convex Current()
     {
-        if (!IsInTree) Refresh();
+        if (Tree is null) Refresh();
         return ref shape;
     }
 
@@ -47,7 +47,7 @@ internal sealed class Piece(Collider collider, int index) : Leaf
 
     public override void Gather(in Search search)
     {
-        if (collider.IsOn(search.Mask) && !(search.SolidsOnly && (collider.IsTrigger || collider.IsCarried)))
+        if ((LayerMask & search.Mask) != 0 && !(search.SolidsOnly && (collider.IsTrigger || collider.IsCarried)))
         {
             Current();
             if (!JBoundingBox.Disjoint(search.Box, WorldBoundingBox)) search.Found.Add(this);

@@ -22,7 +22,7 @@ internal sealed class RayCast
     public bool Try(Piece piece)
     {
         var collider = piece.Collider;
-        if (!collider.IsOn(Mask) || (collider.IsTrigger && !meetsTriggers)
+        if ((piece.LayerMask & Mask) == 0 || (collider.IsTrigger && !meetsTriggers)
             || !piece.Current().CastRay(Origin, Direction, Reach, out var distance, out var normal)
             || (ignored != null && collider.Node.IsWithin(ignored)))
         {

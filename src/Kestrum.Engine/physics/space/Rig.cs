@@ -9,13 +9,12 @@ namespace Kestrum.Engine;
 internal sealed class Rig(Node node) : Leaf
 {
     /// <summary>Enough for any pose of a person, flat on a bed included.</summary>
-    private const float LeastReach = 2;
+    private static readonly Vector3 LeastReach = new(1.3f, 2, 1.3f);
 
     private const float Slack = 0.3f;
 
     private readonly List<Piece> limbs = [];
-    private float reach;
-    private int layers;
+    private Vector3 reach;
     private bool changed;
 
     public Node Node => node;
@@ -45,19 +44,19 @@ internal sealed class Rig(Node node) : Leaf
         var position = node.WorldMatrix.Translation;
         if (changed) Measure(position);
         foreach (var limb in limbs) Solver.Evict(limb);
-        WorldBoundingBox = new JBoundingBox(position - new Vector3(reach), position + new Vector3(reach));
+        WorldBoundingBox = new JBoundingBox(position - reach, position + reach);
     }
 
     public override void Gather(in Search search)
     {
-        if ((layers & search.Mask) == 0 || ReferenceEquals(node, search.SkippedRig)) return;
+        if ((LayerMask & search.Mask) == 0 || ReferenceEquals(node, search.SkippedRig)) return;
         foreach (var limb in limbs) limb.Gather(search);
     }
 
     public override bool Offer(RayCast ray)
     {
         var hit = false;
-        for (var i = 0; (layers & ray.Mask) != 0 && i < limbs.Count; i++)
+        for (var i = 0; (LayerMask & ray.Mask) != 0 && i < limbs.Count; i++)
         {
             hit |= ray.Try(limbs[i]);
         }
@@ -69,12 +68,14 @@ internal sealed class Rig(Node node) : Leaf
 
     private void Measure(Vector3 position)
     {
-        (reach, layers, changed) = (LeastReach, 0, false);
+        (reach, LayerMask, changed) = (LeastReach, 0, false);
         foreach (var limb in limbs)
         {
             ref readonly var shape = ref limb.Current();
-            reach = MathF.Max(reach, Vector3.Distance(shape.Center, position) + shape.Extent.Length() + Slack);
-            layers |= 1 << limb.Collider.Node.Layer;
+            Vector3 offset = shape.Center - position;
+            float aside = offset.Flat.Length(), around = shape.Extent.Length() + Slack;
+            reach = Vector3.Max(reach, new Vector3(aside, MathF.Abs(offset.Y), aside) + new Vector3(around));
+            LayerMask |= limb.LayerMask;
         }
     }
 }

@@ -8,7 +8,9 @@ internal static class Space
 {
     private static readonly List<Collider> QueuedColliders = [];
     private static readonly List<Rig> QueuedRigs = [];
-    private static DynamicTree tree = NewTree();
+
+    // Most questions are about the scenery alone, or about anything but it.
+    private static DynamicTree scenery = NewTree(), others = NewTree();
 
     public static RayCast Ray { get; } = new();
 
@@ -16,7 +18,7 @@ internal static class Space
     {
         QueuedColliders.Clear();
         QueuedRigs.Clear();
-        tree = NewTree();
+        (scenery, others) = (NewTree(), NewTree());
     }
 
     public static void Queue(Collider collider) => QueuedColliders.Add(collider);
@@ -52,13 +54,19 @@ internal static class Space
 
     public static void Place(Leaf leaf)
     {
-        if (!leaf.IsInTree) tree.AddProxy(leaf, active: false);
+        DynamicTree tree = leaf.LayerMask == Layers.SceneryMask ? scenery : others;
+        if (leaf.Tree != tree)
+        {
+            Remove(leaf);
+            (leaf.Tree = tree).AddProxy(leaf, active: false);
+        }
         else if (!tree.Nodes[leaf.NodePtr].ExpandedBox.Contains(leaf.WorldBoundingBox)) tree.Update(leaf);
     }
 
     public static void Remove(Leaf leaf)
     {
-        if (leaf.IsInTree) tree.RemoveProxy(leaf);
+        leaf.Tree?.RemoveProxy(leaf);
+        leaf.Tree = null;
     }
 
     /// <summary>Fills the list with the pieces whose bounds meet the box, their shapes up to date.</summary>
@@ -69,15 +77,19 @@ internal static class Space
         CatchUp();
         found.Clear();
         var search = new Search(box, mask, skippedRig, solidsOnly, found);
-        tree.Query(ref search, box);
+        if ((mask & Layers.SceneryMask) != 0) scenery.Query(ref search, box);
+        if (mask != Layers.SceneryMask) others.Query(ref search, box);
     }
 
     /// <summary>Casts <see cref="Ray"/>.</summary>
     public static void Cast()
     {
         CatchUp();
-        tree.RayCast(Ray.Origin, Ray.Direction, Ray.Reach, null, null, out _, out _, out _);
+        if ((Ray.Mask & Layers.SceneryMask) != 0) CastIn(scenery);
+        if (Ray.Mask != Layers.SceneryMask) CastIn(others);
     }
+
+    private static void CastIn(DynamicTree tree) => tree.RayCast(Ray.Origin, Ray.Direction, Ray.Reach, null, null, out _, out _, out _);
 
     private static DynamicTree NewTree() => new((_, _) => false);
 }
