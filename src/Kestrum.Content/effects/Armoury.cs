@@ -58,7 +58,8 @@ public static class Armoury
     {
         BoxCollider box => Bounds.Around(box.Center, box.Size),
         SphereCollider ball => Bounds.Around(ball.Center, new Vector3(2 * ball.Radius)),
-        CapsuleCollider rod => Bounds.Around(rod.Center, Vector3.Max(Vector3.Abs(rod.Axis) * rod.Height, new Vector3(2 * rod.Radius))),
+        CapsuleCollider rod =>
+            Bounds.Around(rod.Center, Vector3.Max(Vector3.Abs(rod.Axis) * rod.Height, new Vector3(2 * rod.Radius))),
         _ => throw new ArgumentException($"{collider} cannot be a weapon's shape"),
     };
 }

@@ -45,7 +45,8 @@ public static class EffectArt
     public static Texture Stain { get; } = Painter.Texture(Side, Side, canvas =>
     {
         using SKPaint paint = Painter.Fill(Berry);
-        foreach ((int x, int y, int radius) in new[] { (60, 62, 17), (76, 54, 10), (48, 76, 8), (98, 40, 6), (30, 44, 5), (88, 90, 7), (56, 104, 4) })
+        foreach ((int x, int y, int radius) in new[] { (60, 62, 17), (76, 54, 10), (48, 76, 8), (98, 40, 6), (30, 44, 5),
+            (88, 90, 7), (56, 104, 4) })
             canvas.DrawCircle(x, y, radius, paint);
     });
 
@@ -71,6 +72,7 @@ public static class EffectArt
         using SKPaint paint = Painter.Fill(color);
         canvas.DrawCircle(x, y, 36 * scale, paint);
         for (int i = 0; i < 7; i++)
-            canvas.DrawCircle(x + Maths.Sin(i * 51.4f) * 34 * scale, y + Maths.Cos(i * 51.4f) * 34 * scale, (21 + i % 3 * 3) * scale, paint);
+            canvas.DrawCircle(x + Maths.Sin(i * 51.4f) * 34 * scale, y + Maths.Cos(i * 51.4f) * 34 * scale,
+                (21 + i % 3 * 3) * scale, paint);
     }
 }

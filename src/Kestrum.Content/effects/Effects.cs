@@ -67,7 +67,8 @@ public static class Effects
         return node;
     });
 
-    private static float PuddleRadius(int corner) => 0.5f + 0.025f * Maths.Sin(corner * 360f / 28 * 3) + 0.012f * Maths.Sin(corner * 360f / 28 * 5);
+    private static float PuddleRadius(int corner) =>
+        0.5f + 0.025f * Maths.Sin(corner * 360f / 28 * 3) + 0.012f * Maths.Sin(corner * 360f / 28 * 5);
 
     private static void Spray(Node node)
     {
@@ -103,7 +104,8 @@ public static class Effects
         node.Layer = Layers.Sensors;
         node.Show(Puddle, Materials.Indoors).CastsShadow = false;
         // The pool is a thousandth high; its sensor reaches up to a broom that is carried over it.
-        node.Add(new BoxCollider { IsTrigger = true, Senses = Layers.ItemsMask, Center = Vector3.Up * 500, Size = new(1, 1000, 1) });
+        node.Add(
+            new BoxCollider { IsTrigger = true, Senses = Layers.ItemsMask, Center = Vector3.Up * 500, Size = new(1, 1000, 1) });
         node.Add<Blood>();
     }
 

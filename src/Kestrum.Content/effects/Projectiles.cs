@@ -36,7 +36,12 @@ internal static class Projectiles
     {
         node.Layer = Layers.Projectiles;
         node.Add(new RigidBody { IsKinematic = true });
-        node.Add(new SphereCollider { Radius = radius, IsTrigger = true, Senses = Layers.SceneryMask | Layers.PeopleMask | Layers.ItemsMask });
+        node.Add(new SphereCollider
+        {
+            Radius = radius,
+            IsTrigger = true,
+            Senses = Layers.SceneryMask | Layers.PeopleMask | Layers.ItemsMask,
+        });
         node.Add<T>();
     }
 
@@ -75,6 +80,7 @@ internal static class Projectiles
     {
         MeshBuilder mesh = new MeshBuilder().Paint(0xf2efe6).Cylinder(Vector3.Back * 0.2f, Vector3.Forward * 0.1f, 0.05f);
         mesh.Paint(0xe0484d).Cone(Vector3.Forward * 0.1f, Vector3.Forward * 0.26f, 0.05f, 0.004f);
-        return mesh.Box(Vector3.Back * 0.17f, new(0.2f, 0.008f, 0.09f)).Box(Vector3.Back * 0.17f, new(0.008f, 0.2f, 0.09f)).Build();
+        return mesh.Box(Vector3.Back * 0.17f, new(0.2f, 0.008f, 0.09f))
+            .Box(Vector3.Back * 0.17f, new(0.008f, 0.2f, 0.09f)).Build();
     }
 }

@@ -1,6 +1,8 @@
 namespace Kestrum.Engine;
 
-/// <summary>An upright capsule that is moved by hand: it slides along walls, climbs steps and slopes, and nudges loose things.</summary>
+/// <summary>
+/// An upright capsule that is moved by hand: it slides along walls, climbs steps and slopes, and nudges loose things.
+/// </summary>
 public sealed class CharacterController : Collider
 {
     /// <summary>Loose bodies heavier than this are obstacles; lighter ones are pushed aside.</summary>
@@ -35,7 +37,8 @@ public sealed class CharacterController : Collider
     {
         if (!IsRunning) return;
         var start = ShapeOf(0, Node.WorldMatrix);
-        Space.Gather(start.Bounds(motion.Length() * 1.5f + StepHeight + Walker.Skin * 2), Layers.AllMask, Nearby, Node, solidsOnly: true);
+        Space.Gather(start.Bounds(motion.Length() * 1.5f + StepHeight + Walker.Skin * 2), Layers.AllMask, Nearby, Node,
+            solidsOnly: true);
         var walker = new Walker(start.Grown(Walker.Skin), StepHeight, MathF.Cos(float.DegreesToRadians(SlopeLimit)));
         foreach (var piece in Nearby)
         {

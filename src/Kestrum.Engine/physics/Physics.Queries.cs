@@ -12,7 +12,8 @@ public static partial class Physics
 
     /// <summary>Finds the nearest collider along a ray, passing through <paramref name="ignore"/> and all under it.</summary>
     public static bool CastRay(
-        Vector3 origin, Vector3 direction, float maxDistance, int mask, out RayHit hit, bool triggers = false, Node? ignore = null)
+        Vector3 origin, Vector3 direction, float maxDistance, int mask, out RayHit hit,
+        bool triggers = false, Node? ignore = null)
     {
         hit = default;
         if (direction.LengthSquared() > 0)
@@ -51,7 +52,8 @@ public static partial class Physics
     }
 
     /// <summary>Whether a sphere touches any collider. A list, if given, is filled with all that it touches.</summary>
-    public static bool OverlapSphere(Vector3 center, float radius, int mask, List<Collider>? touched = null, bool triggers = false)
+    public static bool OverlapSphere(
+        Vector3 center, float radius, int mask, List<Collider>? touched = null, bool triggers = false)
     {
         var sphere = Convex.Sphere(center, radius);
         var any = false;

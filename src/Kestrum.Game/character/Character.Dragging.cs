@@ -19,7 +19,7 @@ public sealed partial class Character
         playerRightHand.Add(new CharacterJoint { TwistMin = -170, TwistMax = 170, Swing = 170 });
     }
 
-    /// <summary>Brings that bone of the body in that slot to the hand, and holds it.</summary>
+    /// <summary>Brings the body in that slot to the hand by its collar, and joins that bone to the hand.</summary>
     public void dragConnect(int no2, string name)
     {
         dragPart = name;
@@ -30,8 +30,12 @@ public sealed partial class Character
         if (held == null) Log.Warning("dragConnect : rb=null error");
         if (bone.Get<Collider>() is { } collider) collider.IsTrigger = true;
 
-        other.Position += playerRightHand.Position - bone.Position;
-        playerRightHand.Require<CharacterJoint>().Connected = held;
+
+        // A little out to the side, so that the body trails beside the player and not underfoot.
+        Vector3 grip = playerRightHand.Position + Node.Right * 0.25f;
+        other.LayBehind(this, grip);
+        CharacterJoint joint = playerRightHand.Require<CharacterJoint>();
+        (joint.Anchor, joint.Connected) = (playerRightHand.ToLocal(grip), held);
     }
 
     public void dragDisConnect(int no2)
@@ -45,5 +49,16 @@ public sealed partial class Character
             if (!held.IsKinematic && held.Node.Get<Collider>() is { } collider) collider.IsTrigger = false;
         }
         joint.Connected = null;
+    }
+
+    /// <summary>Stretches this limp body out behind its bearer, from the hand down to the floor.</summary>
+    private void LayBehind(Character bearer, Vector3 hand)
+    {
+        const float CollarToHeels = 1.4f;
+        if (playerHead == null || playerHipmaster == null) return;
+        float rise = Math.Clamp((hand.Y - bearer.Position.Y - 0.2f) / CollarToHeels, 0, 0.6f);
+        Vector3 lengthwise = bearer.Node.Forward * MathF.Sqrt(1 - rise * rise) + Vector3.Up * rise;
+        Node.Rotation = Quaternion.FromTo(playerHead.Position - playerHipmaster.Position, lengthwise) * Node.Rotation;
+        Position += hand - playerHead.Position;
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class Character
         }
         Trigger(AnimParam.Damage);
         Say("痛い", "痛!");
-        bool onlyRuns = hit.Kind == HitKind.Unseen || type is (>= CharacterType.Crowd and < CharacterType.ArmedGirl) or CharacterType.Maid;
+        bool onlyRuns = hit.Kind == HitKind.Unseen
+            || type is (>= CharacterType.Crowd and < CharacterType.ArmedGirl) or CharacterType.Maid;
         if (onlyRuns && state != st.escape2) RunFrom(hit.AttackerNo);
         else if (hit.Kind == HitKind.Unseen) return;
         else if (type == CharacterType.ArmedGirl) CallReinforcements(hit);

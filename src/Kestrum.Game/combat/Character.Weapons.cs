@@ -8,7 +8,9 @@ public sealed partial class Character
 
     public bool IsInHelicopter => isMobile && mobileNo == Vehicle.Helicopter;
 
-    /// <summary>The character at the root of a node: the one whose bone or belonging it is. A rider is part of the vehicle.</summary>
+    /// <summary>
+    /// The character at the root of a node: the one whose bone or belonging it is. A rider is part of the vehicle.
+    /// </summary>
     public static Character? Owning(Node node) => node.Root.Get<Character>();
 
     public bool isAimWeapon() => IsInHelicopter || HeldGun is not null;

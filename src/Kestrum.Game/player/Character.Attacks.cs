@@ -67,7 +67,8 @@ public sealed partial class Character
     private bool KickStep()
     {
         bool barred = holdItem != null
-            && isItemHave is ItemNo.None or (>= ItemNo.Sword and <= ItemNo.Pistol) or (>= ItemNo.RocketLauncher and <= ItemNo.Syringe);
+            && isItemHave is ItemNo.None or (>= ItemNo.Sword and <= ItemNo.Pistol)
+                or (>= ItemNo.RocketLauncher and <= ItemNo.Syringe);
         if (barred || timer4 > 0 || !ADSS.Ins.ShowThis() || !main.buttonX()) return false;
         CallLater(nameof(punchSound), 0.4f);
         Animate(AnimParam.Speed, 0);
@@ -123,7 +124,8 @@ public sealed partial class Character
     private void StepUpTo(Character target)
     {
         LookAtNow(target.no);
-        Position = (target.Position - Node.Forward * 0.5f - Node.Right * 0.2f).WithY(target.IsRagdoll ? Position.Y : target.Position.Y);
+        Position =
+            (target.Position - Node.Forward * 0.5f - Node.Right * 0.2f).WithY(target.IsRagdoll ? Position.Y : target.Position.Y);
     }
 
     private void Inject(Character target)

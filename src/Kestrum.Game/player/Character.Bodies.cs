@@ -32,7 +32,7 @@ public sealed partial class Character
         if (body.o2 > 0 && body.playerHead != null) SplashBlood(body.playerHead);
         isDrag = body.no;
         Crouch();
-        dragConnect(body.no, Rng.Pick(body.Handholds));
+        TakeHoldOf(body);
         return true;
     }
 
@@ -49,7 +49,7 @@ public sealed partial class Character
         {
             Click();
             sleeper.StopAllRoutines();
-            dragConnect(sleeper.no, sleeper.HasSecondRig ? Bones.Second.Hips : Bones.RightFoot);
+            TakeHoldOf(sleeper);
             isDrag2 = sleeper.no;
         }
         return true;
@@ -84,8 +84,6 @@ public sealed partial class Character
         return true;
     }
 
-    /// <summary>The bones by which this body can be dragged.</summary>
-    private string[] Handholds => HasSecondRig
-        ? [Bones.Second.Hips, Bones.Second.LeftKnee, Bones.Second.RightKnee]
-        : [Bones.LeftFoot, Bones.RightFoot, type == CharacterType.Zombie ? Bones.Zombie.Torso : Bones.Spine];
+    /// <summary>Everyone is hauled by the collar, legs trailing, and nobody is hung up by a foot.</summary>
+    private void TakeHoldOf(Character body) => dragConnect(body.no, body.BodyRig.Torso);
 }

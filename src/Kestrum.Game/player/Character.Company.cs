@@ -130,7 +130,7 @@ public sealed partial class Character
             person.freeze = true;
             person.CloseUmbrella();
         }
-        dragConnect(person.no, person.HasSecondRig ? Rig.Second.Hips : Bones.RightFoot);
+        TakeHoldOf(person);
         isDrag2 = person.no;
     }
 }

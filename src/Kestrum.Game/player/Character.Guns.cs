@@ -39,7 +39,8 @@ public sealed partial class Character
     {
         if (HeldGun is not { } gun || reload <= 0 || gunfire == null) return;
         Vector3 muzzle = gunfire.Position;
-        bool aimed = Main.isGunUse && gunTarget != null && cameraTransform != null && Vector3.Dot(Node.Forward, cameraTransform.Forward) >= 0;
+        bool aimed = Main.isGunUse && gunTarget != null && cameraTransform != null
+            && Vector3.Dot(Node.Forward, cameraTransform.Forward) >= 0;
         Vector3 direction = aimed ? (gunTarget!.Position - muzzle).Normalized : gunfire.Forward;
         for (int pellet = 0; pellet < gun.Pellets; pellet++)
         {

@@ -17,7 +17,8 @@ public sealed record Gun(string Name, float CoolDown, float Damage)
         {
             IsOneHanded = true, IsAutomatic = true, Breech = PistolBreech, Scatter = 0.1f, BlindDamage = 16,
         },
-        new(ItemNames.FlameGun, 1.3f, 0) { IsOneHanded = true, Sound = main => main.se33, Projectile = ResourcePaths.Flame, Breech = null },
+        new(ItemNames.FlameGun, 1.3f, 0) { IsOneHanded = true, Sound = main =>
+            main.se33, Projectile = ResourcePaths.Flame, Breech = null },
     ];
 
     public string Projectile { get; init; } = ResourcePaths.Bullet;

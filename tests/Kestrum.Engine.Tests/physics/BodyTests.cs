@@ -116,7 +116,8 @@ public class BodyTests : PhysicsTest
             Node node = parent.AddChild("bone", offset);
             node.Add(new CapsuleCollider { Center = Vector3.Up * length / 2, Height = MathF.Abs(length), Radius = radius });
             bones.Add(node.Add(new RigidBody { Mass = mass, Drag = 1 }));
-            if (parent.Get<RigidBody>() is { } above) node.Add(new CharacterJoint { TwistMin = -60, TwistMax = 60, Connected = above });
+            if (parent.Get<RigidBody>() is { } above)
+                node.Add(new CharacterJoint { TwistMin = -60, TwistMax = 60, Connected = above });
             return bones[^1];
         }
     });

@@ -29,7 +29,8 @@ public abstract class PhysicsTest : EngineTest
         int[] corners = [.. Enumerable.Range(0, Side * (Side - 1)).Where(i => i % Side != Side - 1)];
         new Node("hill").Add(new MeshCollider
         {
-            Vertices = [.. Enumerable.Range(0, Side * Side).Select(i => new Vector3(i % Side, i % Side * gradient, i / Side - 10))],
+            Vertices =
+                [.. Enumerable.Range(0, Side * Side).Select(i => new Vector3(i % Side, i % Side * gradient, i / Side - 10))],
             Indices = [.. corners.SelectMany(i => new[] { i, i + Side, i + 1, i + 1, i + Side, i + Side + 1 })],
         });
     }

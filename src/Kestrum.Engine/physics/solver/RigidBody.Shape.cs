@@ -53,7 +53,8 @@ public sealed partial class RigidBody
             whole = whole?.Including(bounds) ?? bounds;
         }
         massCenter = whole?.Center ?? Vector3.Zero;
-        Vector3 half = Vector3.Max((whole?.Size ?? Vector3.One) / 2, new Vector3(IsJointed ? JointedLeastHalfSize : LeastHalfSize));
+        Vector3 half =
+            Vector3.Max((whole?.Size ?? Vector3.One) / 2, new Vector3(IsJointed ? JointedLeastHalfSize : LeastHalfSize));
         inertia = (new Vector3(half.LengthSquared()) - half * half) * (Mass / 3);
         foreach (Collider solid in solids)
             simulated.AddShape(new SolverShape(OwnShape(solid).Moved(-massCenter), solid.Group), MassInertiaUpdateMode.Preserve);

@@ -25,7 +25,9 @@ public sealed partial class RigidBody
     /// <summary>The body that this one merely rides on, see <see cref="FixedJoint"/>.</summary>
     internal RigidBody? Mount { get; set => Change(ref field, value); }
 
-    /// <summary>How deep its node lies in the scene, from 1; 0 until it is simulated. Parents are posed before their children.</summary>
+    /// <summary>
+    /// How deep its node lies in the scene, from 1; 0 until it is simulated. Parents are posed before their children.
+    /// </summary>
     internal int Depth { get; private set; }
 
     /// <summary>The region whose scenery was last let into the solver for it, and when.</summary>
@@ -38,7 +40,8 @@ public sealed partial class RigidBody
     {
         if (reshaped || Depth == 0 || (Simulated is null && Mount == null)) Enter();
         if (Simulated is null) return false;
-        if (wasPlaced) (Simulated.Position, Simulated.Orientation) = (current.Position + current.Rotation * massCenter, current.Rotation);
+        if (wasPlaced)
+            (Simulated.Position, Simulated.Orientation) = (current.Position + current.Rotation * massCenter, current.Rotation);
         bool changed = pushed || wasPlaced;
         if (changed)
         {

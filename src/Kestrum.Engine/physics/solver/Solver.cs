@@ -62,7 +62,8 @@ internal static class Solver
     public static void Remove(SolverBody body)
     {
         if (body.World != world) return;
-        foreach (Arbiter contact in body.Contacts) (contact.Body1 == body ? contact.Body2 : contact.Body1).SetActivationState(true);
+        foreach (Arbiter contact in body.Contacts)
+            (contact.Body1 == body ? contact.Body2 : contact.Body1).SetActivationState(true);
         foreach (SolverBody other in body.Connections) other.SetActivationState(true);
         disturbed |= body.Contacts.Count + body.Constraints.Count > 0;
         World.Remove(body);

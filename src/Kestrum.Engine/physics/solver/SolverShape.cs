@@ -22,7 +22,8 @@ internal sealed class SolverShape(Convex shape, Node? group) : RigidBodyShape
 
         /// <summary>A mesh pushes only along its faces, so that nothing trips over the edges between them.</summary>
         public bool Filter(
-            RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+            RigidBodyShape shapeA, RigidBodyShape shapeB,
+            ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
         {
             ref readonly Convex a = ref ((SolverShape)shapeA).shape, b = ref ((SolverShape)shapeB).shape;
             if (!a.IsTriangle && !b.IsTriangle) return true;

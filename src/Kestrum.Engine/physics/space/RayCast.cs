@@ -17,7 +17,8 @@ internal sealed class RayCast
     public RayHit Nearest { get; private set; }
 
     public void Begin(Vector3 origin, Vector3 direction, float reach, int mask, bool triggers, Node? ignore) =>
-        (Origin, Direction, Reach, Mask, meetsTriggers, ignored, Nearest) = (origin, direction, reach, mask, triggers, ignore, default);
+        (Origin, Direction, Reach, Mask, meetsTriggers, ignored, Nearest) =
+            (origin, direction, reach, mask, triggers, ignore, default);
 
     public bool Try(Piece piece)
     {

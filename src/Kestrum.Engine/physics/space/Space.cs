@@ -89,7 +89,8 @@ internal static class Space
         if (Ray.Mask != Layers.SceneryMask) CastIn(others);
     }
 
-    private static void CastIn(DynamicTree tree) => tree.RayCast(Ray.Origin, Ray.Direction, Ray.Reach, null, null, out _, out _, out _);
+    private static void CastIn(DynamicTree tree) =>
+        tree.RayCast(Ray.Origin, Ray.Direction, Ray.Reach, null, null, out _, out _, out _);
 
     private static DynamicTree NewTree() => new((_, _) => false);
 }

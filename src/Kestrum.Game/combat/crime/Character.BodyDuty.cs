@@ -78,7 +78,8 @@ public sealed partial class Character
         (body.targetedTeacher, body.isExit) = (Slots.None, true);
     }
 
-    private Character? BodyInSight(float range) => GetNearestHumanDead() is var slot && lookable(slot, range) ? InSlot(slot) : null;
+    private Character? BodyInSight(float range) =>
+        GetNearestHumanDead() is var slot && lookable(slot, range) ? InSlot(slot) : null;
 
     private bool IsAnothersCharge(Character body) => body.targetedTeacher != Slots.None && body.targetedTeacher != no;
 

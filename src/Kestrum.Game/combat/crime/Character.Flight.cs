@@ -87,7 +87,8 @@ public sealed partial class Character
 
     private bool IsRunOverBy(Character driver)
     {
-        if (Main.iOS || driver.OrNull() is not ({ mobileNo: Vehicle.Scooter, speed: > 3 } or { mobileNo: Vehicle.Car, speed: > 2 })) return false;
+        float deadlySpeed = driver.mobileNo switch { Vehicle.Scooter => 3, Vehicle.Car => 2, _ => float.MaxValue };
+        if (Main.iOS || driver.speed <= deadlySpeed) return false;
         driver.setNowMurder();
         HitOnTrunk(driver, power: IsStaff ? 10 : 50, damage: IsStaff ? 5 : 40);
         return true;

@@ -43,12 +43,15 @@ public sealed partial class Character
 
     public void resetMurderSwingFlag() => nowMurder = nowSwing = false;
 
-    /// <summary>This member of staff is told of a murderer, or of a body alone, by the witness <paramref name="talkNo"/>.</summary>
+    /// <summary>
+    /// This member of staff is told of a murderer, or of a body alone, by the witness <paramref name="talkNo"/>.
+    /// </summary>
     public void report(int murderNo2, int deadNo2, int talkNo)
     {
         if (!IsStaff || KnowsMurderer || state == st.gotoCapture) return;
         Character? body = InSlot(deadNo2);
-        if (murderNo2 != Slots.None) ThePlayer.showMessage(Texts.Pair($"が(#{talkNo + 1})から報告を受けた", $" got a report from (#{talkNo + 1})"));
+        if (murderNo2 != Slots.None)
+            ThePlayer.showMessage(Texts.Pair($"が(#{talkNo + 1})から報告を受けた", $" got a report from (#{talkNo + 1})"));
         else if (body == null || KnowsBody || state == st.gotoAccident || !SeesToBodyOf(body)) return;
         if (anim == null) return;
         Halt();

@@ -41,7 +41,8 @@ public sealed partial class Character
 
     private bool IsStartledByVehicle()
     {
-        if (InSlot(playerNo) is not { isMobile: true, speed: > 1.5f } || state == st.escape2 || getDistance(playerNo) >= 1.3f) return false;
+        if (InSlot(playerNo) is not { isMobile: true, speed: > 1.5f } || state == st.escape2 || getDistance(playerNo) >= 1.3f)
+            return false;
         Say("あぶない", "小心!");
         setReputation(no, playerNo, -10);
         RunFrom(playerNo);
@@ -72,7 +73,8 @@ public sealed partial class Character
             return true;
         }
         bool isNurse = type == CharacterType.Nurse;
-        if (!IsStaff || !SeesToBodyOf(body) || state is st.gotoAccident or st.gotoCapture || (state == st.attack && !isNurse)) return false;
+        if (!IsStaff || !SeesToBodyOf(body) || state is st.gotoAccident or st.gotoCapture || (state == st.attack && !isNurse))
+            return false;
         if (!isNurse && body.targetedTeacher != Slots.None)
         {
             Say("まかせる", "这取决于你");

@@ -11,7 +11,8 @@ public sealed partial class Character
     /// <summary>A zombie that is killed or cured in the middle of it lets its victim go.</summary>
     public Routine ZombieAttack(int no2)
     {
-        if (InSlot(no2) is not { IsHuman: true, IsAbout: true, freeze: false } victim || DistanceTo(victim.Node) > FarthestBite) yield break;
+        if (InSlot(no2) is not { IsHuman: true, IsAbout: true, freeze: false } victim || DistanceTo(victim.Node) > FarthestBite)
+            yield break;
         try
         {
             Seize(victim);
@@ -78,6 +79,7 @@ public sealed partial class Character
 
     private void ShuffleTo(Vector3 point, float maxStep)
     {
-        if (NavMesh.Sample(point.WithY(Position.Y), out Vector3 spot, 0.5f)) Position = Vector3.MoveTowards(Position, spot, maxStep);
+        if (NavMesh.Sample(point.WithY(Position.Y), out Vector3 spot, 0.5f))
+            Position = Vector3.MoveTowards(Position, spot, maxStep);
     }
 }

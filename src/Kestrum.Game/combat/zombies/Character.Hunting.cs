@@ -11,7 +11,8 @@ public sealed partial class Character
     private const float HuntPatience = 12;
 
     /// <summary>Zombies get quicker as the days pass.</summary>
-    private float HuntingBase => main.day switch { > 11 => 1.9f, > 9 => 1.7f, > 7 => 1.5f, > 5 => 1.3f, > 3 => 1.2f, > 1 => 1.1f, _ => 1 };
+    private float HuntingBase =>
+        main.day switch { > 11 => 1.9f, > 9 => 1.7f, > 7 => 1.5f, > 5 => 1.3f, > 3 => 1.2f, > 1 => 1.1f, _ => 1 };
 
     /// <summary>Whom it is after, while that is still a living human whom no other has seized.</summary>
     private Character? Prey() => InSlot(goalNo) is { IsHuman: true, IsAbout: true, freeze: false } prey ? prey : null;

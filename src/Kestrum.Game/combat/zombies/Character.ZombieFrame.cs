@@ -20,7 +20,8 @@ public sealed partial class Character
             SetState(type == CharacterType.ZombieGirl ? st.zombie2 : st.zombie);
             return;
         }
-        if (InSlot(playerNo) is { isMobile: true, mobileNo: Vehicle.Scooter or Vehicle.Car, speed: > 3 } driver && getDistance(playerNo) < 1.5f)
+        if (InSlot(playerNo) is { isMobile: true, mobileNo: Vehicle.Scooter or Vehicle.Car, speed: > 3 } driver
+            && getDistance(playerNo) < 1.5f)
         {
             HitOnTrunk(driver, power: 50, damage: 30);
             return;
@@ -35,7 +36,8 @@ public sealed partial class Character
         speed = 2;
         if (StatusText2 == null) return;
         StatusText2.Text = Main.vr == 1 ? "" : Phrase.Pair(
-            $"感情{emotion:f1} HP{hp:f0}/{hpMax:f0} 空腹{hungry:f0} ", $"Emotion{emotion:f1} HP{hp:f0}/{hpMax:f0} Hungry{hungry:f0} ");
+            $"感情{emotion:f1} HP{hp:f0}/{hpMax:f0} 空腹{hungry:f0} ",
+                $"Emotion{emotion:f1} HP{hp:f0}/{hpMax:f0} Hungry{hungry:f0} ");
     }
 
     private void PeerAround()
