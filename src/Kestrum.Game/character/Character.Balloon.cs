@@ -92,9 +92,8 @@ public sealed partial class Character
     {
         if (distCamera > 6 || pointTimer > 0 || playerHead == null) return;
         pointTimer = 0.3f;
-        var scatter = new Vector3(Rng.Range(-0.1f, 0.1f), Rng.Range(-0.1f, 0.1f), Rng.Range(-0.1f, 0.1f));
-        Vector3 chest = playerHead.Position + Vector3.Down * 0.5f;
-        point floating = Resources.Spawn(ResourcePaths.FloatingText, chest + scatter, Node.Rotation).Require<point>();
+        Vector3 chest = playerHead.Position + Vector3.Down * 0.5f + RandomOffset.InCube(0.1f);
+        point floating = Resources.Spawn(ResourcePaths.FloatingText, chest, Node.Rotation).Require<point>();
         (floating.text, floating.col) = (text, color);
     }
 

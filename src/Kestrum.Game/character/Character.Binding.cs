@@ -3,6 +3,9 @@ namespace Kestrum;
 // Finds the parts of the model by name. A swapped model takes its parts with it, and they are then found afresh.
 public sealed partial class Character
 {
+    private static readonly Fitting NursesHairband = new(new(0, 0.014f, 0));
+    private static readonly Fitting BandOnArm = new(new(-0.08f, -0.008f, 0.003f), new(-85.36f, 194.9f, 73.9f));
+
     /// <summary>The child that holds the body, where the body can be swapped for a ragdoll.</summary>
     public Node? bodyModel;
     public SkinnedMeshRenderer? skinRender;
@@ -119,7 +122,7 @@ public sealed partial class Character
         BindBones();
         if (newHead && type == CharacterType.Nurse && playerHead != null)
         {
-            Attach(Resources.Spawn(Models.NurseHairband), playerHead, new Vector3(0, 0.014f, 0), Vector3.Zero);
+            NursesHairband.Hang(Resources.Spawn(Models.NurseHairband), playerHead);
         }
         ApplyLook();
         myHairMeganeSetup();
@@ -131,7 +134,7 @@ public sealed partial class Character
     {
         if (!isArmBand || armBand != null || FindDeep(Node, Bones.LeftArm) is not { } arm) return;
         Node band = Resources.Spawn(Models.ArmBand);
-        Attach(band, arm, new Vector3(-0.08f, -0.008f, 0.003f), new Vector3(-85.36f, 194.9f, 73.9f));
+        BandOnArm.Hang(band, arm);
         armBand = band.Require<MeshRenderer>();
         armBand.Material = main.armBands[clubNo switch
         {
@@ -174,12 +177,5 @@ public sealed partial class Character
         // Named as seen from in front.
         Bind(ref eyeLeft, Bones.RightEye);
         Bind(ref eyeRight, Bones.LeftEye);
-    }
-
-    /// <summary>Hangs a thing on a bone, which then gives it its own scale.</summary>
-    private static void Attach(Node thing, Node bone, Vector3 position, Vector3 euler)
-    {
-        thing.SetParent(bone, keepWorldPose: false);
-        (thing.LocalPosition, thing.LocalEuler) = (position, euler);
     }
 }

@@ -71,7 +71,8 @@ public sealed partial class Character
 
     private void DetailOfGirl(int level)
     {
-        if (level != useLOD && level != NoDetail && HasCoarseBody && skinRender != null)
+        // In the pool she wears swimwear, whatever her costume is.
+        if (level != useLOD && level != NoDetail && !inPool && HasCoarseBody && skinRender != null)
         {
             if (level == NearDetail) main.costumeEyeChange(no, cosNo, eyeColor, 0);
             else

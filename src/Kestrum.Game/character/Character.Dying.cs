@@ -82,18 +82,9 @@ public sealed partial class Character
     public void makeDeadbodyToExit(int no2)
     {
         if (InSlot(no2) is not { isDead: true } body) return;
-        if (ThePlayer.isDrag == no2)
-        {
-            ThePlayer.dragDisConnect(no2);
-            ThePlayer.isDrag = Slots.None;
-        }
-        if (!CharacterType.IsBornZombie(body.type))
-        {
-            body.isExit = true;
-            return;
-        }
-        body.Node.Destroy();
-        (Main.ch[no2], Main.chcc[no2]) = (null, null);
+        body.LeavePlayersGrip();
+        if (CharacterType.IsBornZombie(body.type)) Main.EmptySlot(no2);
+        else body.isExit = true;
     }
 
     private Routine stateBlood(Vector3 forward, float attackpower, float delay)
@@ -162,6 +153,7 @@ public sealed partial class Character
     private void FallOffRide()
     {
         LeavePiggyback();
+        if (isOnLift) SetOnLift(false);
         if (isSki || isMobile) Node.SetParent(null);
         (isSki, skiRb) = (false, null);
         if (!isMobile || Mobile == null) return;

@@ -1,8 +1,30 @@
 namespace Kestrum;
 
-// What the player stands on, and whether it carries the player along.
+// What the player stands on, whether it carries the player along, and getting off it.
 public sealed partial class Character
 {
+    /// <summary>On a vehicle, skis, the lift, the bus or an animal; or bearing the player.</summary>
+    private bool IsAboard => Node.Parent != null || isOnLift;
+
+    /// <summary>Leaves what cannot come along on a teleport: the lift, the skis, the bus, an animal or a seat.</summary>
+    public void StepOff()
+    {
+        if (isOnLift) SetOnLift(false);
+        if (isSki) LeaveSki();
+        if (isBus) LeaveCarrier();
+        if (!isMobile && isStraddle == Slots.None) GetUp();
+    }
+
+    /// <summary>Leaves the player standing where they are, with no ride, no seat and nobody in tow.</summary>
+    public void BreakOffEverything()
+    {
+        if (isDead) return;
+        LeavePiggyback();
+        if (isMobile && Mobile != null) GetOff(Mobile);
+        DraggedBody()?.LeavePlayersGrip();
+        StepOff();
+    }
+
     private void FeelGround()
     {
         // The ray starts a little above the feet, which may rest exactly on the floor.

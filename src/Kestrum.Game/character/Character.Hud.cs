@@ -55,8 +55,10 @@ public sealed partial class Character
         previous = text;
     }
 
-    private void BindHud()
+    /// <summary>Finds the lines and empties them, once: a message may have been given before the first frame.</summary>
+    public void BindHud()
     {
+        if (gameMessage != null) return;
         static T? Find<T>(string path) where T : Component => Scene.FindEvenHidden(path)?.Get<T>();
         Text = Find<Label>(CanvasPaths.InformationText);
         ActionText = Find<Label>(CanvasPaths.ActionText);

@@ -37,10 +37,10 @@ public sealed partial class Character
     public string getFname(int no) => NameInPlaceOfOwn(no) ?? (IsBoyPlayer(no) ? Texts.Pair("春日", "Kasuga") : main.getFname(no));
 
     /// <summary>The given name shown for a slot.</summary>
-    public string getLname(int no) => NameInPlaceOfOwn(no) ?? (IsBoyPlayer(no) ? Texts.Pair("そうた", "Sota") : no switch
+    public string getLname(int no) => NameInPlaceOfOwn(no) ?? (IsBoyPlayer(no) ? Texts.Pair("ゆうと", "Yuto") : no switch
     {
         34 => Texts.Pair("けんじ", "Kenji"),
-        36 => Texts.Pair("たくみ", "Takumi"),
+        36 => Texts.Pair("はると", "Haruto"),
         40 => Texts.Pair("りょう", "Ryo"),
         _ => main.getLname(no),
     });

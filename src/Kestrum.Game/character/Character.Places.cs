@@ -23,14 +23,7 @@ public sealed partial class Character
     public chair? lastSittingChair;
 
     /// <summary>Where a slot works or studies.</summary>
-    public Node? getMyDesk(int no) => InSlot(no)?.type switch
-    {
-        CharacterType.Clerk => Scene.Find(ScenePaths.ClerkChair),
-        CharacterType.Principal => principalDesk,
-        CharacterType.Nurse => nurse,
-        CharacterType.Teacher => Scene.Find(ScenePaths.TeacherPost(no - Main.TeacherStartNo)),
-        _ => no >= 0 && no < Main.studentChair.Count ? Main.studentChair[no].OrNull() : null,
-    };
+    public Node? getMyDesk(int no) => main.getMyDesk(no);
 
     private void FindPlaces()
     {

@@ -17,6 +17,7 @@ public sealed partial class Character
     /// <param name="triggers">Whether the bones' colliders only sense; callers pass the same as for animated.</param>
     public void restoreRagDoll(int no2, bool animated, bool triggers)
     {
+        if (animated && IsRagdoll) LeavePlayersGrip();
         // A limp body's root rides at its hips, above the floor that it is to stand on.
         if (animated && IsRagdoll && NavMesh.Sample(Position, out Vector3 floor, 1)) Position = floor;
         if (rb != null) rb.IsKinematic = animated;

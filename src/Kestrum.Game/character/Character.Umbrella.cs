@@ -3,6 +3,9 @@ namespace Kestrum;
 // Everyone outdoors opens an umbrella in the rain.
 public sealed partial class Character
 {
+    private static readonly Fitting SchoolRigUmbrella = new(new(-0.13f, 0.774f, 0.296f), new(-90, 0, 68.454f));
+    private static readonly Fitting SecondRigUmbrella = new(new(-0.68f, 0.162f, 0.162f), new(-178, 90, -5.7f));
+
     /// <summary>The open umbrella.</summary>
     public Node? kasa;
 
@@ -20,8 +23,7 @@ public sealed partial class Character
 
         bool plain = IsMale || type is CharacterType.Teacher or CharacterType.Clerk or CharacterType.Principal;
         kasa = Resources.Spawn(plain ? Models.Umbrella : Models.Umbrella2);
-        if (HasSecondRig) Attach(kasa, playerTorso, new Vector3(-0.68f, 0.162f, 0.162f), new Vector3(-178, 90, -5.7f));
-        else Attach(kasa, playerTorso, new Vector3(-0.13f, 0.774f, 0.296f), new Vector3(-90, 0, 68.454f));
+        (HasSecondRig ? SecondRigUmbrella : SchoolRigUmbrella).Hang(kasa, playerTorso);
         kasa.Get<BoneFit>()?.Seat(HasSecondRig);
         return true;
     }

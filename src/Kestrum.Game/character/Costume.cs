@@ -19,7 +19,6 @@ public static class Costume
     public const int Casual = 7;
     public const int GirlUniform2 = 10;
     public const int GirlKarate = 11;
-    public const int GirlLastEveryday = 12;
     public const int Nurse = 12;
     public const int GirlUniform3 = 13;
     public const int GirlUniform4 = 14;
@@ -28,6 +27,7 @@ public static class Costume
     public const int LongSkirt = 25;
     public const int Blazer = 30;
     public const int WinterCoat = 31;
-    public const int GirlExtra = 30;
-    public const int GirlExtra2 = 31;
+
+    /// <summary>The girls' everyday costumes run up to the first of these, and again from the blazer to the second.</summary>
+    public const int GirlLastEveryday = Nurse, GirlLast = WinterCoat;
 }

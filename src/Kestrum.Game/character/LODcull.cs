@@ -1,6 +1,6 @@
 namespace Kestrum;
 
-/// <summary>Sits on a small part of a model, which is then not drawn beyond a distance.</summary>
+/// <summary>Sits on a small thing that is worn, which is then not drawn beyond a distance.</summary>
 public sealed class LODcull : Component
 {
     public float cullDist = 40;

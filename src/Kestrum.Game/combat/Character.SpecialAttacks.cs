@@ -68,7 +68,7 @@ public sealed partial class Character
             skinRender.Materials = [.. skinRender.Materials.Select((material, i) => i < 2 ? soot : material)];
     }
 
-    private Character? DraggedBody() => InSlot(isDrag != Slots.None ? isDrag : isDrag2);
+    public Character? DraggedBody() => InSlot(isDrag != Slots.None ? isDrag : isDrag2);
 
     private void HitOnTrunk(Character attacker, float power, float damage) =>
         getDamage2(attacker.no, Bones.Spine, (playerTorso.OrNull() ?? Node).Position, attacker.Node.Forward, power, damage);

@@ -10,7 +10,9 @@ public sealed partial class Main
     public readonly string[] weapons = ItemNames.Weapons[..(ItemNo.MachinePistol - ItemNo.Sword)];
     public readonly string[] items = ItemNames.Others[..(ItemNo.Ski - ItemNo.VaultingHorse)];
 
-    /// <summary>The root or its first active descendant, depth first, whose name contains the text. Warns when there is none.</summary>
+    /// <summary>
+    /// The root or its first active descendant, depth first, whose name contains the text. Warns when there is none.
+    /// </summary>
     public static Node? FindDeep(Node root, string name) => FindOrWarn(root, name, exact: false);
 
     /// <summary>As <see cref="FindDeep"/>, for the whole name.</summary>

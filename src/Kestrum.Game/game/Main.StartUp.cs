@@ -6,14 +6,16 @@ public sealed partial class Main
     /// <summary>The same seed on every start gives the same cast.</summary>
     private const int CastSeed = 2;
 
+    private const int FirstIosLaunchWithWeapons = 10, FirstIosLaunchWithBlood = 13;
+
     /// <summary>On iOS weapons stay locked away for the first launches, and blood for a few more.</summary>
-    public bool IsEarlyIosLaunch => iOS && env1.playCount < 10;
+    public bool IsEarlyIosLaunch => iOS && env1.playCount < FirstIosLaunchWithWeapons;
 
     protected override void OnCreate()
     {
         Current = this;
         iOS = Runtime.Options.IsIos;
-        Time.PhysicsStep = 0.03f;
+        Time.PhysicsStep = FinePhysicsStep;
         (isTopMenu, pause, isGunUse, isGameOver) = (true, false, false, false);
         (humanKillerCount, teacherKillCount) = (0, 0);
         ChooseLanguage(Runtime.Options.Language);
@@ -61,7 +63,7 @@ public sealed partial class Main
 
     private void LimitIosContent()
     {
-        if (env1.playCount > 12) return;
+        if (env1.playCount >= FirstIosLaunchWithBlood) return;
         (BloodOk, env1.BloodOK2) = (false, false);
         Hide(ScenePaths.Items, Setting(SettingsButton.Blood), Setting(SettingsButton.BloodClots));
         if (!IsEarlyIosLaunch) return;

@@ -13,15 +13,18 @@ public static class MyHelper
 
     public static T? FindChild<T>(Node parent, string name) where T : Component => FindChild(parent, name)?.Get<T>();
 
-    /// <summary>The scene's component of that class, or else a new one on an object of its own that outlives scene loads.</summary>
+    /// <summary>
+    /// The scene's component of that class, or else a new one on an object of its own that outlives scene loads.
+    /// </summary>
     public static T Create<T>() where T : Component, new() =>
         Scene.FindComponent<T>() ?? new Node(typeof(T).Name) { SurvivesLoad = true }.Add<T>();
 
     /// <summary>Turns a little towards the direction; call it every frame.</summary>
     public static void LookAtTarget(Vector3 direction, Node transform, float rotationSpeed)
     {
-        if (direction != Vector3.Zero)
-            transform.Rotation = Quaternion.Blend(transform.Rotation, Quaternion.LookRotation(direction), Time.Delta * rotationSpeed);
+        if (direction == Vector3.Zero) return;
+        Quaternion facing = Quaternion.LookRotation(direction);
+        transform.Rotation = Quaternion.Blend(transform.Rotation, facing, Time.Delta * rotationSpeed);
     }
 
     /// <summary>The first clip whose name contains the text; the operations after it name their clip the same way.</summary>

@@ -60,8 +60,8 @@ public sealed partial class Character
         cosNo = IsMale ? (cosNo >= Costume.BoyLast ? 0 : cosNo + 1) : cosNo switch
         {
             < Costume.GirlLastEveryday => cosNo + 1,
-            < Costume.GirlExtra => Costume.GirlExtra,
-            Costume.GirlExtra => Costume.GirlExtra2,
+            < Costume.Blazer => Costume.Blazer,
+            Costume.Blazer => Costume.WinterCoat,
             _ => 0,
         };
         Trigger(AnimParam.Roll);

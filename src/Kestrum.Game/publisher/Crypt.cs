@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Kestrum;
 
-/// <summary>Texts under AES-128 in CBC mode. The zero padding is not removed: a text comes back with a NUL for each padding byte.</summary>
+/// <summary>
+/// Texts under AES-128 in CBC mode. The zero padding is not removed: a text comes back with a NUL for each padding byte.
+/// </summary>
 public static class Crypt
 {
     private const int BlockBytes = 16;
@@ -37,5 +39,6 @@ public static class Crypt
 
     private static byte[] Block(string? setting) => Encoding.UTF8.GetBytes(setting ?? "") is { Length: BlockBytes } bytes
         ? bytes
-        : throw new CryptographicException($"Set aesKey and aesIV in {PublisherSettings.FileName} to {BlockBytes} characters each.");
+        : throw new CryptographicException(
+            $"Set aesKey and aesIV in {PublisherSettings.FileName} to {BlockBytes} characters each.");
 }

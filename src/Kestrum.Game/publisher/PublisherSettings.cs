@@ -1,6 +1,8 @@
 namespace Kestrum;
 
-/// <summary>What a publisher may set, in a file in the data folder. By default all is empty, and nothing is sent anywhere.</summary>
+/// <summary>
+/// What a publisher may set, in a file in the data folder. By default all is empty, and nothing is sent anywhere.
+/// </summary>
 public sealed class PublisherSettings
 {
     public const string FileName = "publisher.json";
@@ -17,9 +19,10 @@ public sealed class PublisherSettings
     public static PublisherSettings Current { get; set; } = new();
 
     /// <summary>The lookup's address: over HTTPS, except to this machine itself. Null when there is none to ask.</summary>
-    public Uri? RegionLookup => Uri.TryCreate($"https://{regionHost}/getIp", UriKind.Absolute, out Uri? uri) && uri.PathAndQuery == "/getIp"
-        ? uri.IsLoopback ? new Uri($"http://{regionHost}/getIp") : uri
-        : null;
+    public Uri? RegionLookup =>
+        Uri.TryCreate($"https://{regionHost}/getIp", UriKind.Absolute, out Uri? uri) && uri.PathAndQuery == "/getIp"
+            ? uri.IsLoopback ? new Uri($"http://{regionHost}/getIp") : uri
+            : null;
 
     public bool HasMailAddress => !string.IsNullOrEmpty(mailName) && !string.IsNullOrEmpty(mailDomain);
 

@@ -14,6 +14,9 @@ public sealed partial class Main
 
     public enum Confirmation { None, BackToTitle, UnlockItem }
 
+    /// <summary>Whether the body of the menus' character is in that animator state now.</summary>
+    public bool isAnime(string name) => cc != null && cc.anim != null && cc.anim.State(AnimState.BodyLayer).Is(name);
+
     /// <param name="a">A <see cref="ButtonGroup"/>.</param>
     /// <param name="b">The button's number; in the phone's list, a slot.</param>
     public void onButtonClick(int a, int b)

@@ -23,8 +23,8 @@ internal static class Glasses
             Resources.RegisterPrefab(Models.GlassesPath(index + 1), () =>
             {
                 var glasses = new Node(Models.GlassesName(index + 1));
-                var renderer = glasses.Show(mesh.Value);
-                (renderer.CastsShadow, renderer.DrawDistance) = (false, 16);
+                glasses.Show(mesh.Value).CastsShadow = false;
+                glasses.Add(new LODcull { cullDist = 16 });
                 return glasses;
             });
         }

@@ -65,5 +65,6 @@ internal static class CastSheet
     /// <summary>The names are indices into the pools. A boy keeps the given name that he drew.</summary>
     public readonly record struct Row(int FamilyName, int GivenName, int HairColor, int EyeColor);
 
-    public sealed record Boy(int Club, int HairColor, int Glasses, (string Kana, string Latin)? Name = null, int? EyeColor = null);
+    public sealed record Boy(
+        int Club, int HairColor, int Glasses, (string Kana, string Latin)? Name = null, int? EyeColor = null);
 }

@@ -7,39 +7,42 @@ public sealed partial class Character
     public void ReturnFromExit()
     {
         isExit = false;
-        if (rb != null && !rb.IsKinematic) restoreRagDoll(no, true, true);
-        Switch(anim, true);
-        ShowBody();
-        Switch(Baloon, true);
-        if (isArmBand) Switch(armBand, true);
+        if (IsRagdoll) restoreRagDoll(no, true, true);
+        ComeBack();
     }
 
     /// <summary>Brings a dead body back to life, wherever it lies.</summary>
     public void RiseForNewDay()
     {
-        restoreRagDoll(no, true, true);
-        ApplyLook();
-        (isDead, isGoal, isGoal2, state) = (false, false, false, st.freetime);
+        Revive();
         Node.Rotation = Quaternion.Identity;
-        Switch(IsPlayer ? cc : agent, true);
-        ReturnFromExit();
+        ComeBack();
     }
 
     /// <summary>On its feet, in outdoor shoes.</summary>
     public void StandForNewDay()
     {
         shoes = 0;
+        if (IsAboard) return;
+        if (IsRagdoll)
+        {
+            sleep = freeze = false;
+            restoreRagDoll(no, true, true);
+        }
+        Uncrouch();
         Animate(AnimParam.Speed, 0f);
-        StopAnimating(AnimParam.SitDown, AnimParam.Crouch, AnimParam.Apprehended);
+        StopAnimating(AnimParam.SitDown, AnimParam.Apprehended);
     }
 
-    /// <summary>A night's rest: awake, healed and dressed.</summary>
+    /// <summary>
+    /// A night's rest: awake, healed and dressed. Whoever is in the middle of a ride or a swim goes on with it.
+    /// </summary>
     public void RefreshForNewDay()
     {
-        (isCrouch, sleep, freeze, wait) = (false, false, false, false);
+        if (!IsAboard) sleep = freeze = wait = false;
         (power, hp) = (100, hpMax);
-        main.costumeEyeChange(no, cosNo, eyeColor, 0);
-        ShowBody();
+        if (!inPool) main.costumeEyeChange(no, cosNo, eyeColor, 0);
+        ShowBody(true);
         StandForNewDay();
     }
 
@@ -52,13 +55,5 @@ public sealed partial class Character
         Shutdown();
         restoreRagDoll(no, false, false);
         isExit = true;
-    }
-
-    private void ShowBody()
-    {
-        Switch(skinRender, true);
-        Switch(myHair, true);
-        Switch(myHair2, true);
-        Switch(myMegane, true);
     }
 }

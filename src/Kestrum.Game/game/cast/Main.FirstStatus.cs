@@ -6,7 +6,7 @@ public sealed partial class Main
     /// <summary>What a student starts with, and what every morning tops a school member up to.</summary>
     private const int PocketMoney = 1000;
 
-    private const int AdultHair = 2, StaffSuit = 2, NurseUniform = 12;
+    private const int AdultHair = 2;
     private const float AdultHeight = 1.05f;
 
     /// <summary>The slots of the shop's clerk and of the nurse.</summary>
@@ -22,8 +22,8 @@ public sealed partial class Main
             {
                 case CharacterType.Student: BeginAsStudent(person); break;
                 case CharacterType.Teacher or CharacterType.Clerk: BeginAsTeacher(person); break;
-                case CharacterType.Principal: BeginAsSenior(person, StaffSuit, money: 4000); break;
-                case CharacterType.Nurse: BeginAsSenior(person, NurseUniform, money: 2000); break;
+                case CharacterType.Principal: BeginAsSenior(person, Costume.Suit, money: 4000); break;
+                case CharacterType.Nurse: BeginAsSenior(person, Costume.Nurse, money: 2000); break;
                 case CharacterType.Crowd or CharacterType.CrowdVendor: BeginAsExtra(person); break;
                 case CharacterType.ArmedGirl: RollCondition(person, money: 500, bladder: 50, leastHealth: 100); break;
                 case CharacterType.Maid: RollCondition(person, money: 500, bladder: 50); break;
@@ -90,7 +90,7 @@ public sealed partial class Main
 
     private void BeginAsTeacher(Character teacher)
     {
-        (teacher.hairNo, teacher.rev, teacher.cosNo) = (AdultHair, Chance(30), StaffSuit);
+        (teacher.hairNo, teacher.rev, teacher.cosNo) = (AdultHair, Chance(30), Costume.Suit);
         (teacher.hairColor, teacher.eyeColor, teacher.megane) = (Rng.Range(2, 4), Rng.Range(0, 5), Rng.Range(1, 3));
         SetHeight(teacher, AdultHeight);
         PlaceForMorning(teacher);
@@ -139,5 +139,6 @@ public sealed partial class Main
 
     private static void RollHealth(Character person, float least = 50) => person.hp = person.hpMax = Rng.Range(least, 2 * least);
 
-    private static void SetHeight(Character person, float height) => (person.height, person.Node.LocalScale) = (height, new Vector3(height));
+    private static void SetHeight(Character person, float height) =>
+        (person.height, person.Node.LocalScale) = (height, new Vector3(height));
 }

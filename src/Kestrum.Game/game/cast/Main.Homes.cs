@@ -6,14 +6,14 @@ public sealed partial class Main
     /// <summary>The girl whose look never varies.</summary>
     private const int NeighbourSlot = 3;
 
-    private const float SpawnScatter = 4;
+    private const float SpawnScatter = 4, YawAtHome = 100;
 
     private void PlaceForMorning(Character person)
     {
         Node? door = HomeOf(person.no);
         if (door == null) Scatter(person, EitherSpawn(), SpawnScatter);
         else person.Position = door.Position;
-        if (person.IsPlayer) person.Node.Euler = new Vector3(0, 100, 0);
+        if (person.IsPlayer) person.Node.Euler = new Vector3(0, YawAtHome, 0);
     }
 
     private Vector3 EitherSpawn() => (Chance(50) ? Spawn : Spawn2).Position;

@@ -63,7 +63,16 @@ public sealed partial class Main
         Scatter(zombie, position, scatter);
     }
 
-    /// <summary>Puts another body in the player's place. Its record is new: the caller gives it a look, needs and money.</summary>
+    /// <summary>Takes a zombie out of the game for good.</summary>
+    public static void EmptySlot(int slot)
+    {
+        ch[slot]!.Destroy();
+        (ch[slot], chcc[slot]) = (null, null);
+    }
+
+    /// <summary>
+    /// Puts another body in the player's place. Its record is new: the caller gives it a look, needs and money.
+    /// </summary>
     public Character ReplacePlayerModel(int sex, int model)
     {
         Node old = ch[playerNo]!;
@@ -77,10 +86,13 @@ public sealed partial class Main
         (player.power, player.o2, player.reputation) = (100, 100, new float[Slots.OpinionCount]);
         (player.fname, player.lname) = nameNo[playerNo];
         (player.myChair, player.myDesk) = playerFurniture;
-        return player;
+        player.BindHud();
+        return cc = player;
     }
 
-    /// <summary>A random level offset within <paramref name="dis"/> on each axis that no wall cuts off; zero if none is found.</summary>
+    /// <summary>
+    /// A random level offset within <paramref name="dis"/> on each axis that no wall cuts off; zero if none is found.
+    /// </summary>
     public static Vector3 getStartPos(Node ob, float dis)
     {
         // Along the floor itself a cast would graze it.

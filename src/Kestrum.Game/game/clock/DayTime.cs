@@ -16,6 +16,9 @@ public static class DayTime
 
     public static int At(int hour, int minute = 0) => hour * Hour + minute * Minute;
 
+    /// <summary>Hours and minutes, two digits each.</summary>
+    public static string Text(float time) => $"{(int)time / Hour:00}:{(int)time % Hour / Minute:00}";
+
     /// <summary>Lessons fill the first half of their hour.</summary>
     public static bool IsLesson(float time) => (int)time / Hour is 8 or 9 or 10 or 11 or 13 or 14 && time % Hour < 30 * Minute;
 }

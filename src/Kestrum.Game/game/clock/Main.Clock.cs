@@ -35,8 +35,10 @@ public sealed partial class Main
     /// <summary>The real time of the next one-second tick.</summary>
     public double nextTime;
 
-    /// <summary>The clock as "08:05". Reading it also turns the day over, does the hourly work and moves the sun and the hands.</summary>
-    public string getDatetime() => ClockText(ReadClock());
+    /// <summary>
+    /// The clock as "08:05". Reading it also turns the day over, does the hourly work and moves the sun and the hands.
+    /// </summary>
+    public string getDatetime() => DayTime.Text(ReadClock() * DayTime.Minute);
 
     /// <summary>At night, sends idle school members home.</summary>
     public void checkAfterSchool()
@@ -45,8 +47,6 @@ public sealed partial class Main
         foreach (Character member in SchoolMembers)
             if (member.state == Character.st.freetime) member.newGoal0(Character.st.afterSchool, null);
     }
-
-    private static string ClockText(int minuteOfDay) => $"{minuteOfDay / 60:00}:{minuteOfDay % 60:00}";
 
     private void StartClock()
     {
@@ -89,7 +89,9 @@ public sealed partial class Main
         return true;
     }
 
-    /// <summary>Rings at most one bell. A break's rings in every frame until the next lesson; its phase heeds only the first.</summary>
+    /// <summary>
+    /// Rings at most one bell. A break's rings in every frame until the next lesson; its phase heeds only the first.
+    /// </summary>
     private void RingDueBell()
     {
         if (datetime >= DayTime.AfterSchool && timeSchedule is >= Period.Arrival and < Period.Clubs) Ring(Bells[0]);
@@ -139,8 +141,10 @@ public sealed partial class Main
 
     private sealed record Bell(int During, int Time, int Begins, Action<Main> Announce)
     {
-        public static Bell Lesson(int hour, int period) => new(period - 1, DayTime.At(hour), period, static main => main.GotoClassRoom());
+        public static Bell Lesson(int hour, int period) =>
+            new(period - 1, DayTime.At(hour), period, static main => main.GotoClassRoom());
 
-        public static Bell Break(int hour, int period) => new(period, DayTime.At(hour, 30), period, static main => main.FreeTime());
+        public static Bell Break(int hour, int period) =>
+            new(period, DayTime.At(hour, 30), period, static main => main.FreeTime());
     }
 }

@@ -34,7 +34,8 @@ public sealed partial class Main
     {
         if (env1.greenTimer > 0) env1.greenTimer -= Time.Delta;
         float left = env1.greenTimer;
-        (int Amount, bool InMinutes) shown = left <= 0 ? (-1, false) : left < 60 ? ((int)MathF.Round(left), false) : ((int)left / 60, true);
+        (int Amount, bool InMinutes) shown =
+            left <= 0 ? (-1, false) : left < 60 ? ((int)MathF.Round(left), false) : ((int)left / 60, true);
         if (GreenTimerText == null || shown == shownGreenTimer) return;
         shownGreenTimer = shown;
         GreenTimerText.Text = left <= 0 ? "" : $"提高 {shown.Amount}{(shown.InMinutes ? Texts.Pair("分", "min") : "")}";

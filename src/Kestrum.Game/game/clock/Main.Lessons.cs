@@ -36,8 +36,8 @@ public sealed partial class Main
         HoldEvent(st.allSchoolMeetings, "所有学校会议", static member => member.type != CharacterType.Clerk);
 
     /// <summary>The girls' health check.</summary>
-    public void physicalMeasure() =>
-        HoldEvent(st.physicalMeasure, "体测", static member => member.type is CharacterType.Student or CharacterType.Nurse && !member.IsMale);
+    public void physicalMeasure() => HoldEvent(st.physicalMeasure, "体测",
+        static member => member.type is CharacterType.Student or CharacterType.Nurse && !member.IsMale);
 
     /// <summary>The break after a lesson.</summary>
     public void FreeTime()

@@ -69,11 +69,14 @@ public sealed partial class Main
         }
     }
 
-    /// <summary>Jumps to the next 07:00 with everybody at home, but without the rest, the pocket money and the staff of a real morning.</summary>
+    /// <summary>
+    /// Jumps to the next 07:00 with everybody at home, but without the rest, the pocket money and the staff of a real morning.
+    /// </summary>
     public void NextDay()
     {
         Announce(st.gotoSchool, DayTime.Morning, Period.Night);
         day++;
+        Character.ThePlayer.BreakOffEverything();
         foreach (Character member in SchoolMembers)
         {
             if (member.isDead) continue;

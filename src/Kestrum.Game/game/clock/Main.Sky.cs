@@ -51,12 +51,15 @@ public sealed partial class Main
         Sky.Current = whether switch
         {
             SkyKind.Overcast => rainSkyBox,
-            SkyKind.Clear => hour switch { < 6 or >= 19 => skyboxNight, 6 => skyboxMorning, >= 17 => skyboxEvening, _ => skyboxDay },
+            SkyKind.Clear => ClearSkyAt(hour),
             _ => Sky.Current,
         };
         TurnHands(ClockShort, ClockShort2, (hour + minute / 60f) * 30);
         TurnHands(ClockLong, ClockLong2, minute * 6);
     }
+
+    private Sky ClearSkyAt(int hour) =>
+        hour switch { < 6 or >= 19 => skyboxNight, 6 => skyboxMorning, >= 17 => skyboxEvening, _ => skyboxDay };
 
     private static void TurnHands(Node? onFront, Node?[] inClassrooms, float degrees)
     {

@@ -23,7 +23,8 @@ public sealed partial class Main
         var status = (day, minuteOfDay, timeSchedule, state, vr, (stuCount, teaCount, polCount, zomCount));
         if (StatusText == null || shownStatus == status) return;
         shownStatus = status;
-        StatusText.Text = vr == 1 ? "" : $"{day + 1}天({weekly[day % weekly.Length]}) {PhaseLabel()} {ClockText(minuteOfDay)}{CountLines()}";
+        string date = $"{day + 1}天({weekly[day % weekly.Length]})";
+        StatusText.Text = vr == 1 ? "" : $"{date} {PhaseLabel()} {DayTime.Text(datetime)}{CountLines()}";
     }
 
     private static bool IsPlayerAtSea() => Character.ThePlayer.Position.Y <= -0.4f

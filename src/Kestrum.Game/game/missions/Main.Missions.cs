@@ -13,14 +13,16 @@ public sealed partial class Main
     public readonly string[] missionE = [.. MissionGoal.All.Select(goal => goal.Second)];
 
     /// <summary>The first mission number that is ignored.</summary>
-    public static int missionMax => MissionGoal.All.Count;
+    public const int missionMax = 30;
+
+    private static int MissionCount => Math.Min(MissionGoal.All.Count, missionMax);
 
     public void loadMission()
     {
         WriteMissionHeading();
         mission = [];
         if (Scene.FindEvenHidden(CanvasPaths.MissionRows) is not { } list) return;
-        for (int no = 0; no < missionMax; no++)
+        for (int no = 0; no < MissionCount; no++)
         {
             mission.Add(Resources.Spawn(CanvasPaths.TextRow, list));
             WriteMissionRow(no, MissionWording.AtStart);
@@ -30,7 +32,7 @@ public sealed partial class Main
     public void setMissionLang()
     {
         WriteMissionHeading();
-        for (int no = 0; no < missionMax; no++)
+        for (int no = 0; no < MissionCount; no++)
         {
             if (missionE[no] == "") WriteMissionRow(no, "[无]");
             else WriteMissionRow(no, MissionWording.AfterLanguageChange);
@@ -40,7 +42,7 @@ public sealed partial class Main
     /// <summary>Call it whenever the deed is done; only the first time counts, and never on autopilot.</summary>
     public void SetMissionComplete(int no)
     {
-        if (Auto || no >= missionMax || mis1.locked[no] != missionData.Open) return;
+        if (Auto || no >= MissionCount || mis1.locked[no] != missionData.Open) return;
         mis1.locked[no] = missionData.RewardDue;
         WriteMissionRow(no, MissionWording.OnCompletion);
         Character.ThePlayer.showMessage(Texts.Pair(
@@ -54,7 +56,7 @@ public sealed partial class Main
     /// <summary>Pays the first mission whose reward is due.</summary>
     public void GetMissionReward()
     {
-        int no = Array.IndexOf(mis1.locked, missionData.RewardDue, 0, missionMax);
+        int no = Array.IndexOf(mis1.locked, missionData.RewardDue, 0, MissionCount);
         if (no < 0) return;
         mis1.locked[no] = missionData.Rewarded;
         WriteMissionRow(no, MissionWording.OnReward);
@@ -91,12 +93,14 @@ public sealed partial class Main
     private static void WriteMissionRow(int no, string text) =>
         mission.ElementAtOrDefault(no)?.GetInChildren<Label>(includeInactive: true)?.Text = text;
 
-    private void WriteMissionRow(int no, MissionWording wording) => WriteMissionRow(no, wording.Row(no, Texts.Pair(missionJ[no], missionE[no]), mis1.locked[no]));
+    private void WriteMissionRow(int no, MissionWording wording) =>
+        WriteMissionRow(no, wording.Row(no, Texts.Pair(missionJ[no], missionE[no]), mis1.locked[no]));
 
     /// <summary>Leaves only the head count of the three murder missions.</summary>
     private void ObscureMurderMissions()
     {
-        foreach ((int no, string count) in ((int, string)[])[(Mission.KillUnseen, "1"), (Mission.Kill5Unseen, "5"), (Mission.Kill30Unseen, "30")])
-            missionJ[no] = missionE[no] = count;
+        missionJ[Mission.KillUnseen] = missionE[Mission.KillUnseen] = "1";
+        missionJ[Mission.Kill5Unseen] = missionE[Mission.Kill5Unseen] = "5";
+        missionJ[Mission.Kill30Unseen] = missionE[Mission.Kill30Unseen] = "30";
     }
 }

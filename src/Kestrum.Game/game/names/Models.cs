@@ -1,6 +1,8 @@
 namespace Kestrum;
 
-/// <summary>The names of people's models and of what they wear. A model's resource path is <see cref="PathOf"/> its name.</summary>
+/// <summary>
+/// The names of people's models and of what they wear. A model's resource path is <see cref="PathOf"/> its name.
+/// </summary>
 public static class Models
 {
     /// <summary>The root of everybody whose body is a child that can be swapped.</summary>

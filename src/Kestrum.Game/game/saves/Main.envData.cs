@@ -81,10 +81,11 @@ public sealed partial class Main
         internal envData Repaired()
         {
             uuid ??= Guid.NewGuid().ToString();
-            (userName, chatUserName, uniqueStr, loverName) = (userName ?? "", chatUserName ?? "", uniqueStr ?? "", loverName ?? "");
+            (userName, loverName) = (userName ?? "", loverName ?? "");
+            (chatUserName, uniqueStr) = (chatUserName ?? "", uniqueStr ?? "");
             Repair.Look(ref sex, ref model, ref hairNo, ref hairColor, ref megane, ref eyeColor, ref cosNo);
             Repair.Within(ref clubNo, Club.None, Club.Basketball);
-            Repair.Within(ref axis, 0, 2);
+            Repair.Within(ref axis, 0, RightStickLayouts.Length - 1);
             Repair.Within(ref ZombieSpawn, 0, MaxZombieSpawn, 1);
             Repair.Within(ref isCat, 0, 1, 1);
             Repair.Within(ref playCount, 0, int.MaxValue - 1);
@@ -93,10 +94,10 @@ public sealed partial class Main
             Repair.Within(ref autoCameraSpeed, float.MinValue, float.MaxValue, 0);
             Repair.Within(ref zombieKillerCount, 0, int.MaxValue / 2);
             Repair.Within(ref greenTimer, -1, float.MaxValue, 0);
-            Repair.Within(ref quality, 0, 2, 1);
-            Repair.Within(ref polMax, 0, 5, 2);
-            Repair.Within(ref chatRoomNo, 0, 4);
-            Repair.Within(ref ghostMax, 3, 10, 5);
+            Repair.Within(ref quality, LowQuality, HighQuality, 1);
+            Repair.Within(ref polMax, 0, MostArmedGirls, 2);
+            Repair.Within(ref chatRoomNo, 0, RoomNames.Length - 1);
+            Repair.Within(ref ghostMax, FewestGhosts, MostGhosts, 5);
             Repair.Within(ref vol1, 0, 1, 1);
             Repair.Within(ref vol2, 0, 1, 1);
             Repair.Table(ref email, Slots.OpinionCount, 0, 1, 0);

@@ -3,14 +3,13 @@ namespace Kestrum;
 /// <summary>Brings the values of a record that was read from disk back into what the game can work with.</summary>
 internal static class Repair
 {
-    public const int LastHairStyle = 25, LastHairColor = 9, LastGlasses = 3, LastEyeColor = 6, LastCostume = 31;
-
     public static void Within<T>(ref T value, T lowest, T highest, T fallback) where T : INumber<T>
     {
         if (!(value >= lowest && value <= highest)) value = fallback;
     }
 
-    public static void Within<T>(ref T value, T lowest, T highest) where T : INumber<T> => Within(ref value, lowest, highest, lowest);
+    public static void Within<T>(ref T value, T lowest, T highest) where T : INumber<T> =>
+        Within(ref value, lowest, highest, lowest);
 
     /// <summary>Cuts or pads a table to its length.</summary>
     public static void Table<T>(ref T[] table, int length, T fallback)
@@ -25,14 +24,15 @@ internal static class Repair
         foreach (ref T value in table.AsSpan()) Within(ref value, lowest, highest, fallback);
     }
 
-    public static void Look(ref int sex, ref int model, ref int hairNo, ref int hairColor, ref int megane, ref int eyeColor, ref int cosNo)
+    public static void Look(
+        ref int sex, ref int model, ref int hairNo, ref int hairColor, ref int megane, ref int eyeColor, ref int cosNo)
     {
         Within(ref sex, Sex.Female, Sex.Male);
         Within(ref model, PlayerModel.Brisel, PlayerModel.Velino);
-        Within(ref hairNo, 0, LastHairStyle, 1);
-        Within(ref hairColor, 0, LastHairColor);
-        Within(ref megane, 0, LastGlasses);
-        Within(ref eyeColor, 0, LastEyeColor);
-        Within(ref cosNo, 0, LastCostume, sex == Sex.Male ? Costume.BoyUniform : Costume.GirlUniform);
+        Within(ref hairNo, 0, HairFit.LastStyle, 1);
+        Within(ref hairColor, 0, Outfits.LastGirlHairColour);
+        Within(ref megane, 0, HairFit.LastGlasses);
+        Within(ref eyeColor, 0, Outfits.LastGirlEyeColour);
+        Within(ref cosNo, 0, Costume.GirlLast, sex == Sex.Male ? Costume.BoyUniform : Costume.GirlUniform);
     }
 }

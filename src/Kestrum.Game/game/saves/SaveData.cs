@@ -12,7 +12,9 @@ public static partial class SaveData
 
     private static SaveDataBase Store => open ??= new SaveDataBase();
 
-    /// <summary>A new record from the stored text. A damaged one is kept aside, and gives way to the last good one or the fallback.</summary>
+    /// <summary>
+    /// A new record from the stored text. A damaged one is kept aside, and gives way to the last good one or the fallback.
+    /// </summary>
     public static T GetClass<T>(string key, T fallback) where T : class =>
         ContainsKey(Checked(key)) ? Store.Read<T>(key) ?? fallback : fallback;
 
@@ -30,7 +32,8 @@ public static partial class SaveData
 
     public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static List<T> GetList<T>(string key, List<T> fallback) => GetClass(key, new Serialization<T> { target = fallback }).target;
+    public static List<T> GetList<T>(string key, List<T> fallback) =>
+        GetClass(key, new Serialization<T> { target = fallback }).target;
 
     public static void SetList<T>(string key, List<T> list) => SetClass(key, new Serialization<T> { target = list });
 

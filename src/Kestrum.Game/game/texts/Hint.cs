@@ -1,6 +1,8 @@
 namespace Kestrum;
 
-/// <summary>One sentence of advice. Only some have a Spanish form, and only the harmless ones an English form, which is for iOS.</summary>
+/// <summary>
+/// One sentence of advice. Only some have a Spanish form, and only the harmless ones an English form, which is for iOS.
+/// </summary>
 internal sealed record Hint(string Japanese, string Chinese, string? Spanish = null, string? English = null)
 {
     /// <summary>Tells of killing or blood, so its Spanish form is not shown on iOS.</summary>

@@ -3,6 +3,8 @@ namespace Kestrum;
 // Standing on skis, which slide under physics, and the lift up the mountain.
 public sealed partial class Character
 {
+    private bool isOnLift;
+
     public Routine moveLift() => RideLift(main.liftStart!, main.liftGoal!);
 
     public Routine moveLift2() => RideLift(main.liftGoal!, main.liftStart!);
@@ -43,6 +45,7 @@ public sealed partial class Character
         {
             load.Position = Vector3.Lerp(load.Position, to.Position, Time.Delta * 0.3f);
             yield return Wait.NextFrame;
+            if (!isOnLift) yield break;
         }
         while (Vector3.Distance(load.Position, to.Position) >= 2);
         load.Position = to.Position;
@@ -51,7 +54,7 @@ public sealed partial class Character
 
     private void SetOnLift(bool aboard)
     {
-        freeze = aboard;
+        isOnLift = freeze = aboard;
         Animate(AnimParam.SitDown, aboard);
         if (skiRb != null) skiRb.IsKinematic = aboard;
     }
@@ -59,14 +62,15 @@ public sealed partial class Character
     private bool LeaveSkiStep()
     {
         if (!isSki) return false;
-        if (OfferBelow(Texts.Pair("(A)ボードを降りる", "(A)下车")))
-        {
-            Node.SetParent(null);
-            Node.Rotation = Quaternion.Euler(0, Node.Forward.Yaw, 0);
-            (isSki, skiRb) = (false, null);
-            Switch(cc, true);
-        }
+        if (OfferBelow(Texts.Pair("(A)ボードを降りる", "(A)下车"))) LeaveSki();
         return true;
+    }
+
+    private void LeaveSki()
+    {
+        LeaveCarrier();
+        (isSki, skiRb) = (false, null);
+        Switch(cc, true);
     }
 
     private bool SkiStep()

@@ -35,7 +35,8 @@ public sealed class addBtnAD : Component
 {
     protected override void OnCreate()
     {
-        foreach (Button button in Node.GetAllInChildren<Button>(includeInactive: true)) button.Clicked += static () => ADSS.Ins.ShowCustomAd();
+        foreach (Button button in Node.GetAllInChildren<Button>(includeInactive: true))
+            button.Clicked += static () => ADSS.Ins.ShowCustomAd();
     }
 }
 

@@ -1,6 +1,8 @@
 namespace Kestrum;
 
-/// <summary>The reward handlers for another advert network, which a host could drive in place of <see cref="RewardedAdScript"/>.</summary>
+/// <summary>
+/// The reward handlers for another advert network, which a host could drive in place of <see cref="RewardedAdScript"/>.
+/// </summary>
 public sealed class AltAds : Component
 {
     public int RewardMode;
@@ -21,10 +23,12 @@ public sealed class AltAds : Component
 
     public void HandleRewardBasedVideoRewarded() => Finish("AltAds rewards OK", grant: true);
 
-    public void HandleRewardBasedVideoRewardedClosed(object? sender, EventArgs args) => Finish("AltAds rewards closed", grant: false);
+    public void HandleRewardBasedVideoRewardedClosed(object? sender, EventArgs args) =>
+        Finish("AltAds rewards closed", grant: false);
 
     /// <summary>An item is unlocked even though its video could not be shown.</summary>
-    public void HandleRewardBasedVideoRewardedFailed() => Finish("AltAds rewards load failed", grant: RewardMode >= Reward.FirstItem);
+    public void HandleRewardBasedVideoRewardedFailed() =>
+        Finish("AltAds rewards load failed", grant: RewardMode >= Reward.FirstItem);
 
     protected override void OnCreate() => main = Scene.Find(ScenePaths.Main)?.Get<Main>();
 

@@ -1,9 +1,11 @@
 namespace Kestrum;
 
-/// <summary>What a rewarded video brings. From <see cref="FirstItem"/> on, the number is that of a costume item to unlock.</summary>
+/// <summary>
+/// What a rewarded video brings. From <see cref="FirstItem"/> on, the number is that of a costume item to unlock.
+/// </summary>
 public static class Reward
 {
-    public const int Revive = 0, GreenTimer = 1, FirstItem = 2;
+    public const int Revive = 0, GreenTimer = 1, FirstItem = CostumeItem.FirstNumber;
 
     private const float GreenTimerSeconds = 1800;
 
@@ -17,7 +19,7 @@ public static class Reward
         }
         else if (reward >= FirstItem)
         {
-            main.env1.lockItem[reward - FirstItem] = 1;
+            main.env1.lockItem[reward - FirstItem] = Main.ItemUnlocked;
             main.ShowLocks();
             main.envSave();
             main.setLockItems(reward);

@@ -39,8 +39,8 @@ public sealed class EventByAndMgr : Component
     {
         Log.Info(value);
         if (value != HostCalls.No) return;
-        foreach (EventByAnd sceneEvent in Scene.Roots.Where(root => root.Active).SelectMany(root => root.GetAllInChildren<EventByAnd>()).ToArray())
-            sceneEvent.EventInveke();
+        var waiting = Scene.Roots.Where(root => root.Active).SelectMany(root => root.GetAllInChildren<EventByAnd>());
+        foreach (EventByAnd sceneEvent in waiting.ToArray()) sceneEvent.EventInveke();
     }
 
     protected override void OnCreate() => Log.Info("EventByAndMgr已就绪");

@@ -35,7 +35,8 @@ public sealed partial class AreaAdMgr
     public static bool IsWeekendIn(long timeStamp) => IsWeekendIn(GetDateTime(timeStamp));
 
     /// <summary>Daytime on a weekday or a make-up day, and not on a holiday.</summary>
-    public static bool IsWorkingTime(DateTime moment) => !IsFreeTime(moment) && !(specialDayList.FindInfo(moment)?.holiday ?? IsWeekendIn(moment));
+    public static bool IsWorkingTime(DateTime moment) =>
+        !IsFreeTime(moment) && !(specialDayList.FindInfo(moment)?.holiday ?? IsWeekendIn(moment));
 
     public void RequestSpecialDay()
     {
@@ -50,7 +51,8 @@ public sealed class SpecialDayList
 {
     public List<SpecialDay> specialDays = [];
 
-    public SpecialDay? FindInfo(DateTime date) => specialDays.Find(day => day.date == date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+    public SpecialDay? FindInfo(DateTime date) =>
+        specialDays.Find(day => day.date == date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
 
     public SpecialDay? FindInfo(long timeStamp) => FindInfo(AreaAdMgr.GetDateTime(timeStamp));
 }

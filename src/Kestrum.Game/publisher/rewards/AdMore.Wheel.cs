@@ -15,7 +15,9 @@ public sealed partial class AdMore
     /// <summary>The wheel's panel, and the block with the wheel and its buttons.</summary>
     public Node 抽奖 = null!, 主抽奖 = null!;
 
-    /// <summary>The speed factor over the spin, 0..1, filled in by the scene. It must not end at zero, or the wheel stops short.</summary>
+    /// <summary>
+    /// The speed factor over the spin, 0..1, filled in by the scene. It must not end at zero, or the wheel stops short.
+    /// </summary>
     public Func<float, float> curve = static _ => 0.01f;
 
     /// <summary>The spin's step, while the wheel turns.</summary>
@@ -27,7 +29,8 @@ public sealed partial class AdMore
     public int r = -1;
 
     /// <summary>The sector for a draw from 0 to 100.</summary>
-    public static int SectorOf(int draw) => draw switch { >= 96 => 1, >= 86 => 0, >= 76 => 6, >= 66 => 5, >= 56 => 2, >= 11 => 7, >= 4 => 4, _ => 3 };
+    public static int SectorOf(int draw) =>
+        draw switch { >= 96 => 1, >= 86 => 0, >= 76 => 6, >= 66 => 5, >= 56 => 2, >= 11 => 7, >= 4 => 4, _ => 3 };
 
     public void raffleInit()
     {

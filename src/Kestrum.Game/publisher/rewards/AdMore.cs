@@ -2,7 +2,9 @@ using static Kestrum.FrontEndNames;
 
 namespace Kestrum;
 
-/// <summary>The publisher's front end: coins, a daily sign-in, a lucky wheel and stamina. The game itself reads none of them.</summary>
+/// <summary>
+/// The publisher's front end: coins, a daily sign-in, a lucky wheel and stamina. The game itself reads none of them.
+/// </summary>
 public sealed partial class AdMore : Component
 {
     private const int BonusCoins = 10;
@@ -36,9 +38,11 @@ public sealed partial class AdMore : Component
     protected override void OnFrame() => a?.Invoke();
 
     /// <summary>A stored count; one that is negative or absurd counts as absent.</summary>
-    private static int Count(string key, int most = 1_000_000_000) => Preferences.GetInt(key) is var count and >= 0 && count <= most ? count : 0;
+    private static int Count(string key, int most = 1_000_000_000) =>
+        Preferences.GetInt(key) is var count and >= 0 && count <= most ? count : 0;
 
-    private static void OnClick(Node parent, string button, Action action) => parent.Require(button).Require<Button>().Clicked += action;
+    private static void OnClick(Node parent, string button, Action action) =>
+        parent.Require(button).Require<Button>().Clicked += action;
 
     /// <summary>Binds a claim dialog's two buttons; the action is told whether the claim is double.</summary>
     private static void OnClaim(Node panel, Action<bool> claim)

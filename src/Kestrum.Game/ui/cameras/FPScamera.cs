@@ -9,8 +9,7 @@ public sealed class FPScamera : Component
     /// <summary>Who is followed where there is no game manager.</summary>
     public const string TestCharacter = "f02_h_ragdoll";
 
-    private const string HeadName = "Head";
-    private const float IdleSeconds = 5, GlideSpeed = 4, RecentreSpeed = 0.6f;
+    private const float IdleSeconds = 5;
     private const int BlockedFramesBeforeSwitchingSides = 50;
 
     /// <summary>The slot that is followed.</summary>
@@ -28,10 +27,17 @@ public sealed class FPScamera : Component
     /// <summary>The side of the idle swing: 1 right, 0 left.</summary>
     public int cameraSw;
 
+    /// <summary>How briskly the camera glides, and how briskly the target recentres behind a walker.</summary>
+    public float speed = 4, speed2 = 0.6f;
+
+    /// <summary>The offset from the target: to the right, up and back.</summary>
+    public float cameraX = 0.5f, cameraY = -0.5f, cameraZ = 2;
+
     private Main? main;
     private Node? target, targetChara, Head;
     private float freeTimer;
     private int NGcount;
+    private Vector3 offset;
 
     protected override void OnStart()
     {
@@ -39,7 +45,8 @@ public sealed class FPScamera : Component
         target = Scene.Find(ScenePaths.CameraTarget);
         if (main == null) Follow(Scene.Find(TestCharacter));
         if (target == null) return;
-        Node.SetPose(target.Position + target.Rotation * new Vector3(0.5f, -0.5f, -2), target.Rotation);
+        offset = OffsetFrom(target);
+        Node.SetPose(target.Position + offset, target.Rotation);
         Pitch(target);
         if (main != null && Main.isTopMenu) Node.SetPose(new Vector3(-70.75f, 1.61f, 22.95f), Quaternion.Euler(10, 110, 0));
     }
@@ -58,7 +65,8 @@ public sealed class FPScamera : Component
         Vector2 look = main != null ? main.RightStick() : new(Input.Axis(Axes.Horizontal2), Input.Axis(Axes.Vertical2));
         if (Main.isGunUse && walking) alpha *= 3;
         if (look != Vector2.Zero) Turn(target, look);
-        Vector3 offset = target.Rotation * (Main.isGunUse ? new Vector3(0.5f, 0.1f, walking ? -1.6f : -2) : new(0, -0.4f, -4));
+        (cameraX, cameraY, cameraZ) = Main.isGunUse ? (0.5f, 0.1f, walking ? 1.6f : 2) : (0, -0.4f, 4);
+        offset = OffsetFrom(target);
         alpha = Math.Clamp(alpha, 0.001f, 1);
         freeTimer -= Time.Delta;
         MindWalls(target, targetChara, isIdle: freeTimer <= 0 && !walking && look == Vector2.Zero);
@@ -66,8 +74,8 @@ public sealed class FPScamera : Component
         focus = Math.Clamp(focus, 0.2f, 1);
 
         target.Position = Head.Position + Vector3.Up * 0.05f;
-        if (walking) Drift(target, targetChara, -15, RecentreSpeed);
-        float share = Maths.Clamp01(Time.Delta * GlideSpeed);
+        if (walking) Drift(target, targetChara, -15, speed2);
+        float share = Maths.Clamp01(Time.Delta * speed);
         Node.SetPose(Vector3.Lerp(Node.Position, target.Position + offset * focus, share),
             Quaternion.Blend(Node.Rotation, target.Rotation, share));
     }
@@ -76,15 +84,17 @@ public sealed class FPScamera : Component
 
     protected override void OnTriggerStay(Collider other) => BackAwayFrom(other);
 
+    protected override void OnCollisionEnter(Collision collision) => BackAwayFrom(collision.Other);
+
     private void BackAwayFrom(Collider other)
     {
-        if (other.Node.Name == HeadName) focus += alpha * 0.2f;
+        if (other.Node.Name == Bones.Head) focus += alpha * 0.2f;
     }
 
     private void Follow(Node? character)
     {
         targetChara = character;
-        Head = character != null ? Main.FindActive(character, HeadName) : null;
+        Head = character != null ? Main.FindActive(character, Bones.Head) : null;
     }
 
     // By the frame, not by the second.
@@ -96,6 +106,8 @@ public sealed class FPScamera : Component
         rotationY = Math.Clamp(rotationY + look.Y, -60, 30);
         Pitch(pivot);
     }
+
+    private Vector3 OffsetFrom(Node pivot) => pivot.Rotation * new Vector3(cameraX, cameraY, -cameraZ);
 
     private void Pitch(Node pivot) => pivot.LocalEuler = new Vector3(-rotationY, pivot.LocalEuler.Y, 0);
 
@@ -114,6 +126,6 @@ public sealed class FPScamera : Component
         else if (Main.Auto) Drift(pivot, followed, -160 * side, 1);
     }
 
-    private static void Drift(Node pivot, Node followed, float yaw, float speed) =>
-        pivot.Rotation = Quaternion.Blend(pivot.Rotation, followed.Rotation * Quaternion.Euler(0, yaw, 0), Time.Delta * speed);
+    private static void Drift(Node pivot, Node followed, float yaw, float rate) =>
+        pivot.Rotation = Quaternion.Blend(pivot.Rotation, followed.Rotation * Quaternion.Euler(0, yaw, 0), Time.Delta * rate);
 }

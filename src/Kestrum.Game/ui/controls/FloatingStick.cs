@@ -14,9 +14,10 @@ public abstract class FloatingStick : Component
     public TouchArea touchEventHandler = null!;
 
     private Node _stick = null!;
+    private Vector2 _position;
 
     /// <summary>The knob's offset as a share of the radius.</summary>
-    public Vector2 Position { get; private set; }
+    public Vector2 Position => _position;
 
     /// <summary>Whether a screen x belongs to this stick.</summary>
     protected abstract Func<float, bool> Zone { get; }
@@ -60,7 +61,7 @@ public abstract class FloatingStick : Component
     private void PlaceKnob(Vector3 offset)
     {
         _stick.LocalPosition = offset;
-        Position = new Vector2(offset.X, offset.Y) / _radius;
+        _position = new Vector2(offset.X, offset.Y) / _radius;
     }
 
     private Vector3 InBase(Vector2 pixel) => new(Node.Require<Box>().FromScreen(pixel), 0);

@@ -13,13 +13,15 @@ public sealed class Joypad : Component
     public bool onDown;
 
     private Picture im = null!;
-    private Color restColor;
-    private Vector3 restScale;
+
+    /// <summary>The colour and the scale at rest.</summary>
+    private Color cc;
+    private Vector3 sc;
 
     protected override void OnCreate()
     {
         im = Node.Require<Picture>();
-        (restColor, restScale) = (im.Color, Node.LocalScale);
+        (cc, sc) = (im.Color, Node.LocalScale);
         var button = Node.Require<Button>();
         button.Clicked += Clicked;
         button.Pressed += Down;
@@ -54,21 +56,21 @@ public sealed class Joypad : Component
     private void Up()
     {
         onDown = false;
-        (im.Color, Node.LocalScale) = (restColor, restScale);
+        (im.Color, Node.LocalScale) = (cc, sc);
     }
 
     private Routine Pulse()
     {
-        float alpha = restColor.A;
+        float alpha = cc.A;
         for (int frame = 0; frame < 2 * PulseFrames; frame++)
         {
             bool growing = frame < PulseFrames;
             float share = frame % PulseFrames / (float)PulseFrames;
             alpha += growing ? share : -share;
-            im.Color = restColor.WithAlpha(Maths.Clamp01(alpha));
-            Node.LocalScale = restScale * Maths.Lerp(1, Swell, growing ? share : 1 - share);
+            im.Color = cc.WithAlpha(Maths.Clamp01(alpha));
+            Node.LocalScale = sc * Maths.Lerp(1, Swell, growing ? share : 1 - share);
             yield return Wait.NextFrame;
         }
-        (im.Color, Node.LocalScale) = (restColor, restScale);
+        (im.Color, Node.LocalScale) = (cc, sc);
     }
 }

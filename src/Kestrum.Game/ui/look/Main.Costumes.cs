@@ -21,7 +21,7 @@ public sealed partial class Main
     }
 
     private static bool KeepsOwnLook(Character wearer) =>
-        CharacterType.IsOnePiece(wearer.type) || wearer.type is CharacterType.Zombie or CharacterType.ZombieGirl
+        CharacterType.IsOnePiece(wearer.type) || CharacterType.IsBornZombie(wearer.type)
         || (wearer.IsPlayer && !wearer.IsMale && wearer.model > PlayerModel.Pelova);
 
     private static bool IsDressedAsBoy(Character wearer) => wearer.IsMale && wearer.no <= LastBoySlot;

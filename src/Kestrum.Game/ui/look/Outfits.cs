@@ -6,7 +6,7 @@ public static class Outfits
     /// <summary>The mesh of all the school uniforms.</summary>
     public const int SailorMesh = 1;
 
-    public const int LastGirlEyeColour = 6, LastBoyColour = 4;
+    public const int LastGirlHairColour = 9, LastGirlEyeColour = 6, LastBoyColour = 4;
 
     /// <summary>The costume that the second body model has no version of.</summary>
     public const int NotForPelova = 8;

@@ -6,16 +6,22 @@ public sealed partial class Character
     /// <summary>Brings back someone who is dead or has left, in full health and in their own clothes.</summary>
     public void Revive()
     {
+        // The fall may still be under way.
+        if (isDead) StopAllRoutines();
         restoreRagDoll(no, true, true);
         ApplyLook();
-        (o2, hp, isDead, isExit, isCrouch, freeze) = (100, hpMax, false, false, false, false);
+        isDead = isExit = freeze = sleep = false;
+        (o2, hp, targetedTeacher) = (100, hpMax, Slots.None);
+        Uncrouch();
         Switch(anim, true);
         UseAgent(!IsControlled);
+        SetState(st.freetime);
     }
 
     /// <summary>Hands the player over to the autopilot or back to the sticks, as <see cref="Main.Auto"/> now says.</summary>
     public void FollowAutopilot()
     {
+        if (Main.Auto) BreakOffEverything();
         UseAgent(Main.Auto);
         if (!Main.Auto) StopAllRoutines();
         else if (type == CharacterType.ZombieHuman) SetState(st.zombie);
@@ -25,7 +31,7 @@ public sealed partial class Character
     /// <summary>The player is moved by the agent or by the controller, never by both.</summary>
     private void UseAgent(bool on)
     {
-        if (IsPlayer) Switch(cc, !on);
+        if (IsPlayer) Switch(cc, !on && !isMobile && !isSki);
         Switch(agent, on);
         if (on && agent != null) agent.UpdatePosition = true;
     }

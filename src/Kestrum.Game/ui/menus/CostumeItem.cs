@@ -9,13 +9,10 @@ public sealed record CostumeItem(string Name, CostumeItemKind Kind, int Style = 
     /// <summary>The button number of the first item of <see cref="All"/>.</summary>
     public const int FirstNumber = 2;
 
-    public const string CatEars1 = "Neko01";
-    public const string CatEars2 = "Neko02";
-
     public static IReadOnlyList<CostumeItem> All { get; } =
     [
-        new("NekoMimi01", CostumeItemKind.CatEars, Resource: CatEars1),
-        new("NekoMimi02", CostumeItemKind.CatEars, Resource: CatEars2),
+        new("NekoMimi01", CostumeItemKind.CatEars, Resource: ItemNames.CatEars),
+        new("NekoMimi02", CostumeItemKind.CatEars, Resource: ItemNames.CatEars2),
         Hair("PelovaHair01", 17),
         Clothes("BlackBlue", 14), Clothes("Black", 15), Clothes("BlackPink", 16), Clothes("BlackWhite", 17),
         Clothes("PinkBlue", 18), Clothes("Pink", 19), Clothes("GreenBlazer", 20), Clothes("PinkBlazer", 21),

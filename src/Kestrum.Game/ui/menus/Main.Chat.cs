@@ -57,8 +57,8 @@ public sealed partial class Main
         for (int i = 0; i < Math.Min(env1.ghostMax, GhostSlots); i++)
         {
             Node ghost = netGhost[i] = Resources.Spawn(Models.PathOf(Models.Ghost), Vector3.Zero);
-            netGhostName[i] = FindDeep2(ghost, "StatusText")?.Get<TextMesh>();
-            netGhostName2[i] = FindDeep2(ghost, "StatusTextOutline")?.Get<TextMesh>();
+            netGhostName[i] = FindDeep2(ghost, Overhead.Label)?.Get<TextMesh>();
+            netGhostName2[i] = FindDeep2(ghost, Overhead.LabelOutline)?.Get<TextMesh>();
             netGhostIsItemHave[i] = 0;
         }
         SetActive(canvas, panel, true);

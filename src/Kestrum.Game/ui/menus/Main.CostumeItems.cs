@@ -26,7 +26,7 @@ public sealed partial class Main
                 player.ApplyLook();
                 break;
             case CostumeItemKind.CatEars:
-                TakeOff(CostumeItem.CatEars1, CostumeItem.CatEars2);
+                TakeOff(ItemNames.CatEars, ItemNames.CatEars2);
                 player.nekoMimi = player.nekoMimi == 1 ? 0 : 1;
                 if (player.nekoMimi == 1) PutOn(item.Resource);
                 break;

@@ -26,22 +26,19 @@ public sealed partial class Main
         [MoveButton.Incinerator] = ScenePaths.Incinerator,
     };
 
-    /// <summary>Teleports a character, with the vehicle that it rides. The yacht stays at sea.</summary>
+    /// <summary>
+    /// Teleports a character, with the vehicle that it rides and the body that it drags. The yacht stays at sea.
+    /// </summary>
     public void warp(Character who, Vector3 pos)
     {
         if (who.isMobile && who.mobileNo == Vehicle.Yacht) return;
+        who.StepOff();
         who.isJump = who.inPool = who.inWater = who.isSwim = false;
         who.AnimateFlight(Flight.Grounded);
-        if (who.isMobile && who.Mobile != null)
-        {
-            who.Mobile.Position = pos + Vector3.Up * VehicleDropHeight;
-        }
-        else
-        {
-            who.isBus = false;
-            who.Node.SetParent(null);
-            who.Node.Position = pos;
-        }
+        if (who.isMobile && who.Mobile != null) who.Mobile.Position = pos + Vector3.Up * VehicleDropHeight;
+        else who.Position = pos;
+        // The grip is taken afresh: the old one would hurl the body after the hand.
+        if (who.DraggedBody() is { } body) who.dragConnect(body.no, who.dragPart!);
         if (Auto) Character.ThePlayer.SetState(Character.st.freetime);
     }
 
@@ -64,7 +61,6 @@ public sealed partial class Main
                 break;
             default:
                 if (DestinationOf(button) is not { } place) return;
-                cc.StopAnimating(AnimParam.SitDown, AnimParam.Sleep);
                 warp(cc, place.Position);
                 break;
         }

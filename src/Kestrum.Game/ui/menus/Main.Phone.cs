@@ -29,12 +29,12 @@ public sealed partial class Main
         int entry = timeLineIndex[no2];
         if (entry < TimelineLength - 1) timeLineIndex[no2]++;
         else Array.Copy(timeLine, no2 * TimelineLength + 1, timeLine, no2 * TimelineLength, TimelineLength - 1);
-        timeLine[no2, entry] = $"{text} to:{getName(no3)} {ClockLabel.Format(datetime)}";
+        timeLine[no2, entry] = $"{text} to:{getName(no3)} {DayTime.Text(datetime)}";
     }
 
     public void showTimeline(int b)
     {
-        if (!HasTimeline(b)) return;
+        if (!HasTimeline(b) || Character.InSlot(b) is null) return;
         ClearPhoneList();
         AddPhoneRow(getName(b) + " timeline", b == playerNo ? Slots.None : b);
         for (int i = timeLineIndex[b]; i >= 0; i--)

@@ -147,7 +147,6 @@ public sealed partial class Main
         {
             if (character == null || character.IsZombie || !(character.isDead || character.isExit)) continue;
             character.Revive();
-            character.SetState(Character.st.freetime);
         }
     }
 }

@@ -3,8 +3,8 @@ namespace Kestrum;
 // The title menu: dressing the player, and the four ways into the game.
 public sealed partial class Main
 {
-    private const float TurnStep = 25, YawAtHome = 100;
-    private const int GirlHairColorsAtTitle = 10, LaunchesWithHint = 3;
+    private const float TurnStep = 25;
+    private const int GirlHairColorsAtTitle = Outfits.LastGirlHairColour + 1, LaunchesWithHint = 3;
     private const string FirstHint = "当您按（帮助）时，将显示如何播放的提示";
 
     private static readonly string[] Greetings = [AnimParam.Greet, AnimParam.Greet2, AnimParam.Greet4, AnimParam.Joy];
@@ -57,17 +57,15 @@ public sealed partial class Main
         SetActive(canvas, Panels.Confirm, false);
         setGameOn();
         pause = isTopMenu = false;
+        // The autopilot outlasts a return to the title, and has to plan from the front door.
+        cc.newGoal();
         setVRmode();
     }
 
     private static void RemoveZombies()
     {
-        for (int slot = 0; slot < chcc.Count; slot++)
-        {
-            if (Character.InSlot(slot) is not { } zombie || !CharacterType.IsBornZombie(zombie.type)) continue;
-            zombie.Node.Destroy();
-            (ch[slot], chcc[slot]) = (null, null);
-        }
+        foreach (Character person in Cast)
+            if (CharacterType.IsBornZombie(person.type)) EmptySlot(person.no);
     }
 
     private void Restyle(ref int part, int value)
@@ -103,12 +101,11 @@ public sealed partial class Main
         };
         env1.cosNo = 0;
         (int money, float hungry) = (cc.money, cc.hungry);
-        cc = ReplacePlayerModel(env1.sex, env1.model);
+        ReplacePlayerModel(env1.sex, env1.model);
         (cc.money, cc.hungry) = (money, hungry);
         RollHealth(cc);
         BindBodyMesh(cc);
-        (cc.cosNo, cc.rev, cc.hairNo, cc.hairColor) = (env1.cosNo, env1.rev, env1.hairNo, env1.hairColor);
-        (cc.eyeColor, cc.megane, cc.clubNo) = (env1.eyeColor, env1.megane, env1.clubNo);
+        DressFromSettings(cc);
         cc.ApplyLook();
         cc.UpdateStatusName();
         envSave();
