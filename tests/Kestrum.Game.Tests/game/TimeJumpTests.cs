@@ -53,6 +53,18 @@ public sealed class TimeJumpTests : StageTest
         Assert.Same(swimwear, swimmer.skinRender.Mesh);
     }
 
+    [Fact]
+    public void TheAutopilotSwitchedOnAndOffInMidVaultLeavesThePlayerFree()
+    {
+        Player.pickupItemObj = new Node(ItemNames.VaultingHorse) { Position = At(1) };
+        Player.StartRoutine(Player.tobibako());
+        Run(0.3f);
+        Game.onButtonClick(ButtonGroup.Settings, SettingsButton.Autopilot);
+        Game.onButtonClick(ButtonGroup.Settings, SettingsButton.Autopilot);
+        Run(2);
+        Assert.True(!Player.freeze && Player.cc!.Enabled);
+    }
+
     private static void Move(int button, float seconds = 1)
     {
         Game.onButtonClick(ButtonGroup.Move, button);

@@ -42,7 +42,7 @@ public sealed partial class Main
     /// <summary>The break after a lesson.</summary>
     public void FreeTime()
     {
-        if (state == st.finStudy) return;
+        if (state is st.finStudy or st.freetime) return;
         ClearLessonFlags();
         state = st.finStudy;
         foreach (Character member in SchoolMembers)

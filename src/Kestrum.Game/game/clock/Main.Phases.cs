@@ -47,7 +47,8 @@ public sealed partial class Main
 
     public void ClubTime()
     {
-        if (state == st.finStudyAll) return;
+        if (state is st.finStudyAll or st.freetime) return;
+        if (state is st.toTennisClub or st.toSwimmingClub or st.toGameClub or st.toKarateClub or st.toBaskeClub) return;
         ClearLessonFlags();
         Announce(st.finStudyAll, DayTime.Clubs, Period.Clubs);
         foreach (Character member in SchoolMembers)

@@ -21,11 +21,14 @@ public sealed partial class Character
     /// <summary>Hands the player over to the autopilot or back to the sticks, as <see cref="Main.Auto"/> now says.</summary>
     public void FollowAutopilot()
     {
+        if (isDead) return;
         if (Main.Auto) BreakOffEverything();
+        // A routine that is cut short no longer frees whomever it held still.
+        StopAllRoutines();
+        GiveUpClaims();
+        if (!Main.isGameOver) freeze = false;
         UseAgent(Main.Auto);
-        if (!Main.Auto) StopAllRoutines();
-        else if (type == CharacterType.ZombieHuman) SetState(st.zombie);
-        else if (type == CharacterType.Student) SetState(st.freetime);
+        if (Main.Auto) SetState(IsZombie ? st.zombie : st.freetime);
     }
 
     /// <summary>The player is moved by the agent or by the controller, never by both.</summary>
