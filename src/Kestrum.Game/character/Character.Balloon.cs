@@ -45,11 +45,13 @@ public sealed partial class Character
         ShowBalloon(!IsSilent && distCamera <= 15);
         if (distCamera > 15) return;
         (float up, float ahead) =
-            inWater && playerHead != null ? (playerHead.Position.Y - Position.Y + 0.32f, 0.2f)
-            : isCrouch ? (1, 0.3f)
+            isCrouch ? (1, 0.3f)
             : isSitdown ? (1.4f, 0.2f)
             : IsMale ? (Node.WorldScale.Y + 0.75f, 0.22f)
             : (Node.WorldScale.Y + 0.7f, 0.2f);
+
+        // Someone who swims, lies or sits on the floor has the head much lower.
+        if (playerHead != null) up = MathF.Min(up, playerHead.Position.Y - Position.Y + 0.4f);
         Baloon.Position = Position + Vector3.Up * up + Node.Forward * ahead;
         if (cameraTransform != null) Baloon.Rotation = Quaternion.LookRotation(Baloon.Position - cameraTransform.Position);
     }

@@ -50,6 +50,6 @@ public sealed partial class Character
     {
         isBus = false;
         Node.SetParent(null);
-        Node.Rotation = Quaternion.Euler(0, Node.Forward.Yaw, 0);
+        Straighten();
     }
 }

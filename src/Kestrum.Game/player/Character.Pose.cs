@@ -33,6 +33,9 @@ public sealed partial class Character
         if (cc != null) (cc.Height, cc.Center) = isCrouch ? (0.15f, Vector3.Up * 0.2f) : (1.2f, Vector3.Up * 0.6f);
     }
 
+    /// <summary>Keeps the heading, and loses any tilt taken from a spot or a carrier.</summary>
+    private void Straighten() => Node.Rotation = Quaternion.Euler(0, Node.Forward.Yaw, 0);
+
     private void Uncrouch()
     {
         isCrouch = false;
@@ -51,7 +54,12 @@ public sealed partial class Character
             sitType = Standing;
             CrossFade(AnimState.Idle);
         }
-        if (isSleep || isBath) ApplyLook();
+        if (isSleep || isBath)
+        {
+            ApplyLook();
+            Straighten();
+        }
+
         isSitdown = isSleep = isBath = false;
         StopAnimating(AnimParam.Bath, AnimParam.SitDown, AnimParam.SitDown2, AnimParam.Sleep);
     }

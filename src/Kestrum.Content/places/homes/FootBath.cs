@@ -10,7 +10,8 @@ internal static class FootBath
     public static void Build(Site site, int point)
     {
         // The lover's place is to the right, so the bather's is left of the middle.
-        site.Spot(Spots.Point(point, "bath"), new Vector3(-0.4f, Rim, 0));
+        // It tips forward, which dips the outstretched feet into the water.
+        site.Spot(Spots.Point(point, "bath"), new Vector3(-0.4f, Rim, 0)).Rotate(9, 0, 0);
         site.Block(0, 0, Edge - 0.5f, Width + 0.6f, Rim, 1, Paint.Pine);
         site.Solid(0, 0, 0.6f, Width + 0.6f, Rim, 2.8f);
         site.Mat(0, 0.03f, Edge + Length / 2, Width, Length, Paint.Teal);

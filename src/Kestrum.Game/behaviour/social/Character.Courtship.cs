@@ -93,6 +93,7 @@ public sealed partial class Character
         if (InSlot(lover) is not { } other) yield break;
         main.setupHair(lover, other.hairNo, other.rev, other.hairColor, other.eyeColor, other.megane, other.cosNo);
         other.Animate(AnimParam.Bath, false);
+        other.Straighten();
         other.freeze = false;
     }
 
