@@ -12,7 +12,7 @@ public sealed partial class Character
     {
         wait = false;
         LeaveCafe();
-        if (lastSittingChair != null && lastSittingChair.reserveNo == no) lastSittingChair.reserveNo = Slots.None;
+        lastSittingChair.OrNull()?.Release(no);
         LeaveMeasuring(no);
         if (isDistressed) ShowDistress(false);
         LetGo();
@@ -25,16 +25,11 @@ public sealed partial class Character
         isSki = false;
         if (isMobile)
         {
-            (isMobile, mobileNo) = (false, -1);
-            if (InSlot(lover) is { } passenger)
-            {
-                passenger.Node.SetParent(null);
-                passenger.freeze = false;
-                passenger.Animate(AnimParam.SitDown, false);
-            }
+            (isMobile, mobileNo) = (false, Vehicle.None);
+            if (InSlot(lover) is { } passenger && passenger.Node.Parent != null) passenger.Alight(passenger.Position);
         }
 
-        if (InSlot(Slots.Player) is { } player && player.isStraddle == no) player.isStraddle = Slots.None;
+        if (InSlot(Slots.Player) is { } player && player.isStraddle == no) player.LeavePiggyback();
     }
 
     /// <summary>Sinks to the ground and stays there, or gets up again.</summary>

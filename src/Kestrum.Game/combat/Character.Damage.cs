@@ -32,19 +32,26 @@ public sealed partial class Character
     public void getDamage3(int no2, string parts, Vector3 pos, Vector3 forward, int attackpower, float damage) =>
         TakeHit(new Hit(HitKind.OthersBullet, no2, forward, attackpower, damage), parts, pos);
 
+    /// <summary>Takes the arguments of the other hits, of which only the push counts: see <see cref="StrikeDead"/>.</summary>
+    public void getDamage(int no2, string parts, Vector3 pos, Vector3 forward, int attackpower, float damage) =>
+        StrikeDead(forward, attackpower);
+
     /// <summary>Instant death, by a blast or something heavy thrown. Nobody is blamed for it.</summary>
-    public void getDamage(Vector3 forward, int attackpower)
+    public void StrikeDead(Vector3 forward, int attackpower)
     {
         if (isExit || isDead || timer3 > 0) return;
         timer3 = 0.2f;
-        killedVoice();
+        Scream();
         hp = 0;
         kill(forward, attackpower, 0);
         EndGameIfPlayer();
     }
 
-    public void killedVoice() =>
-        playSound(IsZombie ? main.se5 : IsMale ? main.se28 : Rng.Range(0, 1000) >= 500 ? main.se4 : main.se3);
+    /// <summary>The character in that slot screams.</summary>
+    public static void killedVoice(int no2) => InSlot(no2)?.Scream();
+
+    public void Scream() =>
+        playSound(IsZombie ? main.se5 : IsMale ? main.se28 : Chance(0.5f) ? main.se4 : main.se3);
 
     /// <summary>Shows the hit spray at the bone whose name contains this.</summary>
     public void splash(string parts) => Spray((FindDeep(Node, parts) ?? playerTorso.OrNull() ?? Node).Position);
@@ -94,7 +101,7 @@ public sealed partial class Character
 
     private void HurtZombie(Hit hit)
     {
-        killedVoice();
+        Scream();
         if (hit.IsPlayersCrime)
         {
             clearMurderNo(playerNo);
@@ -133,7 +140,7 @@ public sealed partial class Character
 
     private void HurtHuman(Hit hit)
     {
-        killedVoice();
+        Scream();
         if (hit.IsPlayersCrime) BlamePlayer();
         if (hit.Kind != HitKind.Unseen && hit.BySchoolMember) setReputation(no, hit.AttackerNo, -MathF.Max(hit.Damage / 4, 2));
         if (Survives(hit))

@@ -44,9 +44,11 @@ public sealed partial class Character
     {
         freeze = true;
         noBloodkill(push, 10, 2);
-        StartRoutine(shake());
-        killedVoice();
+        shake0();
+        Scream();
     }
+
+    public void shake0() => StartRoutine(shake());
 
     /// <summary>Burns and twitches; someone from the school ends up sooty.</summary>
     public Routine shake()

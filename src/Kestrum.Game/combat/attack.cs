@@ -57,8 +57,20 @@ public sealed class attack : Component
         }
         else if (other is CharacterController || other.Node.Layer != Layers.People) return;
         else if (striker != null) Strike(striker, victim, other.Node);
-        else if (IsTurningRotor) victim.getDamage2(Slots.Player, other.Node.Name, other.Node.Position, Node.Forward, 50, 50);
-        else if (isFlying && !victim.IsPlayer && !victim.IsRagdoll) victim.getDamage(rb!.Velocity.Normalized, 15);
+        else if (IsTurningRotor) Chop(victim, other.Node);
+        else if (isFlying && !victim.IsPlayer && !victim.IsRagdoll) FlyInto(victim);
+    }
+
+    private void Chop(Character victim, Node part)
+    {
+        Log.Info("rotoar dead");
+        victim.getDamage2(Slots.Player, part.Name, part.Position, Node.Forward, attackpower: 50, damage: 50);
+    }
+
+    private void FlyInto(Character victim)
+    {
+        Log.Info($"{rb!.Node.Name} v={rb.Velocity.Length()}");
+        victim.StrikeDead(rb.Velocity.Normalized, attackpower: 15);
     }
 
     private void KickAside(Character striker, Collider thing)

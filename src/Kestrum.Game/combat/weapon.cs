@@ -16,7 +16,7 @@ public sealed class weapon : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Name != ItemNames.Cart || Character.Owning(Node) != null) return;
+        if (other.Node.Name != ItemNames.Cart || Node.GetInParents<Character>() != null) return;
         Character.Immobilise(Node);
         Node.SetParent(other.Node);
     }

@@ -15,6 +15,9 @@ public sealed partial class Character
     public void Player2()
     {
         if (Main.isGameOver) return;
+
+        // A thing can be burnt or blown up in the hand.
+        if (holdItem == null) EmptyHand();
         PlayerControl();
         if (main.isZombie) clearMurderNo(no);
         if (Main.isGunUse && (!isAimWeapon() || isCrouch || isMobile || isJump)) AimWeaponOff();
@@ -124,6 +127,12 @@ public sealed partial class Character
         return pressed;
     }
 
+    private void CloseMenu()
+    {
+        itemWindow = lockerWindow = messageWindow = false;
+        ShowBackdrop(false);
+    }
+
     private void ShowLegend()
     {
         string attack =
@@ -144,6 +153,8 @@ public sealed partial class Character
     /// <summary>A player turned zombie can only come down and bite.</summary>
     private void ZombieActions()
     {
+        if (itemWindow || messageWindow) CloseMenu();
+        if (lockerWindow) CloseLockerMenu();
         upspeed = -ClimbSpeed;
         if (isJump) SinkOrLand();
         if (InSlot(GetNearestHuman()) is not { } victim || DistanceTo(victim.Node) is 0 or >= 0.7f) return;

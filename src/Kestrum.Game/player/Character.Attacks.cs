@@ -5,12 +5,14 @@ public sealed partial class Character
 {
     private const int KicksToAFinisher = 3;
 
+    private static string InjectPrompt => Texts.Pair("(X)注入", "(X)注射");
+
     private bool HoldsFullSyringe => Holds(ItemNames.Syringe) && syr != null && !syr.empty && !isAnime(AnimState.Punch);
 
     private bool InjectStep()
     {
         if (!HoldsFullSyringe || TargetWithin(1) is not { isDead: false } target) return false;
-        if (!OfferAttack(Texts.Pair("(X)注入", "(X)注射"))) return true;
+        if (!OfferAttack(InjectPrompt)) return true;
         timer4 = 1.2f;
         Grab(target);
         Inject(target);

@@ -21,7 +21,7 @@ public sealed partial class Character
         if (!body.IsRagdoll) return false;
         if (HoldsFullSyringe)
         {
-            if (OfferAttack(Texts.Pair("(X)注入", "(X)注射"))) Inject(body);
+            if (OfferAttack(InjectPrompt)) Inject(body);
             return true;
         }
         if (lookTarget != body.no) LookAtTarget(body.no);
@@ -38,21 +38,22 @@ public sealed partial class Character
 
     private bool SleeperStep()
     {
-        if (TargetWithin(1) is not { IsHuman: true, sleep: true } sleeper || actionDistance <= 0.1f || IsDragging) return false;
+        if (IsDragging || CloseTarget.OrNull() is not { IsHuman: true, sleep: true } sleeper) return false;
         int number = sleeper.no + 1;
         showActionText1(Main.Spanish
             ? Phrase.Of($"(R)Arrastrar (L)Info.\n#{number} ")
             : Phrase.Pair($"(R)引っ張る (L)情報\n#{number} ", $"(R)拖拽 (L)信息.\n#{number} "));
         if (lookTarget != sleeper.no) LookAtTarget(sleeper.no);
-        if (main.buttonL()) ToggleInformation(sleeper.no);
-        else if (main.buttonR())
-        {
-            Click();
-            sleeper.StopAllRoutines();
-            TakeHoldOf(sleeper);
-            isDrag2 = sleeper.no;
-        }
+        if (Clicked(main.buttonL())) ToggleInformation(sleeper.no);
+        else if (Clicked(main.buttonR())) DragAlive(sleeper);
         return true;
+    }
+
+    private void DragAlive(Character person)
+    {
+        person.StopAllRoutines();
+        TakeHoldOf(person);
+        isDrag2 = person.no;
     }
 
     private bool DraggedSleeperStep()
@@ -70,17 +71,12 @@ public sealed partial class Character
         if (DraggedBody() is not { isDead: true } body) return false;
         showActionText2(Texts.Pair("死体 (A)離す (L)投げる", "尸体 (A)滴 (L)投"));
         if (IsPlaying(AnimState.Swing3)) return true;
-        if (main.buttonA())
+        if (Clicked(main.buttonA()))
         {
-            Click();
             body.LeavePlayersGrip();
             Uncrouch();
         }
-        else if (main.buttonL())
-        {
-            Click();
-            StartRoutine(BodyThrow());
-        }
+        else if (Clicked(main.buttonL())) StartRoutine(BodyThrow());
         return true;
     }
 

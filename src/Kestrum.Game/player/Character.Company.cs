@@ -3,7 +3,7 @@ namespace Kestrum;
 // What the player can do with a living person at arm's length.
 public sealed partial class Character
 {
-    private const int ServingWage = 150;
+    private const float TalkingDistance = 0.7f;
 
     private Character? PersonAtHand =>
         CloseTarget.OrNull() is { IsHuman: true, isDead: false, freeze: false } person ? person : null;
@@ -18,7 +18,7 @@ public sealed partial class Character
         showActionText1(Phrase.Of($"(A) (#{friend.no + 1}) 重新加载"));
         if (!main.buttonA()) return true;
         friend.ChangeMagazine(gun);
-        friend.showTalkText("");
+        friend.Hush();
         return true;
     }
 
@@ -34,7 +34,7 @@ public sealed partial class Character
             bool asOrdered = Holds(customer.cafeOrder);
             PassTo(customer);
             if (!asOrdered) return true;
-            Earn(ServingWage);
+            Earn(CafePrice);
             StartRoutine(stateHeartAttack(customer.no));
         }
         else if (Clicked(main.buttonB())) customer.Say(customer.cafeOrder + "だよ", customer.cafeOrder + ",\n请");
@@ -106,9 +106,7 @@ public sealed partial class Character
     {
         if (person.Refuses()) return;
         Say("ついてきて", "跟我");
-        if (person.sleep) return;
-        person.goalNo = no;
-        person.SetState(st.FollowMe, null);
+        if (!person.sleep) person.Follow(this);
     }
 
     private void Address(Character person)
@@ -117,12 +115,15 @@ public sealed partial class Character
         startTalk2(person.no, "");
         person.startTalk2(no, "");
         LookAtNow(person.no);
-        if (!person.isAnime(AnimState.SitDown)) person.Position = Position + Node.Forward * 0.7f;
+        if (person.IsShownSeated) return;
+
+        // With a wall behind them they step back only as far as the wall.
+        NavMesh.Raycast(person.Position, Position + Node.Forward * TalkingDistance, out Vector3 spot);
+        person.Position = spot;
     }
 
     private void DragAway(Character person)
     {
-        person.StopAllRoutines();
         if (!person.sleep)
         {
             person.restoreRagDoll(person.no, false, false);
@@ -130,7 +131,6 @@ public sealed partial class Character
             person.freeze = true;
             person.CloseUmbrella();
         }
-        TakeHoldOf(person);
-        isDrag2 = person.no;
+        DragAlive(person);
     }
 }

@@ -23,16 +23,17 @@ public sealed partial class Character
     {
         if (!lockerWindow) return false;
         string menu = Texts.Pair("(A)Cancel (B)服装 (X)髪色 \n(Y)瞳色 (R)髪型 (L)メガネ", "(A)取消 (B)制服 (X)发色\n (Y)眼色 (R)发型 (L)眼镜");
-        if (DistanceTo(myLocker) > 1.5f || Offer(menu))
-        {
-            CloseLocker(OwnLockerDoor);
-            lockerWindow = false;
-            ShowBackdrop(false);
-        }
+        if (DistanceTo(myLocker) > 1.5f || Offer(menu)) CloseLockerMenu();
         else if (Clicked(main.buttonB())) TwirlIntoNextCostume();
         else if (Clicked(ChangeFeature())) CallLater(nameof(delayedChange), 0);
         else return false;
         return true;
+    }
+
+    private void CloseLockerMenu()
+    {
+        CloseLocker(OwnLockerDoor);
+        CloseMenu();
     }
 
     private bool ChangeFeature()

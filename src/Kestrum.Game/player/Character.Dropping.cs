@@ -11,7 +11,7 @@ public sealed partial class Character
         isItemHave = ItemNo.None;
         Arm(holdItem);
         yield return Wait.NextFrame;
-        if (throwMode) yield return Wait.For(Fling(0.4f, 10, 3));
+        if (throwMode) yield return Wait.For(Fling(windUp: 0.4f, ahead: 10, up: 3));
         else ItemDrop();
     }
 
@@ -21,7 +21,7 @@ public sealed partial class Character
         if (isItemHave < 0 || holdItem == null) yield break;
         isItemHave = ItemNo.None;
         yield return Wait.NextFrame;
-        yield return Wait.For(Fling(0.9f, 25, -4));
+        yield return Wait.For(Fling(windUp: 0.9f, ahead: 25, up: -4));
     }
 
     /// <summary>Lets go of the hand's item at once.</summary>
@@ -38,7 +38,7 @@ public sealed partial class Character
     {
         if (holdItem2 == null) return;
         Release(holdItem2);
-        (holdItem2, isItemHave2) = (null, ItemNo.None);
+        Forget(holdItem2);
         UpdateStatusName();
     }
 
@@ -59,8 +59,7 @@ public sealed partial class Character
     /// <summary>Bombs and mines go live as they leave the hand.</summary>
     private static void Arm(Node item)
     {
-        if (item.Get<TimeBomb>() is { } bomb) bomb.trigger = true;
-        if (item.Get<Mime>() is { } mine) mine.trigger = true;
+        if (item.Get<Explosive>() is { } explosive) explosive.trigger = true;
     }
 
     public static void Release(Node item)

@@ -5,47 +5,52 @@ public sealed partial class Character
 {
     public bool isStateEat;
 
-    public Routine stateEat()
+    public Routine stateEat() => AtTable(Eat());
+
+    public Routine stateDrink() => AtTable(Drink());
+
+    /// <summary>Keeps the hand busy while the meal lasts. One that is cut short leaves the food as it was.</summary>
+    private Routine AtTable(Routine meal)
     {
-        bool poisoned = isItemHave == ItemNo.Pumpkin;
-        if (!RaiseToMouth()) yield break;
+        if (itemWindow) CloseMenu();
+        if (isItemHave < 0 || !isFoods(holdItem)) yield break;
+        (Node food, int number) = (holdItem, isItemHave);
+        (isStateEat, isItemHave) = (true, ItemNo.None);
+        Trigger(AnimParam.Eat);
+        try
+        {
+            yield return Wait.For(meal);
+        }
+        finally
+        {
+            isStateEat = false;
+            if (food != null && holdItem == food) isItemHave = number;
+        }
+    }
+
+    private Routine Eat()
+    {
+        bool poisoned = Holds(ItemNames.Pumpkin);
         yield return Wait.Seconds(1.5f);
         EatOrDrinkSound();
         yield return Wait.For(FinishOff(4));
-        if (isFoods(holdItem))
-        {
-            Swallow(50, 30);
-            emotion += 10;
-            pointText("+10情感", Color.Yellow);
-            if (poisoned)
-            {
-                yield return Wait.Seconds(4);
-                Say("お腹が痛い", "胃痛");
-                yield return Wait.Seconds(2.5f);
-                isStateEat = false;
-                DieOfPoison();
-            }
-        }
-        isStateEat = false;
+        if (!isFoods(holdItem)) yield break;
+        Swallow(filling: 50, restoring: 30);
+        emotion += 10;
+        pointText("+10情感", Color.Yellow);
+        if (!poisoned) yield break;
+        yield return Wait.Seconds(4);
+        Say("お腹が痛い", "胃痛");
+        yield return Wait.Seconds(2.5f);
+        DieOfPoison();
     }
 
-    public Routine stateDrink()
+    private Routine Drink()
     {
-        if (!RaiseToMouth()) yield break;
         yield return Wait.Seconds(2);
         playSound(main.se23);
         yield return Wait.For(FinishOff(3.5f));
-        if (isDrink(holdItem)) Swallow(30, 20);
-        isStateEat = false;
-    }
-
-    private bool RaiseToMouth()
-    {
-        if (itemWindow) CloseItemMenu();
-        if (isItemHave < 0 || !isFoods(holdItem)) return false;
-        (isStateEat, isItemHave) = (true, ItemNo.None);
-        Trigger(AnimParam.Eat);
-        return true;
+        if (isDrink(holdItem)) Swallow(filling: 30, restoring: 20);
     }
 
     /// <summary>The rest of the meal, which ends with a last bite so that the food vanishes at the mouth.</summary>

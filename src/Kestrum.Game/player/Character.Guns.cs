@@ -9,7 +9,7 @@ public sealed partial class Character
     public void AimWeaponOn()
     {
         Main.isGunUse = true;
-        if (IsInHelicopter) (gunfire, reload, magazine) = (FindDeep(Mobile, Bones.Muzzle), 300, 10);
+        if (IsInHelicopter) (gunfire, reload, magazine) = (FindDeep(Mobile, Bones.Muzzle), HeliWeapon.Rounds, HeliWeapon.Charges);
         else
         {
             Animate(AnimParam.Aim, !isPistol());
@@ -39,14 +39,14 @@ public sealed partial class Character
     {
         if (HeldGun is not { } gun || reload <= 0 || gunfire == null) return;
         Vector3 muzzle = gunfire.Position;
-        bool aimed = Main.isGunUse && gunTarget != null && cameraTransform != null
-            && Vector3.Dot(Node.Forward, cameraTransform.Forward) >= 0;
+        bool aimed = Main.isGunUse && gunTarget != null
+            && cameraTransform != null && Vector3.Dot(Node.Forward, cameraTransform.Forward) >= 0;
         Vector3 direction = aimed ? (gunTarget!.Position - muzzle).Normalized : gunfire.Forward;
         for (int pellet = 0; pellet < gun.Pellets; pellet++)
         {
             Projectile shot = Projectile.Fire(gun.Projectile, muzzle + RandomOffset.InCube(gun.Scatter), direction, no);
             if (shot is bullet round) round.damage = aimed ? gun.Damage : gun.BlindDamage;
-            if (gun.Breech is { } breech) cartridge(gunfire, breech);
+            cartridge(gunfire);
         }
         SpendRound();
         Projectile.Flash(muzzle, direction);
@@ -69,8 +69,10 @@ public sealed partial class Character
     /// <summary>The armed girl's shot at the player.</summary>
     public void VelinoFire() => FireAt(playerNo, ResourcePaths.PoliceBullet);
 
-    private static void cartridge(Node muzzle, float breech)
+    /// <summary>Throws the spent case of the held gun out, behind that muzzle.</summary>
+    private void cartridge(Node muzzle)
     {
+        if (HeldGun?.Breech is not { } breech) return;
         Vector3 port = muzzle.Position - muzzle.Forward * breech + muzzle.Right * 0.05f;
         Node spent = Resources.Spawn(ResourcePaths.Cartridge, port, muzzle.Rotation);
         Vector3 toss = muzzle.Up + muzzle.Right + muzzle.Forward * Rng.Range(-0.1f, 0.1f);

@@ -38,6 +38,9 @@ public sealed partial class Character
     [MemberNotNullWhen(true, nameof(holdItem2))]
     public bool Stows(string name) => holdItem2 != null && holdItem2.Name == name;
 
+    /// <summary>In the hand, or stowed.</summary>
+    public bool Carries(Node thing) => thing == holdItem || thing == holdItem2;
+
     /// <summary>Makes a thing the hand's item, and puts it there.</summary>
     public void TakeInHand(Node item, int number)
     {
@@ -54,6 +57,13 @@ public sealed partial class Character
 
     /// <summary>Forgets the hand's item, which has gone elsewhere.</summary>
     public void EmptyHand() => (holdItem, isItemHave) = (null, ItemNo.None);
+
+    /// <summary>Forgets a thing that has gone elsewhere, whether it was in the hand or stowed.</summary>
+    public void Forget(Node? thing)
+    {
+        if (holdItem == thing) EmptyHand();
+        if (holdItem2 == thing) (holdItem2, isItemHave2) = (null, ItemNo.None);
+    }
 
     public void DestroyHeldItem()
     {

@@ -35,7 +35,7 @@ public sealed partial class Character
             showActionText1(ItemMenuPrompt);
             if (!ChooseFromItemMenu()) return false;
         }
-        CloseItemMenu();
+        CloseMenu();
         return true;
     }
 
@@ -48,12 +48,6 @@ public sealed partial class Character
         else if (Clicked(stowable && main.buttonR())) SwapItems();
         else return Clicked(main.buttonB());
         return true;
-    }
-
-    private void CloseItemMenu()
-    {
-        itemWindow = false;
-        ShowBackdrop(false);
     }
 
     /// <summary>Exchanges the hand's item and the stowed one; either may be missing.</summary>

@@ -20,10 +20,7 @@ public sealed partial class Character
     /// <summary>A thing that has vanished, or that the player now carries, never leaves the sensor to end its proposal.</summary>
     private void DropStaleProposal()
     {
-        if (pickupItemObj == null || !pickupItemObj.IsActiveInScene || pickupItemObj == holdItem || pickupItemObj == holdItem2)
-        {
-            ClearProposal();
-        }
+        if (pickupItemObj == null || !pickupItemObj.IsActiveInScene || Carries(pickupItemObj)) ClearProposal();
     }
 
     private bool CartStep()
@@ -38,7 +35,6 @@ public sealed partial class Character
         if (!HasEmptyHand || LooseProposal is var item && item == null) return false;
         if (BearerOf(item) is { } owner)
         {
-            if (item.Name == ItemNames.Bag) return false;
             showActionText1(Phrase.Pair($"(B)盗む {item.Name}", $"(B)窃 {item.Name}"));
             if (Clicked(main.buttonB())) Steal(item, owner);
         }
@@ -95,8 +91,7 @@ public sealed partial class Character
         if (ItemNo.IsFood(pickupItem)) main.SetMissionComplete(Mission.StealSweet);
         victim.sendEval0(no, -30);
         victim.LookAtNow(no);
-        if (victim.holdItem == item) victim.EmptyHand();
-        if (victim.holdItem2 == item) (victim.holdItem2, victim.isItemHave2) = (null, ItemNo.None);
+        victim.Forget(item);
         TakeInHand(item, pickupItem);
         ReadyHeldItem();
     }
@@ -126,5 +121,6 @@ public sealed partial class Character
         return true;
     }
 
-    private Character? BearerOf(Node item) => item.GetInParents<Character>() is { IsPlayer: false } bearer ? bearer : null;
+    private static Character? BearerOf(Node item) =>
+        item.GetInParents<Character>() is { IsPlayer: false } bearer ? bearer : null;
 }

@@ -3,6 +3,9 @@ namespace Kestrum;
 // What the player can do in a conversation, and the calls to everyone around.
 public sealed partial class Character
 {
+    /// <summary>Seconds until the next kiss or confession.</summary>
+    private const float WaitAfterCourting = 240, WaitAfterRefusal = 15;
+
     /// <summary>The names of the clubs that the player can join, by number.</summary>
     public static readonly string[] clubNameJ = ["", "1部", "游泳", "2部", "空手道"];
     public static readonly string[] clubNameE = ["", "网球俱乐部", "游泳俱乐部", "游戏俱乐部", "空手道俱乐部"];
@@ -25,7 +28,7 @@ public sealed partial class Character
         if (Clicked(offer != TalkOffer.Nothing && main.buttonA())) Accept(offer, partner);
         else if (Clicked(main.buttonX())) BreakOff(partner, 5);
         else if (Clicked(main.buttonY())) Praise(partner);
-        else if (Clicked(main.buttonB())) Judge(partner, Remarks.Insult(), -1);
+        else if (Clicked(main.buttonB())) Judge(partner, Insult(), -1);
         else if (Clicked(main.buttonL())) ToggleInformation(informationWindow ? informationNo : partner.no);
         else if (Clicked(club != Club.None && main.buttonR())) ChangeClub(partner, club);
         return true;
@@ -39,12 +42,12 @@ public sealed partial class Character
         }
 
         // Courtship is between pupils, and never with the staff or anyone from the town.
-        if (partner.type == CharacterType.Student && !main.isZombie && partner.kissTimer <= 0)
+        if (partner.IsStudent && !main.isZombie && partner.kissTimer <= 0)
         {
             if (partner.lover == no) return TalkOffer.Kiss;
-            if (OpinionOf(partner.no) >= 50) return TalkOffer.Confess;
+            if (OpinionOf(partner.no) >= LikingToConfess) return TalkOffer.Confess;
         }
-        bool friends = OpinionOf(partner.no) >= 20 && partner.OpinionOf(no) >= 20;
+        bool friends = OpinionOf(partner.no) >= LikingToSwapContacts && partner.OpinionOf(no) >= LikingToSwapContacts;
         return partner.IsSchoolMember && friends && main.env1.email[partner.no] == 0 ? TalkOffer.Contact : TalkOffer.Nothing;
     }
 
@@ -62,15 +65,15 @@ public sealed partial class Character
         }
         ShowBackdrop(false);
         if (offer == TalkOffer.Contact) StartRoutine(GetEmail(partner.no));
-        else if (offer == TalkOffer.Kiss && Rng.Range(0, 10000) < 1000)
+        else if (offer == TalkOffer.Kiss && Chance(0.1f))
         {
-            partner.kissTimer = 15;
+            partner.kissTimer = WaitAfterRefusal;
             BreakOff(partner, 0);
             partner.Say(partner.IsMale ? "ちょっと待ってろ" : "えー\nちょっと待ってよ", "亲一下");
         }
         else
         {
-            partner.kissTimer = 240;
+            partner.kissTimer = WaitAfterCourting;
             StartRoutine(offer == TalkOffer.Kiss ? kiss(partner.no) : LoveYou(partner.no));
         }
     }
@@ -86,13 +89,13 @@ public sealed partial class Character
     private void Praise(Character partner)
     {
         main.SetMissionComplete(Mission.Praise);
-        Judge(partner, Remarks.Praise(this, partner), 1);
+        Judge(partner, PraiseFor(partner), 1);
     }
 
     private void Judge(Character partner, string line, int sign)
     {
         showTalkText(line);
-        partner.sendEval(no, sign * Rng.Range(5, 15));
+        partner.sendEval(no, sign * RemarkWeight());
         LeaveTalk();
     }
 
@@ -139,8 +142,7 @@ public sealed partial class Character
         else if (main.buttonB()) sendByeBye();
         else if (!main.buttonY()) return true;
         if (!main.buttonY()) Trigger(AnimParam.Greet2);
-        messageWindow = false;
-        ShowBackdrop(false);
+        CloseMenu();
         return true;
     }
 }

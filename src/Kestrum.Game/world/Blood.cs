@@ -10,16 +10,18 @@ public sealed class Blood : Component
     public float timer, timer2 = 300;
 
     private float speed = 2;
-    private Vector3 drift;
+
+    /// <summary>Its drift while it spreads.</summary>
+    private Vector3 vec;
 
     protected override void OnCreate()
     {
-        drift = RandomOffset.InSquare(0.001f);
+        vec = RandomOffset.InSquare(0.001f);
         timer = Rng.Range(4f, 7f);
         Vector3 spot = Node.Position + RandomOffset.InSquare(0.2f);
         bool grounded = Physics.CastRay(spot + Vector3.Up * 0.2f, Vector3.Down, 3, Layers.SceneryMask, out RayHit ground);
         Quaternion lie = grounded ? Quaternion.FromTo(Vector3.Up, ground.Normal) : Quaternion.Identity;
-        Node.SetPose(grounded ? ground.Point + ground.Normal * Lift : spot, lie * Quaternion.Euler(0, drift.Yaw, 0));
+        Node.SetPose(grounded ? ground.Point + ground.Normal * Lift : spot, lie * Quaternion.Euler(0, vec.Yaw, 0));
         Node.LocalScale = new Vector3(0.03f, 0.001f, Rng.Range(0.02f, 0.04f));
     }
 
@@ -30,7 +32,7 @@ public sealed class Blood : Component
         {
             speed = MathF.Max(0.2f, speed - 0.1f * Time.Delta);
             Node.LocalScale += new Vector3(0.1f, 0, 0.1f) * (speed * Time.Delta);
-            Node.Position += drift * Time.Delta;
+            Node.Position += vec * Time.Delta;
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class incinerator : Component
     public int state;
     public float burnTimer;
 
-    private Vector3 StartL, StartR;
+    private Vector3 StartL, StartR, EndL, EndR;
     private Main? main;
     private float timer;
     private int shownSeconds;
@@ -29,14 +29,15 @@ public sealed class incinerator : Component
     {
         main = Scene.Find(ScenePaths.Main)?.Get<Main>();
         (StartL, StartR) = (doorL.LocalPosition, doorR.LocalPosition);
+        (EndL, EndR) = (StartL + Slide, StartR - Slide);
     }
 
     protected override void OnFrame()
     {
         if (main == null) return;
-        if (state == Burning) KeepBurning(main);
-        else if (sw == Open && state == Closed) SlideDoors(Slide, Opened);
-        else if (sw == Close && state == Opened) SlideDoors(Vector3.Zero, Closed);
+        if (state == Burning) KeepBurning();
+        else if (sw == Open && state == Closed) SlideDoors(EndL, EndR, Opened);
+        else if (sw == Close && state == Opened) SlideDoors(StartL, StartR, Closed);
         else if (sw == Burn)
         {
             p1.Play();
@@ -45,22 +46,22 @@ public sealed class incinerator : Component
         }
     }
 
-    private void SlideDoors(Vector3 apart, int reached)
+    private void SlideDoors(Vector3 left, Vector3 right, int reached)
     {
-        bool there = Vector3.Distance(doorR.LocalPosition, StartR - apart) <= 0.1f;
-        doorR.LocalPosition = Vector3.Lerp(doorR.LocalPosition, StartR - apart, there ? 1 : Time.Delta);
-        doorL.LocalPosition = Vector3.Lerp(doorL.LocalPosition, StartL + apart, there ? 1 : Time.Delta);
+        bool there = Vector3.Distance(doorR.LocalPosition, right) <= 0.1f;
+        doorR.LocalPosition = Vector3.Lerp(doorR.LocalPosition, right, there ? 1 : Time.Delta);
+        doorL.LocalPosition = Vector3.Lerp(doorL.LocalPosition, left, there ? 1 : Time.Delta);
         if (there) (sw, state) = (NoCommand, reached);
     }
 
-    private void KeepBurning(Main game)
+    private void KeepBurning()
     {
         timer -= Time.Delta;
         if (timer <= 0)
         {
             timer = 1;
             foreach (Character? one in Main.chcc)
-                if (one != null) Scorch(one, game);
+                if (one != null) Scorch(one);
         }
 
         burnTimer -= Time.Delta;
@@ -72,7 +73,7 @@ public sealed class incinerator : Component
         }
     }
 
-    private void Scorch(Character one, Main game)
+    private void Scorch(Character one)
     {
         if (one.myBag != null && IsWithin(FlameRadius, one.myBag))
         {
@@ -81,9 +82,8 @@ public sealed class incinerator : Component
         }
 
         if (one.isDead || !IsWithin(FlameRadius, one.Node)) return;
-        one.playSound(one.IsMale ? game.se28 : Rng.Range(0, 1000) < 500 ? game.se3 : game.se4);
+        one.Scream();
         one.noBloodkill(Node.Forward, 10, 0);
-        one.EndGameIfPlayer();
     }
 
     private void BurnOut()

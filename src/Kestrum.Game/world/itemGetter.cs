@@ -11,14 +11,11 @@ public sealed class itemGetter : Component
     protected override void OnTriggerStay(Collider other)
     {
         Node thing = other.Node;
-        if (Character.InSlot(Slots.Player) is not { } player || thing == player.holdItem || thing == player.holdItem2) return;
-
-        // A bag that someone wears is never offered, and proposing it would hide whatever else they carry.
-        if (thing.Name == ItemNames.Bag && thing.GetInParents<Character>() != null) return;
+        if (Character.InSlot(Slots.Player) is not { } player || player.Carries(thing)) return;
 
         // Only things count down: walls and floors, reported in the same order every step, could take every turn.
         int number = ItemNo.Of(thing.Name);
-        if (number == ItemNo.None || (timer -= Time.Delta) > 0) return;
+        if (number == ItemNo.None || IsWorn(thing) || (timer -= Time.Delta) > 0) return;
         timer = Interval;
         if (player.pickupItem != ItemNo.None) return;
 
@@ -34,4 +31,8 @@ public sealed class itemGetter : Component
             player.ClearProposal();
         }
     }
+
+    /// <summary>A bag or cat ears on somebody cannot be taken, and proposing them would hide every other prompt.</summary>
+    private static bool IsWorn(Node thing) =>
+        thing.GetInParents<Character>() is { } wearer && (thing.Name == ItemNames.Bag || !wearer.Carries(thing));
 }

@@ -33,7 +33,7 @@ public class SocialTests : StageTest
         RunUntil(() => pupil.OpinionOf(principal.no) >= 5, 11);
         RunUntil(() => pupil.state == st.idle && principal.state == st.idle, 21);
         Assert.False(pupil.Talkable(principal.no));
-        Assert.Single(Enumerable.Range(0, 50).Select(_ => Remarks.Praise(principal, pupil)).Distinct());
+        Assert.Single(Enumerable.Range(0, 50).Select(_ => principal.PraiseFor(pupil)).Distinct());
     }
 
     [Fact]

@@ -4,6 +4,8 @@ public sealed partial class Character
 {
     private const float TalkLength = 20;
 
+    private bool IsShownSeated => IsInAnyState(AnimState.SitDown, AnimState.SitDown2);
+
     /// <summary>Starts a chat with the nearest character in view, if that one has time for it.</summary>
     public void talkNearest()
     {
@@ -50,7 +52,7 @@ public sealed partial class Character
         timer2 = IsPlayer ? Rng.Range(20, 35) : Rng.Range(40, 100);
         reputation[no] += 1;
         showTalkText(text != "" ? text : Texts.Pair("ひそひそ", "嗡嗡声"));
-        if (!isAnime(AnimState.SitDown) && !isAnime(AnimState.SitDown2)) personalSpace();
+        if (!IsShownSeated) personalSpace();
         return true;
     }
 
@@ -71,7 +73,8 @@ public sealed partial class Character
     {
         Character? partner = InSlot(talkingNo);
         if (isCommunicate) stopTalking();
-        if (partner != null && partner.isCommunicate) partner.stopTalking();
+        // The player may have walked off from this talk, and be in another by now.
+        if (partner != null && partner.talkingNo == no) partner.stopTalking();
     }
 
     /// <summary>Turns <paramref name="no2"/> to face this character, unless they are seated.</summary>
@@ -111,9 +114,9 @@ public sealed partial class Character
         }
 
         bool praises = roll > praiseAbove;
-        showTalkText(praises ? Remarks.Praise(this, partner) : Remarks.Insult());
+        showTalkText(praises ? PraiseFor(partner) : Insult());
         emotion += praises ? -3 : 20;
-        partner.sendEval(no, Rng.Range(5, 15) * (praises ? 1 : -1));
+        partner.sendEval(no, RemarkWeight() * (praises ? 1 : -1));
         talkTimer = TalkLength;
     }
 

@@ -64,13 +64,13 @@ public sealed partial class Character
         if (other.lover == no)
         {
             return other.kissTimer <= 0 ? Texts.Pair(" 可接吻", " 可能接吻")
-                : Texts.Pair($" 直到可以接吻为止{seconds}秒", $" 接吻间隔 {seconds}秒");
+                : Phrase.Pair($" 直到可以接吻为止{seconds}秒", $" 接吻间隔 {seconds}秒");
         }
 
         if (OpinionOf(no2) < LikingToConfess) return "";
         int percent = (int)(other.OpinionOf(no) * 0.25f);
-        return other.kissTimer <= 0 ? Texts.Pair($" 告白可能 ({percent}%)", $" 告白可能({percent}%)")
-            : Texts.Pair($" 告白间隔{seconds}秒", $" 告白间隔 {seconds}sec");
+        return other.kissTimer <= 0 ? Phrase.Pair($" 告白可能 ({percent}%)", $" 告白可能({percent}%)")
+            : Phrase.Pair($" 告白间隔{seconds}秒", $" 告白间隔 {seconds}sec");
     }
 
     private static Character? OpinionHolder(int slot) =>
@@ -85,7 +85,7 @@ public sealed partial class Character
         {
             emotion += v;
             Trigger(glad ? AnimParam.Joy : AnimParam.Sad);
-            if (answers) showTalkText(glad ? Remarks.Thanks() : Remarks.Protest());
+            if (answers) showTalkText(glad ? Thanks() : Protest());
             StartRoutine(EmotionMarkMoving(glad ? Marks.Smile : Marks.Tears));
         }
 

@@ -18,7 +18,7 @@ public sealed class FireBullet() : Projectile(speed: 15, life: 30)
         if (IsGun(part) || (IsFlying && IsPlayers(part))) return;
         if (person != null)
         {
-            if (person.freeze || person.isMobile || person.isExit) return;
+            if (person.freeze || person.isMobile) return;
             person.timer3 = 0;
             person.CatchFire(fw);
         }

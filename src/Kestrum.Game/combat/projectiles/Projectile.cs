@@ -37,6 +37,8 @@ public abstract class Projectile(float speed, float life) : Component
     protected override void OnTriggerEnter(Collider other)
     {
         Character? person = Character.Owning(other.Node);
+        if (person != null && person.isExit) return;
+
         // A person is hit on a bone, not on the capsule that walks it about, and nothing is stopped by a mere sensor.
         bool isAir = other is CharacterController ? person != null : other.IsTrigger && other.Node.Layer == Layers.Scenery;
         if (!isAir && other.Node.Name != PlaceNames.PoolSurface) Touch(other.Node, person);

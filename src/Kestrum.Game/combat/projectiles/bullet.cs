@@ -30,7 +30,10 @@ public sealed class bullet() : Projectile(speed: 18, life: 16)
         victim.timer3 = 0;
         Vector3 point = PointOfImpact(part);
         if (Vector3.Distance(victim.Position, shootPos) >= UnseenRange)
+        {
+            Log.Info("隠密");
             victim.getDamage2b(owner, part.Name, point, fw, damage, damage);
+        }
         else victim.getDamage2(owner, part.Name, point, fw, damage, damage);
         LodgeInVictim();
     }

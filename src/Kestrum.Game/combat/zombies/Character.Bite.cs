@@ -50,7 +50,7 @@ public sealed partial class Character
         victim.Trigger(AnimParam.Surprised);
         victim.splash(Bones.Spine);
         clearMurderNo(victim.no);
-        victim.killedVoice();
+        killedVoice(victim.no);
         StopAnimating(AnimParam.ZomWalk, AnimParam.ZomCrawl);
         Trigger(AnimParam.ZomAttack);
     }

@@ -118,7 +118,11 @@ public sealed partial class Character
 
         // On the bicycle's pegs and the yacht's deck the passenger stands.
         bool seated = !afloat && mobileNo != Vehicle.Bicycle;
+        passenger.stopTaklingEachOther();
         passenger.freeze = true;
+
+        // Dispatched afresh, the passenger's state waits for the end of the ride instead of going on aboard.
+        passenger.newGoal();
         passenger.wait |= seated;
         passenger.Animate(AnimParam.SitDown, seated);
         Switch(passenger.agent, false);

@@ -1,14 +1,5 @@
 namespace Kestrum;
 
-/// <summary>The values of <see cref="Character.weaponNo"/>.</summary>
-public static class HeliWeapon
-{
-    public const int Gun = 0;
-    public const int Rocket = 1;
-    public const int Bomb = 2;
-    public const int Count = 3;
-}
-
 // The helicopter's gun, rockets and bombs.
 public sealed partial class Character
 {
@@ -22,12 +13,12 @@ public sealed partial class Character
         if (weaponNo == HeliWeapon.Gun)
         {
             Vector3 from = muzzle.Position + RandomOffset.InCube(0.5f);
-            if (Projectile.Fire(ResourcePaths.Bullet, from, muzzle.Forward, no) is bullet round) round.damage = 45;
+            ((bullet)Projectile.Fire(ResourcePaths.Bullet, from, muzzle.Forward, no)).damage = HeliWeapon.GunDamage;
             reload--;
             return;
         }
         if (weaponNo == HeliWeapon.Rocket) Projectile.Fire(ResourcePaths.Rocket, muzzle.Position, muzzle.Forward, no);
-        else Resources.Spawn(ItemNames.TimeBomb, muzzle.Position, muzzle.Rotation).Require<TimeBomb>().trigger = true;
+        else Arm(Resources.Spawn(ItemNames.TimeBomb, muzzle.Position, muzzle.Rotation));
         magazine--;
     }
 

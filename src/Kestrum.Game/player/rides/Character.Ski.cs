@@ -75,8 +75,7 @@ public sealed partial class Character
 
     private bool SkiStep()
     {
-        if (pickupItemObj == null || pickupItemObj.Name != ItemNames.Ski || Holds(ItemNames.Ski) || Stows(
-            ItemNames.Ski)) return false;
+        if (!IsProposed(ItemNames.Ski) || Holds(ItemNames.Ski) || Stows(ItemNames.Ski)) return false;
         Node board = pickupItemObj;
         if (Offer(Texts.Pair("ボード\n(A)乗る (B)拾う", "板\n(A)乘坐 (B)起来"))) StandOn(board);
         else if (Clicked(main.buttonB()))
@@ -85,8 +84,7 @@ public sealed partial class Character
 
             // The hand can hold one thing only.
             ItemDrop();
-            Animate(AnimParam.SitDown, false);
-            TakeShortly(board, pickupItem);
+            StoopFor(board);
         }
         return true;
     }

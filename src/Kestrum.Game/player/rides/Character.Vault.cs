@@ -33,7 +33,7 @@ public sealed partial class Character
 
     private bool VaultStep()
     {
-        if (pickupItemObj == null || pickupItemObj.Name != ItemNames.VaultingHorse) return false;
+        if (!IsProposed(ItemNames.VaultingHorse)) return false;
         showActionText1("(A)T ");
         if (main.buttonA()) StartRoutine(tobibako());
         return true;

@@ -11,8 +11,8 @@ public sealed class fish : Wanderer
     public float timer = 0.3f;
 
     private bool IsFree =>
-        Node.Position.Y <= HighestSwim
-        && (Character.InSlot(Slots.Player) is not { } player || (player.holdItem != Node && player.holdItem2 != Node));
+        Node.Position.Y <= HighestSwim && Node.Parent.OrNull()?.GetInParents<Character>() == null
+        && Character.InSlot(Slots.Player)?.Carries(Node) != true;
 
     protected override void OnStart()
     {

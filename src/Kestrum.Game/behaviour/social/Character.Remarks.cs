@@ -1,7 +1,8 @@
 namespace Kestrum;
 
-/// <summary>Praise, spite and the answers to them. Lines are drawn evenly, so a repeated one is likelier.</summary>
-public static class Remarks
+// Praise, spite and the answers to them. Lines are drawn evenly, so a repeated one is likelier. The tables ending in E hold the
+// second texts.
+public sealed partial class Character
 {
     private static readonly string[] good = ["没有的事", "真的吗?\n谢谢你？", "我很高兴", "说更多", "谢谢"];
     private static readonly string[] goodE = ["没事.", "真的吗?\n谢谢你", "我很开心.", "多说一些.", "谢谢你."];
@@ -29,16 +30,24 @@ public static class Remarks
         "你是个白痴", "不合理的",
     ];
 
-    public static string Thanks() => Rng.Pick(Main.English ? goodE : good);
-
-    public static string Protest() => Rng.Pick(Main.English ? badE : bad);
+    /// <summary>The boys' first texts, which are the girls'.</summary>
+    private static readonly string[] b_good = good, b_bad = bad, b_good2 = good2, b_bad2 = bad2;
 
     /// <summary>Between a pupil and an adult, praise is only ever for cleverness: never for looks, never of love.</summary>
-    public static string Praise(Character speaker, Character listener)
+    public string PraiseFor(Character listener)
     {
-        string[] lines = Main.English ? good2E : good2;
-        return speaker.type == CharacterType.Student == (listener.type == CharacterType.Student) ? Rng.Pick(lines) : lines[^1];
+        string[] lines = OwnLines(good2, b_good2, good2E);
+        return IsStudent == listener.IsStudent ? Rng.Pick(lines) : lines[^1];
     }
 
-    public static string Insult() => Rng.Pick(Main.English ? bad2E : bad2);
+    /// <summary>By how much a word of praise or spite moves an opinion.</summary>
+    private static int RemarkWeight() => Rng.Range(5, 15);
+
+    private string Insult() => Rng.Pick(OwnLines(bad2, b_bad2, bad2E));
+
+    private string Thanks() => Rng.Pick(OwnLines(good, b_good, goodE));
+
+    private string Protest() => Rng.Pick(OwnLines(bad, b_bad, badE));
+
+    private string[] OwnLines(string[] girls, string[] boys, string[] second) => Main.English ? second : IsMale ? boys : girls;
 }
