@@ -18,7 +18,7 @@ public static class Census
 
     /// <summary>The share of pupils at their desks in the emptiest classroom, those at the toilet aside.</summary>
     public static float LeastSeated => ClassesInLesson.Min(room => Share(
-        room.Where(pupil => pupil.state != st.actToilet), pupil => IsSeated(pupil) && pupil.DistanceTo(pupil.myChair) < 0.3f));
+        room.Where(pupil => pupil.state != st.actToilet), IsSeated));
 
     public static string[] NotSeated =>
         [.. ClassesInLesson.SelectMany(room => room).Where(one => !IsSeated(one)).Select(Describe)];
@@ -62,7 +62,8 @@ public static class Census
     internal static string Describe(Character one) =>
         $"#{one.no} {one.state} at {one.Position:0.0} for {one.goal.OrNull()?.Name ?? "a point"} {one.goalPos:0.0}";
 
-    private static bool IsSeated(Character one) => one.AnimFlag(AnimParam.SitDown) || one.AnimFlag(AnimParam.SitDown2);
+    private static bool IsSeated(Character one) =>
+        (one.AnimFlag(AnimParam.SitDown) || one.AnimFlag(AnimParam.SitDown2)) && one.DistanceTo(one.myChair) < 0.3f;
 
     private static bool IsResident(Character one) => one.no <= ScenePaths.LastFlatSlot && Doing(one) is st.home or st.home2;
 
