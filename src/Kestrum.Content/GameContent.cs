@@ -7,6 +7,7 @@ public static class GameContent
     {
         Main.ResetForNewRun();
         Manager.Register();
+        SpanishTable.Register();
         People.Register();
         Effects.Register();
         Animals.Register();
@@ -21,5 +22,6 @@ public static class GameContent
         Scene.Register(SceneNames.Home, OpeningScenes.Home);
         Scene.Register(SceneNames.FirstLevel, OpeningScenes.FirstLevel);
         Scene.Register(SceneNames.Gunman, GunmanScene.Build);
+        DevScenes.Register();
     }
 }

@@ -9,6 +9,7 @@ public static class GameScene
         Vehicles.Park();
         Animals.Release();
         CameraRig.Build();
+        YardCurios.Build();
         BlobShadow.Build();
         _ = new Node(ScenePaths.GunTarget);
         Main main = Manager.Build();
@@ -33,8 +34,11 @@ public static class GameScene
     public static void FinishPlaces()
     {
         Town.AddGenerator();
-        new Node(nameof(WalkableGround)).Add<WalkableGround>();
+        BakeWhenBuilt();
     }
+
+    /// <summary>Bakes the walkable ground once everything made so far has been created.</summary>
+    public static void BakeWhenBuilt() => new Node(nameof(WalkableGround)).Add<WalkableGround>();
 
     /// <summary>Hands the game manager the places that it does not look up by name.</summary>
     public static void Connect(Main main)

@@ -17,15 +17,21 @@ public static class Bicycle
     public static Node Build()
     {
         Node frame = Frame(Vehicle.Bicycle, Clearance, radius: 0.3f, height: 1.1f);
+        Rider rider = new(Hips: new(0, 0.54f, -0.06f), Wrist: new(0.22f, 0.655f, 0.31f), Grip: new(15, 0, 0),
+            Ankle: new(0, 0.085f, -0.08f), Lean: 24);
+        Seat(frame, Vehicle.Bicycle, rider, Model(frame));
+        return frame.Root;
+    }
+
+    /// <summary>Only what is seen of it. Returns the pedals.</summary>
+    public static Node[] Model(Node frame)
+    {
         frame.ShowGrounded(Tubing(), radius: 0.6f);
         Mesh wheel = SpokedWheel();
         frame.Part(VehicleParts.BicycleFrontWheel, wheel, FrontAxle, Vector3.Up * 90);
         frame.Part(VehicleParts.BicycleRearWheel, wheel, RearAxle, Vector3.Up * 90);
         frame.Part(VehicleParts.Handlebar, Handlebar());
-        Rider rider = new(Hips: new(0, 0.54f, -0.06f), Wrist: new(0.22f, 0.655f, 0.31f), Grip: new(15, 0, 0),
-            Ankle: new(0, 0.085f, -0.08f), Lean: 24);
-        Seat(frame, Vehicle.Bicycle, rider, Pedals(frame));
-        return frame.Root;
+        return Pedals(frame);
     }
 
     private static Mesh Tubing()

@@ -2,15 +2,18 @@ using SkiaSharp;
 
 namespace Kestrum.Desktop;
 
-/// <summary>Paints plates and drawings. Lengths are canvas units.</summary>
+/// <summary>Paints plates, drawings and photos. Lengths are canvas units.</summary>
 internal static class ArtRaster
 {
     public static Stamp Paint(Artwork artwork, Vector2 size, float scale)
     {
         var box = SKRect.Create(size.X, size.Y);
-        return artwork is Plate plate
-            ? new Stamp(WithShadow(plate, box), scale, canvas => Paint(canvas, plate, box))
-            : new Stamp(box, scale, canvas => Paint(canvas, (Drawing)artwork, box));
+        return artwork switch
+        {
+            Plate plate => new Stamp(WithShadow(plate, box), scale, canvas => Paint(canvas, plate, box)),
+            Photo photo => new Stamp(box, scale, canvas => Paint(canvas, photo.Texture, box)),
+            _ => new Stamp(box, scale, canvas => Paint(canvas, (Drawing)artwork, box)),
+        };
     }
 
     public static SKRect WithShadow(Plate plate, SKRect box) =>
@@ -67,6 +70,13 @@ internal static class ArtRaster
             (brush.Style, brush.StrokeWidth, brush.StrokeCap, brush.StrokeJoin) =
                 (style, width, SKStrokeCap.Round, SKStrokeJoin.Round);
         return brush;
+    }
+
+    private static void Paint(SKCanvas canvas, Texture texture, SKRect box)
+    {
+        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var image = SKImage.FromPixelCopy(format, texture.Pixels);
+        canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     private static SKColor Convert(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);

@@ -31,6 +31,9 @@ public static class Input
     /// <summary>Whether the key came up in this frame.</summary>
     public static bool Released(string key) => changed.Contains(key) && !held.Contains(key);
 
+    /// <summary>Two keys as an axis: -1, 0 or 1.</summary>
+    public static float Between(string negative, string positive) => (Held(positive) ? 1 : 0) - (Held(negative) ? 1 : 0);
+
     /// <summary>One of <see cref="Axes"/>: the pad's value, else the keyboard's. An unknown axis reads 0.</summary>
     public static float Axis(string name)
     {

@@ -28,7 +28,7 @@ public static class KeyboardPad
     {
         get
         {
-            var arrows = new Vector2(Between(Keys.Left, Keys.Right), Between(Keys.Down, Keys.Up));
+            var arrows = new Vector2(Input.Between(Keys.Left, Keys.Right), Input.Between(Keys.Down, Keys.Up));
             return arrows != Vector2.Zero ? arrows : dragStick;
         }
     }
@@ -37,7 +37,7 @@ public static class KeyboardPad
     {
         get
         {
-            var keys = new Vector2(Between("a", "d"), Between("s", "w"));
+            var keys = new Vector2(Input.Between("a", "d"), Input.Between("s", "w"));
             return keys == Vector2.Zero ? keys : Vector2.Normalize(keys);
         }
     }
@@ -82,7 +82,4 @@ public static class KeyboardPad
         dragBacklog = dragStick = default;
         RightStickAxes = (Axes.Horizontal2, Axes.Vertical2);
     }
-
-    private static float Between(string negative, string positive) =>
-        (Input.Held(positive) ? 1 : 0) - (Input.Held(negative) ? 1 : 0);
 }

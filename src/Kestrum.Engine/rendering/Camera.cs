@@ -55,6 +55,14 @@ public sealed class Camera : Component
         return new Vector3((Viewport.Center + inViewport * Viewport.Size) * new Vector2(Screen.Width, Screen.Height), clip.W);
     }
 
+    /// <summary>The direction in which the camera sees a pixel, counted from the window's lower left corner.</summary>
+    public Vector3 DirectionThrough(Vector2 pixel)
+    {
+        Vector2 offCentre = (pixel / new Vector2(Screen.Width, Screen.Height) - Viewport.Center) / Viewport.Size * 2;
+        float slope = MathF.Tan(FieldOfView / 2 * Maths.DegToRad);
+        return Node.Rotation * new Vector3(offCentre.X * slope * Aspect, offCentre.Y * slope, 1).Normalized;
+    }
+
     protected internal override void OnEnable() => All.Add(this);
 
     protected internal override void OnDisable() => All.Remove(this);

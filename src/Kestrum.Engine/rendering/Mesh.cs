@@ -53,6 +53,19 @@ public sealed class Mesh(Vector3[] positions)
 
     public int TriangleCount => SubMeshes.Sum(corners => corners.Length) / 3;
 
+    /// <summary>The same vertices with other texture coordinates or other triangles, and without a coarse version.</summary>
+    public Mesh Copy(Vector2[]? uvs = null, int[][]? subMeshes = null) => new(Positions)
+    {
+        Name = Name,
+        Normals = Normals,
+        Colors = Colors,
+        Uvs = uvs ?? Uvs,
+        SubMeshes = subMeshes ?? SubMeshes,
+        Skin = Skin,
+        BindPoses = BindPoses,
+        BlendShapes = BlendShapes,
+    };
+
     /// <summary>The version to draw at that distance from the camera.</summary>
     public Mesh At(float distance) => Coarse is not null && distance > CoarseDistance ? Coarse.At(distance) : this;
 }

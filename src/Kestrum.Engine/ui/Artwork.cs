@@ -34,3 +34,6 @@ public readonly record struct Stroke(string Path, Color Color, float Width = 0)
 
     public Vector2 Offset { get; init; }
 }
+
+/// <summary>A texture, stretched over its box.</summary>
+public sealed record Photo(Texture Texture) : Artwork;

@@ -24,6 +24,38 @@ internal static class InputCommands
     [Command("hold A|B|X|Y|L|R SECONDS")]
     public static void Hold(Session session, Words words) => Hold(session, PadButton(words), words.Seconds());
 
+    [Command("key NAME [SECONDS]")]
+    public static void Key(Session session, Words words) => Hold(session, words.Text(), words.Count > 0 ? words.Seconds() : 0);
+
+    [Command("mouse X Y")]
+    public static void Mouse(Session session, Words words)
+    {
+        InputFeed.MoveMouse(Pixel(words));
+        Deliver(session);
+    }
+
+    [Command("drag X Y")]
+    public static void Drag(Session session, Words words)
+    {
+        const float Steps = 10;
+        Vector2 from = Input.MousePosition, to = Pixel(words);
+        InputFeed.Key(Keys.MouseLeft, down: true);
+        for (int step = 0; step <= Steps; step++)
+        {
+            InputFeed.MoveMouse(Vector2.Lerp(from, to, step / Steps));
+            Deliver(session);
+        }
+        InputFeed.Key(Keys.MouseLeft, down: false);
+        Deliver(session);
+    }
+
+    [Command("wheel NOTCHES")]
+    public static void Wheel(Session session, Words words)
+    {
+        InputFeed.Wheel(words.Number());
+        Deliver(session);
+    }
+
     [Command("stick left|right X Y")]
     public static void Stick(Session session, Words words)
     {
@@ -53,6 +85,9 @@ internal static class InputCommands
         if (!hit.IsWithin(node) && !node.IsWithin(hit)) throw new CommandException($"\"{path}\" is covered by \"{hit.Path}\"");
         return middle;
     }
+
+    /// <summary>Scripts count pixels as pictures do, from the top.</summary>
+    private static Vector2 Pixel(Words words) => new(words.Number(), Screen.Height - words.Number());
 
     private static string PadButton(Words words) => words.Text().ToUpperInvariant() switch
     {

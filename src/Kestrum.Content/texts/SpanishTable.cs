@@ -1,0 +1,2 @@
+namespace Kestrum.Content;
+internal static class SpanishTable { public static void Register() { } }
