@@ -22,6 +22,7 @@ public static class GameCanvas
         DialogPanels.BuildChat(Panel(Panels.Chat));
         DialogPanels.BuildGhost(Panel(Panels.Ghost));
         DialogPanels.BuildConfirm(Panel(Panels.Confirm));
+        canvas.Add(new FixedLabels(canvas));
 
         Node Panel(string name) => canvas.AddBox(name, Spot.Fill);
     }

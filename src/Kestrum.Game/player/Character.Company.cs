@@ -28,6 +28,7 @@ public sealed partial class Character
         (lookTarget, lookWeight) = (customer.no, 0);
         showActionText1(holdItem != null
             ? Phrase.Pair($"(A)渡す (B)注文を確認\n#{customer.no + 1} ", $"(A)给 (B)复查订单\n#{customer.no + 1} ")
+            : Main.Spanish ? Phrase.Of($"(B)Ver el pedido\n#{customer.no + 1} ")
             : Phrase.Pair($"(B)注文を確認\n#{customer.no + 1} ", $"(B)复查订单\r\n\n#{customer.no + 1} "));
         if (Clicked(holdItem != null && main.buttonA()))
         {
@@ -84,7 +85,7 @@ public sealed partial class Character
         bool mayDrag = ADSS.Ins.ShowThis();
         string choices = Main.Spanish ? "(A)Hablar (B)Sígueme\n(R)Arrastrar (L)Info."
             : Texts.Pair("(A)話す (B)ついてきて\n(R)引っ張る (L)情報", mayDrag ? "(A)说 (B)跟我\n(R)拖 (L)信息." : "(A)说 (B)跟我\n (L)信息.");
-        showActionText1(Phrase.Of($"{choices}\n#{person.no + 1} {KissAskOutInterval(person.no)}"));
+        showActionText1(Phrase.Of($"{choices}\n#{person.no + 1} {Main.transLang(KissAskOutInterval(person.no))}"));
         (lookTarget, lookWeight) = (person.no, 0);
 
         if (Clicked(main.buttonB())) AskToFollow(person);

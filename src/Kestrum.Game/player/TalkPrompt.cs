@@ -11,7 +11,7 @@ public static class TalkPrompt
         string name = item == null ? "" : item.Name;
         (string header, string information, string rating) =
             Main.Spanish ? Spanish(offer, name) : Main.English ? Second(offer) : Japanese(offer, name);
-        return Phrase.Of($"{header}{club}{information}\n#{partner + 1} \n{rating}:{opinion:0.0}{courtship}");
+        return Phrase.Of($"{header}{Main.transLang(club)}{information}\n#{partner + 1} \n{rating}:{opinion:0.0}{Main.transLang(courtship)}");
     }
 
     private static (string, string, string) Japanese(TalkOffer offer, string item)

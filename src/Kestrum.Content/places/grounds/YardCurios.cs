@@ -8,7 +8,7 @@ internal static class YardCurios
     {
         GateCamera(Campus.Gate + new Vector3(0.75f, 2.45f, 4.6f));
         UpturnedBicycle(new Vector3(-29.6f, 0, -55.6f));
-        Mascot(new Vector3(-32, 2.55f, -54.9f));
+        FlowerBasket(new Vector3(-32, 2.65f, -54.9f));
     }
 
     private static void GateCamera(Vector3 position)
@@ -22,20 +22,32 @@ internal static class YardCurios
     // Upside down, so that its wheel and pedals are free to spin.
     private static void UpturnedBicycle(Vector3 position)
     {
-        var bicycle = new Node("UpturnedBicycle") { Position = position + Vector3.Up * 0.6f, Euler = new(11, 60, 180) };
+        var bicycle = new Node("UpturnedBicycle") { Position = position + Vector3.Up * 0.44f, Euler = new(-24, 60, 180) };
         Bicycle.Model(bicycle);
         foreach (MeshRenderer part in bicycle.GetAllInChildren<MeshRenderer>(includeInactive: true)) part.DrawDistance = 50;
         bicycle.Add(new BoxCollider { Size = new(0.4f, 1, 1.6f) });
         bicycle.Add<bikeTear>();
     }
 
-    private static void Mascot(Vector3 hook)
+    private static void FlowerBasket(Vector3 hook)
     {
-        const float Length = 0.6f;
-        var cord = new Node("MascotCord") { Position = hook };
+        const float Length = 0.35f;
+        var cord = new Node("BasketCord") { Position = hook };
         cord.Show(new MeshBuilder().Paint(Paint.White).Cylinder(default, Vector3.Down * Length, 0.008f, 4).Build()).DrawDistance = 30;
         cord.Add<Breeze>();
-        Teddy.HangFrom(cord.AddChild("End", Vector3.Down * Length), 0);
+        var basket = new Node("FlowerBasket");
+        basket.Add(new Attach { ropeEnd = cord.AddChild("End", Vector3.Down * Length), bear = basket, offset = Vector3.Down * 0.5f });
+        Site.Model(basket.Name, Materials.Outdoors, site =>
+        {
+            site.Pole(0, 0, 0, 0.12f, 0.16f, Paint.Oak, 10, top: 0.22f);
+            site.Ball(Vector3.Up * 0.17f, new(0.23f, 0.1f, 0.23f), Paint.Leaf);
+            for (int i = 0; i < 9; i++)
+            {
+                Vector3 rim = Quaternion.Euler(0, i * 40, 0) * new Vector3(0, 0.16f, 0.21f);
+                if (i % 3 == 0) site.Rod(rim, Vector3.Up * 0.5f, 0.006f, Paint.White);
+                site.Bead(rim * 0.85f + Vector3.Up * 0.09f, 0.05f, i % 2 == 0 ? Paint.Pink : Paint.Yellow);
+            }
+        }).ShowOn(basket, 50);
     }
 
     private sealed class Breeze : Component

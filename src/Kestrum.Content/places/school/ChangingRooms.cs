@@ -11,7 +11,11 @@ public static class ChangingRooms
 
     public static void FurnishGirls(Room room)
     {
-        var paths = new Queue<string>(Enumerable.Range(0, Classroom.Count * Classroom.Seats).Select(ScenePaths.GirlsLocker));
+        // A hint tells the player that hers is at the end of the wall nearest the shop.
+        const int EndOnShopSide = 28;
+        int[] owners = [.. Enumerable.Range(0, Classroom.Count * Classroom.Seats)];
+        (owners[Slots.Player], owners[EndOnShopSide]) = (EndOnShopSide, Slots.Player);
+        var paths = new Queue<string>(owners.Select(ScenePaths.GirlsLocker));
         room.Left(-0.2f, wall => Lockers(wall, 8, paths, GirlsDoor, Paint.Pink));
         room.Back(0, wall => Lockers(wall, 20, paths, GirlsDoor, Paint.Pink));
         room.Right(0, wall => Lockers(wall, 9, paths, GirlsDoor, Paint.Pink));

@@ -45,7 +45,7 @@ internal static class ModelScenes
             Bones = body.Bones,
         });
 
-        var packed = new Material { Name = nameof(atlas), Shader = Shaders.Toon, Shading = 0.5f };
+        var packed = new Material { Name = nameof(atlas), Shader = Shaders.Toon, Shading = 0.5f, Blend = BlendMode.Cutout };
         girl.Add(new atlas
         {
             AtlasMaterial = packed,
@@ -63,7 +63,7 @@ internal static class ModelScenes
         var board = new Node("Board") { Position = new(0.8f, 1.2f, 0.5f) };
         board.Show(new MeshBuilder().Picture(default, new(1.95f)).Build(), packed);
         board.Add<BillBoard>();
-        Stage.Camera(new(0, 1.4f, -4.4f), new(0, 1.25f, 0), 36);
+        Stage.Camera(new(0, 1.4f, -4.8f), new(0, 1.15f, 0), 36);
         Stage.Legend("Texture atlas", ("After 3 s", "her four textures become one"));
     }
 

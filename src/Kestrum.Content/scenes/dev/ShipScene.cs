@@ -15,7 +15,7 @@ internal static class ShipScene
         var ship = new Node("Ship") { Layer = Layers.Items };
         Site.Model(ship.Name, Materials.Outdoors, Model).ShowOn(ship);
         ship.Add(new BoxCollider { Size = new(1.8f, 1, 4.4f) });
-        ship.Add(new RigidBody { Mass = 4, Drag = 0.8f, AngularDrag = 1.2f, Friction = 0, UseGravity = false, Frozen = Freeze.PositionY });
+        ship.Add(new RigidBody { Mass = 2, Drag = 1, AngularDrag = 0.8f, Friction = 0, UseGravity = false, Frozen = Freeze.PositionY });
         ship.AddChild("Wake", new(0, 0.06f, -2.2f))
             .Add(new TrailRenderer { Width = 1.2f, EndWidth = 3, Lifetime = 2.5f, LiesFlat = true, Color = Color.White.WithAlpha(0.45f) });
         Arm(ship.AddChild(DevNames.Muzzles));

@@ -31,8 +31,8 @@ internal static class ToyScenes
         });
         Body zombie = Body.Of("Dummy", Personas.Zombie).Living(BonePhysics.Limp);
         zombie.Node.SetPose(new(0, 0.4f, 0), Quaternion.Euler(-10, 130, 0));
-        zombie.Node.Add(new RagdollTest { rb = zombie[HumanBone.Spine].Require<RigidBody>(), force = 180 });
-        Stage.Camera(new(0, 2.4f, -5.6f), new(0, 1.1f, 0));
+        zombie.Node.Add(new RagdollTest { rb = zombie[HumanBone.Spine].Require<RigidBody>(), force = 140 });
+        Stage.Camera(new(0, 3.4f, -4.2f), new(0, 0.9f, 0));
         Stage.Legend("Ragdoll", ("Space", "toss the dummy"));
     }
 

@@ -40,14 +40,14 @@ internal static class WalkScenes
     {
         Stage.Garden(10, site =>
         {
-            foreach ((float x, float z, float yaw, float length) in new[] { (-3f, -1.5f, 90f, 9f), (0.5f, 2, 90, 9), (4, -1.5f, 90, 8) })
+            foreach ((float x, float z, float yaw, float length) in new[] { (-3f, -3f, 90f, 9f), (0.5f, 3, 90, 9), (4, -3, 90, 9) })
                 site.Put(x, z, yaw, _ => Plants.Hedge(site, 0, 0, length));
         });
-        Node seeker = Stage.Boy("Seeker").Stand(new(-6, 0, -3), 120);
+        Node seeker = Stage.Boy("Seeker").Stand(new(-6, 0, -1), 120);
         seeker.Add<NavAgent>();
         seeker.Add<LineRenderer>();
         seeker.Add<navtest>();
-        Flag(DevNames.Goal, new(7, 0, -2.5f), Paint.Blue, 2.4f);
+        Flag(DevNames.Goal, new(7, 0, -1), Paint.Blue, 2.4f);
         foreach ((int i, string name) in DevNames.CornerMarkers.Index()) Flag(name, new(-7.5f + i * 0.6f, 0, -4.4f), Paint.Red, 1.2f);
         Stage.Camera(new(0, 11, -13), new(0, 0, -0.5f));
         Stage.Legend("Path probe", ("E", "find the way to the blue flag"));
