@@ -1,6 +1,8 @@
 namespace Kestrum.Content;
 
-/// <summary>Keeps the labels that a canvas was built with in step with the Spanish table. What the rules rewrite is theirs.</summary>
+/// <summary>
+/// Keeps the labels that a canvas was built with in step with the Spanish table. What the rules rewrite is theirs.
+/// </summary>
 internal sealed class FixedLabels(Node canvas) : Component
 {
     private readonly (Label Label, string Text)[] labels =

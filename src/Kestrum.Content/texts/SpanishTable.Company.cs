@@ -30,10 +30,8 @@ internal static partial class SpanishTable
         你真幸运!,¡Qué suerte tienes!
         Congrats,Enhorabuena
         Be carefull!,¡Ten cuidado!
-        过来,Ven aquí
-        Come here,Ven aquí
-        I'm comming,Ya voy
-        抱歉我很忙,Ahora no puedo
+        "I'm comming",: «Ya voy»
+        "抱歉我很忙",: «Ahora no puedo»
 
         你看起来很可爱,Qué buen\nestilo tienes
         你的发型很可爱.,Me gusta\ntu peinado
@@ -85,6 +83,9 @@ internal static partial class SpanishTable
          和  已经成为恋人,Ahora son pareja
          不再爱你了,Tu pareja ha roto contigo
          可能接吻, Beso posible
+        SAVE GAME,Partida guardada
+        您可以在观看广告视频时获得该道具,Consigue este objeto viendo un vídeo
+        当您按（帮助）时，将显示如何播放的提示,Pulsa «Ayuda» para ver consejos
         加载游戏：时间回到早上，\n但评价和金钱被恢复,Partida cargada: vuelve a ser por la mañana\ncon tus opiniones y tu dinero
         """;
 }

@@ -12,16 +12,19 @@ internal static partial class SpanishTable
 
     private static readonly (string Item, string Name)[] Dishes =
     [
-        (ItemNames.Cola, "un refresco"), (ItemNames.WaterBottle, "agua"), (ItemNames.Cake, "tarta"), (ItemNames.Donuts, "una rosquilla"),
+        (ItemNames.Cola, "un refresco"), (ItemNames.WaterBottle, "agua"), (ItemNames.Cake, "tarta"),
+        (ItemNames.Donuts, "una rosquilla"),
         (ItemNames.Hamburger, "una hamburguesa"), (ItemNames.HamEgg, "huevos con jamón"), (ItemNames.IceCream, "un helado"),
-        (ItemNames.Milk, "leche"), (ItemNames.Waffle, "un gofre"), (ItemNames.Conserve, "una conserva"), (ItemNames.Fish, "pescado"),
+        (ItemNames.Milk, "leche"), (ItemNames.Waffle, "un gofre"), (ItemNames.Conserve, "una conserva"),
+        (ItemNames.Fish, "pescado"),
     ];
 
     /// <summary>As a bottle is called in the hand, and on the shop's shelf.</summary>
     private static readonly (string Held, string Shelved, string Name)[] Medicines =
     [
         ("Poison", "毒物", "veneno"), ("Survive liquid", "存活液体", "elixir de vida"), ("Sleeping liquid", "睡眠液", "somnífero"),
-        ("Zombie liquid", "僵尸液体", "suero zombi"), ("Diuretic", "利尿剂", "diurético"), ("AntiZombie liquid", "防僵尸液体", "antídoto zombi"),
+        ("Zombie liquid", "僵尸液体", "suero zombi"), ("Diuretic", "利尿剂", "diurético"),
+        ("AntiZombie liquid", "防僵尸液体", "antídoto zombi"),
     ];
 
     private static readonly (string Sport, string Name)[] Activities =
@@ -41,7 +44,8 @@ internal static partial class SpanishTable
     private static IEnumerable<(string, string)> Legends() =>
         from posture in new[] { ("(B)起立", "(B)Levantarse"), ("(B)下蹲", "(B)Agacharse") }
         from blow in new[] { ("(X)摆动\n", "(X)Golpear\n"), ("(X)发射\n", "(X)Disparar\n"), ("(X)踢\n", "(X)Patada\n"), ("", "") }
-        select ($"{posture.Item1}\n{blow.Item1}(Y)消息\n(R)飞行\n(L)信息", $"{posture.Item2}\n{blow.Item2}(Y)Mensajes\n(R)Volar\n(L)Info.");
+        select ($"{posture.Item1}\n{blow.Item1}(Y)消息\n(R)飞行\n(L)信息",
+            $"{posture.Item2}\n{blow.Item2}(Y)Mensajes\n(R)Volar\n(L)Info.");
 
     private static IEnumerable<(string, string)> Named()
     {
@@ -57,7 +61,8 @@ internal static partial class SpanishTable
             yield return ($" 退出{sport}俱乐部", $"Has dejado el club de {name}");
             yield return ($"(R)加入 {sport}俱乐部 ", $"(R)Club de {name} ");
             yield return ($"(R)退出 {sport}俱乐部 ", "(R)Dejar el club ");
-            for (int room = 1; room <= Classroom.Count; room++) yield return ($"课#{room}: 是 {sport}", $"La clase {room} tiene {name}");
+            for (int room = 1; room <= Classroom.Count; room++)
+                yield return ($"课#{room}: 是 {sport}", $"La clase {room} tiene {name}");
         }
         yield return ("所有学校会议", "Asamblea de toda la escuela");
         yield return ("体测", "Revisión médica");
@@ -70,7 +75,8 @@ internal static partial class SpanishTable
             yield return ($"我想要 {item}", $"Quiero\n{name}");
             yield return ($"{item}\n好", $"Marchando:\n{name}");
         }
-        foreach (string item in ItemNames.Foods.Concat(ItemNames.Weapons).Concat(ItemNames.Others)) yield return ($"(B)窃 {item}", "(B)Robar");
+        foreach (string item in ItemNames.Foods.Concat(ItemNames.Weapons).Concat(ItemNames.Others))
+            yield return ($"(B)窃 {item}", "(B)Robar");
         yield return ($"(A)Recoger {ItemNames.LooseChair}\n(B)坐下", "(A)Recoger la silla\n(B)Sentarse");
         foreach ((string held, _, string name) in Medicines)
         {
@@ -84,7 +90,8 @@ internal static partial class SpanishTable
             yield return ($"钱不够{price}", $"No te alcanza {price}");
             yield return ($"(A)购买 {price}", $"(A)Comprar {price}");
             if (yen % 100 != 0) continue;
-            foreach ((_, string shelved, string name) in Medicines) yield return ($"(A)购买 {shelved}{price}", $"(A)Comprar {name} {price}");
+            foreach ((_, string shelved, string name) in Medicines)
+                yield return ($"(A)购买 {shelved}{price}", $"(A)Comprar {name} {price}");
         }
     }
 
@@ -125,11 +132,13 @@ internal static partial class SpanishTable
     {
         foreach ((int i, MissionGoal goal) in MissionGoal.All.Index())
         {
-            yield return ($"你完成了 #{i + 1} 任务\"{goal.Second}\"\n可以从校长那里获得奖励", $"¡Misión #{i + 1} cumplida!\nLa directora te dará el premio");
+            yield return ($"你完成了 #{i + 1} 任务\"{goal.Second}\"\n可以从校长那里获得奖励",
+                $"¡Misión #{i + 1} cumplida!\nLa directora te dará el premio");
             yield return ($"你完成 #{i + 1}任务\"{goal.Second}\" \n 获得 ${goal.Money / 100} 和 {goal.GP}GP",
                 $"Premio de la misión #{i + 1}:\n${goal.Money / 100} y {goal.GP} GP");
         }
     }
 
-    private static IEnumerable<double> Tenths(int from, int to) => Enumerable.Range(from * 10, (to - from) * 10).Select(tenths => tenths / 10.0);
+    private static IEnumerable<double> Tenths(int from, int to) =>
+        Enumerable.Range(from * 10, (to - from) * 10).Select(tenths => tenths / 10.0);
 }

@@ -47,7 +47,8 @@ public static class TexturePacker
             for (int x = -padding; x < width + padding; x++)
             {
                 int source = row * from.Width + Math.Clamp(x, 0, width - 1) * from.Width / width;
-                Array.Copy(from.Pixels, source * PixelBytes, to.Pixels, ((top + y) * to.Width + left + x) * PixelBytes, PixelBytes);
+                Array.Copy(from.Pixels, source * PixelBytes, to.Pixels, ((top + y) * to.Width + left + x) * PixelBytes,
+                    PixelBytes);
             }
         }
     }

@@ -33,10 +33,16 @@ internal static class YardCurios
     {
         const float Length = 0.35f;
         var cord = new Node("BasketCord") { Position = hook };
-        cord.Show(new MeshBuilder().Paint(Paint.White).Cylinder(default, Vector3.Down * Length, 0.008f, 4).Build()).DrawDistance = 30;
+        cord.Show(new MeshBuilder().Paint(Paint.White).Cylinder(default, Vector3.Down * Length, 0.008f, 4).Build())
+            .DrawDistance = 30;
         cord.Add<Breeze>();
         var basket = new Node("FlowerBasket");
-        basket.Add(new Attach { ropeEnd = cord.AddChild("End", Vector3.Down * Length), bear = basket, offset = Vector3.Down * 0.5f });
+        basket.Add(new Attach
+        {
+            ropeEnd = cord.AddChild("End", Vector3.Down * Length),
+            bear = basket,
+            offset = Vector3.Down * 0.5f,
+        });
         Site.Model(basket.Name, Materials.Outdoors, site =>
         {
             site.Pole(0, 0, 0, 0.12f, 0.16f, Paint.Oak, 10, top: 0.22f);

@@ -20,7 +20,9 @@ internal static class ModelScenes
 
         Node model = Stage.Girl("Original", 5, 4).Stand(Plinth(3), 195), twin = Stage.Girl("Rebound", 5, 4).Stand(Plinth(2), 185);
         SkinnedMeshRenderer original = Skin(model);
-        original.Mesh = Wardrobe.Body(Physique.Girl, Skeleton.School, GirlCostumes.Sailor with { Legwear = Legwear.LongSkirt }, faceFirst: false);
+        original.Mesh =
+            Wardrobe.Body(Physique.Girl, Skeleton.School, GirlCostumes.Sailor with { Legwear = Legwear.LongSkirt },
+                faceFirst: false);
         twin.Add(new SkinnedMeshUpdater { original = original });
         Stage.Camera(new(0, 1.7f, -6), new(0, 1.3f, 0), 36);
         Stage.Legend("Poses and rebinding", ("Space", "the third takes the fourth's mesh"));
@@ -31,19 +33,26 @@ internal static class ModelScenes
         Stage.Garden(4, site =>
         {
             site.Block(0.8f, 0.15f, 0.56f, 2.1f, 2.1f, 0.08f, Paint.Walnut);
+            site.Block(0.8f, 0.22f, 0.52f, 1.96f, 1.96f, 0.02f, Paint.Forest);
             foreach (int side in Site.LeftAndRight) site.Block(0.8f + side * 0.9f, 0, 0.6f, 0.1f, 0.3f, 0.4f, Paint.Walnut);
         });
         Node girl = Stage.Girl(DevNames.Doll, 18, 1).Stand(new(-1.1f, 0, -0.5f), 165);
         SkinnedMeshRenderer body = Skin(girl), hair = Character.FindDeep2(girl, Bones.HairSkin)!.Require<SkinnedMeshRenderer>();
         (Mesh mesh, Material cloth, Material face) = (body.Mesh!, body.Materials[0], body.Materials[1]);
-        var skin = new Material { Shader = Shaders.Toon, Texture = Painter.Texture(256, 256, canvas => canvas.Clear(Color.Hex(Face.FairSkin).ToSkia())) };
-        bool IsHand(int[] corners) => corners.All(corner => (HumanBone)mesh.Skin[corner].Bone0 is HumanBone.LeftHand or HumanBone.RightHand);
-        SkinnedMeshRenderer Piece(IEnumerable<int[]> triangles, Material material) => girl.AddChild("Piece").Add(new SkinnedMeshRenderer
+        var skin = new Material
         {
-            Mesh = mesh.Copy(subMeshes: [[.. triangles.SelectMany(corners => corners)]]),
-            Material = material,
-            Bones = body.Bones,
-        });
+            Shader = Shaders.Toon,
+            Texture = Painter.Texture(256, 256, canvas => canvas.Clear(Color.Hex(Face.FairSkin).ToSkia())),
+        };
+        bool IsHand(int[] corners) =>
+            corners.All(corner => (HumanBone)mesh.Skin[corner].Bone0 is HumanBone.LeftHand or HumanBone.RightHand);
+        SkinnedMeshRenderer Piece(IEnumerable<int[]> triangles, Material material) =>
+            girl.AddChild("Piece").Add(new SkinnedMeshRenderer
+            {
+                Mesh = mesh.Copy(subMeshes: [[.. triangles.SelectMany(corners => corners)]]),
+                Material = material,
+                Bones = body.Bones,
+            });
 
         var packed = new Material { Name = nameof(atlas), Shader = Shaders.Toon, Shading = 0.5f, Blend = BlendMode.Cutout };
         girl.Add(new atlas
@@ -78,14 +87,16 @@ internal static class ModelScenes
         test.Add<Usher>();
     }
 
-    private static SkinnedMeshRenderer Skin(Node girl) => Character.FindDeep2(girl, Bones.GirlSkin)!.Require<SkinnedMeshRenderer>();
+    private static SkinnedMeshRenderer Skin(Node girl) =>
+        Character.FindDeep2(girl, Bones.GirlSkin)!.Require<SkinnedMeshRenderer>();
 
     /// <summary>Puts a stool under each ghost that the load test has made.</summary>
     private sealed class Usher : Component
     {
         protected override void OnStart()
         {
-            SceneryModel stool = Site.Model(nameof(Furniture.Stool), Materials.Outdoors, site => Furniture.Stool(site, Paint.Wine));
+            SceneryModel stool =
+                Site.Model(nameof(Furniture.Stool), Materials.Outdoors, site => Furniture.Stool(site, Paint.Wine));
             foreach (Node ghost in Scene.Roots.Where(root => root.Name == Models.Ghost).ToArray())
                 stool.ShowOn(ghost.AddChild(nameof(Furniture.Stool)));
         }

@@ -15,16 +15,39 @@ internal static class ShipScene
         var ship = new Node("Ship") { Layer = Layers.Items };
         Site.Model(ship.Name, Materials.Outdoors, Model).ShowOn(ship);
         ship.Add(new BoxCollider { Size = new(1.8f, 1, 4.4f) });
-        ship.Add(new RigidBody { Mass = 2, Drag = 1, AngularDrag = 0.8f, Friction = 0, UseGravity = false, Frozen = Freeze.PositionY });
+        ship.Add(new RigidBody
+        {
+            Mass = 2,
+            Drag = 1,
+            AngularDrag = 0.8f,
+            Friction = 0,
+            UseGravity = false,
+            Frozen = Freeze.PositionY,
+        });
         ship.AddChild("Wake", new(0, 0.06f, -2.2f))
-            .Add(new TrailRenderer { Width = 1.2f, EndWidth = 3, Lifetime = 2.5f, LiesFlat = true, Color = Color.White.WithAlpha(0.45f) });
+            .Add(new TrailRenderer
+            {
+                Width = 1.2f,
+                EndWidth = 3,
+                Lifetime = 2.5f,
+                LiesFlat = true,
+                Color = Color.White.WithAlpha(0.45f),
+            });
         Arm(ship.AddChild(DevNames.Muzzles));
         Node pivot = ship.AddChild(DevNames.CameraPivot, Vector3.Up * 1.5f, Vector3.Up * -35);
-        ship.Add(new Controller { Cannon_ball = new Prefab(Ball), numberCannons = CannonsASide, is_big = true, maxHeight = 9, maxDist = 14 });
+        ship.Add(new Controller
+        {
+            Cannon_ball = new Prefab(Ball),
+            numberCannons = CannonsASide,
+            is_big = true,
+            maxHeight = 9,
+            maxDist = 14,
+        });
 
         Stage.Camera(new(8, 10, -11), default, 55).Add(new FollowShip { target = pivot });
         Stage.Legend("Sailing ship",
-            ("Up", "sail"), ("Left, Right", "steer"), ("Z X C", "fire to port, ahead, to starboard"), ("Wheel", "zoom"), ("Left drag", "look around"));
+            ("Up", "sail"), ("Left, Right", "steer"), ("Z X C", "fire to port, ahead, to starboard"), ("Wheel", "zoom"),
+                ("Left drag", "look around"));
     }
 
     private static void Sea(Site site)
@@ -46,7 +69,8 @@ internal static class ShipScene
 
     private static void Model(Site site)
     {
-        (float Z, float Beam)[] frames = [(-2.8f, 0.01f), (-2.75f, 0.8f), (-1.5f, 1.1f), (0.8f, 1.1f), (2.2f, 0.7f), (3.3f, 0.01f)];
+        (float Z, float Beam)[] frames =
+            [(-2.8f, 0.01f), (-2.75f, 0.8f), (-1.5f, 1.1f), (0.8f, 1.1f), (2.2f, 0.7f), (3.3f, 0.01f)];
         Vector3[] Outline(float y, float scale) =>
         [
             .. frames.Select(frame => new Vector3(frame.Beam * scale, y, frame.Z * (0.7f + 0.3f * scale))),
@@ -68,11 +92,13 @@ internal static class ShipScene
     {
         site.Pole(0, Deck, z, 0.07f, height, Paint.Walnut);
         site.Sheet(new(0, Deck + height, z), new(0, Deck + height - 0.2f, z + 0.9f), new(0, Deck + height - 0.4f, z), Paint.Red);
-        foreach ((float top, float drop, float half) in new[] { (height * 0.68f, height * 0.34f, 1.4f), (height, height * 0.27f, 1) })
+        foreach ((float top, float drop, float half) in new[] { (height * 0.68f, height * 0.34f, 1.4f),
+            (height, height * 0.27f, 1) })
         {
             site.Rod(new(-half - 0.1f, top, z), new(half + 0.1f, top, z), 0.04f, Paint.Walnut);
             Vector3[][] cloth = [.. Enumerable.Range(0, 5).Select(row => Enumerable.Range(-3, 7).Select(column =>
-                new Vector3(half * column / 3, top - drop * row / 4, z + 0.1f + Maths.Sin(row * 36) * Maths.Cos(column * 20) * 0.5f)).ToArray())];
+                new Vector3(half * column / 3, top - drop * row / 4,
+                    z + 0.1f + Maths.Sin(row * 36) * Maths.Cos(column * 20) * 0.5f)).ToArray())];
             site.With(Paint.White).Loft(cloth, closed: false).Loft([.. Enumerable.Reverse(cloth)], closed: false);
         }
     }
@@ -85,7 +111,8 @@ internal static class ShipScene
             muzzles.Part(DevNames.Muzzle(i, DevNames.Starboard), barrel, new(1.4f, 1, i - 1), new(-10, 90, 0));
             muzzles.Part(DevNames.Muzzle(i, DevNames.Port), barrel, new(-1.4f, 1, i - 1), new(-10, -90, 0));
         }
-        foreach (int i in (int[])[1, 2]) muzzles.Part(DevNames.Muzzle(i, DevNames.Bow), barrel, new((i - 1.5f) * 0.7f, 1, 2.9f), new(-10, 0, 0));
+        foreach (int i in (int[])[1, 2])
+            muzzles.Part(DevNames.Muzzle(i, DevNames.Bow), barrel, new((i - 1.5f) * 0.7f, 1, 2.9f), new(-10, 0, 0));
     }
 
     private static Node Ball()

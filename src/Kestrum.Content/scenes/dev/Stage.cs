@@ -54,7 +54,8 @@ internal static class Stage
     public static void AddFrameRate(this Node canvas)
     {
         canvas.AddPicture("Plate", Spot.TopRight(16, 16, 130, 44), Theme.Glass);
-        canvas.AddLabel(DevNames.FrameRate, Spot.TopRight(16, 16, 130, 44), "", Theme.Title with { Color = Color.White, Align = new(0.5f) });
+        canvas.AddLabel(DevNames.FrameRate, Spot.TopRight(16, 16, 130, 44), "",
+            Theme.Title with { Color = Color.White, Align = new(0.5f) });
     }
 
     /// <summary>A girl in her uniform, without any of the game's rules in her.</summary>

@@ -12,7 +12,8 @@ internal static class Teddy
         mesh.Paint(Paint.Ink).Sphere(new(0, -0.135f, 0.137f), 0.015f, 6);
         mesh.BothSides(() =>
         {
-            mesh.Paint(Paint.Oak).Sphere(new(0.09f, -0.025f, 0), 0.045f, 8).Ellipsoid(new(0.14f, -0.29f, 0.02f), new(0.08f, 0.04f, 0.04f), 8);
+            mesh.Paint(Paint.Oak).Sphere(new(0.09f, -0.025f, 0), 0.045f, 8);
+            mesh.Ellipsoid(new(0.14f, -0.29f, 0.02f), new(0.08f, 0.04f, 0.04f), 8);
             mesh.Ellipsoid(new(0.07f, -0.49f, 0.03f), new(0.05f, 0.08f, 0.055f), 8);
             mesh.Paint(Paint.Ink).Sphere(new(0.045f, -0.1f, 0.105f), 0.013f, 6);
             mesh.Paint(Paint.Red).Cone(new(0, -0.235f, 0.085f), new(0.07f, -0.235f, 0.085f), 0.008f, 0.03f, 6);

@@ -7,7 +7,13 @@ internal static class ToyScenes
     {
         Stage.Garden(4);
         var plane = new Node("Plane") { Layer = Layers.Sensors };
-        var sheet = plane.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 5.6f, Size = new(12, 8, 0.01f), Senses = 0 });
+        var sheet = plane.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Center = Vector3.Up * 5.6f,
+            Size = new(12, 8, 0.01f),
+            Senses = 0,
+        });
         var handle = new Node("Handle") { Position = new(-0.3f, 2.5f, 0), Layer = Layers.Items };
         handle.Show(new MeshBuilder().Paint(Paint.Red).Sphere(default, 0.14f, 16).Build());
         var grip = handle.Add(new SphereCollider { IsTrigger = true, Radius = 0.2f, Senses = 0 });
@@ -19,7 +25,8 @@ internal static class ToyScenes
         Feeler(new(1.3f, 0, 0.3f), follower.AddChild("Paw", new(0.3f, -0.28f, 0)));
         Spotlight(new(-2.2f, 1.2f, 0.4f), bear);
         Stage.Camera(new(0, 1.7f, -5), new(0, 1.55f, 0), 40);
-        Stage.Legend("Rope", ("Left drag", "move the red handle"), ("The arm", "reaches for the bear"), ("The lamp", "turns after it"));
+        Stage.Legend("Rope", ("Left drag", "move the red handle"), ("The arm", "reaches for the bear"),
+            ("The lamp", "turns after it"));
     }
 
     public static void Ragdoll()
@@ -45,14 +52,16 @@ internal static class ToyScenes
         tools.Add<test0>();
         tools.Add<Tools.test>();
         Stage.Camera(new(0, -4, -36), new(0, -3, 15), 56);
-        Stage.Legend("Spawner, at low resolution", ("Space", "a balloon for five seconds"), ("Mouse buttons", "are logged")).AddFrameRate();
+        Stage.Legend("Spawner, at low resolution", ("Space", "a balloon for five seconds"),
+            ("Mouse buttons", "are logged")).AddFrameRate();
     }
 
     /// <summary>Returns its lower end.</summary>
     private static Node HangRope(RigidBody above)
     {
         const float Length = 0.2f;
-        Mesh cord = new MeshBuilder().Paint(Paint.Walnut).Cylinder(default, Vector3.Down * Length, 0.018f).Sphere(default, 0.026f, 6).Build();
+        Mesh cord = new MeshBuilder().Paint(Paint.Walnut).Cylinder(default, Vector3.Down * Length, 0.018f)
+            .Sphere(default, 0.026f, 6).Build();
         Vector3 top = above.Node.Position;
         for (int i = 0; i < 5; i++)
         {
@@ -82,7 +91,8 @@ internal static class ToyScenes
     private static void Spotlight(Vector3 position, Node target)
     {
         var tripod = new MeshBuilder().Paint(Paint.Steel);
-        for (int leg = 0; leg < 3; leg++) tripod.Cylinder(default, Quaternion.Euler(0, leg * 120, 0) * new Vector3(0, -position.Y, 0.45f), 0.02f);
+        for (int leg = 0; leg < 3; leg++)
+            tripod.Cylinder(default, Quaternion.Euler(0, leg * 120, 0) * new Vector3(0, -position.Y, 0.45f), 0.02f);
         var stand = new Node("Tripod") { Position = position };
         stand.Show(tripod.Build());
         Mesh lamp = new MeshBuilder().Paint(Paint.Teal).Cone(Vector3.Back * 0.2f, Vector3.Forward * 0.25f, 0.1f, 0.22f, 14)
@@ -93,8 +103,8 @@ internal static class ToyScenes
     private static Node Balloon(Color colour)
     {
         var mesh = new MeshBuilder();
-        Vector3[][] rows = [.. new (float Radius, float Y)[] { (0.4f, -1.6f), (1.3f, -0.5f), (1.9f, 0.7f), (1.8f, 1.7f), (1.1f, 2.5f), (0, 2.8f) }
-            .Select(row => MeshBuilder.Ring(Vector3.Up * row.Y, row.Radius, row.Radius, 16))];
+        (float Radius, float Y)[] profile = [(0.4f, -1.6f), (1.3f, -0.5f), (1.9f, 0.7f), (1.8f, 1.7f), (1.1f, 2.5f), (0, 2.8f)];
+        Vector3[][] rows = [.. profile.Select(row => MeshBuilder.Ring(Vector3.Up * row.Y, row.Radius, row.Radius, 16))];
         mesh.Loft(rows, color: (row, _) => row == 2 ? Paint.White : colour);
         mesh.Paint(Paint.Walnut).Box(Vector3.Down * 2.6f, new(0.7f, 0.5f, 0.7f));
         mesh.BothSides(() => mesh.Cylinder(new(0.3f, -2.4f, 0), new(0.4f, -1.6f, 0), 0.04f));

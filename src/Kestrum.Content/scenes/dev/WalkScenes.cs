@@ -33,22 +33,24 @@ internal static class WalkScenes
         doll.Add(new LookAt { head = Character.FindDeep2(doll, Bones.Head) });
         doll.Add(new Onlooker(boy));
         Stage.Camera(new(0, 2, -4), Vector3.Up).Add(new Demo02Camera { follow = boy, smooth = 2 });
-        Stage.Legend("Plain walker", ("W S", "forward, back"), ("A D", "turn, slowly"), ("Every 5 s", "the onlooker finds him again"));
+        Stage.Legend("Plain walker", ("W S", "forward, back"), ("A D", "turn, slowly"),
+            ("Every 5 s", "the onlooker finds him again"));
     }
 
     public static void Paths()
     {
         Stage.Garden(10, site =>
         {
-            foreach ((float x, float z, float yaw, float length) in new[] { (-3f, -3f, 90f, 9f), (0.5f, 3, 90, 9), (4, -3, 90, 9) })
-                site.Put(x, z, yaw, _ => Plants.Hedge(site, 0, 0, length));
+            foreach ((float x, float z) in new[] { (-3f, -3f), (0.5f, 3), (4, -3) })
+                site.Put(x, z, 90, _ => Plants.Hedge(site, 0, 0, 9));
         });
         Node seeker = Stage.Boy("Seeker").Stand(new(-6, 0, -1), 120);
         seeker.Add<NavAgent>();
         seeker.Add<LineRenderer>();
         seeker.Add<navtest>();
         Flag(DevNames.Goal, new(7, 0, -1), Paint.Blue, 2.4f);
-        foreach ((int i, string name) in DevNames.CornerMarkers.Index()) Flag(name, new(-7.5f + i * 0.6f, 0, -4.4f), Paint.Red, 1.2f);
+        foreach ((int i, string name) in DevNames.CornerMarkers.Index())
+            Flag(name, new(-7.5f + i * 0.6f, 0, -4.4f), Paint.Red, 1.2f);
         Stage.Camera(new(0, 11, -13), new(0, 0, -0.5f));
         Stage.Legend("Path probe", ("E", "find the way to the blue flag"));
         GameScene.BakeWhenBuilt();
@@ -78,7 +80,8 @@ internal static class WalkScenes
         }
     }
 
-    private static void Flag(string name, Vector3 position, Color colour, float height) => Site.Model(name, Materials.Outdoors, site =>
+    private static void Flag(string name, Vector3 position, Color colour, float height) =>
+        Site.Model(name, Materials.Outdoors, site =>
     {
         site.Pole(0, 0, 0, 0.03f, height, Paint.White);
         site.Sheet(Vector3.Up * height, new(height * 0.4f, height * 0.85f, 0), Vector3.Up * height * 0.7f, colour);

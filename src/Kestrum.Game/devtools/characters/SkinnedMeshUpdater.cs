@@ -11,7 +11,8 @@ public sealed class SkinnedMeshUpdater : Component
         skin.Mesh = source.Mesh;
 
         // What hangs on a bone that this rig lacks stays with the root.
-        skin.Bones = [.. source.Bones.Select(bone => Node.SelfAndDescendants().FirstOrDefault(own => own.Name == bone.Name, Node))];
+        skin.Bones = [.. source.Bones.Select(bone =>
+            Node.SelfAndDescendants().FirstOrDefault(own => own.Name == bone.Name, Node))];
     }
 
     protected override void OnFrame()

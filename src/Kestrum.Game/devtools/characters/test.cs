@@ -15,7 +15,9 @@ public sealed partial class test : Component
     private Animator anim = null!;
     private Node cameraTransform = null!;
 
-    /// <summary>With <paramref name="flag"/> the bones follow the animation; <paramref name="flag2"/> makes them triggers.</summary>
+    /// <summary>
+    /// With <paramref name="flag"/> the bones follow the animation; <paramref name="flag2"/> makes them triggers.
+    /// </summary>
     public void restoreRagDoll(bool flag, bool flag2) => RagdollSwitch.Set(Node, flag, flag2);
 
     protected override void OnCreate() =>

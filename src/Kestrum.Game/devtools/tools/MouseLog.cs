@@ -1,6 +1,8 @@
 namespace Kestrum.Tools;
 
-/// <summary>Logs the mouse buttons while they are held. It has a namespace of its own because the walker has the same name.</summary>
+/// <summary>
+/// Logs the mouse buttons while they are held. It has a namespace of its own because the walker has the same name.
+/// </summary>
 public sealed class test : Component
 {
     protected override void OnFrame()

@@ -8,6 +8,7 @@ public sealed class Test : Component
     protected override void OnFrame()
     {
         if (!Input.Pressed(Keys.Space)) return;
-        testObject.Spawn(new Vector3(Rng.Range(-20, 20), Rng.Range(-15, 15), Rng.Range(0, 30)), Quaternion.Identity).DestroyAfter(5);
+        testObject.Spawn(new Vector3(Rng.Range(-20, 20), Rng.Range(-15, 15), Rng.Range(0, 30)),
+            Quaternion.Identity).DestroyAfter(5);
     }
 }

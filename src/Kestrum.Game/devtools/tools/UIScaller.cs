@@ -1,6 +1,8 @@
 namespace Kestrum;
 
-/// <summary>The decal picker: the wheel slides a column of pictures past a frame, and the one in the frame is painted with.</summary>
+/// <summary>
+/// The decal picker: the wheel slides a column of pictures past a frame, and the one in the frame is painted with.
+/// </summary>
 public sealed class UIScaller : Component
 {
     public static Texture? current;

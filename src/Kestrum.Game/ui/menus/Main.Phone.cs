@@ -89,7 +89,7 @@ public sealed partial class Main
         }
         Resume();
         cc.showMessage(getName(slot)
-            + (comes ? Texts.Pair("「今から行きます」", "\"I'm comming\"") : Texts.Pair("「ごめん。いま無理」", "\"抱歉我很忙\"")));
+            + transLang(comes ? Texts.Pair("「今から行きます」", "\"I'm comming\"") : Texts.Pair("「ごめん。いま無理」", "\"抱歉我很忙\"")));
     }
 
     private void ClearPhoneList()
