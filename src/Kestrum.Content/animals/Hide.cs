@@ -23,6 +23,13 @@ public static class Hide
     }
 
     public static Renderer Wear(Node node, Mesh mesh, Node[] bones, float reach) =>
-        node.Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = bones, Materials = [Materials.Toon], Reach = reach, DrawDistance =
-            80 });
+        node.Add(new SkinnedMeshRenderer
+        {
+            Mesh = mesh,
+            Bones = bones,
+            Materials = [Materials.Toon],
+            Reach = reach,
+            DrawDistance =
+            80
+        });
 }

@@ -60,7 +60,7 @@ public sealed record Quadruped(Vector3 Hip, Vector3 Neck, Vector3 Rump)
         (pose.Turns[Head], pose.Turns[Tail]) = (Quaternion.Euler(head(t)), Quaternion.Euler(tail(t)));
         for (int leg = 0; leg < Corners.Length; leg++) Plant(pose, leg, Vector3.Zero);
     })
-    { Loops = loops };
+        { Loops = loops };
 
     private void Plant(Pose pose, int leg, Vector3 step)
     {

@@ -21,8 +21,12 @@ public sealed record Gait(
 
     /// <summary>The clip of this gait; <paramref name="restyle"/> may change the stance at each point of the cycle.</summary>
     public Clip ToClip(string name, Func<Stance, float, Stance>? restyle = null) =>
-        new(name, 1, (cycle, pose) => Mannequin.Assume(restyle?.Invoke(At(cycle), cycle) ?? At(cycle), pose)) { Loops =
-            true, Stride = Stride };
+        new(name, 1, (cycle, pose) => Mannequin.Assume(restyle?.Invoke(At(cycle), cycle) ?? At(cycle), pose))
+        {
+            Loops =
+            true,
+            Stride = Stride
+        };
 
     private static float Wave(float cycle) => MathF.Cos(cycle * MathF.Tau);
 

@@ -59,8 +59,13 @@ public static class TravelClips
         .Bend(10, sway * 5, sway * 5).Look(-26).Feet(Foot.Planted(0.085f, 0)).Arms(Arm.At(0.33f, 1.02f, 0.22f));
 
     private static Stance Inhale(Stance stance) =>
-        stance with { Trunk = stance.Trunk - Vector3.UnitX * 2, Head = stance.Head + Vector3.UnitX, Hips =
-            stance.Hips + Vector3.UnitY * 0.002f };
+        stance with
+        {
+            Trunk = stance.Trunk - Vector3.UnitX * 2,
+            Head = stance.Head + Vector3.UnitX,
+            Hips =
+            stance.Hips + Vector3.UnitY * 0.002f
+        };
 
     private static Stance Hunker(Stance stance, float cycle) => stance.Shift(0, 0, -0.17f);
 
