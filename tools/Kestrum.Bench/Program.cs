@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Kestrum.Bench;
+using Kestrum.Desktop;
 
 // Each benchmark gets a process of its own, so that none inherits another's heap, window or compiled code.
 const string RunHere = "--run-here";
@@ -16,6 +17,12 @@ if (chosen.Length == 0)
     return 2;
 }
 
+// A player's desktop is there before the game starts, so one virtual screen, where there is no real one, serves them all.
+DirectoryInfo? pixels = OperatingSystem.IsLinux() && !Posix.DisplayAnswers() ? Directory.CreateTempSubdirectory("kestrum-") : null;
+VirtualScreen? screen = pixels is null ? null : new VirtualScreen(ScreenWidth, ScreenHeight, pixels.FullName);
+if (screen is not null) Environment.SetEnvironmentVariable("DISPLAY", screen.Display);
+
+Console.WriteLine($"{Environment.ProcessorCount} processors; {LoadAverage()}.");
 Console.WriteLine("| Benchmark | Figure | Measured | Budget | |\n|---|---|---|---|---|");
 int status = 0;
 foreach (Type type in chosen)
@@ -25,4 +32,18 @@ foreach (Type type in chosen)
     if (process.ExitCode != 0) status = 1;
 }
 
+Console.WriteLine($"At the end: {LoadAverage()}.");
+screen?.Dispose();
+pixels?.Delete(recursive: true);
 return status;
+
+// What else the machine was doing bears on every timing.
+static string LoadAverage() => File.Exists(LoadFile)
+    ? $"load average over the last minute {File.ReadAllText(LoadFile).Split(' ')[0]}"
+    : "load average unknown";
+
+internal static partial class Program
+{
+    private const string LoadFile = "/proc/loadavg";
+    private const int ScreenWidth = 1280, ScreenHeight = 720;
+}

@@ -19,8 +19,12 @@ public sealed class FrameStats
         return values.Count == 0 ? 0 : Math.Round(values[(int)Math.Ceiling(values.Count * share) - 1], 3);
     }
 
+    /// <summary>What the latest frame took.</summary>
+    public TimeSpan LastFrame { get; private set; }
+
     public void AddFrame(TimeSpan time, long allocated)
     {
+        LastFrame = time;
         simulation.Add(time.TotalMilliseconds);
         bytes += allocated;
     }

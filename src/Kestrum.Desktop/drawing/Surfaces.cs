@@ -72,7 +72,8 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
 /// <summary>A texture's copy in the driver, sent again when the original was painted on.</summary>
 internal sealed class UploadedTexture(Texture source) : IDisposable
 {
-    private readonly GpuTexture copy = new GpuTexture(source.Width, source.Height, source.Pixels, source.Repeats).WithMipmaps();
+    private readonly GpuTexture copy =
+        new GpuTexture(source.Width, source.Height, [], source.Repeats).WithMipmapsOf(source.Width, source.Height, source.Pixels);
     private int version = source.Version;
 
     public void Bind()
@@ -80,8 +81,7 @@ internal sealed class UploadedTexture(Texture source) : IDisposable
         if (version != source.Version)
         {
             version = source.Version;
-            copy.Write(level: 0, 0, 0, source.Width, source.Height, source.Pixels);
-            copy.WithMipmaps();
+            copy.WithMipmapsOf(source.Width, source.Height, source.Pixels);
         }
 
         copy.Bind(GpuProgram.TextureUnit);

@@ -110,6 +110,7 @@ internal sealed unsafe class ViewPainter
 
     private void DrawShadows(Camera camera, View view)
     {
+        int trianglesBefore = DrawStats.Triangles;
         View fromSun = (shadows ??= new ShadowMap()).Begin(camera);
         frame.Set(fromSun);
         frame.ShadowMatrix = frame.ViewProjection;
@@ -127,5 +128,6 @@ internal sealed unsafe class ViewPainter
         }
 
         shadows.End();
+        DrawStats.CountAsShadows(trianglesBefore);
     }
 }

@@ -7,7 +7,13 @@ public static class DrawStats
 
     public static int DrawCalls { get; private set; }
 
-    internal static void Reset() => (Triangles, DrawCalls) = (0, 0);
+    /// <summary>The part of <see cref="Triangles"/> that went into the sun's shadow map.</summary>
+    public static int ShadowTriangles { get; private set; }
+
+    internal static void Reset() => (Triangles, DrawCalls, ShadowTriangles) = (0, 0, 0);
+
+    /// <summary>Counts the triangles drawn since <paramref name="trianglesBefore"/> as the shadow map's.</summary>
+    internal static void CountAsShadows(int trianglesBefore) => ShadowTriangles += Triangles - trianglesBefore;
 
     internal static void Count(int triangles)
     {

@@ -26,13 +26,44 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.BindTexture(Gl.Texture2D, Id);
     }
 
-    /// <summary>Adds the halved copies that keep a far surface from shimmering.</summary>
-    public GpuTexture WithMipmaps(uint mostLevels = 16)
+    /// <summary>
+    /// Replaces the picture with <paramref name="pixels"/> and the halved copies that keep a far surface from shimmering,
+    /// averaged here: a driver without a graphics card builds shaders for its own averaging on first use, at a tenth of a second.
+    /// </summary>
+    public GpuTexture WithMipmapsOf(int width, int height, ReadOnlySpan<byte> pixels)
     {
         Bind(GpuProgram.TextureUnit);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, mostLevels - 1);
-        Gl.GenerateMipmap(Gl.Texture2D);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.IsSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear);
+        int level = 0;
+        fixed (byte* data = pixels)
+        {
+            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, data);
+        }
+
+        byte[] larger = pixels.ToArray();
+        while (width > 1 || height > 1)
+        {
+            (byte[] smaller, int halfWidth, int halfHeight) = Mipmap.Halve(larger, width, height);
+            fixed (byte* data = smaller)
+            {
+                Gl.TexImage2D(Gl.Texture2D, ++level, Gl.Rgba8, halfWidth, halfHeight, 0, Gl.Rgba, Gl.UnsignedByte, data);
+            }
+
+            (larger, width, height) = (smaller, halfWidth, halfHeight);
+        }
+
+        Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, (uint)level);
+        UseMipmaps();
+        return this;
+    }
+
+    /// <summary>Makes room for halved copies that the caller paints itself.</summary>
+    public GpuTexture WithRoomForMipmaps(int width, int height, int levels)
+    {
+        Bind(GpuProgram.TextureUnit);
+        for (int level = 1; level < levels; level++)
+            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width >> level, height >> level, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, (uint)levels - 1);
+        UseMipmaps();
         return this;
     }
 
@@ -46,4 +77,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => Gl.Delete(Gl.DeleteTextures, Id);
+
+    private static void UseMipmaps() =>
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.IsSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear);
 }

@@ -16,7 +16,7 @@ internal sealed class GlyphAtlas
 
     private readonly Dictionary<(int CodePoint, bool Rim), Glyph> glyphs = [];
 
-    public GpuTexture Texture { get; } = new GpuTexture(Size, Size, [], repeats: false).WithMipmaps(Levels);
+    public GpuTexture Texture { get; } = new GpuTexture(Size, Size, [], repeats: false).WithRoomForMipmaps(Size, Size, Levels);
 
     /// <summary>Starts afresh when nearly full. Call it between frames, when no quad refers to a cell.</summary>
     public void Trim()

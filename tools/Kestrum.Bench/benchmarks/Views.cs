@@ -19,18 +19,24 @@ public sealed class Views : Benchmark
     {
         Play([.. firstPlay, "set Main.speed4 1", $"camera {camera}"]);
         RunDrawing(WarmUpFrames);
-        StatsReport stats = StatsOf(() => RunDrawing(Frames));
+        List<double> ownTimes = [];
+        StatsReport stats = StatsOf(() => RunDrawing(Frames, ownTimes));
         Report($"{view}: frame, median", stats.SimMsMedian + stats.DrawMsMedian, "ms", budget: 33);
+        Report($"{view}: of which drawing", stats.DrawMsMedian, "ms");
+        if (ThreadClock.Works) Report($"{view}: the game thread's processor time", FrameStats.Percentile(ownTimes, 0.5), "ms");
         Report($"{view}: triangles", stats.Triangles, "", budget: 180_000);
         Report($"{view}: draw calls", stats.DrawCalls, "", budget: 500);
     }
 
-    private void RunDrawing(int frames)
+    /// <summary>Steps and draws, and notes the game thread's processor time for each frame.</summary>
+    private void RunDrawing(int frames, List<double>? ownTimes = null)
     {
         for (int i = 0; i < frames; i++)
         {
+            double start = ThreadClock.Milliseconds;
             Session.Step();
             Session.Draw();
+            ownTimes?.Add(ThreadClock.Milliseconds - start);
         }
     }
 }
