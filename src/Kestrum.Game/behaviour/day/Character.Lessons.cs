@@ -40,7 +40,10 @@ public sealed partial class Character
         TurnLikeGoal();
         if (type == CharacterType.Teacher && goal != null && goal.Name == PlaceNames.TeacherPost && !LessonHasBegun)
             yield return Wait.For(Teach());
+
+        // Staff sent to a chair for the hour, a teacher without a class or the clerk at her post, sit on it.
         if (IsStudent && GoalIsChair) yield return Wait.For(TakeDesk(goal!.Root));
+        else if (IsStaff && GoalIsChair) SitOn(goal!);
         yield return Pause(3);
         Hush();
     }
