@@ -1,6 +1,6 @@
 namespace Kestrum.Tests;
 
-/// <summary>The only tests here that run the engine in this process.</summary>
+[Collection(InProcessEngine.Name)]
 public sealed class MixerTests
 {
     private static readonly SoundClip TenthOfASecond =
