@@ -12,6 +12,17 @@ public sealed class PanelTextTests
 {
     private static readonly (int Width, int Height)[] Screens = [(960, 540), (960, 720), (1260, 540)];
 
+    /// <summary>The settings whose labels change, and how many values each goes through.</summary>
+    private static readonly (int Button, int Values)[] CyclingSettings =
+    [
+        (SettingsButton.Blood, 2), (SettingsButton.BloodClots, 2), (SettingsButton.Music, 4), (SettingsButton.Effects, 4),
+        (SettingsButton.Zombies, 5), (SettingsButton.StickLayout, 3), (SettingsButton.Vr, 2), (SettingsButton.Cat, 2),
+        (SettingsButton.CameraSpeed, 14), (SettingsButton.FirstPerson, 2), (SettingsButton.AutoTalk, 2),
+        (SettingsButton.Quality, 3), (SettingsButton.AutoCamera, 2), (SettingsButton.Shadows, 2),
+        (SettingsButton.ArmedGirls, 6), (SettingsButton.Ghosts, 8), (SettingsButton.Chat, 2), (SettingsButton.Outlines, 2),
+        (SettingsButton.Faster, 7), (SettingsButton.Slower, 7),
+    ];
+
     [Theory]
     [InlineData("--language", "zh")]
     [InlineData("--language", "es")]
@@ -24,6 +35,11 @@ public sealed class PanelTextTests
 
         var faults = new List<string>();
         Check(Panels.Title);
+        foreach (int model in Enumerable.Range(0, 4))
+        {
+            main.onButtonClick(ButtonGroup.Title, TitleButton.Model);
+            Check(Panels.Title + " model");
+        }
         main.onButtonClick(ButtonGroup.Title, TitleButton.NewGameWithoutZombies);
         main.env1.chatOnOff = true;
         session.Run(1);
@@ -36,6 +52,16 @@ public sealed class PanelTextTests
             Check(Panels.Game + " hint");
         }
         Open(GameButton.Settings, Panels.Settings);
+        foreach ((int button, int values) in CyclingSettings)
+        {
+            for (int press = 0; press < values; press++)
+            {
+                main.onButtonClick(ButtonGroup.Settings, button);
+                Check(Panels.Settings + " cycled");
+            }
+        }
+        main.onButtonClick(ButtonGroup.Settings, SettingsButton.Language);
+        Check(Panels.Settings + " in the second language");
         Open(GameButton.Move, Panels.Move);
         Open(GameButton.Missions, Panels.Missions);
         foreach (int slot in (int[])[5, 19, 40, 44]) main.env1.email[slot] = 1;
