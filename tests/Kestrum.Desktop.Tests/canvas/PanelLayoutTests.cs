@@ -5,10 +5,11 @@ namespace Kestrum.Tests;
 
 /// <summary>
 /// Every panel as the player opens it, measured with the real typefaces: in each language and at the narrowest and the
-/// widest shape of the screen, no text is cut short and none runs into another text of the same panel.
+/// widest shape of the screen, no text is cut short, none runs into another text of the same panel, and no button is
+/// covered.
 /// </summary>
 [Collection(InProcessEngine.Name)]
-public sealed class PanelTextTests
+public sealed class PanelLayoutTests
 {
     private static readonly (int Width, int Height)[] Screens = [(960, 540), (960, 720), (1260, 540)];
 
@@ -27,7 +28,7 @@ public sealed class PanelTextTests
     [InlineData("--language", "zh")]
     [InlineData("--language", "es")]
     [InlineData("--language", "ja", "--platform", "ios")]
-    public void EveryTextOfEveryPanelIsWholeAndApart(params string[] options)
+    public void EveryPanelShowsItsTextsWholeAndApartAndItsButtonsUncovered(params string[] options)
     {
         using var session = new Session(PlaytestOptions.Parse([.. options, "-"]));
         for (int frame = 0; frame < 300 && !Main.Current.loadComplete; frame++) session.Step();
@@ -94,12 +95,28 @@ public sealed class PanelTextTests
                 var texts = TextsOf(CanvasPaths.Canvas + "/" + panel);
                 if (texts.Count < 3) faults.Add($"{view} {width}x{height}: the panel is not shown");
                 foreach (var text in texts.Where(text => !text.Whole)) faults.Add($"{view} {width}x{height}: cut short: {text.Words}");
+                foreach (string button in CoveredButtonsOf(CanvasPaths.Canvas + "/" + panel))
+                    faults.Add($"{view} {width}x{height}: {button} is covered");
                 foreach (var (a, b) in texts.SelectMany((a, i) => texts.Skip(i + 1).Select(b => (a, b))))
                 {
                     if (SKRect.Intersect(a.Area, b.Area) is { Width: > 1, Height: > 1 })
                         faults.Add($"{view} {width}x{height}: \"{a.Words}\" runs into \"{b.Words}\"");
                 }
             }
+        }
+    }
+
+    /// <summary>The shown buttons whose middle a pointer cannot reach; those scrolled out of sight do not count.</summary>
+    private static IEnumerable<string> CoveredButtonsOf(string panelPath)
+    {
+        Node panel = Scene.Require(panelPath);
+        var buttons = Canvas.Arrange()
+            .Where(shown => shown.Box.Node.Get<Button>() is { Enabled: true } && shown.Box.Node.IsWithin(panel))
+            .Select(shown => (shown.Box.Node, Middle: shown.Box.ScreenRect.Center, shown.Clip)).ToList();
+        foreach ((Node button, Vector2 middle, Rect clip) in buttons)
+        {
+            if (!clip.Contains(middle)) continue;
+            if (Canvas.Pick(middle) is not { } picked || !picked.IsWithin(button)) yield return button.Name;
         }
     }
 
