@@ -94,7 +94,8 @@ public sealed class PanelLayoutTests
                 (Screen.Width, Screen.Height) = (width, height);
                 var texts = TextsOf(CanvasPaths.Canvas + "/" + panel);
                 if (texts.Count < 3) faults.Add($"{view} {width}x{height}: the panel is not shown");
-                foreach (var text in texts.Where(text => !text.Whole)) faults.Add($"{view} {width}x{height}: cut short: {text.Words}");
+                foreach (var text in texts.Where(text => !text.Whole))
+                    faults.Add($"{view} {width}x{height}: cut short: {text.Words}");
                 foreach (string button in CoveredButtonsOf(CanvasPaths.Canvas + "/" + panel))
                     faults.Add($"{view} {width}x{height}: {button} is covered");
                 foreach (var (a, b) in texts.SelectMany((a, i) => texts.Skip(i + 1).Select(b => (a, b))))
