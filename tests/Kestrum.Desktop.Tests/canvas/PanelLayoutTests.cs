@@ -41,6 +41,9 @@ public sealed class PanelLayoutTests
             main.onButtonClick(ButtonGroup.Title, TitleButton.Model);
             Check(Panels.Title + " model");
         }
+        main.onButtonClick(ButtonGroup.CostumeItem, CostumeItem.FirstNumber);
+        Check(Panels.Confirm + " for a locked item");
+        main.onButtonClick(ButtonGroup.Confirm, ConfirmButton.No);
         main.onButtonClick(ButtonGroup.Title, TitleButton.NewGameWithoutZombies);
         main.env1.chatOnOff = true;
         session.Run(1);
