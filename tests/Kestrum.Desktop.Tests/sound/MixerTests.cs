@@ -1,5 +1,6 @@
 namespace Kestrum.Tests;
 
+/// <summary>The mixer, with its sources in a running engine.</summary>
 [Collection(InProcessEngine.Name)]
 public sealed class MixerTests
 {
