@@ -6,6 +6,9 @@ namespace Kestrum.Content;
 internal static class GamePanel
 {
     private const float Edge = 14;
+
+    // The menu bar's tiles: wide enough for the longer words of the translations.
+    private const float TileWidth = 62, TileHeight = 60, TilePitch = 66;
     private const string Reticle = "M24 3v10M24 35v10M3 24h10M35 24h10M24 24v.1";
 
     private static readonly (int Number, string Label, Drawing Icon)[] MenuBarFromTheRight =
@@ -32,7 +35,7 @@ internal static class GamePanel
         for (int i = 0; i < MenuBarFromTheRight.Length; i++)
         {
             var (number, label, icon) = MenuBarFromTheRight[i];
-            panel.AddTile(Numbered(number), Spot.TopRight(Edge + i * 62, 12, 56, 60), label, icon, Color.White, Theme.Floating);
+            panel.AddTile(Numbered(number), Spot.TopRight(Edge + i * TilePitch, 12, TileWidth, TileHeight), label, icon, Color.White, Theme.Floating);
         }
     }
 

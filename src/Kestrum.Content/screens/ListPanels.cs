@@ -18,9 +18,10 @@ internal static class ListPanels
     {
         var sheet = new Sheet(panel, 190, 92, 900, 604);
         Spot line = sheet.Title("任务", Icons.Flag, Theme.Amber);
-        panel.AddLabel(CanvasPaths.MissionHeading, line.Inset(130, 0, 170, 0), "", Theme.Note with { Size = 18 });
         panel.AddButton(Numbered(MissionButton.Close), line.Inset(line.Size.X - 160, 0, 0, 0), "返回游戏", Icons.Play,
             Theme.Primary.Sized(19));
+        // A line of its own, as the title's width depends on the language.
+        panel.AddLabel(CanvasPaths.MissionHeading, sheet.Row(22).Inset(2, 0, 2, 0), "", Theme.Note with { Size = 17 });
         panel.AddList(sheet.Rest(), rowHeight: 52);
     }
 

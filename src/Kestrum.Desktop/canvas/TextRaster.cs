@@ -13,6 +13,7 @@ internal sealed class TextRaster
     private const float Baseline = 0.99f, BadgeHeight = 1.14f, BadgeMargin = 0.14f, RegularWeight = 0.012f, BoldWeight = 0.045f;
 
     private static readonly Dictionary<Rune, Letter> Letters = [];
+    private static readonly Rune Ellipsis = new('…');
 
     private readonly TextStyle style;
     private readonly TextLayout layout;
@@ -27,6 +28,14 @@ internal sealed class TextRaster
         layout = TextLayout.Fit(text, style, room, WidthOf);
         Vector2 corner = style.Padding + (room - layout.Extent) * new Vector2(style.Align.X, 1 - style.Align.Y);
         block = SKRect.Create(corner.X, corner.Y, layout.Extent.X, layout.Extent.Y);
+    }
+
+    /// <summary>Where the text falls in its box, from the box's top left corner, and whether none of it was cut off.</summary>
+    internal static (SKRect Block, bool Whole) Measure(string text, TextStyle style, Vector2 box)
+    {
+        var raster = new TextRaster(text, style, box);
+        bool cut = raster.layout.Lines.Any(line => line.Runes.Contains(Ellipsis)) && !text.Contains(Ellipsis.ToString());
+        return (raster.block, !cut);
     }
 
     private SKRect Backdrop => SKRect.Inflate(block, style.Padding.X, style.Padding.Y);

@@ -51,8 +51,8 @@ public sealed partial class Character
     {
         if (InSlot(no) is not { } named) return "";
         if (named.IsMasked) return Unknown;
-        if (no == ThePlayer.lover && main.env1.loverName.Length > 0) return main.env1.loverName;
-        return named.IsPlayer && main.env1.userName.Length > 0 ? main.env1.userName : null;
+        if (no == ThePlayer.lover && main.env1.loverName.Length > 0) return ShownName.Of(main.env1.loverName);
+        return named.IsPlayer && main.env1.userName.Length > 0 ? ShownName.Of(main.env1.userName) : null;
     }
 
     private void HideStatusLabel()

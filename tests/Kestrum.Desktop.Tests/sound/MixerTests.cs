@@ -1,6 +1,7 @@
 namespace Kestrum.Tests;
 
-/// <summary>The only tests here that run the engine in this process.</summary>
+/// <summary>The mixer, with its sources in a running engine.</summary>
+[Collection(InProcessEngine.Name)]
 public sealed class MixerTests
 {
     private static readonly SoundClip TenthOfASecond =

@@ -18,7 +18,7 @@ public sealed partial class Main
     public readonly int[] timeLineIndex = new int[Slots.OpinionCount];
 
     /// <summary>The name that the phone shows for a slot.</summary>
-    public string getName(int no2) => no2 == playerNo && env1.userName != "" ? env1.userName
+    public string getName(int no2) => no2 == playerNo && env1.userName != "" ? ShownName.Of(env1.userName)
         : Texts.Pair(getFname(no2) + getLname(no2), getLname(no2) + " " + getFname(no2));
 
     /// <summary>Logs a line that slot <paramref name="no2"/> has said to slot <paramref name="no3"/>.</summary>
