@@ -11,6 +11,9 @@ public sealed record FishModel(string Name, float Length, float Girth, float Dor
 
     private const int Belly = 0xf1f5f7;
 
+    /// <summary>A fish longer than this is dragged by the tail.</summary>
+    private const float ArmsLength = 0.6f;
+
     /// <summary>From the tail to the snout: how far along, and how thick.</summary>
     private static readonly (float Z, float Size)[] Outline =
         [(-0.4f, 0), (-0.38f, 0.18f), (-0.25f, 0.45f), (-0.08f, 0.86f), (0.1f, 1), (0.28f, 0.86f), (0.42f, 0.48f), (0.5f, 0)];
@@ -36,6 +39,7 @@ public sealed record FishModel(string Name, float Length, float Girth, float Dor
         root.Add<RigidBody>();
         root.Add(new ClipPlayer(new Armature(root, bones), Swim)).Play(Swim.Name);
         root.Add(new fish { speed = Speed });
+        if (Length > ArmsLength) root.Add(new DraggedByTheTail(Length));
         return root;
     }
 

@@ -3,6 +3,12 @@ namespace Kestrum.Content;
 /// <summary>Food and drink, upright about their middles. The three fish are with the animals.</summary>
 internal static class FoodModels
 {
+    /// <summary>
+    /// How far a wide dish hangs out from the hand that carries it by the handle or stem, so that it swings clear of a skirt.
+    /// Level dishes keep their right to the outside in either hand.
+    /// </summary>
+    private const float ClearOfTheSkirt = 0.12f;
+
     private const int White = 0xFFFDF6, Biscuit = 0xE2A957, Tin = 0xC9D1D8, Berry = 0xE2404B, Icing = 0xF79BBB, Leaf = 0x69B34C;
 
     public static IReadOnlyList<ItemModel> All { get; } =
@@ -98,6 +104,7 @@ internal static class FoodModels
 
     private static void Cauldron(MeshBuilder m)
     {
+        using var beside = m.At(Vector3.Right * ClearOfTheSkirt);
         m.Paint(0x474B5E).Lathe(Vector3.Zero, 10, (0, -0.26f), (0.1f, -0.25f), (0.15f, -0.18f), (0.145f, -0.11f), (0.115f, -0.07f));
         m.Torus(Vector3.Down * 0.065f, 0.122f, 0.016f, 10, 4);
         m.Tube(Curves.Through(7, new(-0.13f, -0.07f, 0), new(-0.08f, 0, 0), new(0.08f, 0, 0), new(0.13f, -0.07f, 0)), 0.007f, 4);
@@ -107,6 +114,7 @@ internal static class FoodModels
 
     private static void Pumpkin(MeshBuilder m)
     {
+        using var beside = m.At(Vector3.Right * ClearOfTheSkirt);
         foreach ((int i, Vector3 at) in MeshBuilder.Ring(Vector3.Down * 0.1f, 0.06f, 0.06f, 6).Index())
             m.Paint(i % 2 == 0 ? 0xF28C28 : 0xE87C1E).Ellipsoid(at, new(0.08f, 0.1f, 0.08f), 7);
         m.Paint(0x5C8A3A).Cone(Vector3.Down * 0.03f, new(0.012f, 0.04f, 0), 0.02f, 0.012f, 5);

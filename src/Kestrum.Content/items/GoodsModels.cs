@@ -3,11 +3,13 @@ namespace Kestrum.Content;
 /// <summary>The bulkier things that can be carried, thrown, worn or pushed.</summary>
 internal static class GoodsModels
 {
+    private const float RockLowering = 0.25f;
+
     private const int Steel = 0xB9C2CC, Dark = 0x3A3F4B, Blue = 0x4F8BCF, Red = 0xD9534F, White = 0xFAF7F0;
 
     public static IReadOnlyList<ItemModel> All { get; } =
     [
-        new(ItemNames.LooseChair, FoldingChair), new(ItemNames.Rock, Rock), new(ItemNames.BowlingBall, BowlingBall) { IsRound = true },
+        new(ItemNames.LooseChair, FoldingChair), new(ItemNames.Rock, Rock) { FitOut = rock => rock.Add(new CarriedOverhead { RightHold = RockHold }) }, new(ItemNames.BowlingBall, BowlingBall) { IsRound = true },
         new(ItemNames.TrashBox, Bin) { StaysLevel = true },
         new(ItemNames.AnimalMask, FoxMask), new(ItemNames.Shield, Shield), new(ItemNames.Laptop, Laptop),
         new(ItemNames.Cart, ShoppingCart) { Mass = 6, FitOut = FitOutCart },
@@ -21,10 +23,13 @@ internal static class GoodsModels
         using (m.At(new Vector3(0, 0.74f, -0.177f), new Vector3(-28, 0, 0))) m.RoundedBox(Vector3.Zero, new(0.4f, 0.17f, 0.03f), 0.012f);
     }
 
+    /// <summary>Low on the rock's right flank, where a hand raised over the head meets it.</summary>
+    private static readonly Vector3 RockHold = new(0.45f, -0.72f, 0);
+
     private static void Rock(MeshBuilder m)
     {
         // Carried with its origin a metre over the head bone, it then rests on the hair.
-        using var lowered = m.At(Vector3.Down * 0.25f);
+        using var lowered = m.At(Vector3.Down * RockLowering);
         (float Radius, float Y)[] profile = [(0, -0.55f), (0.42f, -0.55f), (0.66f, -0.15f), (0.55f, 0.28f), (0.24f, 0.5f), (0, 0.53f)];
         Vector3[][] rings = [.. profile.Select((ring, row) => MeshBuilder.Ring(Vector3.Up * ring.Y, ring.Radius, ring.Radius * 0.85f, 7)
             .Select((point, i) => point with { X = point.X * (1 + 0.16f * MathF.Sin(5 * i + 3 * row)) }).ToArray())];

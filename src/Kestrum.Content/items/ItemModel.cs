@@ -63,14 +63,25 @@ internal sealed class ItemModel(string name, Action<MeshBuilder> draw)
         }
     }
 
+    /// <summary>
+    /// Upright, and facing the bearer's way. In the left hand it faces back instead, so that what is modelled to hang off the
+    /// grip to the right, such as a bin held by its rim, hangs outward there too.
+    /// </summary>
     private sealed class KeptLevel(Node picture) : Component
     {
+        private const float AboutTurn = 180;
+
+        private bool inLeftHand;
+
         protected override void OnParentChanged()
         {
-            Enabled = Node.GetInParents<Character>() != null;
+            Character? holder = Node.GetInParents<Character>();
+            Enabled = holder != null;
+            inLeftHand = holder != null && Node.Parent == holder.playerLeftHand;
             picture.LocalRotation = Quaternion.Identity;
         }
 
-        protected override void OnLateFrame() => picture.Rotation = Quaternion.Euler(0, Node.Root.Forward.Yaw, 0);
+        protected override void OnLateFrame() =>
+            picture.Rotation = Quaternion.Euler(0, Node.Root.Forward.Yaw + (inLeftHand ? AboutTurn : 0), 0);
     }
 }

@@ -22,7 +22,7 @@ public static class Grips
         (ItemNames.Rifle, false) => new(GripBone.RightHand, new(0.0441f, -0.0292f, -0.0016f), new(-19.291f, 101, 83.984f)),
         (ItemNames.Rock, true) => new(GripBone.Head, new(-0.94f, 0.28f, 0.19f), new(0, 0, 90)),
         (ItemNames.Rock, false) => new(GripBone.Head, new(0, 1, 0), default),
-        (ItemNames.Ski, _) => OnTorso(secondRig, new(0.3f, -0.05f, 0), new(-20, 0, 90)),
+        (ItemNames.Ski, _) => OnTorso(secondRig, new(0.27f, -0.2f, 0.02f), new(-84, 0, 90)),
         (ItemNames.Shield, _) => Shield(crouching: false, secondRig),
         (ItemNames.Laptop, _) => InFist(secondRig, new(0, 0, 0.12f), new(0, 0, 90)),
         (ItemNames.LooseChair or ItemNames.Seat, _) => InFist(secondRig, new(0, 0.2f, 0.8f), new(-90, 0, 0)),
