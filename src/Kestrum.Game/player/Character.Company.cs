@@ -83,8 +83,13 @@ public sealed partial class Character
     {
         if (PersonAtHand.OrNull() is not { } person) return false;
         bool mayDrag = ADSS.Ins.ShowThis();
-        string choices = Main.Spanish ? "(A)Hablar (B)Sígueme\n(R)Arrastrar (L)Info."
-            : Texts.Pair("(A)話す (B)ついてきて\n(R)引っ張る (L)情報", mayDrag ? "(A)说 (B)跟我\n(R)拖 (L)信息." : "(A)说 (B)跟我\n (L)信息.");
+        string choices = (Main.Spanish, mayDrag) switch
+        {
+            (true, true) => "(A)Hablar (B)Sígueme\n(R)Arrastrar (L)Info.",
+            (true, false) => "(A)Hablar (B)Sígueme\n (L)Info.",
+            (false, true) => Texts.Pair("(A)話す (B)ついてきて\n(R)引っ張る (L)情報", "(A)说 (B)跟我\n(R)拖 (L)信息."),
+            (false, false) => Texts.Pair("(A)話す (B)ついてきて\n (L)情報", "(A)说 (B)跟我\n (L)信息."),
+        };
         showActionText1(Phrase.Of($"{choices}\n#{person.no + 1} {Main.transLang(KissAskOutInterval(person.no))}"));
         (lookTarget, lookWeight) = (person.no, 0);
 
