@@ -14,9 +14,6 @@ internal static class Anatomy
     private const float Knee = 46;
     private const float Ankle = 7.5f;
 
-    /// <summary>Half the width of the strip down a skirt's middle over which it passes from one leg to the other.</summary>
-    private const float SkirtParting = 2.5f;
-
     /// <summary>How far before and behind the knees a skirt passes from riding on the thighs to hanging from the shins.</summary>
     private const float KneeFront = 4;
 
@@ -70,22 +67,13 @@ internal static class Anatomy
     }
 
     /// <summary>
-    /// Below the knees a skirt goes with the shins, so that it falls over them and stays down when its wearer sits. It
-    /// changes legs in a narrow strip down the middle: cloth in front of a knee that shared the other leg's swing would be
-    /// left behind when that knee comes forward, and the knee would come through.
+    /// Below the knees the back of a skirt goes with the shins, so that it falls over them and stays down when its wearer
+    /// sits. The front rides on the thighs, over the knees, which it would cut into if it folded with them.
     /// </summary>
     public static BoneWeights Skirt(Vector3 point)
     {
-        if (point.Y > 90) return Trunk(point);
-        var right = Maths.SmoothStep(-SkirtParting, SkirtParting, point.X);
-        if (point.Y > Knee + 12)
-        {
-            var legs = Seat(point);
-            return new BoneWeights((byte)Hips, 1 - legs, (byte)RightThigh, legs * right, (byte)LeftThigh, legs * (1 - right));
-        }
-
-        // Only the back goes with the shins: the front rides on the thighs, over the knees, which it would cut into if
-        // it folded with them.
+        if (point.Y > Knee + 12) return Trunk(point);
+        var right = Maths.SmoothStep(-6, 6, point.X);
         var shins = Maths.InverseLerp(Knee + 7, Knee - 6, point.Y) * Maths.SmoothStep(KneeFront, -KneeFront, point.Z);
         return new BoneWeights((byte)RightThigh, right * (1 - shins), (byte)LeftThigh, (1 - right) * (1 - shins),
             (byte)RightShin, right * shins, (byte)LeftShin, (1 - right) * shins);
