@@ -67,14 +67,15 @@ internal static class Anatomy
     }
 
     /// <summary>
-    /// Below the knees the back of a skirt goes with the shins, so that it falls over them and stays down when its wearer
-    /// sits. The front rides on the thighs, over the knees, which it would cut into if it folded with them.
+    /// Below the knees a skirt goes with the shins, so that it falls over them and stays down when its wearer sits. Just
+    /// below them its front rides on the thighs instead, over the knees, which it would cut into if it folded with them.
     /// </summary>
     public static BoneWeights Skirt(Vector3 point)
     {
         if (point.Y > Knee + 12) return Trunk(point);
         var right = Maths.SmoothStep(-6, 6, point.X);
-        var shins = Maths.InverseLerp(Knee + 7, Knee - 6, point.Y) * Maths.SmoothStep(KneeFront, -KneeFront, point.Z);
+        var behind = float.Lerp(Maths.SmoothStep(KneeFront, -KneeFront, point.Z), 1, Maths.InverseLerp(Knee - 6, Knee - 14, point.Y));
+        var shins = Maths.InverseLerp(Knee + 7, Knee - 6, point.Y) * behind;
         return new BoneWeights((byte)RightThigh, right * (1 - shins), (byte)LeftThigh, (1 - right) * (1 - shins),
             (byte)RightShin, right * shins, (byte)LeftShin, (1 - right) * shins);
     }
