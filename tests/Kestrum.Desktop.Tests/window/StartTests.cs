@@ -37,6 +37,30 @@ public sealed class StartTests
         File.Delete(noFonts);
     }
 
+    [LinuxFact]
+    public void WithAnUnwritableFolderOrDamagedPreferencesTheGameWarnsOnceAndRuns()
+    {
+        foreach (string accident in new[] { "unwritable", "damaged" })
+        {
+            // The screen ends with its last client.
+            using var screen = new VirtualScreen(640, 360);
+            using var launch = new Launch(Launch.Game, ["--scene", "Game", "--data-dir", "data/below"], ("DISPLAY", screen.Display));
+            if (accident == "unwritable") File.WriteAllText(Path.Combine(launch.Folder, "data"), "a file, not a folder");
+            else
+            {
+                Directory.CreateDirectory(Path.Combine(launch.Folder, "data/below"));
+                File.WriteAllText(Path.Combine(launch.Folder, "data/below/preferences.json"), """{"Coin":"5",""");
+            }
+            Thread.Sleep(TimeSpan.FromSeconds(12));
+            if (launch.HasEnded) Assert.Fail($"{accident}: {launch.Finish()}");
+
+            Outcome outcome = launch.Kill();
+            string[] told = [.. outcome.Errors.Where(line => line.StartsWith("warning:") || line.StartsWith("error:"))];
+            Assert.True(told.Length == 1 && told[0].StartsWith("warning:"), $"{accident}: {outcome}");
+            Assert.Contains(accident == "unwritable" ? "nothing will be saved" : "kept as", told[0]);
+        }
+    }
+
     private static void AssertRefused(Launch launch, int exitCode, string advice)
     {
         Outcome outcome = launch.Finish();

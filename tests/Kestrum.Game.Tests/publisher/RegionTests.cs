@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -11,26 +12,34 @@ public sealed class RegionTests : EngineTest
     [InlineData("""{"code":0,"data":{"city":"深圳"}}""", 0, false)]
     [InlineData("""{"code":0,"data":{"city":"深圳市"}}""", 200_000, false)]
     [InlineData("<html>", 0, false)]
-    public async Task OnlyAWellFormedReplyRestrictsTheArea(string body, int padding, bool restricted)
+    [InlineData(null, 0, false)]
+    public async Task OnlyAWellFormedReplyRestrictsTheArea(string? body, int padding, bool restricted)
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
         PublisherSettings.Current = new PublisherSettings { regionHost = $"{server.LocalEndpoint}" };
         AreaAdMgr.Ins.RequestAdress();
 
-        // Frames go on while the server says nothing.
+        // Frames go on while the server says nothing, and one that never answers is given up.
         using TcpClient client = await server.AcceptTcpClientAsync();
         Frames(10);
         Assert.Equal("GET /getIp HTTP/1.1", await new StreamReader(client.GetStream()).ReadLineAsync());
-        byte[] content = Encoding.UTF8.GetBytes(body + new string(' ', padding));
-        _ = client.Client.SendAsync((byte[])[.. Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {content.Length}\r\n\r\n"), .. content]);
+        if (body is not null)
+        {
+            byte[] content = Encoding.UTF8.GetBytes(body + new string(' ', padding));
+            _ = client.Client.SendAsync((byte[])[.. Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {content.Length}\r\n\r\n"), .. content]);
+        }
+        var longestFrame = TimeSpan.Zero;
         for (int tries = 0; Messages.Count == 0 && tries < 2000; tries++)
         {
             await Task.Delay(10);
+            long start = Stopwatch.GetTimestamp();
             Frames(1);
+            if (Stopwatch.GetElapsedTime(start) is var took && took > longestFrame) longestFrame = took;
         }
-        Assert.Single(Messages);
+        Assert.Contains(body is null ? "no reply in time" : restricted ? "深圳市" : "", Assert.Single(Messages));
         Assert.Equal(restricted, AreaAdMgr.Ins.是禁区);
+        Assert.True(longestFrame < TimeSpan.FromSeconds(0.5), $"a frame took {longestFrame}");
     }
 
     [Theory]
