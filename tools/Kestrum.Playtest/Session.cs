@@ -38,6 +38,9 @@ public sealed class Session : IDisposable
 
     public float FrameTime => 1f / options.FramesPerSecond;
 
+    /// <summary>The seed of the run, for whatever draws chances of its own.</summary>
+    public int Seed => options.Seed;
+
     public GameWindow Window => window ??= OpenWindow();
 
     /// <summary>The display of the virtual screen that the session has made for its window, if it has.</summary>

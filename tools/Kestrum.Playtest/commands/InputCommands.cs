@@ -103,7 +103,7 @@ internal static class InputCommands
     /// <summary>
     /// Held for at least one frame. The last frame lets what the release set off, such as a scene load, take effect.
     /// </summary>
-    private static void Hold(Session session, string key, float seconds)
+    internal static void Hold(Session session, string key, float seconds)
     {
         InputFeed.Key(key, down: true);
         Deliver(session);
@@ -113,7 +113,7 @@ internal static class InputCommands
         session.Step();
     }
 
-    private static void Deliver(Session session)
+    internal static void Deliver(Session session)
     {
         while (!InputFeed.IsDrained) session.Step();
     }
