@@ -14,6 +14,9 @@ internal static class Anatomy
     private const float Knee = 46;
     private const float Ankle = 7.5f;
 
+    /// <summary>How far before and behind the knees a skirt passes from riding on the thighs to hanging from the shins.</summary>
+    private const float KneeFront = 4;
+
     private static readonly Dictionary<HumanBone, (HumanBone? Parent, Vector3 Joint)> Table = new()
     {
         [Hips] = (null, new(0, 88, 0)),
@@ -64,13 +67,15 @@ internal static class Anatomy
     }
 
     /// <summary>
-    /// Below the knees a skirt goes with the shins, so that it falls over them and stays down when its wearer sits.
+    /// Below the knees a skirt goes with the shins, so that it falls over them and stays down when its wearer sits. Just
+    /// below them its front rides on the thighs instead, over the knees, which it would cut into if it folded with them.
     /// </summary>
     public static BoneWeights Skirt(Vector3 point)
     {
         if (point.Y > Knee + 12) return Trunk(point);
         var right = Maths.SmoothStep(-6, 6, point.X);
-        var shins = Maths.InverseLerp(Knee + 7, Knee - 6, point.Y);
+        var behind = float.Lerp(Maths.SmoothStep(KneeFront, -KneeFront, point.Z), 1, Maths.InverseLerp(Knee - 6, Knee - 14, point.Y));
+        var shins = Maths.InverseLerp(Knee + 7, Knee - 6, point.Y) * behind;
         return new BoneWeights((byte)RightThigh, right * (1 - shins), (byte)LeftThigh, (1 - right) * (1 - shins),
             (byte)RightShin, right * shins, (byte)LeftShin, (1 - right) * shins);
     }
