@@ -9,6 +9,9 @@ internal static class Mountain
 
     private static readonly Color Snow = Color.Hex(0xF7FAFF);
 
+    /// <summary>The packed snow round the lift's foot, where skiers wait and walk.</summary>
+    public static readonly Color TroddenSnow = Color.Hex(0xE2E8F0);
+
     public static void Build()
     {
         Vector3[][] rows = Grid(World.Min.X, Foot, columns: 40, rows: 14, Cell);

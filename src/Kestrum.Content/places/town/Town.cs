@@ -39,7 +39,8 @@ internal static class Town
     {
         var plan = new GroundPlan(Land, Lawn) { LongestCell = 30 };
         foreach (Rect area in TownMap.Roads.Append(HomeQuarter)) plan.Omit(area);
-        foreach (Rect area in (Rect[])[BeachPath, MountainPath, LiftStation]) plan.Pave(area, Path);
+        foreach (Rect area in (Rect[])[BeachPath, MountainPath]) plan.Pave(area, Path);
+        plan.Pave(LiftStation, Mountain.TroddenSnow);
         plan.Lay(site, pit: Campus.Extent);
     });
 
