@@ -17,6 +17,9 @@ internal static class Anatomy
     /// <summary>How far before and behind the knees a skirt passes from riding on the thighs to hanging from the shins.</summary>
     private const float KneeFront = 4;
 
+    /// <summary>From this far below the knees a skirt's front hangs from the shins like its back.</summary>
+    private const float KneeDrop = 14;
+
     private static readonly Dictionary<HumanBone, (HumanBone? Parent, Vector3 Joint)> Table = new()
     {
         [Hips] = (null, new(0, 88, 0)),
@@ -74,7 +77,8 @@ internal static class Anatomy
     {
         if (point.Y > Knee + 12) return Trunk(point);
         var right = Maths.SmoothStep(-6, 6, point.X);
-        var behind = float.Lerp(Maths.SmoothStep(KneeFront, -KneeFront, point.Z), 1, Maths.InverseLerp(Knee - 6, Knee - 14, point.Y));
+        var behind = float.Lerp(
+            Maths.SmoothStep(KneeFront, -KneeFront, point.Z), 1, Maths.InverseLerp(Knee - 6, Knee - KneeDrop, point.Y));
         var shins = Maths.InverseLerp(Knee + 7, Knee - 6, point.Y) * behind;
         return new BoneWeights((byte)RightThigh, right * (1 - shins), (byte)LeftThigh, (1 - right) * (1 - shins),
             (byte)RightShin, right * shins, (byte)LeftShin, (1 - right) * shins);

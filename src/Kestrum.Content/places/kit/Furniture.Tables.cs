@@ -75,11 +75,17 @@ public static partial class Furniture
         site.Block(0, 0, 0.24f, 0.4f, 0.018f, 0.13f, Paint.Silver);
     }
 
+    /// <summary>A till on its drawer: the customer's price strip at +z, the clerk's screen and keys behind.</summary>
     public static void Till(Site site)
     {
         site.Block(0, 0, 0, 0.36f, 0.12f, 0.34f, Paint.Slate);
+        site.Block(0, 0.05f, -0.171f, 0.28f, 0.012f, 0.002f, Paint.Silver);
         site.Block(0, 0.12f, 0.08f, 0.26f, 0.2f, 0.04f, Paint.Ink);
         site.Glow.Panel(0, 0.22f, 0.105f, 0.2f, 0.07f, Paint.Mint);
+        using (site.At(0, 0, 180)) site.Glow.Panel(0, 0.15f, -0.055f, 0.22f, 0.14f, Paint.Sky, Paint.White);
+        site.Block(0, 0.12f, -0.075f, 0.24f, 0.012f, 0.15f, Paint.Silver);
+        for (int key = 0; key < 12; key++)
+            site.Block((key % 4 - 1.5f) * 0.05f, 0.132f, -0.12f + key / 4 * 0.04f, 0.035f, 0.01f, 0.028f, Paint.Ink);
     }
 
     public static void BookPile(Site site, float x, float y, float z, int books)
