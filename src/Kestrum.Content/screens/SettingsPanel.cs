@@ -33,7 +33,14 @@ internal static class SettingsPanel
         right.Rest(lastRow: 56);
         panel.AddButton(Numbered(Return), right.Row(56), "返回游戏", Icons.Play, Theme.Primary);
         panel.AddBlankButton(Numbered(Spare), default, Theme.Plain);
+
+        // Some platforms hide these settings.
+        PackRow(panel, SettingsButton.Blood, BloodClots, Vr);
+        PackRow(panel, Zombies, ArmedGirls, Cat);
     }
+
+    private static void PackRow(Node panel, params int[] buttons) =>
+        panel.Add(new PackedRow { Members = [.. buttons.Select(button => panel.Require(Numbered(button)))] });
 
     private static void AddLook(Node panel, Sheet sheet)
     {
