@@ -46,8 +46,9 @@ internal static class GamePanel
     private static void AddStatus(Node panel)
     {
         var corner = Theme.Overlay with { Size = 18, Align = Vector2.UnitY };
-        panel.AddLabel(CanvasPaths.StatusText, Spot.TopLeft(Edge, 12, 300, 90), "", corner);
-        panel.AddLabel(CanvasPaths.Timer, Spot.TopLeft(Edge, 108, 200, 40), "",
+        // Room for the date and three lines of counts, which some platforms show.
+        panel.AddLabel(CanvasPaths.StatusText, Spot.TopLeft(Edge, 12, 300, 112), "", corner);
+        panel.AddLabel(CanvasPaths.Timer, Spot.TopLeft(Edge, 130, 200, 40), "",
             corner with { Color = Color.Hex(0x8DF5A6), Bold = true, Padding = new(14, 5) });
         panel.AddLabel(CanvasPaths.StatusText2, Spot.BottomLeft(Edge, Edge, 350, 70), "",
             corner with { Align = Vector2.Zero, Badges = Badges.Vitals() });

@@ -20,14 +20,27 @@ internal static class SettingsPanel
 
         var right = new Sheet(panel, Canvas.SmallestExtent.X - 14 - Width, Top, Width, Height);
         AddSenses(right);
-        right.Heading("联机", Theme.Leaf);
+        Node[] online = right.Heading("联机", Theme.Leaf, "OnlineHeading");
         right.Buttons(RowHeight, (SettingsButton.Chat, "", Icons.Chat), (Ghosts, "", Icons.Ghost));
+        // On some platforms both buttons are hidden, and then the heading goes with them.
+        online[1].Add(new GroupHeading
+        {
+            Parts = [.. online.Select(part => part.Require<Box>())],
+            Members = [panel.Require(Numbered(SettingsButton.Chat)), panel.Require(Numbered(Ghosts))],
+        });
         right.Heading("存档", Theme.Coral);
         right.Buttons(RowHeight, (Save1, "保存游戏1", Icons.Save), (Save2, "保存游戏2", Icons.Save));
         right.Rest(lastRow: 56);
         panel.AddButton(Numbered(Return), right.Row(56), "返回游戏", Icons.Play, Theme.Primary);
         panel.AddBlankButton(Numbered(Spare), default, Theme.Plain);
+
+        // Some platforms hide these settings.
+        PackRow(panel, SettingsButton.Blood, BloodClots, Vr);
+        PackRow(panel, Zombies, ArmedGirls, Cat);
     }
+
+    private static void PackRow(Node panel, params int[] buttons) =>
+        panel.Add(new PackedRow { Members = [.. buttons.Select(button => panel.Require(Numbered(button)))] });
 
     private static void AddLook(Node panel, Sheet sheet)
     {

@@ -33,10 +33,11 @@ public sealed class PanelLayoutTests
         using var session = new Session(PlaytestOptions.Parse([.. options, "-"]));
         for (int frame = 0; frame < 300 && !Main.Current.loadComplete; frame++) session.Step();
         Main main = Main.Current;
+        Assert.True(main.loadComplete, "the cast is still being built");
 
         var faults = new List<string>();
         Check(Panels.Title);
-        foreach (int model in Enumerable.Range(0, 4))
+        for (int models = 0; models < 4; models++)
         {
             main.onButtonClick(ButtonGroup.Title, TitleButton.Model);
             Check(Panels.Title + " model");

@@ -36,12 +36,13 @@ public sealed class Sheet
         return line;
     }
 
-    /// <summary>The label of a group.</summary>
-    public void Heading(string text, Color color, string name = "Heading")
+    /// <summary>The label of a group. Returns its mark and its label.</summary>
+    public Node[] Heading(string text, Color color, string name = "Heading")
     {
-        panel.AddPicture("Mark", Spot.OnPage(left + 1, y + 5, 5, 15), new Plate(color, 2.5f));
-        panel.AddLabel(name, Spot.OnPage(left + 14, y, width - 14, 25), text, Theme.Heading);
+        var mark = panel.AddPicture("Mark", Spot.OnPage(left + 1, y + 5, 5, 15), new Plate(color, 2.5f));
+        var label = panel.AddLabel(name, Spot.OnPage(left + 14, y, width - 14, 25), text, Theme.Heading);
         y += 28;
+        return [mark.Node, label.Node];
     }
 
     public Spot Row(float height) => Cells(height, 1)[0];
