@@ -9,7 +9,7 @@ internal static class GoodsModels
 
     public static IReadOnlyList<ItemModel> All { get; } =
     [
-        new(ItemNames.LooseChair, FoldingChair), new(ItemNames.Rock, Rock) { FitOut = rock => rock.Add(new CarriedOverhead { RightHold = RockHold }) }, new(ItemNames.BowlingBall, BowlingBall) { IsRound = true },
+        new(ItemNames.LooseChair, FoldingChair), new(ItemNames.Rock, Rock) { FitOut = rock => rock.Add(new CarriedOverhead { RightHold = RockHold }) }, new(ItemNames.BowlingBall, BowlingBall) { IsRound = true, HangsClear = true },
         new(ItemNames.TrashBox, Bin) { StaysLevel = true },
         new(ItemNames.AnimalMask, FoxMask), new(ItemNames.Shield, Shield), new(ItemNames.Laptop, Laptop),
         new(ItemNames.Cart, ShoppingCart) { Mass = 6, FitOut = FitOutCart },

@@ -14,8 +14,9 @@ internal static class GunModels
         Gun(ItemNames.Rifle, 0.6f, Rifle), Gun(ItemNames.AssaultRifle, 0.62f, AssaultRifle), Gun(ItemNames.Shotgun, 0.66f, Shotgun),
         Gun(ItemNames.FlameGun, 0.3f, FlameGun),
         new(ItemNames.RocketLauncher, RocketLauncher) { Muzzle = new(0, 0.12f, 0.62f) },
-        new(ItemNames.Mine, m => Mine(m, 1)), new(ItemNames.BigMine, m => Mine(m, 1.7f)),
-        new(ItemNames.TimeBomb, m => TimeBomb(m, 1)), new(ItemNames.BigTimeBomb, m => TimeBomb(m, 1.7f)),
+        new(ItemNames.Mine, m => Mine(m, 1)) { HangsClear = true }, new(ItemNames.BigMine, m => Mine(m, 1.7f)) { HangsClear = true },
+        new(ItemNames.TimeBomb, m => TimeBomb(m, 1)) { HangsClear = true },
+        new(ItemNames.BigTimeBomb, m => TimeBomb(m, 1.7f)) { HangsClear = true },
     ];
 
     private static ItemModel Gun(string name, float length, Action<MeshBuilder> draw) => new(name, draw) { Muzzle = new(0, Bore, length) };

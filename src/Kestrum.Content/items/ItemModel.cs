@@ -26,6 +26,9 @@ internal sealed class ItemModel(string name, Action<MeshBuilder> draw)
     /// <summary>A dish or a drink, which a hand keeps upright.</summary>
     public bool StaysLevel { get; init; }
 
+    /// <summary>Bulky, and carried by a hand that hangs against the hip: it is held out from the body.</summary>
+    public bool HangsClear { get; init; }
+
     /// <summary>A gun's muzzle.</summary>
     public Vector3? Muzzle { get; init; }
 
@@ -36,7 +39,7 @@ internal sealed class ItemModel(string name, Action<MeshBuilder> draw)
     {
         var item = new Node(name) { Layer = Layers.Items };
         bool askew = name == ItemNames.Rifle;
-        Node picture = StaysLevel || askew ? item.AddChild("Picture") : item;
+        Node picture = StaysLevel || askew || HangsClear ? item.AddChild("Picture") : item;
         picture.Show(Mesh, Materials).DrawDistance = DrawDistance;
         Bounds shape = Mesh.Bounds;
         if (IsRound) item.Add(new SphereCollider { Center = shape.Center, Radius = shape.Size.Y / 2 });
@@ -44,6 +47,7 @@ internal sealed class ItemModel(string name, Action<MeshBuilder> draw)
         item.Add(new RigidBody { Mass = Mass, AngularDrag = IsRound ? 1.5f : 0.3f });
         if (StaysLevel) item.Add(new KeptLevel(picture) { Enabled = false });
         if (askew) item.Add(new KeptInFist(picture));
+        if (HangsClear) item.Add(new KeptClear(picture) { Enabled = false });
         if (Muzzle is { } muzzle) picture.AddChild(Bones.Muzzle, muzzle);
         FitOut?.Invoke(item);
         return Armoury.Arm(item);
@@ -60,6 +64,30 @@ internal sealed class ItemModel(string name, Action<MeshBuilder> draw)
             Quaternion undo = Quaternion.Euler(given.Euler).Inverted;
             picture.LocalPosition = undo * (wanted.Position - given.Position);
             picture.LocalRotation = undo * Quaternion.Euler(wanted.Euler);
+        }
+    }
+
+    /// <summary>Out from the hip on the side of the hand that carries it, where a skirt flares.</summary>
+    private sealed class KeptClear(Node picture) : Component
+    {
+        private const float Outward = 0.08f;
+
+        private Character? bearer;
+
+        protected override void OnParentChanged()
+        {
+            Character? holder = Node.GetInParents<Character>();
+            bool inHand = holder != null && (Node.Parent == holder.playerRightHand || Node.Parent == holder.playerLeftHand);
+            bearer = inHand ? holder : null;
+            Enabled = inHand;
+            picture.LocalPosition = Vector3.Zero;
+        }
+
+        protected override void OnLateFrame()
+        {
+            if (bearer == null) return;
+            float side = Node.Parent == bearer.playerLeftHand ? -1 : 1;
+            picture.Position = Node.Position + bearer.Node.Right * (side * Outward);
         }
     }
 

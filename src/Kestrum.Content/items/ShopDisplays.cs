@@ -32,7 +32,7 @@ internal static class ShopDisplays
             display.Add(new SphereCollider { IsTrigger = true, Senses = 0, Radius = 0.05f });
             display.Add(new buy { itemName = offer.Item, no = offer.Number, price = offer.Price });
             Items.Exhibit(offer.Item, display.Position, display.Forward.Yaw, display);
-            wall.Sign(x, 0.36f, Depth + Site.Lift, 0.6f, 0.3f, $"{offer.Label}\n${offer.Price / 100}", Paint.Ink, Paint.White);
+            wall.Sign(x, 0.36f, Depth + Site.Lift, 0.6f, 0.3f, $"{offer.Label}\n${offer.Price / 100.0:0.##}", Paint.Ink, Paint.White);
         }
         using (wall.At(Vector3.Up * 1.35f)) Furniture.Shelves(wall, Length, 0.9f, Paint.White, Furniture.Packets);
     }

@@ -38,6 +38,12 @@ public sealed partial class Character
     [MemberNotNullWhen(true, nameof(holdItem2))]
     public bool Stows(string name) => holdItem2 != null && holdItem2.Name == name;
 
+    /// <summary>What is carried over the head, whether as the hand's item or the stowed one.</summary>
+    public CarriedOverhead? OverheadLoad() =>
+        holdItem != null && holdItem.Get<CarriedOverhead>() is { } held ? held
+        : holdItem2 != null ? holdItem2.Get<CarriedOverhead>()
+        : null;
+
     /// <summary>In the hand, or stowed.</summary>
     public bool Carries(Node thing) => thing == holdItem || thing == holdItem2;
 

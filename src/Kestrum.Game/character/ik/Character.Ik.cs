@@ -35,7 +35,7 @@ public sealed partial class Character
         if (isJump) ik.PlaceBody(Position + Vector3.Up * 0.9f);
         RecordHands(ik);
         HoldUmbrella(ik);
-        if (IsPlayer && holdItem != null && holdItem.Get<CarriedOverhead>() is { } load) load.Hold(this, ik);
+        if (IsPlayer && OverheadLoad() is { } load) load.Hold(this, ik);
         if (Holds(ItemNames.Cart) && BikeRightGrip != null)
         {
             HoldGrips();
