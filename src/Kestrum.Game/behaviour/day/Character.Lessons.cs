@@ -43,7 +43,7 @@ public sealed partial class Character
 
         // Staff sent to a chair for the hour, a teacher without a class or the clerk at her post, sit on it.
         if (IsStudent && GoalIsChair) yield return Wait.For(TakeDesk(goal!.Root));
-        else if (IsStaff && GoalIsChair) SitOn(goal!);
+        else if (type is CharacterType.Teacher or CharacterType.Clerk && GoalIsChair) SitOn(goal!);
         yield return Pause(3);
         Hush();
     }
