@@ -33,7 +33,6 @@ public sealed partial class Character
         if (Main.isGameOver) return;
 
         if (isJump) ik.PlaceBody(Position + Vector3.Up * 0.9f);
-        RecordHands(ik);
         HoldUmbrella(ik);
         if (IsPlayer && OverheadLoad() is { } load) load.Hold(this, ik);
         if (Holds(ItemNames.Cart) && BikeRightGrip != null)
@@ -42,6 +41,9 @@ public sealed partial class Character
             return;
         }
         if (IsPlayer && isMobile) Ride(ik);
+
+        // Where the hands are bound for now, the umbrella and the handlebars included.
+        RecordHands(ik);
         if (IsPlayer && isHandShake && !isMobile && !isSki && isStraddle == Slots.None) HoldHands();
         if (IsPlayer && IsHuman && isAimWeapon() && !isCrouch && !isJump && gunfire != null) TakeAim(ik, gunfire);
         if (!IsControlled) GlanceAtTarget(ik);

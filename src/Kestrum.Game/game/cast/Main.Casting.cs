@@ -67,6 +67,7 @@ public sealed partial class Main
     /// <summary>Gives a character its name and colours from the cast sheet, its desk, its look and its bag.</summary>
     private void Outfit(Character person)
     {
+        // The player too: she is the girl whom the hints name, from the first start on and after every load.
         person.fname = nameNo[person.no].Family;
         if (person.IsPlayer || !person.IsMale) person.lname = nameNo[person.no].Given;
         if (!person.IsPlayer) (person.hairColor, person.eyeColor) = hairEyeColor[person.no];

@@ -24,6 +24,7 @@ public sealed partial class Main
 
     public static void loadMultiLang()
     {
+        // Every load of the game scene reads the table again; the lines of the last reading are dropped, not kept twice.
         qq.Clear();
         foreach (string line in (Resources.Load<string>(TranslationResource) ?? "").ReplaceLineEndings("\n").Split('\n'))
         {
