@@ -39,7 +39,7 @@ public sealed class KilledSaveTests
 
                 // Once the game is on record, it is killed at some moment of the saves that follow.
                 var clock = System.Diagnostics.Stopwatch.StartNew();
-                while (!Regex.IsMatch(ReadWhileWritten(preferences), $@"\Wday\W+{first},"))
+                while (!SavedDays(preferences).Any(day => day >= first))
                 {
                     Assert.False(saver.HasEnded || clock.Elapsed > TimeSpan.FromMinutes(1), $"no save after {delay} ms");
                     await Task.Delay(5);
@@ -64,16 +64,18 @@ public sealed class KilledSaveTests
         Directory.Delete(data, recursive: true);
     }
 
-    /// <summary>The file as it is; nothing while it is being replaced.</summary>
-    private static string ReadWhileWritten(string path)
+    /// <summary>The days of the games saved in the file as it is; none while it is being replaced.</summary>
+    private static IEnumerable<int> SavedDays(string path)
     {
+        string text;
         try
         {
-            return File.ReadAllText(path);
+            text = File.ReadAllText(path);
         }
         catch (IOException)
         {
-            return "";
+            yield break;
         }
+        foreach (Match day in Regex.Matches(text, @"\Wday\W+(\d+),")) yield return int.Parse(day.Groups[1].Value);
     }
 }
