@@ -26,6 +26,8 @@ internal sealed class PreferencesFile(string folder)
             return values;
         }
         if (File.Exists(current)) Attempt(() => KeepDamagedAside(copy: false));
+        // Without the present file a whole temporary one is the newest: it was flushed before the renames began.
+        else if (Parse(Temporary, out _) is { } newest) return newest;
         return ReadPrevious();
     }
 
