@@ -3,13 +3,22 @@ namespace Kestrum.Content;
 /// <summary>The ways into the game: the splash and the policy, or the home page and its first level.</summary>
 internal static class OpeningScenes
 {
-    private const string Summary = """
-        本游戏离线运行，不需要账号。设置和存档只保存在这台电脑上。
-        同意后即可开始游戏。
+    /// <summary>What the policy says in short. It is true whichever way the publisher's settings are.</summary>
+    private static string Summary => PublisherSettings.Current.RegionLookup?.Host is { } lookup
+        ? $"""
+            本游戏启动时会向 {lookup} 查询所在城市。不需要账号，
+            设置和存档只保存在这台电脑上。同意后即可开始游戏。
 
-        Kestrum runs offline and needs no account. Your settings and
-        saved games stay on this computer. Agree to start playing.
-        """;
+            At start Kestrum asks {lookup} for your city. No account;
+            settings and saves stay on this computer. Agree to play.
+            """
+        : """
+            本游戏离线运行，不需要账号。设置和存档只保存在这台电脑上。
+            同意后即可开始游戏。
+
+            Kestrum runs offline and needs no account. Your settings and
+            saved games stay on this computer. Agree to start playing.
+            """;
 
     public static void Splash()
     {

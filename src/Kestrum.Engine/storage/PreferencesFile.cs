@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Kestrum.Engine;
 
@@ -19,12 +20,18 @@ internal sealed class PreferencesFile(string folder)
 
     public Dictionary<string, string>? Read()
     {
-        if (Parse(current) is { } values) return values;
-        if (File.Exists(current)) Attempt(KeepDamagedAside);
+        if (Parse(current, out bool isWhole) is { } values)
+        {
+            if (!isWhole) Attempt(() => KeepDamagedAside(copy: true));
+            return values;
+        }
+        if (File.Exists(current)) Attempt(() => KeepDamagedAside(copy: false));
+        // Without the present file a whole temporary one is the newest: it was flushed before the renames began.
+        else if (Parse(Temporary, out _) is { } newest) return newest;
         return ReadPrevious();
     }
 
-    public Dictionary<string, string>? ReadPrevious() => Parse(Previous);
+    public Dictionary<string, string>? ReadPrevious() => Parse(Previous, out _);
 
     public void Write(Dictionary<string, string> values) => Attempt(() =>
     {
@@ -45,11 +52,16 @@ internal sealed class PreferencesFile(string folder)
             File.Delete(path);
     });
 
-    private static Dictionary<string, string>? Parse(string path)
+    /// <summary>The texts of a file that holds one JSON object. A value of another kind counts as absent, and the file as not whole.</summary>
+    private static Dictionary<string, string>? Parse(string path, out bool isWhole)
     {
+        isWhole = true;
         try
         {
-            return File.Exists(path) && Json.TryRead(File.ReadAllText(path), out Dictionary<string, string>? values) ? values : null;
+            if (!File.Exists(path) || !Json.TryRead(File.ReadAllText(path), out Dictionary<string, JsonElement>? read)) return null;
+            isWhole = read.Values.All(value => value.ValueKind is JsonValueKind.String or JsonValueKind.Null);
+            return read.Where(entry => entry.Value.ValueKind == JsonValueKind.String)
+                .ToDictionary(entry => entry.Key, entry => entry.Value.GetString()!);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -57,11 +69,20 @@ internal sealed class PreferencesFile(string folder)
         }
     }
 
-    private void KeepDamagedAside()
+    /// <summary>Keeps a file that could not be read whole where no write replaces it: a copy when the readable part is used.</summary>
+    private void KeepDamagedAside(bool copy)
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{current}.damaged-{n}").First(path => !File.Exists(path));
-        File.Move(current, aside);
-        Log.Warning($"The preferences were damaged and are kept as {aside}; the previous ones are used.");
+        if (copy)
+        {
+            File.Copy(current, aside);
+            Log.Warning($"Some preferences were damaged and count as absent; the file is kept as {aside}.");
+        }
+        else
+        {
+            File.Move(current, aside);
+            Log.Warning($"The preferences were damaged and are kept as {aside}; the previous ones are used.");
+        }
     }
 
     private void Attempt(Action action)

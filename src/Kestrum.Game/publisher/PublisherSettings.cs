@@ -7,6 +7,8 @@ public sealed class PublisherSettings
 {
     public const string FileName = "publisher.json";
 
+    private const int CipherLetters = 16;
+
     /// <summary>The host that tells which city the player is in.</summary>
     public string regionHost = "";
 
@@ -26,13 +28,29 @@ public sealed class PublisherSettings
 
     public bool HasMailAddress => !string.IsNullOrEmpty(mailName) && !string.IsNullOrEmpty(mailDomain);
 
+    /// <summary>What is wrong with settings that were read, with its consequence; null when they are sound.</summary>
+    public string? Fault()
+    {
+        if (!string.IsNullOrEmpty(regionHost) && RegionLookup is null)
+            return $"regionHost \"{regionHost}\" is not a host name, so nothing is sent.";
+        if (string.IsNullOrEmpty(mailName) != string.IsNullOrEmpty(mailDomain))
+            return "mailName and mailDomain are needed together, so no address is shown.";
+        if (!IsCipherText(aesKey) || !IsCipherText(aesIV))
+            return $"aesKey and aesIV must be {CipherLetters} letters and digits each, or the cipher cannot work.";
+        return null;
+    }
+
     /// <summary>The folder's settings; the defaults where it has none or they cannot be read.</summary>
     public static PublisherSettings Read(string? folder)
     {
         if (folder is null || Path.Combine(folder, FileName) is var path && !File.Exists(path)) return new PublisherSettings();
         try
         {
-            if (Json.TryRead(File.ReadAllText(path), out PublisherSettings? settings)) return settings;
+            if (Json.TryRead(File.ReadAllText(path), out PublisherSettings? settings))
+            {
+                if (settings.Fault() is { } fault) Log.Warning($"{path}: {fault}");
+                return settings;
+            }
             Log.Warning($"{path} is not a JSON object of texts, and is ignored: mend it or delete it.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -41,4 +59,7 @@ public sealed class PublisherSettings
         }
         return new PublisherSettings();
     }
+
+    private static bool IsCipherText(string? text) =>
+        string.IsNullOrEmpty(text) || text.Length == CipherLetters && text.All(char.IsAsciiLetterOrDigit);
 }

@@ -36,6 +36,24 @@ public sealed class RealGameTests
         Assert.Empty(game.Kill().Errors);
     }
 
+    [LinuxFact]
+    public void TheOpeningLeadsThroughThePolicyToTheTitleByTheKeys()
+    {
+        using var desk = new Desk();
+        (int x, int y) agree = ButtonAt("Policy", "/Canvas/Agree"), newGame = ButtonAt("Game", "/Canvas/TopMenu/Button1");
+        using Launch game = desk.Start(Launch.Game, "--language zh --data-dir data");
+        desk.Await(game, "the splash", pixel => pixel(Desk.Width / 2, 10) != Vector3.Zero);
+        desk.Do("search --name Kestrum windowfocus --sync key e");
+        desk.Await(game, "the policy", pixel => IsCoral(pixel, agree));
+        desk.Do("key e");
+        desk.Await(game, "the title", pixel => IsCoral(pixel, newGame));
+        Assert.Empty(game.Kill().Errors);
+
+        // The buttons that lead on are coral, beside their captions, and nothing behind them is.
+        static bool IsCoral(Func<int, int, Vector3> pixel, (int X, int Y) button) =>
+            pixel(button.X + 120, button.Y - 15) is { X: > 0.8f, Y: < 0.5f, Z: < 0.55f };
+    }
+
     [Fact]
     public void DrawingDoesNotChangeTheGame()
     {
@@ -54,10 +72,12 @@ public sealed class RealGameTests
     }
 
     /// <summary>A canvas object's position is in pixels from the middle of a window of the usual size, upwards.</summary>
-    private static (int X, int Y) NewGameButton()
+    private static (int X, int Y) NewGameButton() => ButtonAt("Game", "/Canvas/TopMenu/Button12");
+
+    private static (int X, int Y) ButtonAt(string scene, string path)
     {
-        using var tool = Launch.Script("--scene Game");
-        JsonNode position = JsonNode.Parse(tool.Finish("get /Canvas/TopMenu/Button12:position").Output[0])!["value"]!;
+        using var tool = Launch.Script($"--scene {scene}");
+        JsonNode position = JsonNode.Parse(tool.Finish($"get {path}:position").Output[0])!["value"]!;
         return (Desk.Width / 2 + (int)(float)position[0]!, Desk.Height / 2 - (int)(float)position[1]!);
     }
 

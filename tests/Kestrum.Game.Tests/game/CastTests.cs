@@ -16,7 +16,7 @@ public sealed class CastTests : ManagerTest
 
         static string[] Describe() =>
         [
-            .. Main.chcc.Select(c => $"{Game.getFname(c!.no)} {Game.getLname(c.no)} {c.hairNo} {c.megane} {c.clubNo} {c.height}"),
+            .. Main.chcc.Select(c => $"{Game.getFname(c!.no)} {Game.getLname(c.no)} {c.hairNo} {c.megane} {c.clubNo} {c.height} {c.cosNo} {c.bodyModel.OrNull()?.Name}"),
             .. Scene.Require(ScenePaths.TownPieces).Children.Select(piece => $"{piece.Name} {piece.Position}"),
         ];
     }

@@ -56,16 +56,28 @@ public sealed class RegionTests : EngineTest
         Assert.Equal(works, AreaAdMgr.IsWorkingTime(moment));
     }
 
-    [Fact]
-    public void SettingsThatAreAbsentOrMalformedSendNothing()
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("""{"regionHost": """, "is not a JSON object of texts")]
+    [InlineData("""{"regionHost": 5}""", "is not a JSON object of texts")]
+    [InlineData("""{"regionHost": "host.example/other?"}""", "is not a host name")]
+    [InlineData("""{"mailName": "help"}""", "needed together")]
+    [InlineData("""{"aesKey": "short", "aesIV": "ABCDEFGHIJKLMNOP"}""", "16 letters and digits")]
+    public void SettingsThatAreAbsentOrMalformedSendNothingAndSaySo(string? file, string? told)
     {
         string folder = Directory.CreateTempSubdirectory().FullName;
+        if (file is not null) File.WriteAllText(Path.Combine(folder, PublisherSettings.FileName), file);
         Assert.Null(PublisherSettings.Read(folder).RegionLookup);
-        File.WriteAllText(Path.Combine(folder, PublisherSettings.FileName), """{"regionHost": """);
-        Assert.Null(PublisherSettings.Read(folder).RegionLookup);
-        Assert.Contains("is ignored", Assert.Single(Messages));
-        Assert.Null(new PublisherSettings { regionHost = "host.example/other?" }.RegionLookup);
-        Assert.Equal("https://host.example/getIp", $"{new PublisherSettings { regionHost = "host.example" }.RegionLookup}");
+        if (told is null) Assert.Empty(Messages);
+        else Assert.Contains(told, Assert.Single(Messages));
         Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void TheLookupIsOverHttpsExceptToThisMachine()
+    {
+        Assert.Equal("https://host.example/getIp", $"{new PublisherSettings { regionHost = "host.example" }.RegionLookup}");
+        Assert.Equal("http://127.0.0.1:8080/getIp", $"{new PublisherSettings { regionHost = "127.0.0.1:8080" }.RegionLookup}");
+        Assert.Null(new PublisherSettings { regionHost = "127.0.0.1:8080" }.Fault());
     }
 }
