@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Kestrum.Bench;
 
@@ -24,6 +25,7 @@ public sealed class StartUp : Benchmark
         Report("of which opening the window and the first picture", firstPicture - built, "s");
         Report("of which the frames behind the title while the cast is made", title - firstPicture, "s");
         if (ThreadClock.Works) Report("the game thread's processor time to the title", ThreadClock.Milliseconds / 1000, "s");
+        Report("of which compiling code", JitInfo.GetCompilationTime(currentThread: true).TotalSeconds, "s");
         process.Refresh();
         Report("resident", process.WorkingSet64 / Megabyte, "MB", budget: 600);
         process.Dispose();
