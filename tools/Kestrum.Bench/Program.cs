@@ -22,6 +22,9 @@ DirectoryInfo? pixels = OperatingSystem.IsLinux() && !Posix.DisplayAnswers() ? D
 VirtualScreen? screen = pixels is null ? null : new VirtualScreen(ScreenWidth, ScreenHeight, pixels.FullName);
 if (screen is not null) Environment.SetEnvironmentVariable("DISPLAY", screen.Display);
 
+// The budgets are for drawing without a graphics card, so Mesa is asked for its software driver even where there is one.
+Environment.SetEnvironmentVariable(SoftwareDrawing, "1");
+
 Console.WriteLine($"{Environment.ProcessorCount} processors; {LoadAverage()}.");
 Console.WriteLine("| Benchmark | Figure | Measured | Budget | |\n|---|---|---|---|---|");
 int status = 0;
@@ -44,6 +47,6 @@ static string LoadAverage() => File.Exists(LoadFile)
 
 internal static partial class Program
 {
-    private const string LoadFile = "/proc/loadavg";
+    private const string LoadFile = "/proc/loadavg", SoftwareDrawing = "LIBGL_ALWAYS_SOFTWARE";
     private const int ScreenWidth = 1280, ScreenHeight = 720;
 }
