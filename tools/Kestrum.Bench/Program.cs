@@ -18,7 +18,8 @@ if (chosen.Length == 0)
 }
 
 // A player's desktop is there before the game starts, so one virtual screen, where there is no real one, serves them all.
-DirectoryInfo? pixels = OperatingSystem.IsLinux() && !Posix.DisplayAnswers() ? Directory.CreateTempSubdirectory("kestrum-") : null;
+DirectoryInfo? pixels =
+    OperatingSystem.IsLinux() && !Posix.DisplayAnswers() ? Directory.CreateTempSubdirectory("kestrum-") : null;
 VirtualScreen? screen = pixels is null ? null : new VirtualScreen(ScreenWidth, ScreenHeight, pixels.FullName);
 if (screen is not null) Environment.SetEnvironmentVariable("DISPLAY", screen.Display);
 

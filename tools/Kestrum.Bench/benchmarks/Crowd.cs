@@ -14,7 +14,8 @@ public sealed class Crowd : Benchmark
         (double Wall, double Own) alone = Frame("the player alone", keeps: _ => false);
         (double Wall, double Own) half = Frame("half the cast", keeps: slot => slot % 2 == 0);
         (double Wall, double Own) all = Frame("the whole cast", keeps: _ => true);
-        (double least, double some, double most) = ThreadClock.Works ? (alone.Own, half.Own, all.Own) : (alone.Wall, half.Wall, all.Wall);
+        (double least, double some, double most) =
+            ThreadClock.Works ? (alone.Own, half.Own, all.Own) : (alone.Wall, half.Wall, all.Wall);
         Report("what twice the characters add, times what half add", (most - least) / (some - least), "", MostGrowth);
     }
 
