@@ -29,16 +29,22 @@ Environment.SetEnvironmentVariable(SoftwareDrawing, "1");
 Console.WriteLine($"{Environment.ProcessorCount} processors; {LoadAverage()}.");
 Console.WriteLine("| Benchmark | Figure | Measured | Budget | |\n|---|---|---|---|---|");
 int status = 0;
-foreach (Type type in chosen)
+try
 {
-    using var process = Process.Start("dotnet", [typeof(Benchmark).Assembly.Location, RunHere, type.Name]);
-    process.WaitForExit();
-    if (process.ExitCode != 0) status = 1;
+    foreach (Type type in chosen)
+    {
+        using var process = Process.Start("dotnet", [typeof(Benchmark).Assembly.Location, RunHere, type.Name]);
+        process.WaitForExit();
+        if (process.ExitCode != 0) status = 1;
+    }
+}
+finally
+{
+    screen?.Dispose();
+    pixels?.Delete(recursive: true);
 }
 
 Console.WriteLine($"At the end: {LoadAverage()}.");
-screen?.Dispose();
-pixels?.Delete(recursive: true);
 return status;
 
 // What else the machine was doing bears on every timing.
