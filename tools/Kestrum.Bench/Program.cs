@@ -18,23 +18,33 @@ if (chosen.Length == 0)
 }
 
 // A player's desktop is there before the game starts, so one virtual screen, where there is no real one, serves them all.
-DirectoryInfo? pixels = OperatingSystem.IsLinux() && !Posix.DisplayAnswers() ? Directory.CreateTempSubdirectory("kestrum-") : null;
+DirectoryInfo? pixels =
+    OperatingSystem.IsLinux() && !Posix.DisplayAnswers() ? Directory.CreateTempSubdirectory("kestrum-") : null;
 VirtualScreen? screen = pixels is null ? null : new VirtualScreen(ScreenWidth, ScreenHeight, pixels.FullName);
 if (screen is not null) Environment.SetEnvironmentVariable("DISPLAY", screen.Display);
+
+// The budgets are for drawing without a graphics card, so Mesa is asked for its software driver even where there is one.
+Environment.SetEnvironmentVariable(SoftwareDrawing, "1");
 
 Console.WriteLine($"{Environment.ProcessorCount} processors; {LoadAverage()}.");
 Console.WriteLine("| Benchmark | Figure | Measured | Budget | |\n|---|---|---|---|---|");
 int status = 0;
-foreach (Type type in chosen)
+try
 {
-    using var process = Process.Start("dotnet", [typeof(Benchmark).Assembly.Location, RunHere, type.Name]);
-    process.WaitForExit();
-    if (process.ExitCode != 0) status = 1;
+    foreach (Type type in chosen)
+    {
+        using var process = Process.Start("dotnet", [typeof(Benchmark).Assembly.Location, RunHere, type.Name]);
+        process.WaitForExit();
+        if (process.ExitCode != 0) status = 1;
+    }
+}
+finally
+{
+    screen?.Dispose();
+    pixels?.Delete(recursive: true);
 }
 
 Console.WriteLine($"At the end: {LoadAverage()}.");
-screen?.Dispose();
-pixels?.Delete(recursive: true);
 return status;
 
 // What else the machine was doing bears on every timing.
@@ -44,6 +54,6 @@ static string LoadAverage() => File.Exists(LoadFile)
 
 internal static partial class Program
 {
-    private const string LoadFile = "/proc/loadavg";
+    private const string LoadFile = "/proc/loadavg", SoftwareDrawing = "LIBGL_ALWAYS_SOFTWARE";
     private const int ScreenWidth = 1280, ScreenHeight = 720;
 }

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Kestrum.Content;
 
 namespace Kestrum.Desktop;
@@ -12,6 +13,8 @@ public sealed class GameOptions
           --platform ios        the platform that the rules see
           --language ja|es|zh   the system language that the rules see
         """;
+
+    private const string StartProfile = "start.jit";
 
     public static string UsersDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -47,6 +50,7 @@ public sealed class GameOptions
     /// <summary>Starts the engine with the game's content and any more, and returns the scene to load first.</summary>
     public string StartEngine(Func<DateTime> wallClock, Action? registerMore = null)
     {
+        CompileAhead();
         Runtime.Start(new RuntimeOptions
         {
             DataFolder = DataFolder,
@@ -63,5 +67,15 @@ public sealed class GameOptions
         return Scene.Names.Contains(scene)
             ? scene
             : throw StartException.BadOption($"There is no scene \"{scene}\": choose one of {string.Join(", ", Scene.Names)}.");
+    }
+
+    /// <summary>
+    /// A start compiles thousands of methods on first use, a second of the game thread's time. The runtime notes which, beside
+    /// the program, and at the next start compiles them beforehand on other cores. Where it cannot write, it carries on without.
+    /// </summary>
+    private static void CompileAhead()
+    {
+        ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
+        ProfileOptimization.StartProfile(StartProfile);
     }
 }

@@ -46,7 +46,8 @@ public sealed class EmptyWorld : Benchmark
             {
                 Play(FormattableString.Invariant($"camera {eye.X} {eye.Y} {eye.Z} 5 {yaw}"));
                 StatsReport stats = StatsOf(DrawFrame);
-                views.Add(($"{place.Path} at {yaw} degrees", stats with { Triangles = stats.Triangles - DrawStats.ShadowTriangles }));
+                int inView = stats.Triangles - DrawStats.ShadowTriangles;
+                views.Add(($"{place.Path} at {yaw} degrees", stats with { Triangles = inView }));
                 mostShadowTriangles = Math.Max(mostShadowTriangles, DrawStats.ShadowTriangles);
             }
         }
