@@ -10,6 +10,8 @@ public sealed partial class Character
         RestoreZombie(target.no);
         target.freeze = false;
         DestroyHeldItem();
+
+        // The cure takes the frame, or the same press of A would also start a talk with the one just cured.
         return true;
     }
 
@@ -38,6 +40,7 @@ public sealed partial class Character
 
     private bool SleeperStep()
     {
+        // While somebody is in tow, the prompts to let go of them come first: a sleeper at hand would hide those for good.
         if (IsDragging || CloseTarget.OrNull() is not { IsHuman: true, sleep: true } sleeper) return false;
         int number = sleeper.no + 1;
         showActionText1(Main.Spanish
