@@ -5,6 +5,9 @@ public sealed partial class Character
     private const int MaidsShare = 30;
     private const float GreetingRange = 5;
 
+    /// <summary>How often she looks again while fetching.</summary>
+    private const float Poll = 0.1f;
+
     private Routine stateCafeMaid()
     {
         ReleaseOrders();
@@ -74,7 +77,7 @@ public sealed partial class Character
 
     private Routine Serve(Character guest)
     {
-        yield return WalkToGuest(guest);
+        yield return WalkToGuest(guest, whenShort: () => Pause(1, 1));
         if (guest.AwaitsOrder) yield return Wait.For(TakeOrder(guest));
         if (Array.Find(main.CafeFood, dish => dish.Name == guest.cafeOrder) is not { } onCounter || !guest.AwaitsOrder)
         {
@@ -82,15 +85,17 @@ public sealed partial class Character
             yield break;
         }
 
-        goalBias = Vector3.Zero;
-        HeadFor(onCounter);
-        yield return UntilArrived(givesUp: () => !guest.AwaitsOrder);
+        yield return Reach(() =>
+        {
+            goalBias = Vector3.Zero;
+            HeadFor(onCounter);
+        }, guest, whenShort: () => Wait.Seconds(Poll));
         if (!guest.AwaitsOrder) yield break;
         LookAtNow(onCounter);
         TakeDish(onCounter.Name);
         yield return Pause(1);
 
-        yield return WalkToGuest(guest);
+        yield return WalkToGuest(guest, whenShort: () => Pause(1));
         if (!guest.AwaitsOrder)
         {
             DestroyHeldItem();
@@ -108,11 +113,27 @@ public sealed partial class Character
         yield return Wait.For(stateHeartAttack(guest.no));
     }
 
-    private Wait WalkToGuest(Character guest)
+    /// <summary>Stands one step in front of the guest, setting off again from where she stopped short.</summary>
+    private Wait WalkToGuest(Character guest, Func<Wait> whenShort) => Reach(() =>
     {
         goalBias = guest.Node.Forward;
         HeadFor(guest.Position);
-        return UntilArrived(givesUp: () => !guest.AwaitsOrder);
+    }, guest, whenShort);
+
+    /// <summary>Walks for a guest's order until arrived, or until the order is off; after stopping short it sets off anew.</summary>
+    private Wait Reach(Action setOff, Character guest, Func<Wait> whenShort)
+    {
+        return Wait.For(Walk());
+
+        Routine Walk()
+        {
+            for (setOff(); guest.AwaitsOrder; setOff())
+            {
+                yield return Until(() => HasStopped || !guest.AwaitsOrder);
+                if (isGoal || !guest.AwaitsOrder) yield break;
+                yield return whenShort();
+            }
+        }
     }
 
     private Routine TakeOrder(Character guest)
