@@ -12,6 +12,9 @@ internal static class MemoryCommands
     [Command("memory")]
     public static MemoryReport Memory(Session session, Words words) => Measure();
 
+    /// <summary>The scene's objects, shown or hidden.</summary>
+    public static int CountNodes() => Scene.Roots.Sum(Count);
+
     public static MemoryReport Measure()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
@@ -20,4 +23,6 @@ internal static class MemoryCommands
         using var process = Process.GetCurrentProcess();
         return new(Math.Round(managed / Megabyte, 1), Math.Round(process.WorkingSet64 / Megabyte, 1));
     }
+
+    private static int Count(Node node) => 1 + node.Children.Sum(Count);
 }

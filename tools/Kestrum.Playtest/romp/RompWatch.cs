@@ -12,7 +12,10 @@ internal sealed class RompWatch
     /// <summary>Nothing stands lower than this, the sea's floor included; a moment below it is a fall through the ground.</summary>
     private const float Lowest = -2.5f, LongestFall = 3;
 
-    /// <summary>Seconds of pushing the stick, with nothing holding the player, in which the player must get a metre further.</summary>
+    /// <summary>
+    /// Seconds of pushing the stick in which the player must get a metre further, unless a panel or the end of the game holds
+    /// them: a button lets them go.
+    /// </summary>
     private const float LongestFreeze = 120, Stride = 1;
 
     private readonly RompHands hands;
@@ -32,6 +35,8 @@ internal sealed class RompWatch
 
     public string LastError { get; private set; } = "";
 
+    public RompSights Sights { get; } = new();
+
     public void Stop() => Log.Sink = sink;
 
     public void Check()
@@ -43,6 +48,7 @@ internal sealed class RompWatch
 
     private void Follow(Character player)
     {
+        Sights.Look(player);
         Vector3 at = player.Position;
         if (!float.IsFinite(at.X) || !float.IsFinite(at.Y) || !float.IsFinite(at.Z)) Fault = $"the player is at {at}";
         else if (MathF.Abs(at.X) > FarthestOut || MathF.Abs(at.Z) > FarthestOut || at.Y > Highest)
@@ -53,7 +59,8 @@ internal sealed class RompWatch
 
     private bool IsFrozen(Character player)
     {
-        if (Vector3.Distance(player.Position, anchor) > Stride || Main.pause || !player.IsControlled || !Main.Current.loadComplete)
+        if (Vector3.Distance(player.Position, anchor) > Stride || Main.pause || Main.isGameOver
+            || !player.IsControlled || !Main.Current.loadComplete)
             (anchor, pushed) = (player.Position, 0);
         else if (hands.IsPushing) pushed += Time.Delta;
         return pushed > LongestFreeze;
