@@ -52,9 +52,9 @@ internal static class RompCommands
                     day = Main.Current.day;
                     // Taking the stats empties the tool's own list of frame times, which would grow from day to day.
                     StatsReport frames = session.Stats.Take();
-                    MemoryReport memory = MemoryCommands.Measure();
+                    MemoryReport memory = MemoryReadings.Measure();
                     int dead = Main.chcc.Count(person => person != null && person!.isDead);
-                    days.Add(new(day, memory.ManagedMb, memory.ResidentMb, MemoryCommands.CountNodes(), dead,
+                    days.Add(new(day, memory.ManagedMb, memory.ResidentMb, MemoryReadings.CountNodes(), dead,
                         frames.SimMsMedian, frames.SimMsP99));
                 }
             }
