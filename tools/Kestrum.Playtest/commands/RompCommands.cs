@@ -3,10 +3,11 @@ using System.Text.Json.Nodes;
 namespace Kestrum.Playtest;
 
 /// <summary>
-/// What a romp did: its deeds of each kind, the stepped seconds that it spent on the title, each day that began, and what the
-/// player was seen doing.
+/// What a romp did: its deeds of each kind, the stepped seconds that it spent on the title, the longest that the player stood
+/// still against the stick, each day that began, and what the player was seen doing.
 /// </summary>
-public sealed record RompReport(int Deeds, JsonObject Done, double TitleSeconds, List<DayMemory> Days, string[] Seen);
+public sealed record RompReport(
+    int Deeds, JsonObject Done, double TitleSeconds, double LongestStill, List<DayMemory> Days, string[] Seen);
 
 /// <summary>
 /// As a day began: the memory, the objects in the scene and the dead among the cast; and what the frames of the day before
@@ -70,7 +71,7 @@ internal static class RompCommands
             throw new CommandException($"seed {session.Seed}, deed {count}: {watch.Fault}; the last deeds:\n  {string.Join("\n  ", deeds)}");
         var done = new JsonObject();
         foreach ((RompKind kind, int times) in hands.Done) done[kind.ToString().ToLowerInvariant()] = times;
-        return new(count, done, Math.Round(onTitle), days, watch.Sights.Tell());
+        return new(count, done, Math.Round(onTitle), Math.Round(watch.LongestStill, 1), days, watch.Sights.Tell());
     }
 
     private static HashSet<RompKind> Kinds(Words words)

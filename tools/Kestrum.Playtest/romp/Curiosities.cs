@@ -10,7 +10,7 @@ internal static class Curiosities
         [.. All().Where(thing => thing != null && thing.Active && Vector3.Distance(thing.Position, point) < reach)];
 
     /// <summary>The scenery is listed once for each game scene; the people as they are now.</summary>
-    private static IEnumerable<Node> All()
+    public static IEnumerable<Node> All()
     {
         if (listedFor != Main.Current)
         {
