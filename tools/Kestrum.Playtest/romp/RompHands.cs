@@ -6,7 +6,7 @@ internal sealed class RompHands(Session session, Random random, IReadOnlySet<Rom
     private const float LongestPush = 6, LongestLook = 2, LongestHold = 2, LongestIdle = 1.5f, LoadPatience = 15;
 
     /// <summary>How far a curious player looks for something to walk up to, how close they come, and how long they try.</summary>
-    private const float Curiosity = 40, Close = 1.2f, LongestApproach = 12;
+    private const float Curiosity = 40, Close = 1.2f, LongestApproach = 12, GiveUp = 3;
 
     /// <summary>Frames between two searches for the way.</summary>
     private const int Replan = 10;
@@ -88,16 +88,21 @@ internal sealed class RompHands(Session session, Random random, IReadOnlySet<Rom
     private string Approach()
     {
         if (Main.isTopMenu || Camera.Main == null || Character.InSlot(Slots.Player) is not { } player) return MoveSticks();
-        Node[] near = Curiosities.Near(player.Position, Curiosity);
+        Node[] near = [.. Curiosities.Near(player.Position, Curiosity).Where(thing => !thing.IsWithin(player.Node))];
         if (near.Length == 0) return MoveSticks();
         Node target = random.GetItems(near, 1)[0];
         string name = target.Path;
         var path = new NavPath();
         IsPushing = true;
+        (Vector3 lastSpot, float since) = (player.Position, 0);
         for (int frame = 0; frame * session.FrameTime < LongestApproach && target != null && Camera.Main != null; frame++)
         {
             if (Vector3.Distance(player.Position, target.Position) < Close) break;
-            if (frame % Replan == 0) NavMesh.FindPath(player.Position, target.Position, path);
+            if (frame % Replan == 0 && !NavMesh.FindPath(player.Position, target.Position, path)) break;
+
+            // Whoever is in the way, or a goal beyond the map's reach, ends the try: a player gives up and turns away.
+            if (Vector3.Distance(player.Position, lastSpot) > Close) (lastSpot, since) = (player.Position, 0);
+            else if ((since += session.FrameTime) > GiveUp) break;
             Vector3 corner = path.Count > 1 ? path[1] : target.Position;
             WalkCommands.Steer((corner - player.Position).Flat.Normalized);
             session.Step();
