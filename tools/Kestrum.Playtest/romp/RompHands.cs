@@ -134,44 +134,10 @@ internal sealed class RompHands(Session session, Random random, IReadOnlySet<Rom
             InputCommands.Deliver(session);
             return $"typed \"{text}\"";
         }
-        if (random.Next(4) == 0) return Smear();
+        if (random.Next(4) == 0) return Smears.Make(session, random);
         List<Node> buttons = ShownButtons.All(path => ButtonKind.Of(path) == RompKind.Clicks);
         return buttons.Count == 0 ? "nothing to click" : Click(random.GetItems(buttons.ToArray(), 1)[0]);
     }
-
-    /// <summary>A drag across the screen with a mouse button, or with one or two fingers; or a turn of the wheel.</summary>
-    private string Smear()
-    {
-        const int Steps = 12, Notches = 5;
-        int way = random.Next(5);
-        if (way == 0)
-        {
-            int notches = random.Next(-Notches, Notches + 1);
-            InputFeed.Wheel(notches);
-            InputCommands.Deliver(session);
-            return $"wheel {notches}";
-        }
-        (Vector2 from, Vector2 to, Vector2 second) = (AnyPixel(), AnyPixel(), AnyPixel());
-        string? button = way switch { 1 => Keys.MouseLeft, 2 => Keys.MouseRight, _ => null };
-        if (button != null) InputFeed.MoveMouse(from);
-        if (button != null) InputFeed.Key(button, down: true);
-        for (int step = 0; step <= Steps; step++)
-        {
-            Vector2 at = Vector2.Lerp(from, to, (float)step / Steps);
-            if (button != null) InputFeed.MoveMouse(at);
-            else InputFeed.Touch(0, at);
-            if (way == 4) InputFeed.Touch(1, Vector2.Lerp(second, from, (float)step / Steps));
-            InputCommands.Deliver(session);
-        }
-        if (button != null) InputFeed.Key(button, down: false);
-        else InputFeed.EndTouch(0);
-        if (way == 4) InputFeed.EndTouch(1);
-        InputCommands.Deliver(session);
-        session.Step();
-        return FormattableString.Invariant($"{button ?? (way == 4 ? "two fingers" : "a finger")} from {from:0} to {to:0}");
-    }
-
-    private Vector2 AnyPixel() => new(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
 
     /// <summary>Opens a way in and presses a button of that kind there; whatever is shown instead, when it is not.</summary>
     private string Through(string opener, RompKind kind)
