@@ -2,11 +2,18 @@ using System.Text.Json.Nodes;
 
 namespace Kestrum.Playtest;
 
-/// <summary>What a romp did: its deeds of each kind, the stepped seconds that it spent on the title, and each day that began.</summary>
-public sealed record RompReport(int Deeds, JsonObject Done, double TitleSeconds, List<DayMemory> Days);
+/// <summary>
+/// What a romp did: its deeds of each kind, the stepped seconds that it spent on the title, the longest that the player stood
+/// still against the stick, each day that began, and what the player was seen doing.
+/// </summary>
+public sealed record RompReport(
+    int Deeds, JsonObject Done, double TitleSeconds, double LongestStill, List<DayMemory> Days, string[] Seen);
 
-/// <summary>The memory as a day began.</summary>
-public sealed record DayMemory(int Day, double ManagedMb, double ResidentMb);
+/// <summary>
+/// As a day began: the memory, the objects in the scene and the dead among the cast; and what the frames of the day before
+/// cost, in milliseconds.
+/// </summary>
+public sealed record DayMemory(int Day, double ManagedMb, double ResidentMb, int Nodes, int Dead, double SimMsMedian, double SimMsP99);
 
 internal static class RompCommands
 {
@@ -44,8 +51,12 @@ internal static class RompCommands
                 if (Main.Current != null && Main.Current.day != day && !Main.isTopMenu)
                 {
                     day = Main.Current.day;
-                    MemoryReport memory = MemoryCommands.Measure();
-                    days.Add(new(day, memory.ManagedMb, memory.ResidentMb));
+                    // Taking the stats empties the tool's own list of frame times, which would grow from day to day.
+                    StatsReport frames = session.Stats.Take();
+                    MemoryReport memory = MemoryReadings.Measure();
+                    int dead = Main.chcc.Count(person => person != null && person!.isDead);
+                    days.Add(new(day, memory.ManagedMb, memory.ResidentMb, MemoryReadings.CountNodes(), dead,
+                        frames.SimMsMedian, frames.SimMsP99));
                 }
             }
         }
@@ -60,7 +71,7 @@ internal static class RompCommands
             throw new CommandException($"seed {session.Seed}, deed {count}: {watch.Fault}; the last deeds:\n  {string.Join("\n  ", deeds)}");
         var done = new JsonObject();
         foreach ((RompKind kind, int times) in hands.Done) done[kind.ToString().ToLowerInvariant()] = times;
-        return new(count, done, Math.Round(onTitle), days);
+        return new(count, done, Math.Round(onTitle), Math.Round(watch.LongestStill, 1), days, watch.Sights.Tell());
     }
 
     private static HashSet<RompKind> Kinds(Words words)

@@ -53,7 +53,7 @@ internal static class WalkCommands
         session.Run(0.5f);
     }
 
-    private static void Steer(Vector3 direction)
+    internal static void Steer(Vector3 direction)
     {
         Node camera = Camera.Main!.Node;
         Vector3 right = camera.Right, ahead = camera.Forward.Flat;

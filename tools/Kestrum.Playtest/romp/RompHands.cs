@@ -5,6 +5,12 @@ internal sealed class RompHands(Session session, Random random, IReadOnlySet<Rom
 {
     private const float LongestPush = 6, LongestLook = 2, LongestHold = 2, LongestIdle = 1.5f, LoadPatience = 15;
 
+    /// <summary>How far a curious player looks for something to walk up to, how close they come, and how long they try.</summary>
+    private const float Curiosity = 40, Close = 1.2f, LongestApproach = 12, GiveUp = 3;
+
+    /// <summary>Frames between two searches for the way.</summary>
+    private const int Replan = 10;
+
     private static readonly string[] PadButtons = [Keys.PadA, Keys.PadB, Keys.PadX, Keys.PadY, Keys.PadL, Keys.PadR];
     private static readonly string[] Scribbles = ["a", "Kim", "测试", "  ", "0123456789012345678901234567890", "ñ?!"];
 
@@ -29,7 +35,7 @@ internal sealed class RompHands(Session session, Random random, IReadOnlySet<Rom
         Done[kind] = Done.GetValueOrDefault(kind) + 1;
         string deed = kind switch
         {
-            RompKind.Sticks => MoveSticks(),
+            RompKind.Sticks => random.Next(3) == 0 ? Approach() : MoveSticks(),
             RompKind.Buttons => PressPad(),
             RompKind.Clicks => ClickAnything(),
             RompKind.Jumps => Through(ButtonKind.OpenMove, RompKind.Jumps),
@@ -78,9 +84,41 @@ internal sealed class RompHands(Session session, Random random, IReadOnlySet<Rom
         return FormattableString.Invariant($"{(left ? "left" : "right")} stick {x:0.00} {y:0.00} for {seconds:0.0} s");
     }
 
+    /// <summary>Walks up to something near, along the way that the map gives, as long as the player gets on.</summary>
+    private string Approach()
+    {
+        if (Main.isTopMenu || Camera.Main == null || Character.InSlot(Slots.Player) is not { } player) return MoveSticks();
+        Node[] near = [.. Curiosities.Near(player.Position, Curiosity).Where(thing => !thing.IsWithin(player.Node))];
+        if (near.Length == 0) return MoveSticks();
+        Node target = random.GetItems(near, 1)[0];
+        string name = target.Path;
+        var path = new NavPath();
+        IsPushing = true;
+        (Vector3 lastSpot, float since) = (player.Position, 0);
+        for (int frame = 0; frame * session.FrameTime < LongestApproach && target != null && Camera.Main != null; frame++)
+        {
+            if (Vector3.Distance(player.Position, target.Position) < Close) break;
+            if (frame % Replan == 0 && !NavMesh.FindPath(player.Position, target.Position, path)) break;
+
+            // Whoever is in the way, or a goal beyond the map's reach, ends the try: a player gives up and turns away.
+            if (Vector3.Distance(player.Position, lastSpot) > Close) (lastSpot, since) = (player.Position, 0);
+            else if ((since += session.FrameTime) > GiveUp) break;
+            Vector3 corner = path.Count > 1 ? path[1] : target.Position;
+            WalkCommands.Steer((corner - player.Position).Flat.Normalized);
+            session.Step();
+        }
+        WalkCommands.Steer(Vector3.Zero);
+        IsPushing = false;
+        InputCommands.Deliver(session);
+        return $"went for {name}";
+    }
+
     private string PressPad()
     {
         string button = random.GetItems(PadButtons, 1)[0];
+
+        // Starting again after the end of a game goes back to the title; a player kept from it goes on instead.
+        if (button == Keys.PadA && Main.isGameOver && !allowed.Contains(RompKind.Title)) button = Keys.PadB;
         float seconds = random.Next(3) == 0 ? random.NextSingle() * LongestHold : 0;
         InputCommands.Hold(session, button, seconds);
         return FormattableString.Invariant($"{button} for {seconds:0.0} s");
@@ -96,6 +134,7 @@ internal sealed class RompHands(Session session, Random random, IReadOnlySet<Rom
             InputCommands.Deliver(session);
             return $"typed \"{text}\"";
         }
+        if (random.Next(4) == 0) return Smears.Make(session, random);
         List<Node> buttons = ShownButtons.All(path => ButtonKind.Of(path) == RompKind.Clicks);
         return buttons.Count == 0 ? "nothing to click" : Click(random.GetItems(buttons.ToArray(), 1)[0]);
     }
