@@ -108,9 +108,10 @@ public static class GestureClips
         (1.25f, Stand.Shift(0, -0.08f, 0).Feet(Foot.Lifted(0.07f, 0.1f, 0.16f, 20)).Arms(Arm.At(0.5f, 1.2f, 0.1f))),
         (1.75f, Gathered.Shift(0, -0.08f, -0.03f).Arms(Arm.At(0.2f, 1.2f, 0.42f))), (2.1f, Stand));
 
+    /// <summary>The hand sways well out from the head and a little before it, clear of the widest side hair.</summary>
     private static Stance Waving(float side) => Stand.Shift(-0.012f, -0.002f, 0).Bend(0, 0, 4).Look(-2, 0, -6)
         .Arms(Arm.Hanging, Arm.Hanging.Elbow(0.6f, -1, 0.2f))
-        .RightHand(0.31f + side * 0.07f, 1.42f - side * 0.015f, 0.15f, -90 + side * 22, 90, 0);
+        .RightHand(0.39f + side * 0.06f, 1.41f - side * 0.015f, 0.19f, -90 + side * 22, 90, 0);
 
     private static Stance Clapping(float apart) => Hearted.Look(-5, 0, 6).Hands(apart, 1.14f, 0.22f, -55, -10);
 
