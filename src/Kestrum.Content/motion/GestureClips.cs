@@ -66,9 +66,15 @@ public static class GestureClips
     /// <summary>The hand is lowest at half a second, when the rules put the thing into it.</summary>
     public static readonly Clip Pickup = Once("pick up", (0, Stand), (0.42f, Stooping), (0.54f, Stooping), (1.05f, Stand));
 
+    /// <summary>
+    /// A whole meal or drink, which the rules take five and a half seconds over: three rounds of bites, the food held
+    /// before the chest while chewing, and the hand still at the mouth when the last of it is gone.
+    /// </summary>
     public static readonly Clip Eat = Once(
         "eat", (0, Stand), (0.4f, Biting(0)), (0.65f, Biting(1)), (0.9f, Biting(0)), (1.15f, Biting(1)), (1.5f, Biting(0)),
-        (2, Stand));
+        (1.9f, Chewing(1)), (2.4f, Chewing(-1)), (2.8f, Biting(0)), (3.05f, Biting(1)), (3.4f, Biting(0)), (3.8f, Chewing(1)),
+        (4.3f, Chewing(-1)), (4.7f, Biting(0)), (4.95f, Biting(1)), (5.2f, Biting(0)), (5.45f, Biting(1)), (5.6f, Biting(0)),
+        (6.1f, Stand));
 
     public static readonly Clip HeartBeam = Once(
         "heart beam", (0, Stand), (0.3f, Hearted), (0.6f, Hearted.Shift(-0.03f, -0.01f, 0).Bend(0, -10, 9).Look(0, 6, 8)),
@@ -102,9 +108,10 @@ public static class GestureClips
         (1.25f, Stand.Shift(0, -0.08f, 0).Feet(Foot.Lifted(0.07f, 0.1f, 0.16f, 20)).Arms(Arm.At(0.5f, 1.2f, 0.1f))),
         (1.75f, Gathered.Shift(0, -0.08f, -0.03f).Arms(Arm.At(0.2f, 1.2f, 0.42f))), (2.1f, Stand));
 
+    /// <summary>The hand sways well out from the head and a little before it, clear of the widest side hair.</summary>
     private static Stance Waving(float side) => Stand.Shift(-0.012f, -0.002f, 0).Bend(0, 0, 4).Look(-2, 0, -6)
         .Arms(Arm.Hanging, Arm.Hanging.Elbow(0.6f, -1, 0.2f))
-        .RightHand(0.31f + side * 0.07f, 1.42f - side * 0.015f, 0.15f, -90 + side * 22, 90, 0);
+        .RightHand(0.39f + side * 0.06f, 1.41f - side * 0.015f, 0.19f, -90 + side * 22, 90, 0);
 
     private static Stance Clapping(float apart) => Hearted.Look(-5, 0, 6).Hands(apart, 1.14f, 0.22f, -55, -10);
 
@@ -114,6 +121,10 @@ public static class GestureClips
     private static Stance Biting(float near) =>
         Stand.Bend(2 + near * 2).Look(4 + near * 4).Arms(Arm.Hanging, Arm.Hanging.Elbow(0.7f, -1, 0))
             .RightHand(0.085f, 1.23f + near * 0.04f, 0.21f - near * 0.035f, -30 - near * 12, -55);
+
+    private static Stance Chewing(float sway) =>
+        Stand.Bend(2).Look(3, sway * 4, 0).Arms(Arm.Hanging, Arm.Hanging.Elbow(0.7f, -1, 0))
+            .RightHand(0.1f, 1.13f + sway * 0.01f, 0.25f, -24, -55);
 
     private static Stance Beaming() => Stand.Shift(0, -0.005f, 0.02f).Tilt(6).Bend(4).Look(-8, 0, 8)
         .Feet(Foot.Flat, Foot.Lifted(0.09f, 0.3f, -0.28f, 85)).Elbows(1, -0.6f, 0).Hands(0.07f, 1.2f, 0.46f, -50, -30);

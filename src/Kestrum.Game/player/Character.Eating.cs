@@ -33,7 +33,7 @@ public sealed partial class Character
         bool poisoned = Holds(ItemNames.Pumpkin);
         yield return Wait.Seconds(1.5f);
         EatOrDrinkSound();
-        yield return Wait.For(FinishOff(4));
+        yield return Wait.Seconds(4);
         if (!isFoods(holdItem)) yield break;
         Swallow(filling: 50, restoring: 30);
         emotion += 10;
@@ -49,17 +49,8 @@ public sealed partial class Character
     {
         yield return Wait.Seconds(2);
         playSound(main.se23);
-        yield return Wait.For(FinishOff(3.5f));
+        yield return Wait.Seconds(3.5f);
         if (isDrink(holdItem)) Swallow(filling: 30, restoring: 20);
-    }
-
-    /// <summary>The rest of the meal, which ends with a last bite so that the food vanishes at the mouth.</summary>
-    private Routine FinishOff(float seconds)
-    {
-        const float LastBite = 1.5f;
-        yield return Wait.Seconds(seconds - LastBite);
-        Trigger(AnimParam.Eat);
-        yield return Wait.Seconds(LastBite);
     }
 
     private void Swallow(int filling, int restoring)

@@ -103,9 +103,12 @@ public static partial class Furniture
     public static float Bed(Site site, Color frame, Color blanket)
     {
         const float top = 0.5f;
+        // The cover is plump enough to lie over a sleeper, who rests on the mattress with the head on the pillow.
+        const float loft = 0.27f;
         site.Block(0, 0.2f, 0, 1, 0.12f, 2.05f, frame);
         site.Block(0, 0.32f, 0, 0.94f, top - 0.34f, 2, Paint.White);
-        site.Cushion(0, 0.3f, 0.3f, 0.98f, top - 0.29f, 1.42f, blanket);
+        site.Cushion(0, 0.3f, 0.33f, 0.98f, top + loft - 0.3f, 1.38f, blanket);
+        site.Cushion(0, top + loft - 0.07f, -0.31f, 1, 0.09f, 0.14f, Paint.White);
         site.Block(0, 0.3f, -0.36f, 1, top - 0.28f, 0.2f, Paint.White);
         site.Ball(new(0, top + 0.01f, -0.75f), new(0.32f, 0.07f, 0.2f), Paint.White);
         site.Block(0, 0, -1.04f, 1.04f, 0.95f, 0.05f, frame);

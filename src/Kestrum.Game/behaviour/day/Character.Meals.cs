@@ -92,6 +92,40 @@ public sealed partial class Character
         if (!isGoal) yield break;
         TurnLikeGoal();
         personalSpace();
+        TakeRoomAtCounter();
+    }
+
+    /// <summary>
+    /// Everyone comes to the one spot before the counter, and a crowd that arrives together cannot push itself apart
+    /// there: each who finds somebody too close steps to the nearest open floor, ring by ring, beside the others or behind them.
+    /// </summary>
+    private void TakeRoomAtCounter()
+    {
+        const float ShoulderRoom = 0.6f;
+        const float RingStep = 0.3f;
+        const float Farthest = 2.4f;
+        if (IsRoomAt(Position)) return;
+        for (float radius = RingStep; radius <= Farthest; radius += RingStep)
+        {
+            int spots = (int)MathF.Ceiling(MathF.Tau * radius / RingStep);
+            for (int i = 0; i < spots; i++)
+            {
+                float angle = MathF.Tau * i / spots;
+                Vector3 spot = Position + (Node.Right * MathF.Cos(angle) - Node.Forward * MathF.Sin(angle)) * radius;
+                if (NavMesh.Raycast(Position, spot, out Vector3 reached) || !IsRoomAt(reached)) continue;
+                Position = reached;
+                return;
+            }
+        }
+
+        bool IsRoomAt(Vector3 spot)
+        {
+            for (int slot = 0; slot < Main.chcc.Count; slot++)
+            {
+                if (slot != no && InSlot(slot) is { } other && StoreyDistance(other.Position, spot) < ShoulderRoom) return false;
+            }
+            return true;
+        }
     }
 
     private Routine BuyFood()

@@ -34,6 +34,7 @@ public sealed partial class Character
 
         if (isJump) ik.PlaceBody(Position + Vector3.Up * 0.9f);
         HoldUmbrella(ik);
+        HoldRider(ik);
         if (IsPlayer && OverheadLoad() is { } load) load.Hold(this, ik);
         if (Holds(ItemNames.Cart) && BikeRightGrip != null)
         {
@@ -61,6 +62,18 @@ public sealed partial class Character
 
     /// <summary>Everyone crosses the pool at deck height, and is drawn lower.</summary>
     internal void Wade(Ik ik) => ik.PlaceBody(Position + Vector3.Down * (isCrouch ? 1.35f : 0.8f));
+
+    /// <summary>Standing on the bicycle's pegs, the passenger holds the rider by the waist.</summary>
+    internal void HoldRider(Ik ik)
+    {
+        const float WaistAboveHips = 0.12f;
+        const float HalfWaist = 0.15f;
+        if (Node.Parent.OrNull() is not { } vehicle || InSlot(lover) is not { isMobile: true, mobileNo: Vehicle.Bicycle } rider
+            || rider.Mobile != vehicle || rider.playerHipmaster.OrNull() is not { } hips) return;
+        Vector3 waist = hips.Position + Vector3.Up * WaistAboveHips;
+        ik.Place(IkGoal.RightHand, waist + rider.Node.Right * HalfWaist);
+        ik.Place(IkGoal.LeftHand, waist - rider.Node.Right * HalfWaist);
+    }
 
     internal void HoldUmbrella(Ik ik)
     {
