@@ -62,12 +62,18 @@ public sealed partial class Character
         RefreshInformation();
     }
 
+    /// <summary>Half the step of a number shown with one decimal.</summary>
+    private const float HalfTenth = 0.05f;
+
+    /// <summary>A value that one decimal shows as zero, as plain zero: "-0.0" would read as a loss.</summary>
+    private static float WithoutNegativeZero(float value) => MathF.Abs(value) < HalfTenth ? 0 : value;
+
     private string StatusLine()
     {
         if (IsZombie) return Phrase.Of($"情感{emotion:f1} 生命{hp:f0}/{hpMax:f0} 饥饿{hungry:f0} ");
         string line = isAimWeapon()
             ? Phrase.Of($"武器{reload}/{magazine} 生命{hp:f1} ${money / 100f:f1} ")
-            : Phrase.Of($"生命{hp:f1} ${money / 100f:f1} 评价{AVGEval:f1}");
+            : Phrase.Of($"生命{hp:f1} ${money / 100f:f1} 评价{WithoutNegativeZero(AVGEval):f1}");
         if (isJump) line = Phrase.Of($"{line} 高度{Position.Y:0.0}m");
         if (isMobile && mobileNo == Vehicle.Helicopter)
         {
