@@ -24,7 +24,9 @@ internal sealed class SpeechBalloon(Node speaker, SpriteRenderer picture, TextMe
     {
         if (text.Text != fitted) Fit(fitted = text.Text);
         var distance = Camera.Main == null ? ReadingDistance : Vector3.Distance(Camera.Main.Node.Position, Node.Position);
-        var zoom = shrink * Math.Clamp(MathF.Pow(distance / ReadingDistance, 0.7f), 0.5f, LargestZoom);
+        // Nearer than reading distance it keeps its size on screen, so that a speaker beside the camera does not hide the view.
+        var ratio = distance / ReadingDistance;
+        var zoom = shrink * (ratio < 1 ? ratio : MathF.Min(MathF.Pow(ratio, 0.7f), LargestZoom));
         Node.LocalScale = new Vector3(zoom);
         var clearance = speaker.Require<Character>().kasa != null ? OverUmbrella : OverHair;
         Node.LocalPosition = Vector3.Up * (picture.Size.Y * zoom / 2 + clearance);
