@@ -25,7 +25,7 @@ public static class Grips
         (ItemNames.Ski, _) => OnTorso(secondRig, new(0.27f, -0.2f, 0.02f), new(-84, 0, 90)),
         (ItemNames.Shield, _) => Shield(crouching: false, secondRig),
         (ItemNames.Laptop, _) => InFist(secondRig, new(0, 0, 0.12f), new(0, 0, 90)),
-        (ItemNames.LooseChair or ItemNames.Seat, _) => InFist(secondRig, new(0, 0.2f, 0.8f), new(-90, 0, 0)),
+        (ItemNames.LooseChair or ItemNames.Seat, _) => InFist(secondRig, new(0.22f, 0.05f, 0.45f), new(-90, 0, 0)),
         (ItemNames.CatEars or ItemNames.CatEars2, _) => InFist(secondRig, new(0, -0.55f, 0)),
         (ItemNames.Sword or ItemNames.Knife or ItemNames.Axe or ItemNames.Bat or ItemNames.TacticalKnife or ItemNames.Katana
             or ItemNames.Broom or ItemNames.Lighter or ItemNames.Syringe or ItemNames.Pistol or ItemNames.Revolver

@@ -41,6 +41,18 @@ public sealed class GripSheet : PeopleSheet
             _ => rig.Torso,
         }));
         (item.LocalPosition, item.LocalEuler) = (grip.Position, grip.Euler);
+
+        // What keeps a load over the head or a fish trailing from the hand looks for these on the bearer.
+        Character bearing = bearer.Get<Character>() ?? bearer.Add(new Character { Enabled = false });
+        (bearing.playerHead, bearing.playerRightHand, bearing.playerLeftHand) =
+            (Character.FindDeep(bearer, rig.Head), Character.FindDeep(bearer, rig.RightHand), Character.FindDeep(bearer, rig.LeftHand));
+        if (item.Get<CarriedOverhead>() is { } load && bearer.Get<HandsUp>() == null) bearer.Add(new HandsUp(load, bearing));
         if (item.Get<weapon>() is not null) bearer.Require<Animator>().SetBool(AnimParam.Aim, true);
+    }
+
+    /// <summary>Raises the bearer's hands to a load over the head, as the game does for the player.</summary>
+    private sealed class HandsUp(CarriedOverhead load, Character bearer) : Component
+    {
+        protected override void OnIk() => load.Hold(bearer, Node.Require<Animator>().Ik);
     }
 }

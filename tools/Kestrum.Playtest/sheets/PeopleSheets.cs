@@ -150,5 +150,28 @@ public sealed class HeadwearSheet : PeopleSheet
         Hang(Girl(Costume.Suit, 2, 3, 1), Models.GlassesPath(1), HairFit.GirlGlasses);
         Hang(Girl(Costume.GirlUniform, 9, 2, 2), Models.GlassesPath(2), HairFit.GirlGlasses);
         Hang(Boy(Costume.BoyUniform, 0), Models.GlassesPath(3), HairFit.BoyGlasses);
+        WornTogether(paths);
+    }
+
+    /// <summary>
+    /// What can be worn at once: each piece of headgear over cat ears, then over a hairband, then over headphones, which
+    /// the costume items put on beside it; those three together; and the other sex of two that come close.
+    /// </summary>
+    private void WornTogether(string[] paths)
+    {
+        string[] headgear = [.. paths.Take(Tables.hats.Length + 2)];
+        string[] under = [ItemNames.CatEars, Models.Hairband, Models.HeadphonePath(2)];
+        foreach ((int i, (string below, string hat)) in under.SelectMany(_ => headgear, (below, hat) => (below, hat)).Index())
+            Wear(i, below, hat);
+        int next = under.Length * headgear.Length;
+        Wear(next, ItemNames.CatEars2, Models.HeadphonePath(3), Models.Hairband);
+        Wear(next + 1, ItemNames.CatEars, Models.HatPath(Models.PoliceCap));
+        Wear(next + 2, Models.Hairband, Models.Helmet);
+    }
+
+    private void Wear(int i, params string[] things)
+    {
+        Node wearer = i % 3 == 2 ? Boy(Costume.BoyUniform, i, 160) : Girl(Costume.GirlUniform, 1 + i % 5, i, i, 160);
+        foreach (string path in things) Hang(wearer, path, default).Require<BoneFit>().Seat(onSecondRig: false);
     }
 }

@@ -65,7 +65,7 @@ internal static partial class Hats
         using var band = mesh.At(Band);
         mesh.Paint(Cloth.Ink).Lathe(default, Facets, (10, 0), (12.6f, 0), (12.6f, 0), (12.6f, 3.8f));
         Peak(mesh, 5.5f, 22);
-        mesh.Paint(0x34488C).Lathe(default, Facets, (12.5f, 3.8f), (15, 8.2f), (14.6f, 9.4f), (9, 11), (0, 11.4f));
+        mesh.Paint(0x34488C).Lathe(default, Facets, (12.5f, 3.8f), (14.9f, 7.6f), (14.4f, 8.7f), (8.8f, 10.1f), (0, 10.5f));
         mesh.Paint(Cloth.Gold).Lathe(default, Facets, (12.8f, 1.2f), (12.8f, 2))
             .Ellipsoid(new(0, 5.8f, 13.7f), new(2.1f, 2.5f, 0.9f), 8);
     }
@@ -88,9 +88,9 @@ internal static partial class Hats
     private static void Hairband(MeshBuilder mesh)
     {
         using (mesh.At(new Vector3(0, 0, 2.5f), default, new(1, 1, 2))) mesh.Paint(Cloth.White).Tube(Arch(11.8f, 95, 0), 0.8f, 4);
-        using var crest = mesh.At(new Vector3(0, 19.4f, 4.6f), new Vector3(-14, 0, 0));
-        mesh.Extrude(2.4f, new(-7.4f, -1), new(7.4f, -1), new(7.8f, 4), new(4, 6.4f), new(-4, 6.4f), new(-7.8f, 4));
-        mesh.Paint(0xF078A0).Box(new(0, 3.6f, 1.2f), new(3.6f, 1.1f, 0.3f)).Box(new(0, 3.6f, 1.2f), new(1.1f, 3.6f, 0.3f));
+        using var crest = mesh.At(new Vector3(0, 19, 4.6f), new Vector3(-14, 0, 0));
+        mesh.Extrude(2.4f, new(-7.4f, -1), new(7.4f, -1), new(7.8f, 3.4f), new(4, 5.4f), new(-4, 5.4f), new(-7.8f, 3.4f));
+        mesh.Paint(0xF078A0).Box(new(0, 2.8f, 1.2f), new(3.2f, 1, 0.3f)).Box(new(0, 2.8f, 1.2f), new(1, 3.2f, 0.3f));
     }
 
     private static void Headphones(MeshBuilder mesh, int shell, int trim)

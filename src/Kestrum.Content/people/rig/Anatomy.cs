@@ -20,6 +20,12 @@ internal static class Anatomy
     /// <summary>From this far below the knees a skirt's front hangs from the shins like its back.</summary>
     private const float KneeDrop = 14;
 
+    /// <summary>
+    /// The shins' least share in a skirt's front just below the knees: enough that over a raised knee the front falls
+    /// before the shin instead of riding up and opening at the side, and little enough that the knee stays under it.
+    /// </summary>
+    private const float FrontDrape = 0.75f;
+
     private static readonly Dictionary<HumanBone, (HumanBone? Parent, Vector3 Joint)> Table = new()
     {
         [Hips] = (null, new(0, 88, 0)),
@@ -71,14 +77,14 @@ internal static class Anatomy
 
     /// <summary>
     /// Below the knees a skirt goes with the shins, so that it falls over them and stays down when its wearer sits. Just
-    /// below them its front rides on the thighs instead, over the knees, which it would cut into if it folded with them.
+    /// below them a share of its front rides on the thighs, over the knees, which it would cut into if it folded with them.
     /// </summary>
     public static BoneWeights Skirt(Vector3 point)
     {
         if (point.Y > Knee + 12) return Trunk(point);
         var right = Maths.SmoothStep(-6, 6, point.X);
-        var behind = float.Lerp(
-            Maths.SmoothStep(KneeFront, -KneeFront, point.Z), 1, Maths.InverseLerp(Knee - 6, Knee - KneeDrop, point.Y));
+        var round = float.Lerp(FrontDrape, 1, Maths.SmoothStep(KneeFront, -KneeFront, point.Z));
+        var behind = float.Lerp(round, 1, Maths.InverseLerp(Knee - 6, Knee - KneeDrop, point.Y));
         var shins = Maths.InverseLerp(Knee + 7, Knee - 6, point.Y) * behind;
         return new BoneWeights((byte)RightThigh, right * (1 - shins), (byte)LeftThigh, (1 - right) * (1 - shins),
             (byte)RightShin, right * shins, (byte)LeftShin, (1 - right) * shins);
