@@ -44,6 +44,13 @@ public sealed partial class Character
         ballonTalkTimer = IsPlayer ? PlayersLineSeconds : LineSeconds;
     }
 
+    /// <summary>Clears the balloon once its line has stayed its time.</summary>
+    private void ExpireLine()
+    {
+        if (ballonTalkTimer >= 0 && ballonTalkTimer <= Time.Delta) showTalkText("");
+        CountDown(ref ballonTalkTimer, Time.Delta);
+    }
+
     /// <summary>Keeps the group over the head and turned to the camera.</summary>
     public void BaloonUpdate()
     {
