@@ -15,6 +15,12 @@ public sealed partial class Character
     public SpriteRenderer? SmileImage, NamidaImage, WarnImage;
     public ParticleEmitter? heart;
 
+    /// <summary>Beyond this distance from the camera nothing is shown over the head.</summary>
+    private const float BalloonRange = 15;
+
+    /// <summary>How long a line stays in the balloon: the player's, and everyone else's.</summary>
+    private const float PlayersLineSeconds = 8, LineSeconds = 60;
+
     private readonly Vector3?[] markPlaces = new Vector3?[3];
 
     /// <summary>The last line said. It is not shown again until another has been.</summary>
@@ -35,15 +41,22 @@ public sealed partial class Character
         if (IsSilent) return;
         preTalkText = fukidasi.Text;
         if (talkingNo != Slots.None) main.addTimeline(no, talkingNo, preTalkText);
-        ballonTalkTimer = IsPlayer ? 8 : 60;
+        ballonTalkTimer = IsPlayer ? PlayersLineSeconds : LineSeconds;
+    }
+
+    /// <summary>Clears the balloon once its line has stayed its time.</summary>
+    private void ExpireLine()
+    {
+        if (ballonTalkTimer >= 0 && ballonTalkTimer <= Time.Delta) showTalkText("");
+        CountDown(ref ballonTalkTimer, Time.Delta);
     }
 
     /// <summary>Keeps the group over the head and turned to the camera.</summary>
     public void BaloonUpdate()
     {
         if (Baloon == null || Fukidasi == null) return;
-        ShowBalloon(!IsSilent && distCamera <= 15);
-        if (distCamera > 15) return;
+        ShowBalloon(!IsSilent && distCamera <= BalloonRange);
+        if (distCamera > BalloonRange) return;
         (float up, float ahead) =
             isCrouch ? (1, 0.3f)
             : isSitdown ? (1.4f, 0.2f)

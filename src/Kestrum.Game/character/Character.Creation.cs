@@ -30,7 +30,7 @@ public sealed partial class Character
         if (IsHuman && reputation.Length < Slots.OpinionCount) reputation = new float[Slots.OpinionCount];
 
         // The four who live next door may chat at once; the others' first words and all glances are spread out.
-        timer2 = no > 3 ? Rng.Range(10, 30) : 0;
+        timer2 = no >= Slots.Householders ? Rng.Range(10, 30) : 0;
         timerFast = Rng.Range(0, 0.4f);
         showTalkText("");
         if (CharacterType.HasSchoolLook(type)) BindFace();

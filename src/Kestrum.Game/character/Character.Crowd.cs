@@ -32,7 +32,7 @@ public sealed partial class Character
 
     private bool DodgesVehicle()
     {
-        if (!ThePlayer.isMobile || ThePlayer.speed <= 2 || state == st.escape2 || getDistance(playerNo) >= 1.3f) return false;
+        if (!IsInVehiclesWay(fasterThan: 2)) return false;
         targetNo = playerNo;
         Say("あぶない", "Be carefull!");
         setReputation(no, playerNo, -10);

@@ -11,6 +11,8 @@ public sealed partial class Character
 
     public bool IsDragging => isDrag != Slots.None || isDrag2 != Slots.None;
 
+    public Character? DraggedBody() => InSlot(isDrag != Slots.None ? isDrag : isDrag2);
+
     public void playerRightHandSetJoint()
     {
         if (playerRightHand == null) return;

@@ -55,7 +55,8 @@ public sealed partial class Character
             return;
         }
         if (wasAway) ComeBack();
-        ExpireTexts();
+        ExpireLine();
+        ExpireMessage();
         CacheUpdate();
         if (!IsControlled && !freeze && !sleep) SlowTick();
         CountDownLivingTimers();

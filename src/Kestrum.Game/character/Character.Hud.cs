@@ -3,6 +3,8 @@ namespace Kestrum;
 // The player's lines on the screen.
 public sealed partial class Character
 {
+    private const float MessageSeconds = 11;
+
     /// <summary>The bite prompt, the main prompt, the second prompt and the button legend.</summary>
     public Label? ActionText, ActionText1, ActionText2, ActionStatic;
 
@@ -14,6 +16,8 @@ public sealed partial class Character
 
     /// <summary>The backdrop of whichever menu is open.</summary>
     public Picture? PanelImage;
+
+    /// <summary>Seconds until the message line clears.</summary>
     public float mesTimer;
 
     /// <summary>Which of the player's windows are open.</summary>
@@ -43,7 +47,7 @@ public sealed partial class Character
     {
         if (gameMessage == null) return;
         gameMessage.Text = text.Length == 0 ? "" : Main.transLang(text);
-        if (text.Length > 0) mesTimer = 11;
+        if (text.Length > 0) mesTimer = MessageSeconds;
     }
 
     public void ShowBackdrop(bool show) => Switch(PanelImage, show);
@@ -78,10 +82,8 @@ public sealed partial class Character
         if (Text != null) Text.Text = "";
     }
 
-    private void ExpireTexts()
+    private void ExpireMessage()
     {
-        if (ballonTalkTimer >= 0 && ballonTalkTimer <= Time.Delta) showTalkText("");
-        CountDown(ref ballonTalkTimer, Time.Delta);
         CountDown(ref mesTimer, Time.Delta);
         if (mesTimer < 0) showMessage("");
     }

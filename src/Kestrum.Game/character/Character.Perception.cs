@@ -6,6 +6,9 @@ public sealed partial class Character
     /// <summary>Nearer than this, nothing can stand between two people.</summary>
     private const float TouchingDistance = 1.5f;
 
+    /// <summary>Nearer than this, a vehicle that the player rides makes one jump aside.</summary>
+    private const float VehicleScareRange = 1.3f;
+
     /// <summary>The result of the last search for the nearest character.</summary>
     public int lookableNearestNo;
 
@@ -139,4 +142,9 @@ public sealed partial class Character
         Sought.Zombie => IsZombie,
         _ => false,
     };
+
+    /// <summary>True when the player rides close by faster than that, and this one is not already running from something.</summary>
+    private bool IsInVehiclesWay(float fasterThan) =>
+        InSlot(playerNo) is { isMobile: true } rider && rider.speed > fasterThan && state != st.escape2
+        && getDistance(playerNo) < VehicleScareRange;
 }

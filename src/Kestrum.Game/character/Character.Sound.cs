@@ -3,13 +3,16 @@ namespace Kestrum;
 // The sounds that come from a character.
 public sealed partial class Character
 {
+    /// <summary>A character's sounds are not played farther than this from the camera.</summary>
+    private const float AudibleRange = 20;
+
     public SoundSource? audioSource;
 
     public void playSound(SoundClip? clip)
     {
         if (audioSource == null) return;
         audioSource.Volume = main.env1.vol2;
-        if (distCamera < 20) audioSource.PlayOnce(clip);
+        if (distCamera < AudibleRange) audioSource.PlayOnce(clip);
     }
 
     /// <summary>The sound that confirms an action of the player's.</summary>

@@ -4,6 +4,10 @@ namespace Kestrum;
 public static class Slots
 {
     public const int None = -1;
+
+    /// <summary>The slots before this one live in the houses beside the school.</summary>
+    public const int Householders = 4;
+
     public const int Player = 2;
     public const int FirstTeacher = 48;
     public const int Clerk = 54;

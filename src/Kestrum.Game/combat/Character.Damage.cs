@@ -175,6 +175,10 @@ public sealed partial class Character
         money = money * (10 - tenthsTaken) / 10;
     }
 
+    /// <summary>A hit in the middle of the body, from where the attacker faces.</summary>
+    private void HitOnTrunk(Character attacker, float power, float damage) =>
+        getDamage2(attacker.no, Bones.Spine, (playerTorso.OrNull() ?? Node).Position, attacker.Node.Forward, power, damage);
+
     private readonly record struct Hit(HitKind Kind, int AttackerNo, Vector3 Forward, float Power, float Damage)
     {
         /// <summary>None for the gunman, and for a zombie that has been removed since.</summary>

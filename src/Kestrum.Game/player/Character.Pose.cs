@@ -36,6 +36,19 @@ public sealed partial class Character
     /// <summary>Keeps the heading, and loses any tilt taken from a spot or a carrier.</summary>
     private void Straighten() => Node.Rotation = Quaternion.Euler(0, Node.Forward.Yaw, 0);
 
+    private void Crouch()
+    {
+        isCrouch = true;
+        Animate(AnimParam.Crouch, true);
+    }
+
+    /// <summary>Stops crouching, sitting and lying, as before running or striking.</summary>
+    private void SpringUp()
+    {
+        Uncrouch();
+        StandUp();
+    }
+
     private void Uncrouch()
     {
         isCrouch = false;

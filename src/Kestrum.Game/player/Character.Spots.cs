@@ -27,7 +27,7 @@ public sealed partial class Character
         if (!Offer(Texts.Pair("(A)体重測る", "(A)测量器重量"))) return true;
         Node.SetPose(nurse3.Position, nurse3.Rotation);
         float build = model switch { PlayerModel.Pelova => 0.98f, PlayerModel.Temira => 0.9f, _ => 1 };
-        float weight = height * (IsMale ? 62 : 53) * build;
+        float weight = height * (IsMale ? BoysKilograms : GirlsKilograms) * build;
         Say($"体重{weight:0.0}kg", $"我的体重是\n{weight:0.0}kg");
         return true;
     }
@@ -38,7 +38,7 @@ public sealed partial class Character
         if (!Offer(Texts.Pair("(A)身長測る", "(A)测量器高度"))) return true;
         Node.SetPose(nurse2.Position, nurse2.Rotation);
         float build = model switch { PlayerModel.Brisel => 1, PlayerModel.Pelova => 0.95f, _ => 0.9f };
-        float stature = height * (IsMale ? 170 : 158) * build;
+        float stature = height * (IsMale ? BoysCentimetres : GirlsCentimetres) * build;
         Say($"身長{stature:0.0}cm", $"我的身高是\n{stature:0.0}cm");
         return true;
     }

@@ -6,7 +6,6 @@ public sealed class Mob : Component
     private const int BulletOwner = 90;
     private const float SightRange = 15;
     private const float ShootingPause = 5;
-    private const int MostGlances = 4;
 
     public required Animator anim;
     public required Node gunfire;
@@ -67,14 +66,11 @@ public sealed class Mob : Component
     {
         if (Character.InSlot(lookTarget) is not { } other || other.playerHead == null) return;
         Vector3 offset = other.Position - Node.Position;
-        if (MathF.Abs(offset.Y) >= 2) return;
-        bool glances = offset.Length() is > 1 and < 4 && Ahead(other) > 0 && lookCount < MostGlances;
-        float weight = glances ? MathF.Min(lookWeight + Time.Delta, 1) : 0;
-        if (weight == 1 && lookWeight < 1) lookCount++;
-        lookWeight = weight;
-        anim.Ik.SetLookWeights(new LookWeights(lookWeight, Body: 0.2f, Head: 0.5f, Eyes: 0.6f, Clamp: 1));
+        if (MathF.Abs(offset.Y) >= Glance.OtherStorey) return;
+        Glance.Weigh(Node.Forward, offset, ref lookWeight, ref lookCount);
+        anim.Ik.SetLookWeights(Glance.Weights(lookWeight));
         anim.Ik.LookAt(other.playerHead.Position + Vector3.Up * (0.2f - (!other.inWater ? 0 : other.isCrouch ? 1.4f : 0.6f)));
-        if (offset.Length() > 10) lookTarget = Slots.None;
+        if (offset.Length() > Glance.ForgetBeyond) lookTarget = Slots.None;
     }
 
     private float Ahead(Character other) => Vector3.Dot(Node.Forward, other.Position - Node.Position);

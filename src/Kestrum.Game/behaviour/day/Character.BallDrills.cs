@@ -11,6 +11,9 @@ public sealed partial class Character
     private static readonly Drill BasketballDrill =
         new(Club.Basketball, ScenePaths.Basketball, 3, AnimParam.Kick, nameof(kick2), 0.4f);
 
+    /// <summary>A ball within this many metres is one's own to chase, whoever else is nearer.</summary>
+    private const float OwnBallReach = 3;
+
     private bool InPe => taikuNo != Club.None;
 
     private Routine stateTennisClub() => Practise(TennisDrill, ball!,
@@ -89,7 +92,7 @@ public sealed partial class Character
     private bool IsMyBall(Node inPlay, int sport)
     {
         float own = Vector3.Distance(Position, inPlay.Position);
-        if (own <= 3) return true;
+        if (own <= OwnBallReach) return true;
         foreach (Character? other in Main.chcc)
         {
             if (!IsMate(other) || !other!.Plays(sport)) continue;

@@ -5,6 +5,12 @@ public sealed partial class Character
     /// <summary>In <see cref="Main.mesure1"/> and <see cref="Main.mesure2"/>: the nurse is on her way.</summary>
     private const int NurseAway = -2;
 
+    /// <summary>What one of height 1 measures, on the scales and at the rod. The player's build scales them again.</summary>
+    private const float GirlsKilograms = 53, BoysKilograms = 62, GirlsCentimetres = 158, BoysCentimetres = 170;
+
+    /// <summary>A girl frets when the scales show this much or more.</summary>
+    private const float FrettingWeight = 54;
+
     private static Character? LivingNurse =>
         InSlot(Main.nurseNo) is { type: CharacterType.Nurse, isDead: false, isExit: false } found ? found : null;
 
@@ -67,7 +73,7 @@ public sealed partial class Character
         Say("背伸びたかな？", "我的身高增加了吗?");
         StandAt(nurse2);
         yield return Pause(5, 1);
-        float tall = 158 * height, weight = 53 * height;
+        float tall = GirlsCentimetres * height, weight = GirlsKilograms * height;
         yield return examiner.Announce($"身長{tall:0.0}cm", $"你的身高是\n{tall:0.0}cm", 2, 1);
 
         Main.mesure2 = no;
@@ -75,7 +81,7 @@ public sealed partial class Character
         showTalkText("・・・");
         StandAt(nurse3);
         yield return Pause(5, 1);
-        if (weight >= 54) FretAboutWeight();
+        if (weight >= FrettingWeight) FretAboutWeight();
         yield return examiner.Announce($"体重{weight:0.0}kg", $"你的体重是\n{weight:0.0}kg", 2, 1);
         examiner.Announce("次", "下一个!", 0);
         LeaveMeasuring(no);

@@ -83,22 +83,17 @@ public sealed partial class Character
     /// <summary>Turns the head to someone a few steps ahead, four times at most.</summary>
     internal void GlanceAtTarget(Ik ik)
     {
-        const int MostGlances = 4;
         if (InSlot(lookTarget) is not { } target || target.playerHead == null) return;
         Vector3 offset = target.Position - Position;
-        if (MathF.Abs(offset.Y) >= 2) return;
-        float distance = offset.Length();
-        if (distance is <= 1 or >= 4 || Vector3.Dot(Node.Forward, offset) <= 0 || lookCount >= MostGlances)
+        if (MathF.Abs(offset.Y) >= Glance.OtherStorey) return;
+        if (!Glance.Weigh(Node.Forward, offset, ref lookWeight, ref lookCount))
         {
-            lookWeight = 0;
-            if (distance > 10) lookTarget = Slots.None;
+            if (offset.Length() > Glance.ForgetBeyond) lookTarget = Slots.None;
             return;
         }
-        if (lookWeight < 1 && lookWeight + Time.Delta >= 1) lookCount++;
-        lookWeight = MathF.Min(lookWeight + Time.Delta, 1);
 
         // Heads are measured where they are drawn, also in the pool, and a look goes from head to head.
-        Look(ik, new LookWeights(lookWeight, 0.2f, 0.5f, 0.6f, 1), target.playerHead.Position);
+        Look(ik, Glance.Weights(lookWeight), target.playerHead.Position);
     }
 
     private static void Look(Ik ik, LookWeights weights, Vector3 point)

@@ -41,8 +41,7 @@ public sealed partial class Character
 
     private bool IsStartledByVehicle()
     {
-        if (InSlot(playerNo) is not { isMobile: true, speed: > 1.5f } || state == st.escape2 || getDistance(playerNo) >= 1.3f)
-            return false;
+        if (!IsInVehiclesWay(fasterThan: 1.5f)) return false;
         Say("あぶない", "小心!");
         setReputation(no, playerNo, -10);
         RunFrom(playerNo);

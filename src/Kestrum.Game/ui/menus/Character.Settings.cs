@@ -23,7 +23,7 @@ public sealed partial class Character
     {
         if (isDead) return;
         if (Main.Auto) BreakOffEverything();
-        // A routine that is cut short no longer frees whomever it held still.
+        // A routine cut short here never reaches its step that frees whomever it held still, so that is done below.
         StopAllRoutines();
         GiveUpClaims();
         if (!Main.isGameOver) freeze = false;

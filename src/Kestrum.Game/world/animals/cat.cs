@@ -6,6 +6,15 @@ public sealed class cat : Component
     private const float NearEnough = 0.25f;
     private const float Patience = 10;
 
+    /// <summary>It follows the player within this distance of home, when the player is neither too near nor too far.</summary>
+    private const float HomeRange = 40, CloseBehind = 4, LosesSight = 25;
+
+    /// <summary>Chances in a thousand: of strolling home rather than anywhere, and of miaowing after a walk.</summary>
+    private const int GoesHome = 300, Miaows = 100;
+
+    /// <summary>The player hears its miaow within this distance.</summary>
+    private const float Earshot = 5;
+
     public SoundSource? audioSource;
     public Main? main;
     public Animator? anim;
@@ -105,9 +114,9 @@ public sealed class cat : Component
             yield return Wait.NextFrame;
             if (Owner.OrNull() is not { } owner || Main.isCat == 0) continue;
             Measure(owner);
-            bool follows = distHome < 40 && distOwn is > 4 and < 25;
+            bool follows = distHome < HomeRange && distOwn is > CloseBehind and < LosesSight;
             if (follows) SetOff(owner.Node, owner.Position, getEscapePos(owner.Position, 2) - owner.Position);
-            else SetOff(null, Rng.Range(0, 1000) < 300 ? homePos : getEscapePos(Node.Position, 2), Vector3.Zero);
+            else SetOff(null, Rng.Range(0, 1000) < GoesHome ? homePos : getEscapePos(Node.Position, 2), Vector3.Zero);
             if (path.Count == 0)
             {
                 yield return Rest(3, 10);
@@ -115,7 +124,7 @@ public sealed class cat : Component
             }
 
             for (float waited = 0; !isGoal && waited < Patience; waited += Time.Delta) yield return Wait.NextFrame;
-            if (Rng.Range(0, 1000) < 100) Miaow();
+            if (Rng.Range(0, 1000) < Miaows) Miaow();
             yield return follows ? Rest(1, 3) : Rest(3, 10);
         }
     }
@@ -131,7 +140,7 @@ public sealed class cat : Component
     private void Miaow()
     {
         anim.OrNull()?.SetTrigger(AnimParam.CatCry);
-        if (distOwn < 5) playSound(main!.se26);
+        if (distOwn < Earshot) playSound(main!.se26);
         LookAtNow();
     }
 }

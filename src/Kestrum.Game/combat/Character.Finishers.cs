@@ -1,6 +1,6 @@
 namespace Kestrum;
 
-// The attacks that take time: the stab, the throw of a body, and burning.
+// The finishers, attacks that take time: the stab, the throw of a body, and burning.
 public sealed partial class Character
 {
     private const float StabTime = 3.2f;
@@ -68,23 +68,5 @@ public sealed partial class Character
         }
         if (IsSchoolMember && skinRender != null && main.black is { } soot)
             skinRender.Materials = [.. skinRender.Materials.Select((material, i) => i < 2 ? soot : material)];
-    }
-
-    public Character? DraggedBody() => InSlot(isDrag != Slots.None ? isDrag : isDrag2);
-
-    private void HitOnTrunk(Character attacker, float power, float damage) =>
-        getDamage2(attacker.no, Bones.Spine, (playerTorso.OrNull() ?? Node).Position, attacker.Node.Forward, power, damage);
-
-    private void Crouch()
-    {
-        isCrouch = true;
-        Animate(AnimParam.Crouch, true);
-    }
-
-    /// <summary>Stops crouching, sitting and lying, as before running or striking.</summary>
-    private void SpringUp()
-    {
-        Uncrouch();
-        StandUp();
     }
 }
