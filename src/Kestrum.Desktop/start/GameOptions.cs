@@ -16,6 +16,9 @@ public sealed class GameOptions
 
     private const string StartProfile = "start.jit";
 
+    /// <summary>Held until the process ends; see <see cref="CompileAhead"/>.</summary>
+    private static FileStream? noteLock;
+
     public static string UsersDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Kestrum");
@@ -72,9 +75,21 @@ public sealed class GameOptions
     /// <summary>
     /// A start compiles thousands of methods on first use, a second of the game thread's time. The runtime notes which, beside
     /// the program, and at the next start compiles them beforehand on other cores. Where it cannot write, it carries on without.
+    /// The note is written as the process ends, and a process that read it half written would not survive, so only the one
+    /// that holds the lock beside it, for as long as it runs, reads or writes it: any others started meanwhile go without.
     /// </summary>
     private static void CompileAhead()
     {
+        try
+        {
+            noteLock = new FileStream(Path.Combine(AppContext.BaseDirectory, StartProfile + ".lock"), FileMode.OpenOrCreate,
+                FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+
         ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
         ProfileOptimization.StartProfile(StartProfile);
     }
