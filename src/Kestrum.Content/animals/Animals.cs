@@ -6,7 +6,7 @@ public static class Animals
     public static void Register()
     {
         foreach (FishModel kind in (FishModel[])[FishModel.Small, FishModel.Tuna, FishModel.Shark])
-            Resources.RegisterPrefab(ItemNames.FoodPath(kind.Name), kind.Build);
+            Resources.RegisterPrefab(ItemCatalog.PathOf(kind.Name), kind.Build);
     }
 
     /// <summary>The game manager stocks the open sea with big fish itself.</summary>

@@ -3,34 +3,25 @@ namespace Kestrum.Content;
 /// <summary>All loose items as resources: a food under "foods/", anything else under its own name.</summary>
 public static class Items
 {
-    /// <summary>Resource paths ignore case, and "Chair" is the classroom's.</summary>
-    private const string LooseChairPath = "FoldingChair";
-
     public static void Register()
     {
         foreach (ItemModel model in FoodModels.All.Concat(ToolModels.All).Concat(GunModels.All).Concat(GoodsModels.All))
         {
-            Resources.RegisterPrefab(PathOf(model.Name), model.Build);
-
-            // A medicine shelf is known by this plain path.
-            if (model.Name == ItemNames.Medicine) Resources.RegisterPrefab(model.Name, model.Build);
+            Resources.RegisterPrefab(ItemCatalog.PathOf(model.Name), model.Build);
         }
     }
-
-    public static string PathOf(string item) =>
-        ItemNames.Foods.Contains(item) ? ItemNames.FoodPath(item) : item == ItemNames.LooseChair ? LooseChairPath : item;
 
     /// <summary>Spawns an item so that it rests on a point. What is long or thin lies on its side.</summary>
     public static Node Lay(string item, Vector3 on, float yaw, Node parent)
     {
-        Node thing = Resources.Spawn(PathOf(item), parent);
+        Node thing = Resources.Spawn(ItemCatalog.PathOf(item), parent);
         Bounds shape = thing.Get<Collider>() switch
         {
             BoxCollider box => Bounds.Around(box.Center, box.Size),
             _ => thing.GetInChildren<MeshRenderer>()!.Mesh!.Bounds,
         };
         Vector3 size = shape.Size;
-        bool isFood = ItemNames.Foods.Contains(item), isSlab = !isFood && size.Z < 0.3f * MathF.Min(size.X, size.Y);
+        bool isFood = ItemCatalog.Named(item) is { IsFood: true }, isSlab = !isFood && size.Z < 0.3f * MathF.Min(size.X, size.Y);
         bool isThin = !isFood && (size.X < 0.5f * size.Y || thing.Get<weapon>() != null);
         Quaternion rotation = Quaternion.Euler(isSlab ? -90 : 0, yaw, isThin && !isSlab ? 90 : 0);
         Bounds turned = shape.Transformed(Matrix4x4.CreateFromQuaternion(rotation));

@@ -10,15 +10,6 @@ internal static partial class SpanishTable
 {
     private const int HighestNumber = 200, LongestWait = 240;
 
-    private static readonly (string Item, string Name)[] Dishes =
-    [
-        (ItemNames.Cola, "un refresco"), (ItemNames.WaterBottle, "agua"), (ItemNames.Cake, "tarta"),
-        (ItemNames.Donuts, "una rosquilla"),
-        (ItemNames.Hamburger, "una hamburguesa"), (ItemNames.HamEgg, "huevos con jamón"), (ItemNames.IceCream, "un helado"),
-        (ItemNames.Milk, "leche"), (ItemNames.Waffle, "un gofre"), (ItemNames.Conserve, "una conserva"),
-        (ItemNames.Fish, "pescado"),
-    ];
-
     /// <summary>As a bottle is called in the hand, and on the shop's shelf.</summary>
     private static readonly (string Held, string Shelved, string Name)[] Medicines =
     [
@@ -70,13 +61,12 @@ internal static partial class SpanishTable
 
     private static IEnumerable<(string, string)> Goods()
     {
-        foreach ((string item, string name) in Dishes)
+        foreach (ItemRecord dish in ItemCatalog.Menu)
         {
-            yield return ($"我想要 {item}", $"Quiero\n{name}");
-            yield return ($"{item}\n好", $"Marchando:\n{name}");
+            yield return ($"我想要 {dish.Name}", $"Quiero\n{dish.Spanish}");
+            yield return ($"{dish.Name}\n好", $"Marchando:\n{dish.Spanish}");
         }
-        foreach (string item in ItemNames.Foods.Concat(ItemNames.Weapons).Concat(ItemNames.Others))
-            yield return ($"(B)窃 {item}", "(B)Robar");
+        foreach (ItemRecord item in ItemCatalog.All) yield return ($"(B)窃 {item.Name}", "(B)Robar");
         yield return ($"(A)Recoger {ItemNames.LooseChair}\n(B)坐下", "(A)Recoger la silla\n(B)Sentarse");
         foreach ((string held, _, string name) in Medicines)
         {

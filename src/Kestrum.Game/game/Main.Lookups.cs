@@ -5,10 +5,11 @@ public sealed partial class Main
 {
     private const string CodeCharacters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
 
-    // The manager's own, older item tables: they lack the later items, and count the bag as a food.
-    public readonly string[] foods = [.. ItemNames.Foods[..ItemNo.SchoolBag], ItemNames.Bag];
-    public readonly string[] weapons = ItemNames.Weapons[..(ItemNo.MachinePistol - ItemNo.Sword)];
-    public readonly string[] items = ItemNames.Others[..(ItemNo.Ski - ItemNo.VaultingHorse)];
+    // The manager's own, older item tables: they lack the later items, and count the bag as food 14, the number under which
+    // the cast stow it. Only getItemNo reads them.
+    public readonly string[] foods = [.. Names(ItemCatalog.Foods[..ItemNo.SchoolBag]), ItemNames.Bag];
+    public readonly string[] weapons = Names(ItemCatalog.Weapons[..(ItemNo.MachinePistol - ItemNo.Sword)]);
+    public readonly string[] items = Names(ItemCatalog.Others[..(ItemNo.Ski - ItemNo.VaultingHorse)]);
 
     /// <summary>
     /// The root or its first active descendant, depth first, whose name contains the text. Warns when there is none.
@@ -28,6 +29,10 @@ public sealed partial class Main
         return found;
     }
 
+    /// <summary>
+    /// An item's number in the manager's older tables, for scene scripts that know items by them. The game itself asks
+    /// <see cref="ItemNo.Of"/>, which knows every item.
+    /// </summary>
     public int getItemNo(string name)
     {
         if (Array.IndexOf(foods, name) is var food and >= 0) return food;
@@ -46,6 +51,8 @@ public sealed partial class Main
         3 => "rd",
         _ => "th",
     };
+
+    private static string[] Names(IEnumerable<ItemRecord> items) => [.. items.Select(item => item.Name)];
 
     private static string RandomCode(int length) =>
         string.Concat(Enumerable.Range(0, length).Select(_ => CodeCharacters[Rng.Range(0, CodeCharacters.Length)]));

@@ -6,7 +6,7 @@ namespace Kestrum;
 public sealed partial class Character
 {
     /// <summary>The foods' names by item number.</summary>
-    public static readonly string[] foods = ItemNames.Foods;
+    public static readonly string[] foods = [.. ItemCatalog.Foods.Select(food => food.Name)];
 
     /// <summary>The thing in the hand, and the one stowed.</summary>
     public Node? holdItem, holdItem2;

@@ -20,7 +20,7 @@ public sealed partial class Character
         Settle(pickupItemObj, Rng.Range(0, 10000) < 7000 ? AnimParam.SitDown : AnimParam.SitDown2);
         (pickupChair.reserveNo, lastSittingChair) = (no, pickupChair);
         if (!HasEmptyHand || money < CafeBill || pickupItemObj.Tag != Tags.CafeChair) return true;
-        (cafeOrder, cafeState) = (foods[Rng.Range(0, ItemNo.MenuCount)], CafeState.Ordered);
+        (cafeOrder, cafeState) = (ItemCatalog.Menu[Rng.Range(0, ItemCatalog.Menu.Length)].Name, CafeState.Ordered);
         Say(cafeOrder + "を頂戴", "我想要 " + cafeOrder);
         return true;
     }

@@ -37,7 +37,7 @@ public sealed partial class Character
         if (!IsNear(ob, 1)) return false;
         if (Buys(Phrase.Pair($"(A){name}を買う", $"(A)购买 "), Money.FoodPrice, null))
         {
-            Resources.Spawn(ItemNames.FoodPath(name), ob.Position + Vector3.Up * 0.5f);
+            Resources.Spawn(ItemCatalog.PathOf(name), ob.Position + Vector3.Up * 0.5f);
         }
         return true;
     }
@@ -96,7 +96,7 @@ public sealed partial class Character
     {
         if (!HasEmptyHand || pickupItemObj == null || pickupItemObj.Tag != Tags.CafeFood || money < Money.FoodPrice) return false;
         if (!Offer(Phrase.Pair($"(A){pickupItemObj.Name}を選ぶ(cafe)", $"(A)选择 (咖啡馆)"))) return true;
-        TakeShortly(Fetch(ItemNames.FoodPath(pickupItemObj.Name)), pickupItem);
+        TakeShortly(Fetch(ItemCatalog.PathOf(pickupItemObj.Name)), pickupItem);
         Pay(Money.FoodPrice);
         return true;
     }
@@ -113,7 +113,7 @@ public sealed partial class Character
         if (money < offer.price) showActionText1(Phrase.Pair($"お金が足りない({price})", $"钱不够({price})"));
         else if (Offer(Phrase.Pair($"(A){(isMedicine ? label : offer.itemName)}を買う({price})", $"(A)购买 {label}({price})")))
         {
-            Node item = Fetch(offer.itemName);
+            Node item = Fetch(ItemCatalog.PathOf(offer.itemName));
             if (item.Get<Medicine>() is { } medicine) (medicine.name, medicine.no, medicine.empty) = (label, offer.no, false);
             money -= offer.price;
             TakeShortly(item, offer.no);
@@ -152,7 +152,7 @@ public sealed partial class Character
 
     private void TakeRandomFood()
     {
-        int number = Rng.Range(0, ItemNo.MenuCount);
-        TakeInHand(Resources.Spawn(ItemNames.FoodPath(foods[number]), Position), number);
+        ItemRecord food = ItemCatalog.Menu[Rng.Range(0, ItemCatalog.Menu.Length)];
+        TakeInHand(Resources.Spawn(ItemCatalog.PathOf(food.Name), Position), food.No);
     }
 }

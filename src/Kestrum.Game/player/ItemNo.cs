@@ -60,20 +60,14 @@ public static class ItemNo
     public const int Ski = 203;
     public const int Bag = 204;
 
-    /// <summary>The number under which the cast carry their own school bags.</summary>
-    public const int SchoolBag = 14;
-
-    /// <summary>How many foods, from the first, the counters and the cafe serve.</summary>
-    public const int MenuCount = 11;
+    /// <summary>
+    /// The number of a school bag carried on the body. It is the tuna's too, which is harmless: nothing reads the number of
+    /// a stowed thing as a food.
+    /// </summary>
+    public const int SchoolBag = Tuna;
 
     public static bool IsFood(int number) => number is > None and < Sword;
 
     /// <summary>The number of the item with exactly that name, or <see cref="None"/>.</summary>
-    public static int Of(string name)
-    {
-        if (Array.IndexOf(ItemNames.Foods, name) is var food and >= 0) return food;
-        if (Array.IndexOf(ItemNames.Weapons, name) is var weapon and >= 0) return Sword + weapon;
-        if (Array.IndexOf(ItemNames.Others, name) is var other and >= 0) return VaultingHorse + other;
-        return None;
-    }
+    public static int Of(string name) => ItemCatalog.Named(name)?.No ?? None;
 }

@@ -28,7 +28,7 @@ public class ErrandTests : StageTest
     public void APumpkinInHandIsEatenAndKills()
     {
         Character eater = Bring(8, 5);
-        eater.TakeInHand(Resources.Spawn(ItemNames.FoodPath(ItemNames.Pumpkin)), ItemNo.Pumpkin);
+        eater.TakeInHand(Resources.Spawn(ItemCatalog.PathOf(ItemNames.Pumpkin)), ItemNo.Pumpkin);
 
         eater.newGoal0(st.gotoShop, eater.shop);
 
@@ -43,7 +43,7 @@ public class ErrandTests : StageTest
         guest.newGoal0(st.cafe, null);
         RunUntil(() => guest.cafeState == CafeState.Ordered, 15);
 
-        guest.TakeInHand(Resources.Spawn(ItemNames.FoodPath(ItemNames.Pumpkin)), ItemNo.Pumpkin);
+        guest.TakeInHand(Resources.Spawn(ItemCatalog.PathOf(ItemNames.Pumpkin)), ItemNo.Pumpkin);
         RunUntil(() => guest.holdItem == null, 10);
         Assert.Equal((CafeState.Ordered, 150), (guest.cafeState, guest.money));
 

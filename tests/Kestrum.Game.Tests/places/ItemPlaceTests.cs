@@ -16,7 +16,8 @@ public sealed class ItemPlaceTests : ManagerTest
         Assert.Empty(loose.Concat(displays).Where(item =>
             !IsWithinReach(item.Position)).Select(item => $"{item} {item.Position}").ToArray());
         string[] onOffer = [.. loose.Select(item => item.Name), .. displays.Select(display => display.Require<buy>().itemName)];
-        Assert.Empty(ItemNames.Weapons.Concat(ItemNames.Foods[ItemNo.MenuCount..ItemNo.Tuna]).Except(onOffer).ToArray());
+        string[] offPlate = [.. ItemCatalog.Weapons.Concat(ItemCatalog.Foods[..ItemNo.Tuna]).Where(item => !item.OnMenu).Select(item => item.Name)];
+        Assert.Empty(offPlate.Except(onOffer).ToArray());
 
         static bool IsWithinReach(Vector3 item) =>
             NavMesh.Sample(item + Vector3.Down * 0.4f, out Vector3 stand, 1.4f) && item.Y - stand.Y < 1.1f;

@@ -25,14 +25,14 @@ public sealed class SceneNameTests : PlacesTest
     {
         IEnumerable<string> paths =
             [.. Constants(typeof(ResourcePaths)), .. Constants(typeof(SchoolFurniture)),
-                .. ItemNames.Foods.Take(CafeDisplay.Dishes).Select(ItemNames.FoodPath)];
+                .. ItemCatalog.All.Select(item => item.Path).OfType<string>()];
         Assert.Empty(paths.Except(Resources.Paths, StringComparer.OrdinalIgnoreCase).ToArray());
     }
 
     [Fact]
     public void ThingsBearTheNamesAndTagsThatTheRulesGoBy()
     {
-        Assert.Equal(ItemNames.Foods.Take(CafeDisplay.Dishes), Scene.FindTagged(Tags.CafeFood).Select(dish => dish.Name));
+        Assert.Equal(ItemCatalog.Menu.Select(dish => dish.Name), Scene.FindTagged(Tags.CafeFood).Select(dish => dish.Name));
         Assert.NotEmpty(Scene.FindTagged(Tags.CafeChair));
         Assert.All(Scene.FindTagged(Tags.CafeChair), seat =>
             Assert.True(seat.Name == PlaceNames.Chair && seat.Get<chair>() != null));

@@ -8,7 +8,7 @@ public sealed class InterruptionTests : StageTest
     [Fact]
     public void A_meal_cut_short_or_an_item_that_vanishes_leaves_the_hand_usable()
     {
-        Node cake = Resources.Spawn(ItemNames.FoodPath(ItemNames.Cake));
+        Node cake = Resources.Spawn(ItemCatalog.PathOf(ItemNames.Cake));
         Player.TakeInHand(cake, ItemNo.Cake);
         Press(Keys.PadA);
         Press(Keys.PadR);

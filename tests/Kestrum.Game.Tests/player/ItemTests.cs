@@ -19,7 +19,7 @@ public sealed class ItemTests : StageTest
     [Fact]
     public void Nothing_can_be_taken_while_eating_and_a_pumpkin_ends_the_game()
     {
-        Player.TakeInHand(Resources.Spawn(ItemNames.FoodPath(ItemNames.Pumpkin)), ItemNo.Pumpkin);
+        Player.TakeInHand(Resources.Spawn(ItemCatalog.PathOf(ItemNames.Pumpkin)), ItemNo.Pumpkin);
         Player.hungry = 60;
         Press(Keys.PadA);
         Press(Keys.PadR);

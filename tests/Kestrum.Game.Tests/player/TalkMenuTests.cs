@@ -32,7 +32,7 @@ public sealed class TalkMenuTests : StageTest
     [Fact]
     public void A_gift_is_refused_by_an_enemy_and_a_sale_by_a_clerk_who_cannot_pay()
     {
-        Node tuna = Resources.Spawn(ItemNames.FoodPath(ItemNames.Tuna));
+        Node tuna = Resources.Spawn(ItemCatalog.PathOf(ItemNames.Tuna));
         Player.TakeInHand(tuna, ItemNo.Tuna);
         Character enemy = Meet(10);
         enemy.reputation[Slots.Player] = -1;

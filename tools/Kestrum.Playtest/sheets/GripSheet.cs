@@ -7,7 +7,7 @@ public sealed class GripSheet : PeopleSheet
 {
     private static readonly string[] Shown =
     [
-        .. ItemNames.Weapons.Except([ItemNames.Cart, ItemNames.CatEars2, ItemNames.BigMine]), ItemNames.Bag, ItemNames.Ski,
+        .. ItemCatalog.Weapons.Select(weapon => weapon.Name).Except([ItemNames.Cart, ItemNames.CatEars2, ItemNames.BigMine]), ItemNames.Bag, ItemNames.Ski,
         ItemNames.Cola, ItemNames.Hamburger, ItemNames.Cauldron, ItemNames.Pumpkin, ItemNames.Medicine, ItemNames.Tuna,
     ];
 
@@ -31,7 +31,7 @@ public sealed class GripSheet : PeopleSheet
 
     private static void Carry(Node bearer, Rig rig, string name, Grip grip)
     {
-        Node item = name == ItemNames.Ski ? Skis.Build(0xE05050) : Resources.Spawn(Items.PathOf(name));
+        Node item = name == ItemNames.Ski ? Skis.Build(0xE05050) : Resources.Spawn(ItemCatalog.PathOf(name));
         Character.Immobilise(item);
         item.SetParent(Character.FindDeep(bearer, grip.Bone switch
         {

@@ -10,9 +10,10 @@ public sealed class ItemSheet : ISheet
         new Blank().Build();
         Scene.Require("/Camera").Destroy();
         new Node("Sheet camera") { Position = new Vector3(0, 3.2f, -15) }.Add(new Camera { FieldOfView = 22 });
-        foreach ((int i, string name) in ItemNames.Foods.Concat(ItemNames.Weapons).Index())
+        foreach ((int i, ItemRecord kind) in ItemCatalog.Foods.Concat(ItemCatalog.Weapons).Index())
         {
-            Node stand = new Node(name), item = Resources.Spawn(Items.PathOf(name));
+            string name = kind.Name;
+            Node stand = new Node(name), item = Resources.Spawn(ItemCatalog.PathOf(name));
             MeshRenderer look = item.GetInChildren<MeshRenderer>()!;
             Bounds shape = look.Mesh!.Bounds;
             stand.AddChild("Look", -shape.Center).Show(look.Mesh, look.Materials);

@@ -3,9 +3,6 @@ namespace Kestrum.Content;
 /// <summary>One of each dish that the cafe serves, on a plate on its counter.</summary>
 public static class CafeDisplay
 {
-    /// <summary>Guests order from the first foods of the list.</summary>
-    public const int Dishes = 11;
-
     private const string Root = "/School/CafeFood/";
 
     /// <summary>
@@ -16,9 +13,9 @@ public static class CafeDisplay
     public static void Build(Site site, float width, float counterZ)
     {
         var onPlate = new Vector3(0, Furniture.CounterHeight + 0.03f, Approach - 0.08f);
-        foreach (var (index, x) in Room.Spread(width, width / Dishes).Index())
+        foreach (var (food, x) in ItemCatalog.Menu.Zip(Room.Spread(width, width / ItemCatalog.Menu.Length)))
         {
-            Node dish = site.Spot(Root + ItemNames.Foods[index], x, counterZ + Approach, 180);
+            Node dish = site.Spot(Root + food.Name, x, counterZ + Approach, 180);
             (dish.Tag, dish.Layer) = (Tags.CafeFood, Layers.Items);
             dish.Add(
                 new SphereCollider { IsTrigger = true, Senses = 0, Center = onPlate with { Y = 0.8f, Z = 0.4f }, Radius = 0.1f });

@@ -138,9 +138,9 @@ public sealed partial class Character
         TakeDish(DishOfTheMenu());
     }
 
-    private static string DishOfTheMenu() => ItemNames.Foods[Rng.Range(0, ItemNo.MenuCount)];
+    private static string DishOfTheMenu() => ItemCatalog.Menu[Rng.Range(0, ItemCatalog.Menu.Length)].Name;
 
-    private void TakeDish(string name) => HoldDish(Resources.Spawn(ItemNames.FoodPath(name), Position));
+    private void TakeDish(string name) => HoldDish(Resources.Spawn(ItemCatalog.PathOf(name), Position));
 
     private void HoldDish(Node dish) => TakeInHand(dish, ItemNo.Of(dish.Name));
 

@@ -105,7 +105,7 @@ public sealed partial class Main
 
     private static void StockTheSea(string fish, int count, float deepest, float shallowest)
     {
-        if (Resources.Load<Prefab>(ItemNames.FoodPath(fish)) is not { } kind) return;
+        if (Resources.Load<Prefab>(ItemCatalog.PathOf(fish)) is not { } kind) return;
         for (int i = 0; i < count; i++)
             kind.Spawn(new Vector3(Rng.Range(-200, 50f), Rng.Range(deepest, shallowest), Rng.Range(-478, -267f)));
     }

@@ -1,6 +1,6 @@
 namespace Kestrum;
 
-/// <summary>The object names by which items are known. Each list is in the order of <see cref="ItemNo"/>.</summary>
+/// <summary>The object names by which items are known. <see cref="ItemCatalog"/> pairs each with its number.</summary>
 public static class ItemNames
 {
     public const string Cola = "Cola";
@@ -61,25 +61,4 @@ public static class ItemNames
     // Parts of a cart, which the hands hold.
     public const string RightGrip = "RightGrip";
     public const string LeftGrip = "LeftGrip";
-
-    public static readonly string[] Foods =
-    [
-        Cola, WaterBottle, Cake, Donuts, Hamburger, HamEgg, IceCream, Milk, Waffle, Conserve, Fish, Cauldron, Pumpkin,
-        Medicine, Tuna, Shark,
-    ];
-
-    public static readonly string[] Weapons =
-    [
-        Sword, LooseChair, Knife, Axe, Bat, TacticalKnife, Katana, Rifle, Pistol, Broom, Rock, CatEars, CatEars2,
-        BowlingBall, Lighter, Mine, BigMine, TimeBomb, BigTimeBomb, RocketLauncher, TrashBox, Syringe, AnimalMask,
-        Shield, Cart, Laptop, MachinePistol, AssaultRifle, Shotgun, Revolver, FlameGun,
-    ];
-
-    public static readonly string[] Others =
-    [
-        VaultingHorse, ShopDisplay, Seat, Ski, Bag,
-    ];
-
-    /// <summary>The resource path of a food.</summary>
-    public static string FoodPath(string food) => "foods/" + food;
 }
