@@ -38,8 +38,8 @@ internal static class NoiseTexture
         Vector2 t = at - new Vector2(x, y);
         t *= t * (new Vector2(3) - 2 * t);
         return float.Lerp(
-            float.Lerp(Chance(x, y, cells, seed), Chance(x + 1, y, cells, seed), t.X),
-            float.Lerp(Chance(x, y + 1, cells, seed), Chance(x + 1, y + 1, cells, seed), t.X),
+            float.Lerp(CellValue(x, y, cells, seed), CellValue(x + 1, y, cells, seed), t.X),
+            float.Lerp(CellValue(x, y + 1, cells, seed), CellValue(x + 1, y + 1, cells, seed), t.X),
             t.Y);
     }
 
@@ -51,14 +51,14 @@ internal static class NoiseTexture
         for (int i = 0; i < 9; i++)
         {
             (int x, int y) = ((int)at.X + i % 3 - 1, (int)at.Y + i / 3 - 1);
-            var centre = new Vector2(x + Chance(x, y, cells, seed: 41), y + Chance(x, y, cells, seed: 42));
+            var centre = new Vector2(x + CellValue(x, y, cells, seed: 41), y + CellValue(x, y, cells, seed: 42));
             nearest = MathF.Min(nearest, Vector2.DistanceSquared(at, centre) * 2);
         }
 
         return 1 - nearest;
     }
 
-    private static float Chance(int x, int y, int cells, int seed)
+    private static float CellValue(int x, int y, int cells, int seed)
     {
         uint hash = (uint)((x + cells) % cells * 374761393 + (y + cells) % cells * 668265263 + seed * 1442695041);
         hash = (hash ^ hash >> 13) * 1274126177;

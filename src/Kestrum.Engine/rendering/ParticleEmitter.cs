@@ -114,7 +114,7 @@ public sealed partial class ParticleEmitter : Renderer
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
             particle.Age += seconds;
-            Node? struck = Strike(from, particle.Position);
+            Node? struck = FirstStruck(from, particle.Position);
             if (particle.Age < particle.Lifetime && struck == null)
             {
                 particles[i++] = particle;
@@ -130,6 +130,6 @@ public sealed partial class ParticleEmitter : Renderer
         bounds = bounds.Expanded(Size.Max * MathF.Max(Growth, 1) + Speed.Max * Stretch);
     }
 
-    private Node? Strike(Vector3 from, Vector3 to) =>
+    private Node? FirstStruck(Vector3 from, Vector3 to) =>
         CollisionMask != 0 && Physics.CastLine(from, to, CollisionMask, out RayHit hit) ? hit.Node : null;
 }

@@ -52,6 +52,8 @@ public sealed partial class Character
 
         /// <summary>At home in one of the flats.</summary>
         home2 = 32,
+
+        /// <summary>Named by the rules, but nobody is ever given it and it has no routine.</summary>
         velino = 33,
         cafe = 34,
         cafeMaid = 35,

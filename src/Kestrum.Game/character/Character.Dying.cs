@@ -38,7 +38,9 @@ public sealed partial class Character
         main.playBGM(main.se20);
     }
 
-    /// <summary>Reels from a hit on the named bone, and dies of it.</summary>
+    /// <summary>
+    /// Reels from a hit on the named bone, and dies of it. Nothing in this game calls it: scene content may start it, as the damage rules allow.
+    /// </summary>
     public Routine damageMotion(string parts)
     {
         freeze = true;

@@ -1,6 +1,7 @@
 namespace Kestrum;
 
-// Entry points that scene content may call. None of them has an effect.
+// Entry points that the rules give every character for scene content to call. Nothing in this game calls them, and none has
+// an effect: the faces are painted, and a name is shown through Main.getName and getLname.
 public sealed partial class Character
 {
     public void NormalFace0() { }

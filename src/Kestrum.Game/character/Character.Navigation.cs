@@ -98,7 +98,7 @@ public sealed partial class Character
         }
     }
 
-    /// <summary>Chooses one of the school's fixed refuges as the goal.</summary>
+    /// <summary>Chooses one of the school's fixed refuges as the goal: the older escape, for scene content. Nothing in this game calls it.</summary>
     public void getEscapeGoal() => goal = Rng.Range(0, 10) switch
     {
         1 => shop,
@@ -109,7 +109,7 @@ public sealed partial class Character
         _ => Scene.Find(ScenePaths.StaffChair(0)),
     };
 
-    /// <summary>Draws the rest of the path, for looking into a walk that goes wrong.</summary>
+    /// <summary>Draws the rest of the path, for looking into a walk that goes wrong from a playtest's <c>call</c>.</summary>
     public void LineRender()
     {
         if (LR == null || playerHead == null || index <= 0 || index >= path.Count) return;

@@ -28,6 +28,7 @@ public sealed partial class Character
 
     public int GetNearestZombie() => GetNearest0(Sought.Zombie);
 
+    /// <summary>The nearest living rider, for scene content; nothing in this game calls it.</summary>
     public int GetNearestMobile() => GetNearest0(Sought.Rider);
 
     public int GetNearestHumanDead() => GetNearest0(Sought.DeadHuman);
@@ -74,6 +75,7 @@ public sealed partial class Character
 
     public static float getDot(int no2, int no3) => Main.chcc[no2]!.getDot(no3);
 
+    /// <summary>A slot's life, for scene content and playtests; nothing in this game calls it.</summary>
     public static float getHP(int no2) => Main.chcc[no2]!.hp;
 
     /// <summary>Turns the body to face that slot, unless it is seated.</summary>

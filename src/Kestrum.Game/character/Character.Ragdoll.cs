@@ -26,7 +26,10 @@ public sealed partial class Character
         else if (BodyModels.Twin(bodyModel.Name, animated) is { } twin) SwapBody(twin, animated);
     }
 
-    /// <summary>Gives the bones of a school skeleton the colliders that a ragdoll needs.</summary>
+    /// <summary>
+    /// Gives the bones of a school skeleton the colliders that a ragdoll needs. Nothing in this game calls it: the people built here
+    /// carry theirs already; it is for a rig that scene content brings.
+    /// </summary>
     public void setCollider(bool triggers)
     {
         BoxCollider Trunk(float rise) =>

@@ -68,5 +68,6 @@ public sealed partial class Character : Component
         return Math.Min(classIndex + 1, Main.classMax);
     }
 
+    /// <summary>Writes a numbered mark to the log, for scene content; nothing in this game calls it.</summary>
     public static void bug(int a) => Log.Info($"Bug exist {a}");
 }

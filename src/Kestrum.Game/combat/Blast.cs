@@ -29,7 +29,6 @@ public sealed record Blast(float Radius, float Power, float EffectScale)
         fire.LocalScale = new Vector3(EffectScale);
         smoke.DestroyAfter(EffectLifetime);
         fire.DestroyAfter(EffectLifetime);
-        main.playSound(main.se34);
         smoke.Add(new SoundSource { Volume = main.env1.vol2 }).PlayOnce(main.se34);
     }
 }

@@ -32,7 +32,10 @@ public sealed partial class Character
     public void getDamage3(int no2, string parts, Vector3 pos, Vector3 forward, int attackpower, float damage) =>
         TakeHit(new Hit(HitKind.OthersBullet, no2, forward, attackpower, damage), parts, pos);
 
-    /// <summary>Takes the arguments of the other hits, of which only the push counts: see <see cref="StrikeDead"/>.</summary>
+    /// <summary>
+    /// The plainest damage entry point, for scene content: only the push counts (see <see cref="StrikeDead"/>).
+    /// Nothing in this game calls it.
+    /// </summary>
     public void getDamage(int no2, string parts, Vector3 pos, Vector3 forward, int attackpower, float damage) =>
         StrikeDead(forward, attackpower);
 

@@ -56,7 +56,7 @@ public sealed class attack : Component
             if (striker != null) KickAside(striker, other);
         }
         else if (other is CharacterController || other.Node.Layer != Layers.People) return;
-        else if (striker != null) Strike(striker, victim, other.Node);
+        else if (striker != null) Hurt(striker, victim, other.Node);
         else if (IsTurningRotor) Chop(victim, other.Node);
         else if (isFlying && !victim.IsPlayer && !victim.IsRagdoll) FlyInto(victim);
     }
@@ -81,7 +81,7 @@ public sealed class attack : Component
         main.FirstAttack = false;
     }
 
-    private void Strike(Character striker, Character victim, Node part)
+    private void Hurt(Character striker, Character victim, Node part)
     {
         if (victim == striker || victim.timer3 > 0 || struck.Contains(victim)) return;
         if ((IsFoot ? KickBy(striker, victim) : SwingBy(striker)) is not var (power, damage)) return;

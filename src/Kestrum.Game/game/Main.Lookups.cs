@@ -40,7 +40,7 @@ public sealed partial class Main
         return Array.IndexOf(items, name) is var other and >= 0 ? ItemNo.VaultingHorse + other : ItemNo.None;
     }
 
-    /// <summary>Two random letters or digits.</summary>
+    /// <summary>Two random letters or digits, for scene content; nothing in this game calls it.</summary>
     public static string getUniqueStr() => RandomCode(2);
 
     /// <summary>The English ordinal: 1st, 12th, 23rd.</summary>

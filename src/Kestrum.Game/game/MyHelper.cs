@@ -32,6 +32,7 @@ public static class MyHelper
 
     public static string getAnimationName(ClipPlayer anim, string name) => AnimState(anim, name)?.Name ?? "";
 
+    /// <summary>Plays the first clip whose name holds the text, for scene content, as do <see cref="StopAnim"/> and the rest.</summary>
     public static void PlayAnim(ClipPlayer anim, string name) => anim.Play(getAnimationName(anim, name));
 
     public static void StopAnim(ClipPlayer anim, string name) => anim.Stop(getAnimationName(anim, name));
@@ -40,6 +41,6 @@ public static class MyHelper
 
     public static bool IsPlaying(ClipPlayer anim, string name) => anim.IsPlaying(getAnimationName(anim, name));
 
-    /// <summary>The name of the canvas control that was pressed last, or the empty text.</summary>
+    /// <summary>The name of the canvas control that was pressed last, or the empty text, for scene content.</summary>
     public static string EventSystemCurrentObj() => Canvas.Selected.OrNull()?.Name ?? "";
 }

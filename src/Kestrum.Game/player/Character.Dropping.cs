@@ -51,6 +51,7 @@ public sealed partial class Character
         StopAnimating(AnimParam.Aim, AnimParam.AimP);
     }
 
+    /// <summary>Destroys the hand item, for scene content; nothing in this game calls it.</summary>
     public void itemDelete()
     {
         if (isItemHave >= 0) DestroyHeldItem();

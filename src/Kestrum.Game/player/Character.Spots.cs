@@ -55,18 +55,18 @@ public sealed partial class Character
     {
         if (IsNear(ball, 0.6f))
         {
-            if (Offer("(A)踢球")) Strike(Rng.Range(0, 1000) < 300 ? AnimParam.Kick2 : AnimParam.Kick, nameof(kick));
+            if (Offer("(A)踢球")) PlayBall(Rng.Range(0, 1000) < 300 ? AnimParam.Kick2 : AnimParam.Kick, nameof(kick));
         }
         else if (IsNear(ball2, 1))
         {
-            if (Offer("(A)吊球")) Strike(AnimParam.Punch, nameof(punch));
+            if (Offer("(A)吊球")) PlayBall(AnimParam.Punch, nameof(punch));
         }
         else if (!IsNear(ball3, 1)) return false;
-        else if (Offer("(A)踢球")) Strike(AnimParam.Kick2, nameof(kick2));
+        else if (Offer("(A)踢球")) PlayBall(AnimParam.Kick2, nameof(kick2));
         return true;
     }
 
-    private void Strike(string motion, string impact)
+    private void PlayBall(string motion, string impact)
     {
         Uncrouch();
         Trigger(motion);

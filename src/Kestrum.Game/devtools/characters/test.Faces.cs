@@ -34,6 +34,7 @@ public sealed partial class test
         _ => new([], [], [], [], []),
     };
 
+    /// <summary>The bone of that exact name under the first skinned mesh, for the face presets of scene content.</summary>
     public static Node? GetBone(Node _obj, string _bone) =>
         _obj.GetInChildren<SkinnedMeshRenderer>()?.Bones.FirstOrDefault(bone => bone.Name == _bone);
 

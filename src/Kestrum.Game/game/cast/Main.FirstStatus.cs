@@ -32,7 +32,7 @@ public sealed partial class Main
         }
     }
 
-    private static bool Chance(int percent) => Rng.Range(0, 10_000) < percent * 100;
+    private static bool PercentChance(int percent) => Rng.Range(0, 10_000) < percent * 100;
 
     private static void NoteOffice(Character person)
     {
@@ -90,7 +90,7 @@ public sealed partial class Main
 
     private void BeginAsTeacher(Character teacher)
     {
-        (teacher.hairNo, teacher.rev, teacher.cosNo) = (AdultHair, Chance(30), Costume.Suit);
+        (teacher.hairNo, teacher.rev, teacher.cosNo) = (AdultHair, PercentChance(30), Costume.Suit);
         (teacher.hairColor, teacher.eyeColor, teacher.megane) = (Rng.Range(2, 4), Rng.Range(0, 5), Rng.Range(1, 3));
         SetHeight(teacher, AdultHeight);
         PlaceForMorning(teacher);
@@ -123,8 +123,8 @@ public sealed partial class Main
 
     private static void RollLook(Character girl)
     {
-        (girl.hairNo, girl.rev, girl.hairColor, girl.eyeColor) = (Rng.Range(2, 7), Chance(30), Rng.Range(0, 8), Rng.Range(0, 6));
-        girl.megane = Chance(10) ? 2 : Chance(10) ? 1 : 0;
+        (girl.hairNo, girl.rev, girl.hairColor, girl.eyeColor) = (Rng.Range(2, 7), PercentChance(30), Rng.Range(0, 8), Rng.Range(0, 6));
+        girl.megane = PercentChance(10) ? 2 : PercentChance(10) ? 1 : 0;
     }
 
     private static void RollCondition(Character person, int money, float bladder = 75, float leastHealth = 50)

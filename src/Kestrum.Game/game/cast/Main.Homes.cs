@@ -16,7 +16,7 @@ public sealed partial class Main
         if (person.IsPlayer) person.Node.Euler = new Vector3(0, YawAtHome, 0);
     }
 
-    private Vector3 EitherSpawn() => (Chance(50) ? Spawn : Spawn2).Position;
+    private Vector3 EitherSpawn() => (PercentChance(50) ? Spawn : Spawn2).Position;
 
     private Node? HomeOf(int slot) => slot switch
     {

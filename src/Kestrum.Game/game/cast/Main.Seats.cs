@@ -35,7 +35,10 @@ public sealed partial class Main
 
     public static void SetTeacherDesk(Node seat) => Furnish(seat, SchoolFurniture.TeacherDesk, new Vector3(0.32f, 0, 2.22f));
 
-    /// <summary>Rings the campus with stone fence pieces, without a gap for the gate. The game scene has its own fence.</summary>
+    /// <summary>
+    /// Rings the campus with stone fence pieces, without a gap for the gate, for a scene that has no fence of its own.
+    /// The game scene has its own, so nothing in this game calls it.
+    /// </summary>
     public static void setFence()
     {
         Node fence = Scene.Require(ScenePaths.Fence);

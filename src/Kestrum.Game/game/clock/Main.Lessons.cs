@@ -11,8 +11,8 @@ public sealed partial class Main
     public void GotoClassRoom()
     {
         if (state is st.gotoClassRoom or st.allSchoolMeetings or st.physicalMeasure) return;
-        if (timeSchedule == Period.Lesson2 && Chance(20)) AllSchoolMeetings();
-        else if (timeSchedule == Period.Lesson3 && Chance(15)) physicalMeasure();
+        if (timeSchedule == Period.Lesson2 && PercentChance(20)) AllSchoolMeetings();
+        else if (timeSchedule == Period.Lesson3 && PercentChance(15)) physicalMeasure();
         else BeginLessons();
     }
 

@@ -89,7 +89,7 @@ public sealed partial class Main
         }
     }
 
-    /// <summary>Gives one character the goal of the running phase.</summary>
+    /// <summary>Gives one character the goal of the running phase, for scene content; the day's own flow does not call it.</summary>
     public void setMyState(int no) => chcc[no]!.newGoal0(state, state switch
     {
         st.gotoClassRoom when IsClassTeacherSlot(no) => Scene.Find(ScenePaths.StaffChair(no - TeacherStartNo)),
@@ -99,7 +99,7 @@ public sealed partial class Main
         _ => null,
     });
 
-    /// <summary>Sets every armed girl on the player.</summary>
+    /// <summary>Sets every armed girl on the player, for scene content; the day's own flow does not call it.</summary>
     public void setVelinoAttack()
     {
         foreach (Character girl in Cast)

@@ -7,6 +7,7 @@ public sealed partial class Character
 
     public Routine moveLift() => RideLift(main.liftStart!, main.liftGoal!);
 
+    /// <summary>The lift ride back down, for scene content: in this game everyone rides up and skis down.</summary>
     public Routine moveLift2() => RideLift(main.liftGoal!, main.liftStart!);
 
     protected override void OnPhysicsStep()

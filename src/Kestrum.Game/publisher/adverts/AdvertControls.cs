@@ -6,6 +6,7 @@ public sealed class ShowAD : Component
     /// <summary>Ask for the host's advert panel whenever the object appears.</summary>
     public bool isEnableShow;
 
+    /// <summary>The same as <see cref="ShowCustomAd"/>, under the name that older buttons use.</summary>
     public void ShowYS() => ShowCustomAd();
 
     public void ShowCustomAd() => ADSS.Ins.ShowCustomAd();

@@ -19,6 +19,7 @@ public sealed class ADSS : Component
     /// <summary>Whether melee hits, guns and the player's violent actions exist. Fixed for the run.</summary>
     public bool ShowThis() => Runtime.Options.AllowsViolence;
 
+    /// <summary>Whether the host has said that it can show a special advert; for scene content, as nothing in this game calls it.</summary>
     public bool canShowAd() => iscanshow;
 
     /// <summary>False when no host took the call.</summary>

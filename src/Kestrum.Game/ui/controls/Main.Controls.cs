@@ -19,6 +19,7 @@ public sealed partial class Main
 
     public float joystickLy() => FirstMoved(OutputOf(_joystickL).Y, Input.Axis(Axes.Vertical));
 
+    /// <summary>The right stick and the third axis, for scene content: the camera reads its axes itself.</summary>
     public float joystickRx() => Input.Axis(Axes.Horizontal2);
 
     public float joystickRy() => Input.Axis(Axes.Vertical2);
