@@ -29,6 +29,7 @@ public sealed record Blast(float Radius, float Power, float EffectScale)
         fire.LocalScale = new Vector3(EffectScale);
         smoke.DestroyAfter(EffectLifetime);
         fire.DestroyAfter(EffectLifetime);
+        main.playSound(main.se34); // the hook that a host could fill; the blast is heard from the smoke below
         smoke.Add(new SoundSource { Volume = main.env1.vol2 }).PlayOnce(main.se34);
     }
 }

@@ -14,8 +14,8 @@ public sealed partial class Main
 
     public enum Mood { Calm, Capture, Zombies, Sea }
 
-    // Hooks for music and an online service, which a host could fill. The rules call the music hooks and some of the online
-    // ones at the moments that they name; none has an effect here, and the sounds are played by Character.playSound.
+    // Hooks for sound, music and an online service, which a host could fill. The rules call the sound and music hooks and some
+    // of the online ones at the moments that they name; none has an effect here, and sounds are played by Character.playSound.
     public void playSound(SoundClip? clip) { }
 
     public void playBGM(SoundClip? clip) { }
