@@ -179,8 +179,8 @@ public sealed partial class Character
     }
 
     /// <summary>A hit in the middle of the body, from where the attacker faces.</summary>
-    private void HitOnTrunk(Character attacker, float power, float damage) =>
-        getDamage2(attacker.no, Bones.Spine, (playerTorso.OrNull() ?? Node).Position, attacker.Node.Forward, power, damage);
+    private void HitOnTrunk(Character attacker, Blow blow) => getDamage2(
+        attacker.no, Bones.Spine, (playerTorso.OrNull() ?? Node).Position, attacker.Node.Forward, blow.Power, blow.Damage);
 
     private readonly record struct Hit(HitKind Kind, int AttackerNo, Vector3 Forward, float Power, float Damage)
     {
@@ -195,9 +195,9 @@ public sealed partial class Character
 
         /// <summary>The hit as it tells on that part of the body.</summary>
         public Hit On(string part) =>
-            part.Contains("Head") || part.Contains("Neck") ? this with { Damage = Damage * 1.3f * 2 }
+            part.Contains("Head") || part.Contains("Neck") ? this with { Damage = Damage * Blows.AnyPart * Blows.OnHead }
             : part.Contains("Torso") || part.Contains("Hips") || part.Contains("Spine") || part.Contains("HipMaster")
-                ? this with { Damage = Damage * 1.3f * 1.5f, Power = Power * 2 }
-                : this with { Damage = Damage * 1.3f };
+                ? this with { Damage = Damage * Blows.AnyPart * Blows.OnTrunk, Power = Power * Blows.TrunkPush }
+                : this with { Damage = Damage * Blows.AnyPart };
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class Character
                 yield return Wait.NextFrame;
             }
             main.getBloodFlush();
-            victim.HitOnTrunk(this, power: 10, damage: 60);
+            victim.HitOnTrunk(this, Blows.Stab);
         }
         finally
         {

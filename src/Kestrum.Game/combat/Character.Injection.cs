@@ -15,7 +15,7 @@ public sealed partial class Character
         {
             if (syringe == null || syringe.empty) yield break;
             syringe.empty = true;
-            patient.HitOnTrunk(this, power: 5, damage: 5);
+            patient.HitOnTrunk(this, Blows.Injection);
             yield return Wait.Seconds(1.6f);
         }
         finally
@@ -49,7 +49,7 @@ public sealed partial class Character
         switch (medicine)
         {
             case Medicine.Poison:
-                patient.HitOnTrunk(this, power: 0, damage: 200);
+                patient.HitOnTrunk(this, Blows.Poison);
                 break;
             case Medicine.Reviver:
                 BringBack(patient);

@@ -64,13 +64,13 @@ public sealed class attack : Component
     private void Chop(Character victim, Node part)
     {
         Log.Info("rotoar dead");
-        victim.getDamage2(Slots.Player, part.Name, part.Position, Node.Forward, attackpower: 50, damage: 50);
+        victim.getDamage2(Slots.Player, part.Name, part.Position, Node.Forward, Blows.Rotor.Power, Blows.Rotor.Damage);
     }
 
     private void FlyInto(Character victim)
     {
         Log.Info($"{rb!.Node.Name} v={rb.Velocity.Length()}");
-        victim.StrikeDead(rb.Velocity.Normalized, attackpower: 15);
+        victim.StrikeDead(rb.Velocity.Normalized, Blows.Thrown);
     }
 
     private void KickAside(Character striker, Collider thing)
@@ -84,24 +84,24 @@ public sealed class attack : Component
     private void Hurt(Character striker, Character victim, Node part)
     {
         if (victim == striker || victim.timer3 > 0 || struck.Contains(victim)) return;
-        if ((IsFoot ? KickBy(striker, victim) : SwingBy(striker)) is not var (power, damage)) return;
+        if ((IsFoot ? KickBy(striker, victim) : SwingBy(striker)) is not { } blow) return;
         struck.Add(victim);
         main!.getBloodFlush();
-        victim.getDamage2(striker.no, part.Name, part.Position, striker.Node.Forward, power, damage);
+        victim.getDamage2(striker.no, part.Name, part.Position, striker.Node.Forward, blow.Power, blow.Damage);
         main.FirstAttack = false;
     }
 
-    private (float Power, float Damage)? SwingBy(Character striker) =>
+    private Blow? SwingBy(Character striker) =>
         striker.isItemHave < 0 || striker.holdItem == null || !Node.IsWithin(striker.holdItem) ? null
-        : striker.IsPlaying(AnimState.Swing3) ? (13, 70)
-        : striker.IsPlaying(AnimState.Swing) || striker.IsPlaying(AnimState.Swing2) ? (13, 80)
+        : striker.IsPlaying(AnimState.Swing3) ? Blows.LastSwing
+        : striker.IsPlaying(AnimState.Swing) || striker.IsPlaying(AnimState.Swing2) ? Blows.Swing
         : null;
 
-    private static (float Power, float Damage)? KickBy(Character striker, Character victim)
+    private static Blow? KickBy(Character striker, Character victim)
     {
         bool finisher = striker.IsPlaying(AnimState.Kick2), trained = striker.clubNo == Club.Karate;
         if (victim.state == Character.st.toKarateClub || !(finisher || striker.IsPlaying(AnimState.Kick))) return null;
-        if (Main.iOS && victim.IsHuman) return (13, 0);
-        return finisher ? (30, trained ? 150 : 100) : trained ? (20, 6) : (16, 3);
+        if (Main.iOS && victim.IsHuman) return Blows.GentleKick;
+        return finisher ? trained ? Blows.KarateFinisher : Blows.Finisher : trained ? Blows.KarateKick : Blows.Kick;
     }
 }

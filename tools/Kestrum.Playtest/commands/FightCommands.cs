@@ -5,9 +5,6 @@ internal static class FightCommands
 {
     private const float DummyHealth = 1000;
 
-    /// <summary>What a hit on a limb, the trunk and the head costs, for each point of a weapon's damage.</summary>
-    private static readonly float[] ZoneFactors = [1.3f, 1.95f, 2.6f];
-
     /// <summary>Puts a new item in the player's hand, in place of what was there, and lets the player's arm settle.</summary>
     [Command("wield RESOURCE")]
     public static void Wield(Session session, Words words)
@@ -48,5 +45,5 @@ internal static class FightCommands
         Character.InSlot(words.Whole()) ?? throw new CommandException("that slot is empty");
 
     private static bool AddsUp(float total, int hits) =>
-        hits == 0 ? MathF.Abs(total) < 0.001f : ZoneFactors.Any(factor => AddsUp(total - factor, hits - 1));
+        hits == 0 ? MathF.Abs(total) < 0.001f : Blows.PartFactors.Any(factor => AddsUp(total - factor, hits - 1));
 }

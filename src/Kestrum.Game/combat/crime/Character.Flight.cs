@@ -90,7 +90,7 @@ public sealed partial class Character
         float deadlySpeed = driver.mobileNo switch { Vehicle.Scooter => 3, Vehicle.Car => 2, _ => float.MaxValue };
         if (Main.iOS || driver.speed <= deadlySpeed) return false;
         driver.setNowMurder();
-        HitOnTrunk(driver, power: IsStaff ? 10 : 50, damage: IsStaff ? 5 : 40);
+        HitOnTrunk(driver, IsStaff ? Blows.StaffRunOver : Blows.PupilRunOver);
         return true;
     }
 

@@ -9,7 +9,7 @@ public sealed class NPCbullet() : Projectile(speed: 12, life: 20)
         if (!firstFlag || person == null) BurstOn(part);
         else if (person.IsZombie && person.no != owner)
         {
-            person.getDamage3(owner, part.Name, PointOfImpact(part), fw, 30, 30);
+            person.getDamage3(owner, part.Name, PointOfImpact(part), fw, (int)Blows.Shot.Power, Blows.Shot.Damage);
             firstFlag = false;
         }
     }

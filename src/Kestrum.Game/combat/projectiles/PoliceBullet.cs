@@ -9,7 +9,7 @@ public sealed class PoliceBullet() : Projectile(speed: 5, life: 12)
         if (!firstFlag || person == null || part.Name is ItemNames.Shield or Models.Helmet) BurstOn(part);
         else if (!person.Holds(part.Name) && !person.Stows(part.Name))
         {
-            person.getDamage3(owner, part.Name, PointOfImpact(part), fw, 30, 20);
+            person.getDamage3(owner, part.Name, PointOfImpact(part), fw, (int)Blows.PoliceShot.Power, Blows.PoliceShot.Damage);
             LodgeInVictim();
         }
     }

@@ -23,7 +23,7 @@ public sealed partial class Character
         if (InSlot(playerNo) is { isMobile: true, mobileNo: Vehicle.Scooter or Vehicle.Car, speed: > 3 } driver
             && getDistance(playerNo) < 1.5f)
         {
-            HitOnTrunk(driver, power: 50, damage: 30);
+            HitOnTrunk(driver, Blows.RunOver);
             return;
         }
         if (timerFast <= 0) PeerAround();
