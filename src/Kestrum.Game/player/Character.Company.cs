@@ -35,7 +35,7 @@ public sealed partial class Character
             bool asOrdered = Holds(customer.cafeOrder);
             PassTo(customer);
             if (!asOrdered) return true;
-            Earn(CafePrice);
+            Earn(Money.CafePrice);
             StartRoutine(stateHeartAttack(customer.no));
         }
         else if (Clicked(main.buttonB())) customer.Say(customer.cafeOrder + "だよ", customer.cafeOrder + ",\n请");

@@ -3,7 +3,6 @@ namespace Kestrum;
 // Everything that the player can buy, and the zombies that the store buys.
 public sealed partial class Character
 {
-    private const int MagazinePrice = 500;
     private const float CounterReach = 0.6f;
 
     /// <summary>The medicines' names on the shelf, by kind.</summary>
@@ -14,7 +13,8 @@ public sealed partial class Character
 
     private static string NobodyServes => Texts.Pair("店員がいないので\n買えない", "因为没有店员,你不能买");
 
-    private static string FoodPrompt => Texts.Pair("(A)食品を買う(120円)", "(A)购买食物($1.2)");
+    private static string FoodPrompt =>
+        Phrase.Pair($"(A)食品を買う({Money.FoodPrice}円)", $"(A)购买食物(${Money.FoodPrice / 100.0:0.##})");
 
     private Character? ClerkOnDuty =>
         InSlot(Main.shopperNo) is { isDead: false } clerk && clerk.DistanceTo(shop) <= 2 ? clerk : null;
@@ -28,7 +28,7 @@ public sealed partial class Character
     public void Pay(int yen)
     {
         money -= yen;
-        pointText("-" + Money.Text(yen), Color.Red);
+        pointText(Money.Minus(yen), Color.Red);
     }
 
     /// <summary>The prompt of a vending machine, which puts the drink out on its shelf. False when it is out of reach.</summary>
@@ -49,9 +49,9 @@ public sealed partial class Character
     private bool SellZombieStep()
     {
         if (!IsNear(shop, CounterReach) || InSlot(isDrag) is not { IsZombie: true } body) return false;
-        int price = body.type == CharacterType.ZombieGirl && !Main.English ? 200 : 100;
+        int price = body.type == CharacterType.ZombieGirl && !Main.English ? Money.ZombieGirlPrice : Money.ZombiePrice;
         if (FindClerk() is not { } clerk) return true;
-        showActionText1(Phrase.Pair($"(A)ゾンビを売る(+{price}円)", $"(A)卖僵尸(+$1)"));
+        showActionText1(Phrase.Pair($"(A)ゾンビを売る(+{price}円)", $"(A)卖僵尸(+${price / 100.0:0.##})"));
         if (!main.buttonA()) return true;
         playSound(main.se11);
         clerk.Say("ありがとう\n買い取りました", "谢谢");
@@ -65,7 +65,9 @@ public sealed partial class Character
     private bool MagazineStep()
     {
         if (!IsNear(shop, CounterReach) || !isAimWeapon()) return false;
-        if (FindClerk() is not { } clerk || !Buys(Texts.Pair("(A)弾丸を買う(500円)", "(A)购买子弹($5)"), MagazinePrice, clerk)) return true;
+        string prompt = Phrase.Pair(
+            $"(A)弾丸を買う({Money.MagazinePrice}円)", $"(A)购买子弹(${Money.MagazinePrice / 100.0:0.##})");
+        if (FindClerk() is not { } clerk || !Buys(prompt, Money.MagazinePrice, clerk)) return true;
         magazine++;
         if (holdItem.OrNull()?.Get<weapon>() is { } gun) gun.magazine++;
         return true;

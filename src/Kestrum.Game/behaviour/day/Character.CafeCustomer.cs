@@ -2,13 +2,11 @@ namespace Kestrum;
 
 public sealed partial class Character
 {
-    private const int CafePrice = 150;
-
     private bool AwaitsOrder => cafeState == CafeState.Ordered && cafeOrder != "" && !isDead;
 
     private Routine stateCafe()
     {
-        if (money < CafePrice) Say("お金がない", "钱不够");
+        if (money < Money.CafePrice) Say("お金がない", "钱不够");
         else if (hungry >= 10) yield return Wait.For(VisitCafe());
         HandOver(st.freetime);
     }
@@ -72,8 +70,8 @@ public sealed partial class Character
     private void PayForOrder()
     {
         (cafeState, cafeOrder) = (CafeState.Served, "");
-        money -= CafePrice;
-        pointText(Texts.Pair("-150円", "-$1.5"), Color.Red);
+        money -= Money.CafePrice;
+        pointText(Money.Minus(Money.CafePrice), Color.Red);
         playSound(main.se11);
         Say("ありがとう", "谢谢");
         Trigger(AnimParam.Greet);

@@ -15,7 +15,7 @@ public sealed partial class Character
         {
             isGoal = true;
             yield return Pause(Rng.Range(0, 8f), 1);
-            if (Chance(0.4f) && money >= CafePrice)
+            if (Chance(0.4f) && money >= Money.CafePrice)
             {
                 stopTaklingEachOther();
                 state = st.cafe;
@@ -73,7 +73,7 @@ public sealed partial class Character
         if (!isGoal) yield break;
         ItemDrop();
         yield return Wait.For(BuyFood());
-        pointText(Texts.Pair("-120円", "-$1.2"), Color.Red);
+        pointText(Money.Minus(Money.FoodPrice), Color.Red);
         if (House is not { } house) yield break;
 
         yield return WalkTo(house.Seat);
