@@ -2,9 +2,71 @@ namespace Kestrum;
 
 public sealed partial class Main
 {
-    /// <summary>The game's sound clips, filled in by the scene.</summary>
-    public SoundClip? se, se1, se2, se3, se4, se5, se6, se7, se8, se9, se10, se11, se12, se13, se14, se15, se16, se17, se18,
-        se19, se20, se21, se22, se23, se24, se25, se26, se27, se28, se29, se30, se31, se32, se33, se34, se35;
+    // The game's sound clips, filled in by the scene and known by the numbers that the rules give them. The music and the
+    // footsteps go only to the hooks below, so the scene leaves them empty.
+
+    /// <summary>A rifle, shotgun, rocket, machine-pistol or helicopter shot.</summary>
+    public SoundClip? se1;
+
+    /// <summary>A pistol or revolver shot, and any shot of somebody other than the player.</summary>
+    public SoundClip? se2;
+
+    /// <summary>Two girls' screams, and a boy's.</summary>
+    public SoundClip? se3, se4, se28;
+
+    /// <summary>A zombie hurt.</summary>
+    public SoundClip? se5;
+
+    /// <summary>A hit landing.</summary>
+    public SoundClip? se6;
+
+    /// <summary>A gun reloaded.</summary>
+    public SoundClip? se9;
+
+    /// <summary>The till: the store, a zombie sold, a vending machine.</summary>
+    public SoundClip? se11;
+
+    /// <summary>A toilet flushed.</summary>
+    public SoundClip? se12;
+
+    /// <summary>The footstep loops, walking and running.</summary>
+    public SoundClip? se31, se14;
+
+    /// <summary>A zombie eating.</summary>
+    public SoundClip? se15;
+
+    /// <summary>The music of the moods: zombies, capture, calm, the sea.</summary>
+    public SoundClip? se17, se18, se19, se32;
+
+    /// <summary>The music of a game over or an arrest.</summary>
+    public SoundClip? se20;
+
+    /// <summary>A zombie's growl.</summary>
+    public SoundClip? se21;
+
+    /// <summary>Every confirmed prompt and menu action.</summary>
+    public SoundClip? se22;
+
+    /// <summary>Drinking, and eating.</summary>
+    public SoundClip? se23, se24;
+
+    /// <summary>The engine loop of the scooter, the yacht and the car.</summary>
+    public SoundClip? se25;
+
+    /// <summary>The cat's miaow.</summary>
+    public SoundClip? se26;
+
+    /// <summary>A punch, a kick or a vault.</summary>
+    public SoundClip? se27;
+
+    /// <summary>The flame gun, a fire, the incinerator lit.</summary>
+    public SoundClip? se33;
+
+    /// <summary>An explosion.</summary>
+    public SoundClip? se34;
+
+    /// <summary>The helicopter's loop.</summary>
+    public SoundClip? se35;
 
     /// <summary>The main camera's two sources: music, and the footstep loop.</summary>
     public SoundSource? audioSource, audioSource2;
