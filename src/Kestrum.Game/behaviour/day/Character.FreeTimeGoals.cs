@@ -5,6 +5,16 @@ public sealed partial class Character
     private const float TiredBelow = 30;
 
     /// <summary>
+    /// A pupil's free time is a draw below <see cref="Activities"/>: one of five ways, the toilet, a crush, a loved one, the own
+    /// desk, or a seat. Any other draw, or one whose place is wanting, wanders.
+    /// </summary>
+    private const int Activities = 14, WaysFrom = 0, WaysBefore = 5, Toilet = 5, Crush = 6, Loved = 7, OwnDesk = 8,
+        SeatFrom = 9, SeatTo = 10;
+
+    /// <summary>The share of the time that a pupil with a lover goes to the lover.</summary>
+    private const float ToLover = 0.3f;
+
+    /// <summary>
     /// Chooses where to spend the next while. A person once chosen stays in <see cref="goalNo"/>, and is walked to
     /// whenever a later choice names no place.
     /// </summary>
@@ -50,8 +60,8 @@ public sealed partial class Character
     private void ChoosePupilsGoal()
     {
         goal = null;
-        int draw = Rng.Range(0, 14);
-        if (lover >= 0 && Chance(0.3f))
+        int draw = Rng.Range(0, Activities);
+        if (lover >= 0 && Chance(ToLover))
         {
             goalNo = lover;
             Say("好き", "I love someone");
@@ -67,18 +77,18 @@ public sealed partial class Character
 
         switch (draw)
         {
-            case < 5: goal = Scene.Require(ScenePaths.Ways[draw]); break;
-            case 5 when !IsMale: goal = toilet03; break;
-            case 6 when Favourite(likedAbove: 40) is { } crush:
+            case >= WaysFrom and < WaysBefore: goal = Scene.Require(ScenePaths.Ways[draw]); break;
+            case Toilet when !IsMale: goal = toilet03; break;
+            case Crush when Favourite(likedAbove: 40) is { } crush:
                 goalPos = crush.Position;
                 Say("気になる", "Have a crush\n on someone");
                 break;
-            case 7 when Favourite(likedAbove: 60) is { } loved:
+            case Loved when Favourite(likedAbove: 60) is { } loved:
                 goalNo = loved.no;
                 Say("好きかも", "I've feelings");
                 break;
-            case 8: goal = getMyDesk(no); break;
-            case 9 or 10: SearchSeat(); break;
+            case OwnDesk: goal = getMyDesk(no); break;
+            case >= SeatFrom and <= SeatTo: SearchSeat(); break;
             default: Wander(); break;
         }
     }
