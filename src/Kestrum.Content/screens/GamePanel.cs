@@ -37,6 +37,9 @@ internal static class GamePanel
             var (number, label, icon) = MenuBarFromTheRight[i];
             panel.AddTile(Numbered(number), Spot.TopRight(Edge + i * TilePitch, 12, TileWidth, TileHeight), label, icon, Color.White, Theme.Floating);
         }
+
+        // Words over the scene stay below the bar of buttons.
+        ScreenLabel.Ceiling = (12 + TileHeight + Edge) / Canvas.SmallestExtent.Y;
     }
 
     private static void AddCrosshair(Node panel, string path, Color color, string lines) =>

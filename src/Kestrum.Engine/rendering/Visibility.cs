@@ -26,5 +26,9 @@ internal static class Visibility
 
 public static partial class Runtime
 {
-    static partial void PrepareView() => Visibility.Record();
+    static partial void PrepareView()
+    {
+        ScreenLabel.LayOut();
+        Visibility.Record();
+    }
 }

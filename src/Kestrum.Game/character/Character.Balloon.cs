@@ -109,7 +109,7 @@ public sealed partial class Character
         pointTimer = 0.3f;
         Vector3 chest = playerHead.Position + Vector3.Down * 0.5f + RandomOffset.InCube(0.1f);
         point floating = Resources.Spawn(ResourcePaths.FloatingText, chest, Node.Rotation).Require<point>();
-        (floating.text, floating.col) = (text, color);
+        (floating.text, floating.col, floating.from) = (text, color, this);
     }
 
     public void pointText(string text, float r, float g, float b, float a) => pointText(text, new Color(r, g, b, a));
