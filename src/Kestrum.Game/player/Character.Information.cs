@@ -27,10 +27,12 @@ public sealed partial class Character
     {
         informationUpdate();
         string disliked = HateMax < 0 ? FullNameOf(HateMaxNo) : "-";
+        // With nobody before the player the window is about the player, and says so.
+        string name = FullNameOf(no) + (IsPlayer ? Texts.Pair(" (自分)", " (你自己)") : "");
         return Texts.Pair(
-            $"{FullNameOf(no)}\n{Role}  {ClubName}\n体力 {hp:0}/{hpMax:0}  元気 {power:0}\n空腹 {hungry:0}  トイレ {urine:0}\n"
+            $"{name}\n{Role}  {ClubName}\n体力 {hp:0}/{hpMax:0}  元気 {power:0}\n空腹 {hungry:0}  トイレ {urine:0}\n"
             + $"感情 {emotion:0}  所持金 {Money.Text(money)}\n好き {FullNameOf(LoveMaxNo)}\n苦手 {disliked}",
-            $"{FullNameOf(no)}\n{Role}  {ClubName}\n生命 {hp:0}/{hpMax:0}  体力 {power:0}\n饥饿 {hungry:0}  如厕 {urine:0}\n"
+            $"{name}\n{Role}  {ClubName}\n生命 {hp:0}/{hpMax:0}  体力 {power:0}\n饥饿 {hungry:0}  如厕 {urine:0}\n"
             + $"情感 {emotion:0}  金钱 {Money.Text(money)}\n最喜欢 {FullNameOf(LoveMaxNo)}\n最讨厌 {disliked}");
     }
 
