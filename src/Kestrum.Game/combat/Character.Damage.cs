@@ -126,6 +126,7 @@ public sealed partial class Character
         if (hit.Attacker() is not { } attacker) return;
         if (!attacker.IsPlayer)
         {
+            // A classmate fights zombies only with a gun, so a classmate's bullet counts for the mission too.
             if (attacker.type == CharacterType.Student) main.SetMissionComplete(Mission.ClassmateKillsZombie);
             if (hit.Kind == HitKind.OthersBullet) attacker.Trigger(AnimParam.Joy);
             return;
