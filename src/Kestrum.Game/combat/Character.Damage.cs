@@ -50,8 +50,10 @@ public sealed partial class Character
     /// <summary>The character in that slot screams.</summary>
     public static void killedVoice(int no2) => InSlot(no2)?.Scream();
 
-    public void Scream() =>
-        playSound(IsZombie ? main.se5 : IsMale ? main.se28 : Chance(0.5f) ? main.se4 : main.se3);
+    public void Scream() => playSound(IsZombie ? main.se5 : HumanCry);
+
+    /// <summary>A human's cry of pain: a boy's, or one of two girls'.</summary>
+    public SoundClip? HumanCry => IsMale ? main.se28 : Chance(0.5f) ? main.se4 : main.se3;
 
     /// <summary>Shows the hit spray at the bone whose name contains this.</summary>
     public void splash(string parts) => Spray((FindDeep(Node, parts) ?? playerTorso.OrNull() ?? Node).Position);
