@@ -74,14 +74,25 @@ public sealed partial class Character
         string line = isAimWeapon()
             ? Phrase.Of($"武器{reload}/{magazine} 生命{hp:f1} ${money / 100f:f1} ")
             : Phrase.Of($"生命{hp:f1} ${money / 100f:f1} 评价{WithoutNegativeZero(AVGEval):f1}");
-        if (isJump) line = Phrase.Of($"{line} 高度{Position.Y:0.0}m");
-        if (isMobile && mobileNo == Vehicle.Helicopter)
+        // What the player is riding or flying gets a line of its own, so that no reading is broken in two.
+        string motion = "";
+        if (isJump) motion = Phrase.Of($"{motion} 高度{Position.Y:0.0}m");
+        if (isMobile && mobileNo == Vehicle.Helicopter && Mobile != null)
         {
-            line = Phrase.Of($"{line}{Texts.Pair(" 高度", " 高度.")}{Node.Root.Position.Y:0.0}m");
+            motion = Phrase.Of($"{motion}{Texts.Pair(" 高度", " 高度.")}{HeightAboveGround(Mobile):0.0}m");
         }
-        if (isMobile) line = Phrase.Of($"{line} 速度{speed * 10:0.0}km/h");
-        if (isSki && skiRb != null) line = Phrase.Of($"{line} 速度{skiRb.Velocity.Length() * 3:0.0}km/h");
-        return line;
+        if (isMobile) motion = Phrase.Of($"{motion} 速度{speed * 10:0.0}km/h");
+        if (isSki && skiRb != null) motion = Phrase.Of($"{motion} 速度{skiRb.Velocity.Length() * 3:0.0}km/h");
+        return motion.Length == 0 ? line : $"{line}\n{motion.TrimStart()}";
+    }
+
+    /// <summary>How high a thing is above the ground, the roof or the sea below it.</summary>
+    private float HeightAboveGround(Node thing)
+    {
+        Vector3 from = thing.Position;
+        float below = Physics.CastRay(from, Vector3.Down, 1000, Layers.SceneryMask, out RayHit under, ignore: thing) ? under.Point.Y : 0;
+        if (from.Z < SeaBorder) below = MathF.Max(below, YachtWaterline);
+        return from.Y - below;
     }
 
     private void Exert()
