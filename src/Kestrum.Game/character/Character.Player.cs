@@ -58,8 +58,13 @@ public sealed partial class Character
             lookableNearestNo = GetNearestAll();
             ZombieModeCheck();
         }
-        if (StatusText2 != null) StatusText2.Text = Main.vr == 1 ? "" : StatusLine();
+        ShowStatusLine();
         RefreshInformation();
+    }
+
+    private void ShowStatusLine()
+    {
+        if (StatusText2 != null) StatusText2.Text = Main.vr == 1 ? "" : StatusLine();
     }
 
     /// <summary>Half the step of a number shown with one decimal.</summary>
@@ -71,9 +76,10 @@ public sealed partial class Character
     private string StatusLine()
     {
         if (IsZombie) return Phrase.Of($"情感{emotion:f1} 生命{hp:f0}/{hpMax:f0} 饥饿{hungry:f0} ");
+        float life = isDead ? 0 : MathF.Max(hp, 0);
         string line = isAimWeapon()
-            ? Phrase.Of($"武器{reload}/{magazine} 生命{hp:f1} ${money / 100f:f1} ")
-            : Phrase.Of($"生命{hp:f1} ${money / 100f:f1} 评价{WithoutNegativeZero(AVGEval):f1}");
+            ? Phrase.Of($"武器{reload}/{magazine} 生命{life:f1} ${money / 100f:f1} ")
+            : Phrase.Of($"生命{life:f1} ${money / 100f:f1} 评价{WithoutNegativeZero(AVGEval):f1}");
         // What the player is riding or flying gets a line of its own, so that no reading is broken in two.
         string motion = "";
         if (isJump) motion = Phrase.Of($"{motion} 高度{Position.Y:0.0}m");
