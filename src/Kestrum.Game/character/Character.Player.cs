@@ -96,7 +96,8 @@ public sealed partial class Character
     private float HeightAboveGround(Node thing)
     {
         Vector3 from = thing.Position;
-        float below = Physics.CastRay(from, Vector3.Down, 1000, Layers.SceneryMask, out RayHit under, ignore: thing) ? under.Point.Y : 0;
+        bool found = Physics.CastRay(from, Vector3.Down, 1000, Layers.SceneryMask, out RayHit under, ignore: thing);
+        float below = found ? under.Point.Y : 0;
         if (from.Z < SeaBorder) below = MathF.Max(below, YachtWaterline);
         return from.Y - below;
     }

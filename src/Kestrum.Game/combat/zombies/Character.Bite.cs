@@ -15,7 +15,8 @@ public sealed partial class Character
     public Routine ZombieAttack(int no2)
     {
         // One human is eaten and raised by one zombie at a time.
-        if (InSlot(no2) is not { IsHuman: true, IsAbout: true, seizedBy: Slots.None } victim || DistanceTo(victim.Node) > FarthestBite)
+        if (InSlot(no2) is not { IsHuman: true, IsAbout: true, seizedBy: Slots.None } victim
+            || DistanceTo(victim.Node) > FarthestBite)
         {
             yield break;
         }

@@ -3,6 +3,7 @@ namespace Kestrum;
 // What zombies want: they wander until they see a human, and then go after it.
 public sealed partial class Character
 {
+    // Bodies keep a zombie at arm's length from its victim, so it bites from there.
     private const float BiteRange = ArmsLength + 0.1f;
     private const float WanderRange = 10;
     private const float HuntTick = 0.2f;

@@ -4,6 +4,7 @@ namespace Kestrum;
 public sealed partial class Character
 {
     private const float GymFloor = 0.9f;
+    // The jump is timed in seconds, not frames, so that it clears the box at any frame rate.
     private const float VaultTakeOffSeconds = 1.5f;
     private const float VaultSeconds = 1.83f;
 

@@ -67,7 +67,8 @@ public sealed partial class Main
     {
         foreach (Character person in Cast)
         {
-            if (person.type == CharacterType.Zombie || (girlsToo && person.type == CharacterType.ZombieGirl)) EmptySlot(person.no);
+            bool removed = person.type == CharacterType.Zombie || (girlsToo && person.type == CharacterType.ZombieGirl);
+            if (removed) EmptySlot(person.no);
         }
     }
 
