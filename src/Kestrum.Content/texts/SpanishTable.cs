@@ -35,8 +35,9 @@ internal static partial class SpanishTable
     private static IEnumerable<(string, string)> Legends() =>
         from posture in new[] { ("(B)起立", "(B)Levantarse"), ("(B)下蹲", "(B)Agacharse") }
         from blow in new[] { ("(X)摆动\n", "(X)Golpear\n"), ("(X)发射\n", "(X)Disparar\n"), ("(X)踢\n", "(X)Patada\n"), ("", "") }
-        select ($"{posture.Item1}\n{blow.Item1}(Y)消息\n(R)飞行\n(L)信息",
-            $"{posture.Item2}\n{blow.Item2}(Y)Mensajes\n(R)Volar\n(L)Info.");
+        from fly in new[] { ("(R)飞行\n", "(R)Volar\n"), ("", "") }
+        select ($"{posture.Item1}\n{blow.Item1}(Y)消息\n{fly.Item1}(L)信息",
+            $"{posture.Item2}\n{blow.Item2}(Y)Mensajes\n{fly.Item2}(L)Info.");
 
     private static IEnumerable<(string, string)> Named()
     {

@@ -86,6 +86,9 @@ public sealed partial class Character
         StartRoutine(dying);
         isDead = true;
         if (CharacterType.IsBornZombie(type)) ztimer = ZombieBodyLifetime;
+
+        // The status line is not refreshed once the game is over, so it shows the death now.
+        if (IsPlayer) ShowStatusLine();
     }
 
     private Routine Collapse(string scream, Vector3 blow, float attackpower, float delay)

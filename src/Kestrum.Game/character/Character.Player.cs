@@ -58,8 +58,13 @@ public sealed partial class Character
             lookableNearestNo = GetNearestAll();
             ZombieModeCheck();
         }
-        if (StatusText2 != null) StatusText2.Text = Main.vr == 1 ? "" : StatusLine();
+        ShowStatusLine();
         RefreshInformation();
+    }
+
+    private void ShowStatusLine()
+    {
+        if (StatusText2 != null) StatusText2.Text = Main.vr == 1 ? "" : StatusLine();
     }
 
     /// <summary>Half the step of a number shown with one decimal.</summary>
@@ -71,17 +76,30 @@ public sealed partial class Character
     private string StatusLine()
     {
         if (IsZombie) return Phrase.Of($"情感{emotion:f1} 生命{hp:f0}/{hpMax:f0} 饥饿{hungry:f0} ");
+        float life = isDead ? 0 : MathF.Max(hp, 0);
         string line = isAimWeapon()
-            ? Phrase.Of($"武器{reload}/{magazine} 生命{hp:f1} ${money / 100f:f1} ")
-            : Phrase.Of($"生命{hp:f1} ${money / 100f:f1} 评价{WithoutNegativeZero(AVGEval):f1}");
-        if (isJump) line = Phrase.Of($"{line} 高度{Position.Y:0.0}m");
-        if (isMobile && mobileNo == Vehicle.Helicopter)
+            ? Phrase.Of($"武器{reload}/{magazine} 生命{life:f1} ${money / 100f:f1} ")
+            : Phrase.Of($"生命{life:f1} ${money / 100f:f1} 评价{WithoutNegativeZero(AVGEval):f1}");
+        // What the player is riding or flying gets a line of its own, so that no reading is broken in two.
+        string motion = "";
+        if (isJump) motion = Phrase.Of($"{motion} 高度{Position.Y:0.0}m");
+        if (isMobile && mobileNo == Vehicle.Helicopter && Mobile != null)
         {
-            line = Phrase.Of($"{line}{Texts.Pair(" 高度", " 高度.")}{Node.Root.Position.Y:0.0}m");
+            motion = Phrase.Of($"{motion}{Texts.Pair(" 高度", " 高度.")}{HeightAboveGround(Mobile):0.0}m");
         }
-        if (isMobile) line = Phrase.Of($"{line} 速度{speed * 10:0.0}km/h");
-        if (isSki && skiRb != null) line = Phrase.Of($"{line} 速度{skiRb.Velocity.Length() * 3:0.0}km/h");
-        return line;
+        if (isMobile) motion = Phrase.Of($"{motion} 速度{speed * 10:0.0}km/h");
+        if (isSki && skiRb != null) motion = Phrase.Of($"{motion} 速度{skiRb.Velocity.Length() * 3:0.0}km/h");
+        return motion.Length == 0 ? line : $"{line}\n{motion.TrimStart()}";
+    }
+
+    /// <summary>How high a thing is above the ground, the roof or the sea below it.</summary>
+    private float HeightAboveGround(Node thing)
+    {
+        Vector3 from = thing.Position;
+        bool found = Physics.CastRay(from, Vector3.Down, 1000, Layers.SceneryMask, out RayHit under, ignore: thing);
+        float below = found ? under.Point.Y : 0;
+        if (from.Z < SeaBorder) below = MathF.Max(below, YachtWaterline);
+        return from.Y - below;
     }
 
     private void Exert()

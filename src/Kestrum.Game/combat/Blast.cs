@@ -17,6 +17,7 @@ public sealed record Blast(float Radius, float Power, float EffectScale)
             float distance = Vector3.Distance(victim.Position, centre), power = Power - PowerLostPerMetre * distance;
             if (distance > Radius) continue;
             if (victim.isDead) victim.playerTorso.Get<RigidBody>()?.AddImpulse(Vector3.Up * power);
+            // The game ends with a death only: one that the hit cool-down spares plays on.
             else victim.StrikeDead(-victim.Node.Forward, (int)power);
             if (victim.IsPlayer && victim.isDead) Character.clearMurderNo(slot);
         }

@@ -53,8 +53,10 @@ public sealed partial class Character
     /// <summary>The character in that slot screams.</summary>
     public static void killedVoice(int no2) => InSlot(no2)?.Scream();
 
-    public void Scream() =>
-        playSound(IsZombie ? main.se5 : IsMale ? main.se28 : Chance(0.5f) ? main.se4 : main.se3);
+    public void Scream() => playSound(IsZombie ? main.se5 : HumanCry);
+
+    /// <summary>A human's cry of pain: a boy's, or one of two girls'.</summary>
+    public SoundClip? HumanCry => IsMale ? main.se28 : Chance(0.5f) ? main.se4 : main.se3;
 
     /// <summary>Shows the hit spray at the bone whose name contains this.</summary>
     public void splash(string parts) => Spray((FindDeep(Node, parts) ?? playerTorso.OrNull() ?? Node).Position);
@@ -129,6 +131,7 @@ public sealed partial class Character
         if (hit.Attacker() is not { } attacker) return;
         if (!attacker.IsPlayer)
         {
+            // A classmate fights zombies only with a gun, so a classmate's bullet counts for the mission too.
             if (attacker.type == CharacterType.Student) main.SetMissionComplete(Mission.ClassmateKillsZombie);
             if (hit.Kind == HitKind.OthersBullet) attacker.Trigger(AnimParam.Joy);
             return;

@@ -43,7 +43,7 @@ public sealed partial class Main
     /// <summary>Two random letters or digits, for scene content; nothing in this game calls it.</summary>
     public static string getUniqueStr() => RandomCode(2);
 
-    /// <summary>The English ordinal: 1st, 12th, 23rd.</summary>
+    /// <summary>The English ordinal: 1st, 12th, 23rd. Every number gets its real one, since "21th" reads as a slip.</summary>
     public static string numberName(int num) => num + (num % 100 is >= 11 and <= 13 ? 0 : num % 10) switch
     {
         1 => "st",

@@ -15,7 +15,7 @@ public static class Money
     /// <summary>What the school store pays for a zombie's body; more for a girl's, in the first language.</summary>
     public const int ZombiePrice = 100, ZombieGirlPrice = 200;
 
-    /// <summary>"250円" or "$2.5".</summary>
+    /// <summary>"250円" or "$2.5". Cents are shown, so that a sale of 60 reads "+$0.6" rather than "+$0".</summary>
     public static string Text(int yen) => Phrase.Pair($"{yen}円", $"${yen / 100.0:0.##}");
 
     /// <summary>A price taken off: "-250円" or "-$2.5".</summary>

@@ -133,14 +133,16 @@ public sealed partial class Character
         ShowBackdrop(false);
     }
 
+    /// <summary>The buttons that work anywhere; each is named only where it does something.</summary>
     private void ShowLegend()
     {
         string attack =
             isItemHave is >= ItemNo.Sword and <= ItemNo.Katana ? "(X)摆动\n"
             : isAimWeapon() ? "(X)发射\n"
-            : ADSS.Ins.ShowThis() ? "(X)踢\n"
+            : MayKick ? "(X)踢\n"
             : "";
-        showActionStatic(Main.vr == 1 ? "" : Phrase.Of($"{(isCrouch ? "(B)起立" : "(B)下蹲")}\n{attack}(Y)消息\n(R)飞行\n(L)信息"));
+        string fly = isSki || isStraddle != Slots.None ? "" : "(R)飞行\n";
+        showActionStatic(Main.vr == 1 ? "" : Phrase.Of($"{(isCrouch ? "(B)起立" : "(B)下蹲")}\n{attack}(Y)消息\n{fly}(L)信息"));
     }
 
     private void FeelForLover()

@@ -66,12 +66,16 @@ public sealed partial class Character
         return true;
     }
 
+    /// <summary>A kick needs free hands, or a thing that can be held through it; the violent actions must be on.</summary>
+    private bool MayKick =>
+        ADSS.Ins.ShowThis()
+        && !(holdItem != null
+            && isItemHave is ItemNo.None or (>= ItemNo.Sword and <= ItemNo.Pistol)
+                or (>= ItemNo.RocketLauncher and <= ItemNo.Syringe));
+
     private bool KickStep()
     {
-        bool barred = holdItem != null
-            && isItemHave is ItemNo.None or (>= ItemNo.Sword and <= ItemNo.Pistol)
-                or (>= ItemNo.RocketLauncher and <= ItemNo.Syringe);
-        if (barred || timer4 > 0 || !ADSS.Ins.ShowThis() || !main.buttonX()) return false;
+        if (!MayKick || timer4 > 0 || !main.buttonX()) return false;
         CallLater(nameof(punchSound), 0.4f);
         Animate(AnimParam.Speed, 0);
         kickCombo = (kickCombo + 1) % KicksToAFinisher;

@@ -82,7 +82,7 @@ public sealed partial class Character
     private bool PersonStep()
     {
         if (PersonAtHand.OrNull() is not { } person) return false;
-        bool mayDrag = ADSS.Ins.ShowThis();
+        bool mayDrag = ADSS.Ins.ShowThis() && !IsDragging;
         string choices = (Main.Spanish, mayDrag) switch
         {
             (true, true) => "(A)Hablar (B)Sígueme\n(R)Arrastrar (L)Info.",
@@ -96,7 +96,7 @@ public sealed partial class Character
         if (Clicked(main.buttonB())) AskToFollow(person);
         else if (Clicked(main.buttonA() && person.Talkable2(no))) Address(person);
         else if (Clicked(main.buttonL())) ToggleInformation(person.no);
-        else if (Clicked(mayDrag && !IsDragging && main.buttonR())) DragAway(person);
+        else if (Clicked(mayDrag && main.buttonR())) DragAway(person);
         return true;
     }
 

@@ -22,7 +22,10 @@ public sealed partial class Character
     private bool LockerMenuStep()
     {
         if (!lockerWindow) return false;
-        string menu = Texts.Pair("(A)Cancel (B)服装 (X)髪色 \n(Y)瞳色 (R)髪型 (L)メガネ", "(A)取消 (B)制服 (X)发色\n (Y)眼色 (R)发型 (L)眼镜");
+        // Boys have one hair style, so their menu offers no R.
+        string menu = IsMale
+            ? Texts.Pair("(A)Cancel (B)服装 (X)髪色 \n(Y)瞳色 (L)メガネ", "(A)取消 (B)制服 (X)发色\n (Y)眼色 (L)眼镜")
+            : Texts.Pair("(A)Cancel (B)服装 (X)髪色 \n(Y)瞳色 (R)髪型 (L)メガネ", "(A)取消 (B)制服 (X)发色\n (Y)眼色 (R)发型 (L)眼镜");
         if (DistanceTo(myLocker) > 1.5f || Offer(menu)) CloseLockerMenu();
         else if (Clicked(main.buttonB())) TwirlIntoNextCostume();
         else if (Clicked(ChangeFeature())) CallLater(nameof(delayedChange), 0);

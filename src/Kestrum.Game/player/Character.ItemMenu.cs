@@ -3,11 +3,12 @@ namespace Kestrum;
 // The player's item menu, and moving things between the hand and the back.
 public sealed partial class Character
 {
+    // A chair or a cart can be neither stowed nor swapped, so their menu offers no R.
     private string ItemMenuPrompt =>
         isDrink(holdItem) ? "道具 \n(B)取消 (A)下降 (L)扔 (R)饮"
         : isFoods(holdItem) ? Phrase.Pair(
             $"Item {holdItem.Name}\n(B)Cancel (A)落とす (L)投げる (R)食べる", $"道具 \n(B)取消 (A)下降 (L)扔 (R)吃")
-        : Holds(ItemNames.LooseChair) ? Texts.Pair("Item (B)Cancel (A)落とす (L)投げる", "道具 (B)取消 (A)下降 (L)扔")
+        : Holds(ItemNames.LooseChair) || Holds(ItemNames.Cart) ? Texts.Pair("Item (B)Cancel (A)落とす (L)投げる", "道具 (B)取消 (A)下降 (L)扔")
         : holdItem2 != null ? Texts.Pair("Item (B)Cancel (A)落とす\n(L)投げる (R)交換", "道具 (B)取消 (A)下降\n(L)扔 (R)变化")
         : Texts.Pair("Item (B)Cancel (A)落とす\n(L)投げる (R)格納", "道具 (B)取消 (A)下降\n(L)扔 (R)存储");
 

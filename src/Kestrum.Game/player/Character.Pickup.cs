@@ -47,16 +47,17 @@ public sealed partial class Character
         return true;
     }
 
-    private string PickUpPrompt(Node item)
+    /// <summary>Only an empty hand may sit on a folding chair, so only then does the prompt offer B.</summary>
+    private string PickUpPrompt(Node item, bool handFull = false)
     {
         string name = item.Name == ItemNames.Medicine && pickupMed != null ? pickupMed.name : item.Name;
-        if (item.Name == ItemNames.LooseChair)
+        if (item.Name == ItemNames.LooseChair && !handFull)
         {
             return Main.Spanish
                 ? Phrase.Of($"(A)Recoger {name}\n(B)坐下")
                 : Phrase.Pair($"(A)拾う {name}\n(B)座る", $"(A)拾取 \n(B)坐下");
         }
-        bool named = item.Name == ItemNames.Medicine || holdItem != null;
+        bool named = item.Name == ItemNames.Medicine || handFull;
         return Main.Spanish ? Phrase.Of($"(A)Recoger {name}") : Phrase.Pair($"(A)拾う {(named ? name : "")}", $"(A)拾取 ");
     }
 
@@ -114,7 +115,7 @@ public sealed partial class Character
     {
         if (isItemHave == ItemNo.None || holdItem2 != null || Holds(ItemNames.Cart)) return false;
         if (LooseProposal is var item && (item == null || BearerOf(item) != null)) return false;
-        if (!Offer(PickUpPrompt(item))) return true;
+        if (!Offer(PickUpPrompt(item, handFull: true))) return true;
         SwapItems();
         TakeInHand(item, pickupItem);
         ReadyHeldItem();

@@ -73,6 +73,14 @@ public sealed class Mob : Component
         if (offset.Length() > Glance.ForgetBeyond) lookTarget = Slots.None;
     }
 
+    /// <summary>Within that distance of a point, which counts as level with him when its height is within a storey's.</summary>
+    private bool Near(Vector3 point, float within)
+    {
+        Vector3 here = Node.Position;
+        if (MathF.Abs(here.Y - point.Y) < 1.5f) here = here.WithY(point.Y);
+        return Vector3.Distance(here, point) < within;
+    }
+
     private float Ahead(Character other) => Vector3.Dot(Node.Forward, other.Position - Node.Position);
 
     private void Face(Vector3 point) => Node.LookAt(point.WithY(Node.Position.Y));
@@ -106,8 +114,12 @@ public sealed class Mob : Component
     private void MoveUpdate(Character target)
     {
         if ((timer3 -= Time.Delta) <= 0 && Vector3.Distance(target.Position, goalPos) >= 1) calcPath(target);
-        isGoal = Vector3.Distance(Node.Position, goalPos) < 0.4f;
-        if (isGoal || index >= path.Count) return;
+        if (Near(goalPos, 0.4f))
+        {
+            (Node.Position, isGoal) = (goalPos, true);
+            return;
+        }
+        if (index >= path.Count) return;
         float pace = Main.speed2 * Main.speed4;
         anim.SetFloat(AnimParam.Speed, pace);
         Face(path[index]);

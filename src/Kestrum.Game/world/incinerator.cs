@@ -82,7 +82,8 @@ public sealed class incinerator : Component
         }
 
         if (one.isDead || !IsWithin(FlameRadius, one.Node)) return;
-        one.Scream();
+        // The flames draw a human cry from everyone, zombies too.
+        one.playSound(one.HumanCry);
         one.noBloodkill(Node.Forward, 10, 0);
     }
 

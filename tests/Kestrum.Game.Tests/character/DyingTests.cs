@@ -23,6 +23,27 @@ public sealed class DyingTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData("blow")]
+    [InlineData("blast")]
+    [InlineData("poison")]
+    public void The_status_line_shows_no_life_left_once_the_player_is_dead(string death)
+    {
+        Character killer = Bring(10, 1);
+        (Player.hp, Player.timer3) = (30, 0);
+        Run(0.5f);
+        Assert.Contains("30.0", Player.StatusText2!.Text);
+        switch (death)
+        {
+            case "blow": Player.getDamage2(killer.no, Bones.Spine, Player.Position, Vector3.Right, 10, 50); break;
+            case "blast": Player.StrikeDead(Vector3.Right, 10); break;
+            default: Player.DieOfPoison(); break;
+        }
+        Run(1);
+        Assert.True(Player.isDead && Main.isGameOver);
+        Assert.Contains("生命0.0 ", Player.StatusText2.Text);
+    }
+
     [Fact]
     public void A_body_that_fell_out_of_sight_is_there_when_the_player_comes()
     {

@@ -57,6 +57,50 @@ public sealed class ItemTests : StageTest
         Assert.True(bag != null && bag.Parent == bearer.playerTorso);
     }
 
+    // Every button that a prompt names does something there.
+    [Theory]
+    [InlineData(null, "(B)")]
+    [InlineData(ItemNames.Bat, "")]
+    public void A_folding_chair_offers_a_seat_only_to_an_empty_hand(string? held, string offered)
+    {
+        if (held != null) Player.TakeInHand(Resources.Spawn(held), ItemNo.Bat);
+        Node chair = Lay(ItemCatalog.PathOf(ItemNames.LooseChair));
+        Assert.Equal(offered, Prompt.Contains("(B)") ? "(B)" : "");
+
+        Press(Keys.PadB);
+        Assert.Equal(held == null, Player.isSitdown);
+        Assert.True(chair.Parent != Player.playerRightHand);
+    }
+
+    [Theory]
+    [InlineData(ItemNames.Bat, ItemNo.Bat, true)]
+    [InlineData(ItemNames.LooseChair, ItemNo.LooseChair, false)]
+    [InlineData(ItemNames.Cart, ItemNo.Cart, false)]
+    public void The_item_menu_offers_R_only_for_what_can_be_stowed(string resource, int number, bool stowable)
+    {
+        Node item = Resources.Spawn(ItemCatalog.PathOf(resource), At(0.6f));
+        Player.TakeInHand(item, number);
+        Press(Keys.PadA);
+        Assert.True(Player.itemWindow);
+        Assert.Equal(stowable, Prompt.Contains("(R)"));
+
+        Press(Keys.PadR);
+        Assert.Equal(stowable, Player.holdItem2 == item);
+    }
+
+    [Theory]
+    [InlineData(Sex.Female, true)]
+    [InlineData(Sex.Male, false)]
+    public void The_locker_menu_offers_another_hair_style_only_to_a_girl(int sex, bool offered)
+    {
+        Player.sex = sex;
+        Player.Position = Player.myLocker!.Position;
+        Run(0.5f);
+        Press(Keys.PadA);
+        Assert.True(Player.lockerWindow);
+        Assert.Equal(offered, Prompt.Contains("(R)"));
+    }
+
     private Node Lay(string resource)
     {
         Node item = Resources.Spawn(resource, At(0.6f) + Vector3.Up * 0.2f);

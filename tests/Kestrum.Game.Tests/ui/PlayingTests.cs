@@ -79,12 +79,14 @@ public sealed class PlayingTests : EngineTest
     }
 
     [Fact]
-    public void ContinuingAGameWithoutZombiesRemovesTheZombieGirlsToo()
+    public void ContinuingAGameWithoutZombiesRemovesTheZombiesAndKeepsTheZombieGirls()
     {
         main.playSave(1);
+        main.spawn(CharacterType.Zombie);
         main.spawn(CharacterType.ZombieGirl);
         main.onButtonClick(ButtonGroup.Title, TitleButton.Continue1);
-        Assert.DoesNotContain(Main.chcc, character => character != null && character.IsZombie);
+        Assert.DoesNotContain(Main.chcc, character => character != null && character.type == CharacterType.Zombie);
+        Assert.Single(Main.chcc, character => character != null && character.type == CharacterType.ZombieGirl);
     }
 
     private static void Look(float x, float y, float seconds)

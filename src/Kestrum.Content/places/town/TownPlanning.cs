@@ -24,6 +24,7 @@ internal sealed class TownPlanning : Component
         {
             if (Roads.IsRoad(piece)) KeepOffCampus(piece, town);
             else if (IsFree(Footprint(piece))) taken.Add(Footprint(piece));
+            // What the generator put on the campus, a home, the shop or another piece would stand inside it.
             else piece.Destroy();
         }
         PlantTrees(town.Parent!.AddChild("Trees"));

@@ -30,7 +30,7 @@ public sealed partial class Character
         LetGo();
     }
 
-    /// <summary>Confesses to <paramref name="no2"/>. Only two pupils ever become a couple.</summary>
+    /// <summary>Confesses to <paramref name="no2"/>. Only two pupils ever become a couple: no grown-up courts a pupil.</summary>
     public Routine LoveYou(int no2)
     {
         if (InSlot(no2) is not { } other) yield break;
@@ -58,7 +58,7 @@ public sealed partial class Character
         LetGo();
     }
 
-    /// <summary>A peck between two pupils.</summary>
+    /// <summary>A peck between two pupils, and never with a grown-up.</summary>
     public Routine kiss(int no2)
     {
         if (anim == null || !IsStudent || InSlot(no2) is not { IsStudent: true } other) yield break;

@@ -31,6 +31,8 @@ public sealed partial class Character
         if (InSlot(targetNo) is not { } danger)
         {
             Log.Info("escape2 target<0");
+
+            // With nothing to run from the fright is over; left in this state the character would stand still for good.
             HandOver(st.freetime);
             yield break;
         }

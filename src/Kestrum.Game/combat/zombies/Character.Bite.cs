@@ -8,11 +8,18 @@ public sealed partial class Character
     /// <summary>A zombie never comes nearer than this: it claws from arm's length, and crouches clear of the fallen.</summary>
     private const float ArmsLength = 0.85f;
 
+    /// <summary>The zombie whose bite holds this human now, or none.</summary>
+    private int seizedBy = Slots.None;
+
     /// <summary>A zombie that is killed or cured in the middle of it lets its victim go.</summary>
     public Routine ZombieAttack(int no2)
     {
-        if (InSlot(no2) is not { IsHuman: true, IsAbout: true, freeze: false } victim || DistanceTo(victim.Node) > FarthestBite)
+        // One human is eaten and raised by one zombie at a time.
+        if (InSlot(no2) is not { IsHuman: true, IsAbout: true, seizedBy: Slots.None } victim
+            || DistanceTo(victim.Node) > FarthestBite)
+        {
             yield break;
+        }
         try
         {
             Seize(victim);
@@ -36,13 +43,14 @@ public sealed partial class Character
         finally
         {
             freeze = victim.freeze = false;
+            victim.seizedBy = Slots.None;
             if (victim.IsRunning && victim.IsPlayer && !victim.isDead && victim.IsRagdoll) victim.restoreRagDoll(no2, true, true);
         }
     }
 
     private void Seize(Character victim)
     {
-        freeze = victim.freeze = true;
+        (freeze, victim.freeze, victim.seizedBy) = (true, true, no);
         emotion += 10;
         LookAtNow2(victim.Position);
         ShuffleTo(victim.Position - Node.Forward * ArmsLength, float.MaxValue);

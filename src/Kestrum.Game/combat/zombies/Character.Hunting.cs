@@ -3,6 +3,7 @@ namespace Kestrum;
 // What zombies want: they wander until they see a human, and then go after it.
 public sealed partial class Character
 {
+    // Bodies keep a zombie at arm's length from its victim, so it bites from there.
     private const float BiteRange = ArmsLength + 0.1f;
     private const float WanderRange = 10;
     private const float HuntTick = 0.2f;
@@ -14,8 +15,8 @@ public sealed partial class Character
     private float HuntingBase =>
         main.day switch { > 11 => 1.9f, > 9 => 1.7f, > 7 => 1.5f, > 5 => 1.3f, > 3 => 1.2f, > 1 => 1.1f, _ => 1 };
 
-    /// <summary>Whom it is after, while that is still a living human whom no other has seized.</summary>
-    private Character? Prey() => InSlot(goalNo) is { IsHuman: true, IsAbout: true, freeze: false } prey ? prey : null;
+    /// <summary>Whom it is after, while that is still a living human.</summary>
+    private Character? Prey() => InSlot(goalNo) is { IsHuman: true, IsAbout: true } prey ? prey : null;
 
     private bool CanBite => Prey() is { } prey && DistanceTo(prey.Node) < BiteRange;
 
@@ -83,7 +84,7 @@ public sealed partial class Character
 
     /// <summary>Zombies leave the armed girls and the maids alone.</summary>
     private Character? NearestPrey(float range) =>
-        InSlot(GetNearestHuman()) is { freeze: false, type: not (CharacterType.ArmedGirl or CharacterType.Maid) } human
+        InSlot(GetNearestHuman()) is { type: not (CharacterType.ArmedGirl or CharacterType.Maid) } human
         && (float.IsInfinity(range) || lookable(human.no, range)) ? human : null;
 
     private void HuntOrWander(Character? victim)

@@ -65,6 +65,8 @@ public sealed partial class Character
         (_, Slots.Principal) => CharacterType.Principal,
         (_, Slots.Nurse) => CharacterType.Nurse,
         (_, Slots.CrowdVendor) => CharacterType.CrowdVendor,
+
+        // A passer-by who is told to be human again is one: a cure that leaves a zombie would be no cure.
         _ => CharacterType.Crowd,
     };
 }

@@ -70,11 +70,16 @@ public sealed partial class Character
         if (vehicle == mobiles[Vehicle.Yacht]) return;
         bool found = Physics.CastRay(
             vehicle.Position + Vector3.Up * 0.05f, Vector3.Down, 10, Layers.SceneryMask, out hit, ignore: vehicle);
+        // The one blob shadow is the player's own once on foot again, so a vehicle left behind does not keep it.
         if (found && isMobile && main.shadow != null) main.shadow.Position = hit.Point + Vector3.Up * 0.01f;
-        if (flies && isMobile && IsStickMoved) return;
+
+        // A helicopter left in the air hangs there while the stick moves, ridden or not.
+        if (flies && IsStickMoved) return;
 
         controller.Move(Vector3.Down * ((flies ? 2.5f : 1) * Time.Delta));
         if (!flies && !controller.IsGrounded) controller.Move(Vector3.Down * (2 * Time.Delta));
+
+        // On foot the player stands on its own ground, not on that of the vehicle it has left.
         if (isMobile) isGround = controller.IsGrounded;
     }
 

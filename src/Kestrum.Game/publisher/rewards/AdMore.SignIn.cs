@@ -30,6 +30,7 @@ public sealed partial class AdMore
     /// <summary>Lights up the day to claim, if today has not been claimed.</summary>
     public void JudgeSign()
     {
+        // The month counts too: the same day of a later month is a new day to claim.
         bool isClaimed = Preferences.GetInt(PreferenceKeys.SignInDay) == Time.WallClock.Day
             && Preferences.GetInt(PreferenceKeys.SignInMonth, ThisMonth) == ThisMonth;
         Log.Info(isClaimed ? "oldDay" : "isNewDay");

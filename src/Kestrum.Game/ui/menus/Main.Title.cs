@@ -40,14 +40,14 @@ public sealed partial class Main
         if (env1.playCount <= LaunchesWithHint) cc.showMessage(env1.playCount == 1 ? FirstHint : FirstHint + '"');
         if (env1.playCount == 1) cc.showTalkText("你好");
         envSave();
-        if (noZombie) RemoveZombies();
+        if (noZombie) RemoveZombies(girlsToo: true);
     }
 
     private void ContinueGame(int slot)
     {
         EnterGame();
         playLoad(slot);
-        if (noZombie) RemoveZombies();
+        if (noZombie) RemoveZombies(girlsToo: false);
     }
 
     private void EnterGame()
@@ -62,10 +62,14 @@ public sealed partial class Main
         setVRmode();
     }
 
-    private static void RemoveZombies()
+    /// <summary>A new game without zombies starts with none; a continued one keeps the zombie girls it had.</summary>
+    private static void RemoveZombies(bool girlsToo)
     {
         foreach (Character person in Cast)
-            if (CharacterType.IsBornZombie(person.type)) EmptySlot(person.no);
+        {
+            bool removed = person.type == CharacterType.Zombie || (girlsToo && person.type == CharacterType.ZombieGirl);
+            if (removed) EmptySlot(person.no);
+        }
     }
 
     private void Restyle(ref int part, int value)

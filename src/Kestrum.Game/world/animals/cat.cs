@@ -35,6 +35,9 @@ public sealed class cat : Component
     /// <summary>Seconds until a goal that has moved is looked for again.</summary>
     public float timer2 = 3;
 
+    /// <summary>Seconds of walking left before the cat gives up on getting there; it runs on from one walk to the next.</summary>
+    public float arrivalCountdown = Patience;
+
     private static Character? Owner => Character.InSlot(Slots.Player);
 
     public static Vector3 getEscapePos(Vector3 pos0, float dis) =>
@@ -123,7 +126,15 @@ public sealed class cat : Component
                 continue;
             }
 
-            for (float waited = 0; !isGoal && waited < Patience; waited += Time.Delta) yield return Wait.NextFrame;
+            while (!isGoal)
+            {
+                if ((arrivalCountdown -= Time.Delta) <= 0)
+                {
+                    arrivalCountdown = Patience;
+                    break;
+                }
+                yield return Wait.NextFrame;
+            }
             if (Rng.Range(0, 1000) < Miaows) Miaow();
             yield return follows ? Rest(1, 3) : Rest(3, 10);
         }
