@@ -139,6 +139,11 @@ internal sealed class PreferencesFile : IDisposable
     /// <summary>Keeps a file that could not be read whole where no write replaces it: a copy when the readable part is used.</summary>
     private void KeepDamagedAside(string what, bool copy)
     {
+        if (IsInUse)
+        {
+            Log.Warning($"{char.ToUpperInvariant(what[0])}{what[1..]}; the file is left to the game that owns the folder.");
+            return;
+        }
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{current}.damaged-{n}").First(path => !Path.Exists(path));
         if (copy) File.Copy(current, aside);
         else if (Directory.Exists(current)) Directory.Move(current, aside);
@@ -170,7 +175,7 @@ internal sealed class PreferencesFile : IDisposable
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             WriteFailure failure = DiskFiles.Classify(exception);
-            if (failure != lastFailure) Log.Warning($"Cannot write to {folder}, so nothing is saved: {exception.Message}");
+            if (failure != lastFailure) Log.Warning($"Cannot write to {folder}, so nothing will be saved until it can be: {exception.Message}");
             lastFailure = failure;
         }
         return lastFailure;
