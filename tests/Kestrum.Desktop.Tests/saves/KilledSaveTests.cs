@@ -15,8 +15,8 @@ public sealed class KilledSaveTests(ITestOutputHelper output) : IDisposable
     private string Stored => Path.Combine(data, "preferences.json");
 
     /// <summary>
-    /// Each start loads slot 1 and then saves day after day into it until it is killed, at a moment drawn from a fixed seed.
-    /// Every start finds at least the last save whose "SAVE GAME" reached the screen before the kill.
+    /// Each start loads slot 1 and then saves day after day into it until it is killed: at a moment drawn from a fixed seed, or
+    /// in the middle of a write. Every start finds at least the last save whose "SAVE GAME" reached the screen before the kill.
     /// </summary>
     [Fact]
     public async Task EverySaveThatTheScreenAcknowledgedLoadsAfterAKill()
@@ -42,7 +42,11 @@ public sealed class KilledSaveTests(ITestOutputHelper output) : IDisposable
                 Assert.False(game.HasEnded || clock.Elapsed > TimeSpan.FromMinutes(1), $"no save in round {round}");
                 await Task.Delay(5);
             }
-            await Task.Delay(moments.Next(0, 250));
+            // Every other kill waits for a moment when a new file stands beside the present one, between its write and its rename.
+            if (round % 2 == 1)
+                for (var waited = System.Diagnostics.Stopwatch.StartNew(); !File.Exists(Stored + ".new") && waited.ElapsedMilliseconds < 2000;)
+                    Thread.SpinWait(100);
+            else await Task.Delay(moments.Next(0, 250));
             Assert.False(game.HasEnded, "the saves ended before the kill");
             if (File.Exists(Stored + ".new")) landedMidWrite++;
             Outcome outcome = game.Kill();

@@ -42,7 +42,7 @@ public sealed class StoreOnDiskTests : ManagerTest
         {
             Messages.Clear();
             Start();
-            Assert.Equal(1, LoadedDay());
+            Assert.True(LoadedDay() == 1, $"start {start} loaded day {LoadedDay()}");
             Assert.True(start == 2 || Messages.Count(message => message.Contains("kept as")) == 1, string.Join('\n', Messages));
         }
         Assert.True(Directory.GetFileSystemEntries(folder, "*.damaged-*").Length > 0 || Preferences.Has("DATA.damaged-1") || Preferences.Has("p1.damaged-1"));
@@ -110,6 +110,7 @@ public sealed class StoreOnDiskTests : ManagerTest
             string told = cause == "no room on the disk" ? "THE DISK IS FULL" : "WRITING IS NOT ALLOWED";
             Assert.Contains(told, Player.gameMessage!.Text);
             Assert.Contains(Messages, message => message.StartsWith($"Cannot write to {folder}"));
+            Assert.Equal(1, DayInFile());
 
             // Once the cause is gone the same save goes through, and says so.
             if (cause == "no room on the disk") File.Delete(filler);
@@ -134,6 +135,14 @@ public sealed class StoreOnDiskTests : ManagerTest
         int day = LoadedDay();
         Runtime.Start(new RuntimeOptions());
         return day;
+    }
+
+    /// <summary>The day of slot 1 in the present file, read as it lies.</summary>
+    private int DayInFile()
+    {
+        JsonObject store = JsonNode.Parse(JsonNode.Parse(File.ReadAllText(Stored))!["DATA"]!.GetValue<string>())!.AsObject();
+        int slot = store["keys"]!.AsArray().Select(key => key!.GetValue<string>()).ToList().IndexOf(Main.user.KeyOf(1));
+        return JsonNode.Parse(store["values"]![slot]!.GetValue<string>())!["day"]!.GetValue<int>();
     }
 
     private void Start()
