@@ -43,18 +43,26 @@ internal static class DiskFiles
         }
         using FileStream? stream = OpenForReading(path, out why);
         if (stream is null) return null;
-        if (!stream.CanSeek)
+        try
         {
-            why = "it is not a plain file";
+            if (!stream.CanSeek)
+            {
+                why = "it is not a plain file";
+                return null;
+            }
+            if (stream.Length > maxBytes)
+            {
+                why = $"it is larger than {maxBytes} bytes";
+                return null;
+            }
+            using var reader = new StreamReader(stream, Encoding.UTF8);
+            return reader.ReadToEnd();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            why = exception.Message;
             return null;
         }
-        if (stream.Length > maxBytes)
-        {
-            why = $"it is larger than {maxBytes} bytes";
-            return null;
-        }
-        using var reader = new StreamReader(stream, Encoding.UTF8);
-        return reader.ReadToEnd();
     }
 
     /// <summary>Makes the renames and deletions in a folder last through a power cut, where the system can.</summary>

@@ -73,8 +73,8 @@ internal sealed class PreferencesFile : IDisposable
         return Parse(Temporary, out damaged, out _) is { } newest && damaged.Count == 0 ? newest : ReadPrevious();
     }
 
-    public Dictionary<string, string>? ReadPrevious() =>
-        Parse(Previous, out HashSet<string> damaged, out _) is { } values && damaged.Count == 0 ? values : null;
+    /// <summary>What the copy before holds; a value of the wrong kind in it counts as absent.</summary>
+    public Dictionary<string, string>? ReadPrevious() => Parse(Previous, out _, out _);
 
     /// <summary>The present file holds a value that its reader found damaged, so it may not become the fallback.</summary>
     public void MarkDamaged() => presentIsGood = false;
