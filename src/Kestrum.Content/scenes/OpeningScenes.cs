@@ -6,10 +6,12 @@ internal static class OpeningScenes
     /// <summary>What the policy says in short. It is true whichever way the publisher's settings are.</summary>
     private static string Summary => PublisherSettings.Current.RegionLookup?.Host is { } lookup
         ? $"""
-            本游戏启动时会向 {lookup} 查询所在城市。不需要账号，
+            同意后，本游戏会向 {lookup} 查询所在城市：只发一次请求，
+            对方能看到你的网络地址，不发送其他内容。不需要账号，
             设置和存档只保存在这台电脑上。同意后即可开始游戏。
 
-            At start Kestrum asks {lookup} for your city. No account;
+            Once you agree, Kestrum asks {lookup} for your city: one request,
+            which shows it your network address and nothing else. No account;
             settings and saves stay on this computer. Agree to play.
             """
         : """

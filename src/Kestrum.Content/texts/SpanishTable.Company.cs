@@ -84,6 +84,10 @@ internal static partial class SpanishTable
          不再爱你了,Tu pareja ha roto contigo
          可能接吻, Beso posible
         SAVE GAME,Partida guardada
+        未保存：磁盘已满\nNOT SAVED: THE DISK IS FULL,No se ha guardado:\nel disco está lleno
+        未保存：不允许写入\nNOT SAVED: WRITING IS NOT ALLOWED,No se ha guardado:\nno se permite escribir
+        未保存：写入失败\nNOT SAVED: THE DISK REFUSED,No se ha guardado:\nel disco no lo admite
+        不会保存：另一个游戏正在使用数据文件夹\nNOT SAVED: ANOTHER GAME USES THE DATA FOLDER,No se guardará:\notra partida usa la carpeta de datos
         您可以在观看广告视频时获得该道具,Consigue este objeto viendo un vídeo
         当您按（帮助）时，将显示如何播放的提示,Pulsa «Ayuda» para ver consejos
         加载游戏：时间回到早上，\n但评价和金钱被恢复,Partida cargada: vuelve a ser por la mañana\ncon tus opiniones y tu dinero

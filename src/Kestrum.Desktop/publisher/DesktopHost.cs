@@ -68,10 +68,10 @@ public sealed class DesktopHost : IHostApplication
         string? lookup = PublisherSettings.Current.RegionLookup?.Host;
         string text = $"""
             设置和存档只保存在这台电脑的数据文件夹里。没有账号、广告或统计。
-            {(lookup is null ? "游戏不连接网络。" : $"启动时会向 {lookup} 查询所在城市，对方能看到你的网络地址。")}
+            {(lookup is null ? "游戏不连接网络。" : $"同意隐私政策后，会向 {lookup} 发一次请求查询所在城市，对方能看到你的网络地址；不发送其他内容，之前也不连接任何主机。")}
 
             Settings and saved games are kept only in the data folder on this computer. There are no accounts, adverts or statistics.
-            {(lookup is null ? "The game makes no network connection." : $"At start it asks {lookup} for your city, which shows it your address.")}
+            {(lookup is null ? "The game makes no network connection." : $"Once you agree to this note it sends {lookup} one request for your city, which shows it your address; nothing else is sent, and no host is asked anything before.")}
             """;
         (Node card, Spot[] spots) = Open("隐私政策 Privacy", Icons.Info, text, 380, 1);
         card.AddButton("Close", spots[0], "关闭 Close", Icons.Close, Theme.Secondary).Clicked += card.Root.Destroy;

@@ -1,6 +1,9 @@
 namespace Kestrum.Engine;
 
-/// <summary>An HTTP GET that runs beside the frames. A routine polls <see cref="IsDone"/>.</summary>
+/// <summary>
+/// An HTTP GET that runs beside the frames. A routine polls <see cref="IsDone"/>. Only the address's own host is asked: no
+/// proxy stands between, and a redirect counts as no answer.
+/// </summary>
 public sealed class WebGet
 {
     private readonly Task<string?> reply;
@@ -18,7 +21,12 @@ public sealed class WebGet
 
     private static async Task<string?> Fetch(string url, float timeoutSeconds, int maxBytes)
     {
-        using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(timeoutSeconds), MaxResponseContentBufferSize = maxBytes };
+        using var handler = new HttpClientHandler { AllowAutoRedirect = false, UseProxy = false };
+        using var client = new HttpClient(handler)
+        {
+            Timeout = TimeSpan.FromSeconds(timeoutSeconds),
+            MaxResponseContentBufferSize = maxBytes,
+        };
         return await client.GetStringAsync(url);
     }
 }

@@ -18,6 +18,7 @@ public sealed class RegionTests : EngineTest
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
         PublisherSettings.Current = new PublisherSettings { regionHost = $"{server.LocalEndpoint}" };
+        PolicyStart.IsAgreed = true;
         AreaAdMgr.Ins.RequestAdress();
 
         // Frames go on while the server says nothing, and one that never answers is given up.
@@ -40,6 +41,92 @@ public sealed class RegionTests : EngineTest
         Assert.Contains(body is null ? "no reply in time" : restricted ? "深圳市" : "", Assert.Single(Messages));
         Assert.Equal(restricted, AreaAdMgr.Ins.是禁区);
         Assert.True(longestFrame < TimeSpan.FromSeconds(0.5), $"a frame took {longestFrame}");
+    }
+
+    /// <summary>
+    /// Through the splash and the note as a player goes: no host hears anything until the note is agreed, then the configured
+    /// one is asked once, and its redirect to another host is not followed.
+    /// </summary>
+    [Fact]
+    public async Task NoHostIsAskedBeforeTheNoteIsAgreedAndARedirectIsNotFollowed()
+    {
+        using var elsewhere = new LoopbackHost(redirectTo: null);
+        using var asked = new LoopbackHost(redirectTo: elsewhere.Address);
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        File.WriteAllText(Path.Combine(folder, PublisherSettings.FileName), $$"""{"regionHost": "{{asked.Address}}"}""");
+        Runtime.Start(new RuntimeOptions { DataFolder = folder });
+        GameContent.Register();
+        Scene.LoadNow(SceneNames.Splash);
+
+        RunUntil(() => Scene.Name == SceneNames.Policy, 8);
+        Assert.Contains(asked.Address.Split(':')[0], Scene.Require("/Canvas/" + CanvasPaths.LabelName).Get<Label>()!.Text);
+        await Task.Delay(500);
+        Run(1);
+        Assert.Null(asked.FirstAsked);
+        long agreed = Stopwatch.GetTimestamp();
+        InputFeed.Key(Keys.PadA, down: true);
+        Frames(1);
+        InputFeed.Key(Keys.PadA, down: false);
+
+        for (int tries = 0; !Messages.Any(IsLookupFailure) && tries < 500; tries++)
+        {
+            await Task.Delay(10);
+            Frames(1);
+        }
+        Assert.True(asked.FirstAsked > agreed, "asked before the note was agreed");
+        Assert.Equal(["GET /getIp HTTP/1.1"], asked.Requests);
+        Assert.Null(elsewhere.FirstAsked);
+        Assert.Contains("302", Messages.Single(IsLookupFailure));
+        Assert.False(AreaAdMgr.Ins.是禁区);
+        Runtime.Start(new RuntimeOptions());
+        Directory.Delete(folder, recursive: true);
+
+        static bool IsLookupFailure(string message) => message.StartsWith("Failed to get city address");
+    }
+
+    /// <summary>A host on this machine that notes when it is first asked, and answers with a redirect or with nothing.</summary>
+    private sealed class LoopbackHost : IDisposable
+    {
+        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        private readonly string? redirectTo;
+
+        public LoopbackHost(string? redirectTo)
+        {
+            this.redirectTo = redirectTo;
+            listener.Start();
+            _ = Serve();
+        }
+
+        public string Address => $"{listener.LocalEndpoint}";
+
+        /// <summary>The moment of the first connection, as a stopwatch reading.</summary>
+        public long? FirstAsked { get; private set; }
+
+        public List<string> Requests { get; } = [];
+
+        private async Task Serve()
+        {
+            try
+            {
+                while (true)
+                {
+                    using TcpClient client = await listener.AcceptTcpClientAsync();
+                    FirstAsked ??= Stopwatch.GetTimestamp();
+                    NetworkStream stream = client.GetStream();
+                    Requests.Add(await new StreamReader(stream).ReadLineAsync() ?? "");
+                    string reply = redirectTo is null
+                        ? "HTTP/1.1 404 Not Found\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"
+                        : $"HTTP/1.1 302 Found\r\nLocation: http://{redirectTo}/getIp\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
+                    await stream.WriteAsync(Encoding.ASCII.GetBytes(reply));
+                }
+            }
+            catch (Exception exception) when (exception is ObjectDisposedException or SocketException or IOException)
+            {
+                // Stopped.
+            }
+        }
+
+        public void Dispose() => listener.Stop();
     }
 
     [Theory]

@@ -11,8 +11,8 @@ public sealed partial class Main
         envSave();
         copyChcc2user();
         SaveData.SetClass(user.KeyOf(no), p1!);
-        SaveData.Save();
-        Character.ThePlayer.showMessage(Texts.Pair("ゲームセーブ", "SAVE GAME"));
+        WriteFailure failure = SaveData.Save();
+        Character.ThePlayer.showMessage(failure == WriteFailure.None ? Texts.Pair("ゲームセーブ", "SAVE GAME") : SaveTexts.NotSaved(failure));
     }
 
     /// <summary>Applies a saved game to the running cast, at 07:00 of its day.</summary>

@@ -34,6 +34,8 @@ public sealed partial class Main
         Log.Info("unique=" + env1.uniqueStr);
         (uuid, axis, BloodOk, ZombieSpawn, isCat) = (env1.uuid, env1.axis, env1.BloodOK, env1.ZombieSpawn, env1.isCat);
         env1.playCount++;
+        // A saved game that cannot be read is mended now, while the copy from before the last save is still at hand.
+        foreach (int no in (ReadOnlySpan<int>)[1, 2]) _ = SaveData.GetClass(user.KeyOf(no), new user());
     }
 
     private void DressFromSettings(Character player)

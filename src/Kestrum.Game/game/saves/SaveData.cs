@@ -45,7 +45,8 @@ public static partial class SaveData
 
     public static void Clear() => Store.saveDictionary.Clear();
 
-    public static void Save() => Store.Save();
+    /// <summary>Writes the whole store; says why when it did not reach the disk.</summary>
+    public static WriteFailure Save() => Store.Save();
 
     /// <summary>Lets go of the store, so that its next use reads the preference again.</summary>
     public static void Close() => open = null;

@@ -17,14 +17,17 @@ public sealed partial class AreaAdMgr : Component
 
     public static AreaAdMgr Ins => MyHelper.Create<AreaAdMgr>();
 
+    /// <summary>The calendar is read at once; the city waits until the player has agreed to the privacy note.</summary>
     public void CreateInstance()
     {
         RequestAdress();
         RequestSpecialDay();
     }
 
+    /// <summary>Asks the configured host for the city, once, and never before the privacy note is agreed in this run.</summary>
     public void RequestAdress()
     {
+        if (!PolicyStart.IsAgreed) return;
         if (!禁区判断 && PublisherSettings.Current.RegionLookup is { } address) StartRoutine(LookUpCity(address));
         禁区判断 = true;
     }

@@ -34,10 +34,15 @@ public sealed class PolicyStart : Component
     /// <summary>With 0 it opens the policy two seconds after it appears; with any other it only serves buttons.</summary>
     public int m_index;
 
+    /// <summary>The player has agreed to the privacy note in this run; until then no host is asked anything.</summary>
+    public static bool IsAgreed { get; internal set; }
+
     public void OpenPolicy() => Scene.Load(SceneNames.Policy);
 
     public void Agree()
     {
+        IsAgreed = true;
+        AreaAdMgr.Ins.RequestAdress();
         Log.Info("On to the menu scene");
         Log.IsQuiet = true;
         Scene.Load(SceneNames.GameIndex);
@@ -55,8 +60,17 @@ public sealed class PolicyStart : Component
 /// <summary>The home page's start button.</summary>
 public sealed class homeSrc : Component
 {
-    /// <summary>Loads the next level's scene, which is named by its number.</summary>
-    public void 开始游戏() => Scene.Load($"{Preferences.GetInt(PreferenceKeys.Level) + 1}");
+    /// <summary>Loads the next level's scene, which is named by its number; a stored level that names none starts the first.</summary>
+    public void 开始游戏()
+    {
+        string level = $"{(long)Preferences.GetInt(PreferenceKeys.Level) + 1}";
+        if (!Scene.Names.Contains(level))
+        {
+            Log.Warning($"The stored level \"{Preferences.GetString(PreferenceKeys.Level)}\" names no scene, so the first level starts.");
+            level = SceneNames.FirstLevel;
+        }
+        Scene.Load(level);
+    }
 }
 
 /// <summary>Hides the label of each of its object's children.</summary>

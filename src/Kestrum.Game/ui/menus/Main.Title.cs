@@ -41,6 +41,7 @@ public sealed partial class Main
         if (env1.playCount == 1) cc.showTalkText("你好");
         envSave();
         if (noZombie) RemoveZombies(girlsToo: true);
+        TellIfNothingIsKept();
     }
 
     private void ContinueGame(int slot)
@@ -48,6 +49,7 @@ public sealed partial class Main
         EnterGame();
         playLoad(slot);
         if (noZombie) RemoveZombies(girlsToo: false);
+        TellIfNothingIsKept();
     }
 
     private void EnterGame()
@@ -60,6 +62,12 @@ public sealed partial class Main
         // The autopilot outlasts a return to the title, and has to plan from the front door.
         cc.newGoal();
         setVRmode();
+    }
+
+    /// <summary>A second game on the same data folder plays on and keeps nothing: the player is told so as play begins, and at every save.</summary>
+    private static void TellIfNothingIsKept()
+    {
+        if (Preferences.IsInUseElsewhere) Character.ThePlayer.showMessage(SaveTexts.InUse);
     }
 
     /// <summary>A new game without zombies starts with none; a continued one keeps the zombie girls it had.</summary>
