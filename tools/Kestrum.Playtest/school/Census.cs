@@ -56,6 +56,9 @@ public static class Census
     /// <summary>The close pairs that nothing explains.</summary>
     public static List<string> Overlapping => Closeness.Unexplained;
 
+    /// <summary>The nearest that anybody has come to the player since the watch began.</summary>
+    public static float PlayerNearest => Closeness.PlayerNearest;
+
     /// <summary>Close pairs in a sample, on average.</summary>
     public static float Crowding => Closeness.Pairs.Count / (float)Math.Max(Closeness.Samples, 1);
 

@@ -21,8 +21,12 @@ internal static class Closeness
 
     public static List<string> Unexplained { get; } = [];
 
+    /// <summary>The nearest that anybody has come to the player, in any frame.</summary>
+    public static float PlayerNearest { get; private set; } = float.MaxValue;
+
     public static void Look()
     {
+        WatchPlayer();
         if ((sinceSample += Time.Delta) < Interval) return;
         sinceSample = 0;
         Samples++;
@@ -43,6 +47,20 @@ internal static class Closeness
                 Pairs.Add(line);
                 if (reason == null) Unexplained.Add(line);
             }
+        }
+    }
+
+    private static void WatchPlayer()
+    {
+        if (Character.InSlot(Slots.Player) is not { isExit: false } player) return;
+        foreach (Character? other in Main.chcc)
+        {
+            if (other == null || other == player || other.isExit || !other.Node.IsActiveInScene || Reason(player, other) != null
+                || Reason(other, player) != null)
+            {
+                continue;
+            }
+            PlayerNearest = MathF.Min(PlayerNearest, Character.StoreyDistance(player.Position, other.Position));
         }
     }
 

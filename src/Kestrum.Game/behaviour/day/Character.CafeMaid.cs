@@ -106,7 +106,7 @@ public sealed partial class Character
         yield return Pause(1, 1);
         HandDishTo(guest);
         goalBias = Vector3.Zero;
-        HeadFor(getEscapePos(0.6f));
+        HeadFor(StepAsideFrom(guest));
         yield return Until(() => HasStopped || guest.cafeState == CafeState.None);
         if (guest.cafeState == CafeState.None) yield break;
         LookAtNow(guest.no);
@@ -119,6 +119,17 @@ public sealed partial class Character
         goalBias = ServingSide(guest);
         HeadFor(guest.Position);
     }, guest, whenShort);
+
+    /// <summary>A step aside that does not end in the guest's seat; where none is found, she stays.</summary>
+    private Vector3 StepAsideFrom(Character guest)
+    {
+        for (int tries = 0; tries < 5; tries++)
+        {
+            Vector3 aside = getEscapePos(0.6f);
+            if ((aside - guest.Position).Flat.Length() >= BodySpacing) return aside;
+        }
+        return Position;
+    }
 
     /// <summary>A step in front of the guest; beside her, or behind, where the table takes the place in front.</summary>
     private static Vector3 ServingSide(Character guest)
