@@ -42,6 +42,26 @@ public sealed partial class Character
         return true;
     }
 
+    /// <summary>
+    /// Whoever stands or sits on the destination keeps a walker a body's width off it; as near as that, the walker has arrived
+    /// and stops where it is.
+    /// </summary>
+    private bool StopShortOfTaken()
+    {
+        float left = WalkingDistanceTo(goalPos);
+        if (left >= BodySpacing + ArrivalRadius) return false;
+        foreach (Character? other in Main.chcc)
+        {
+            if (other == null || other == this || other.isExit || !other.Node.IsActiveInScene || Holds(this, other)) continue;
+            float taken = StoreyDistance(other.Position, goalPos);
+            if (taken >= BodySpacing || taken >= left) continue;
+            isGoal = true;
+            Animate(AnimParam.Speed, 0);
+            return true;
+        }
+        return false;
+    }
+
     /// <summary>Walks this frame's stride round the corners of the path. False, and <see cref="isGoal2"/>, at its end.</summary>
     public bool StepAlongPath() => StepAlongPath(Pace * Time.Delta);
 
@@ -92,7 +112,7 @@ public sealed partial class Character
         bool chasesBall = clubNo > Club.None && state is st.toTennisClub or st.toSwimmingClub or st.toBaskeClub;
         if (goal != null && (followsSomeone || chasesBall) && ReplanIfGoalMoved()) return;
         if (followsSomeone && WalkingDistanceTo(goalPos) < ArrivalRadius && ReplanNowIfGoalMoved() && !TryArrive()) return;
-        if (TryArrive() || !StepAlongPath() || state == st.afterSchool) return;
+        if (TryArrive() || StopShortOfTaken() || !StepAlongPath() || state == st.afterSchool) return;
         power -= 0.15f * speed * Time.Delta;
         hungry += 0.06f * speed * Time.Delta;
     }

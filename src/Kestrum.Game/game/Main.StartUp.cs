@@ -50,6 +50,12 @@ public sealed partial class Main
         else ContinueCast();
     }
 
+    /// <summary>Once everyone has moved, so that nobody is drawn inside anybody.</summary>
+    protected override void OnLateFrame()
+    {
+        if (loadComplete && !pause) Character.KeepApart();
+    }
+
     protected override void OnQuit() => envSave();
 
     private static Label? LabelAt(string path) => Scene.FindEvenHidden(path)?.Get<Label>();

@@ -64,7 +64,7 @@ public sealed partial class Character
         else Stride();
 
         float ahead = !SteersLikeATank ? 1.5f * speed : ay * ay > ax * ax ? ay * TopSpeed : 0;
-        if (cc != null && cc.Enabled) cc.Move((Node.Forward * ahead + Vector3.Up * upspeed) * Time.Delta);
+        if (cc != null && cc.Enabled) cc.Move(SteerClearOfPeople((Node.Forward * ahead + Vector3.Up * upspeed) * Time.Delta));
     }
 
     private void Stride()
@@ -121,7 +121,7 @@ public sealed partial class Character
     /// <summary>Moves ahead with a firm step down, which keeps the controller on the ground.</summary>
     private void HugGround(float pace)
     {
-        Vector3 step = Node.Forward * (pace * Time.Delta);
+        Vector3 step = SteerClearOfPeople(Node.Forward * (pace * Time.Delta));
         if (cc != null && cc.Enabled) cc.Move(step + Vector3.Down);
         else Position += step;
     }

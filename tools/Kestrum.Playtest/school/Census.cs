@@ -47,6 +47,21 @@ public static class Census
     public static string States => string.Join(
         ", ", Everyone.CountBy(one => one.isExit ? "gone" : $"{one.state}").Select(count => $"{count.Key} {count.Value}"));
 
+    /// <summary>How many times the watch has looked for people inside each other.</summary>
+    public static int Samples => Closeness.Samples;
+
+    /// <summary>The pairs of people inside each other, each time they were seen so: explained ones (a piggyback) too.</summary>
+    public static List<string> ClosePairs => Closeness.Pairs;
+
+    /// <summary>The close pairs that nothing explains.</summary>
+    public static List<string> Overlapping => Closeness.Unexplained;
+
+    /// <summary>The nearest that anybody has come to the player since the watch began.</summary>
+    public static float PlayerNearest => Closeness.PlayerNearest;
+
+    /// <summary>Close pairs in a sample, on average.</summary>
+    public static float Crowding => Closeness.Pairs.Count / (float)Math.Max(Closeness.Samples, 1);
+
     internal static IEnumerable<Character> Everyone => Main.chcc.Where(one => one != null && !one.IsControlled && !one.isDead)!;
 
     private static IEnumerable<Character> Members => Everyone.Where(one => one.IsSchoolMember);

@@ -106,7 +106,7 @@ public sealed partial class Character
         yield return Pause(1, 1);
         HandDishTo(guest);
         goalBias = Vector3.Zero;
-        HeadFor(getEscapePos(0.6f));
+        HeadFor(StepAsideFrom(guest));
         yield return Until(() => HasStopped || guest.cafeState == CafeState.None);
         if (guest.cafeState == CafeState.None) yield break;
         LookAtNow(guest.no);
@@ -116,9 +116,36 @@ public sealed partial class Character
     /// <summary>Stands one step in front of the guest, setting off again from where she stopped short.</summary>
     private Wait WalkToGuest(Character guest, Func<Wait> whenShort) => Reach(() =>
     {
-        goalBias = guest.Node.Forward;
+        goalBias = ServingSide(guest);
         HeadFor(guest.Position);
     }, guest, whenShort);
+
+    /// <summary>A step aside that does not end in the guest's seat; where none is found, she stays.</summary>
+    private Vector3 StepAsideFrom(Character guest)
+    {
+        for (int tries = 0; tries < 5; tries++)
+        {
+            Vector3 aside = getEscapePos(0.6f);
+            if ((aside - guest.Position).Flat.Length() >= BodySpacing) return aside;
+        }
+        return Position;
+    }
+
+    /// <summary>A step in front of the guest; beside her, or behind, where the table takes the place in front.</summary>
+    private static Vector3 ServingSide(Character guest)
+    {
+        Vector3 ahead = guest.Node.Forward.Flat.Normalized, right = new(ahead.Z, 0, -ahead.X);
+        for (int turn = 0; turn < 4; turn++)
+        {
+            Vector3 side = turn switch { 0 => ahead, 1 => right, 2 => -right, _ => -ahead };
+            if (NavMesh.Sample(guest.Position + side, out Vector3 spot, 0.4f)
+                && (spot - guest.Position).Flat.Length() >= BodySpacing + 0.1f)
+            {
+                return spot - guest.Position;
+            }
+        }
+        return ahead;
+    }
 
     /// <summary>Walks for a guest's order until arrived, or until the order is off; after stopping short it sets off anew.</summary>
     private Wait Reach(Action setOff, Character guest, Func<Wait> whenShort)

@@ -11,6 +11,13 @@ public sealed partial class Character
     /// <summary>A girl frets when the scales show this much or more.</summary>
     private const float FrettingWeight = 54;
 
+    /// <summary>The queue for the rod holds this many to a row, the rows this far apart and the places in a row this far.</summary>
+    private const int QueueRow = 8;
+    private const float QueueRowSpacing = 0.6f, QueueSpacing = 0.6f;
+
+    /// <summary>The girls waiting for the rod, in the order in which they came.</summary>
+    private static readonly List<int> Queue = [];
+
     private static Character? LivingNurse =>
         InSlot(Main.nurseNo) is { type: CharacterType.Nurse, isDead: false, isExit: false } found ? found : null;
 
@@ -45,18 +52,28 @@ public sealed partial class Character
         speed = Rng.Range(1, 2.5f);
         Say("身体測定だから\nロッカーに行きます", "物理测量\n我去我的储物柜");
         yield return ChangeAtLocker(Costume.GirlSports);
-        yield return WalkTo(nurse4!.Position);
+        JoinQueue();
+        int place = PlaceInQueue();
+        goalBias = Vector3.Zero;
+        yield return WalkTo(QueueSpot(place));
         Hush();
-        personalSpace();
         LookAtNow(nurse2);
 
         Character? examiner;
-        while ((examiner = LivingNurse) != null && (examiner.state != st.physicalMeasure || Main.mesure1 != Slots.None))
+        while ((examiner = LivingNurse) != null
+            && (examiner.state != st.physicalMeasure || Main.mesure1 != Slots.None || PlaceInQueue() > 0))
         {
             if (examiner.state != st.physicalMeasure) examiner.newGoal0(st.physicalMeasure, null);
             yield return Wait.Seconds(0.1f);
+            if (PlaceInQueue() is var now && now != place)
+            {
+                place = now;
+                HeadFor(QueueSpot(place));
+            }
+            else if (isGoal) LookAtNow(nurse2);
         }
 
+        Queue.Remove(no);
         if (examiner == null) yield break;
         yield return Wait.For(BeMeasured(examiner));
         Hush();
@@ -93,6 +110,35 @@ public sealed partial class Character
             if (pupil.isGoal && Chance(0.5f)) pupil.Say("やばい", "你正在爆发.");
         Say("やばい", "我要爆发了.");
         Trigger(AnimParam.Sad);
+    }
+
+    private void JoinQueue()
+    {
+        Queue.Remove(no);
+        Queue.Add(no);
+    }
+
+    /// <summary>How many wait before this girl; one who was called away, or has fallen, no longer counts.</summary>
+    private int PlaceInQueue()
+    {
+        Queue.RemoveAll(static slot => InSlot(slot) is not { state: st.physicalMeasure, isDead: false, isExit: false });
+        return Math.Max(Queue.IndexOf(no), 0);
+    }
+
+    /// <summary>
+    /// The queue winds across the room from the waiting point, in rows facing the rod: the first row nearest it, starting on
+    /// its side, the next going back the other way.
+    /// </summary>
+    private Vector3 QueueSpot(int place)
+    {
+        Node waiting = nurse4!;
+        Vector3 ahead = waiting.Forward.Flat.Normalized, across = new(ahead.Z, 0, -ahead.X);
+        if (Vector3.Dot(nurse2!.Position - waiting.Position, across) < 0) across = -across;
+        int row = place / QueueRow, inRow = place % QueueRow;
+        float side = (QueueRow - 1) / 2f - inRow;
+        if (row % 2 == 1) side = -side;
+        Vector3 spot = waiting.Position + ahead * (QueueRowSpacing * (2 - row)) + across * (QueueSpacing * side);
+        return NavMesh.Sample(spot, out Vector3 onFloor, 0.5f) ? onFloor : spot;
     }
 
     private static void LeaveMeasuring(int slot)

@@ -89,7 +89,7 @@ public sealed partial class Character
         {
             float gap = tenths / 10f;
             if (!NavMesh.Sample(other.Position + other.Node.Forward * gap, out Vector3 spot, gap)) continue;
-            if (NavMesh.Raycast(Position, spot, out _)) continue;
+            if ((spot - other.Position).Flat.Length() < SeatedSpacing || NavMesh.Raycast(Position, spot, out _)) continue;
             Node.Position = spot;
             return;
         }

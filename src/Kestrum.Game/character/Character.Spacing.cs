@@ -1,0 +1,164 @@
+namespace Kestrum;
+
+// Keeping bodies out of each other: a walker steps round whoever is in the way, and people who end up on one spot drift apart.
+public sealed partial class Character
+{
+    /// <summary>Two people on their feet keep at least this far apart, centre to centre, about a shoulder's width.</summary>
+    public const float BodySpacing = 0.55f;
+
+    /// <summary>One who sits takes less room on the floor: a walker may pass behind the chair.</summary>
+    private const float SeatedSpacing = 0.4f;
+
+    /// <summary>Two who differ by more in height are on different steps or storeys, and never meet.</summary>
+    private const float SameLevel = 1.2f;
+
+    /// <summary>In metres a second, before the game's speed: how fast two who stand too close drift apart.</summary>
+    private const float DriftSpeed = 0.8f;
+
+    /// <summary>Metres the walker turns aside for every metre it is pushed back, so that two who meet head on pass.</summary>
+    private const float Sidestep = 0.5f;
+
+    /// <summary>How far from the walkable ground one may stand and still be eased onto it.</summary>
+    private const float OffTheGround = 0.5f;
+
+    private static Character[] nearby = new Character[128];
+    private static float[] giving = new float[128];
+
+    /// <summary>How much of a clash this character takes: 0 for one who cannot be moved, more for a walker than a stander.</summary>
+    private float Give
+    {
+        get
+        {
+            if (isDead || IsRagdoll || freeze || sleep || IsControlled || IsAboard || IsDragging || IsSeated) return 0;
+            if (InSlot(Slots.Player) is { } player && player.isStraddle == no) return 0;
+            return IsWalking ? 3 : 1;
+        }
+    }
+
+    private bool IsWalking => !isGoal && !wait && speed != 0 && !isCommunicate;
+
+    /// <summary>A zombie may keep the flags of the seat that it rose from.</summary>
+    private bool IsSeated => IsHuman && (isSitdown || AnimFlag(AnimParam.SitDown) || AnimFlag(AnimParam.SitDown2));
+
+    /// <summary>Once a frame, after everyone has moved: parts whoever stands inside someone else.</summary>
+    public static void KeepApart()
+    {
+        int count = GatherPresent();
+        for (int a = 0; a < count; a++)
+        {
+            for (int b = a + 1; b < count; b++)
+            {
+                Character one = nearby[a], other = nearby[b];
+                Vector3 apart = one.Position - other.Position;
+                float flat = apart.X * apart.X + apart.Z * apart.Z;
+                if (flat >= BodySpacing * BodySpacing || MathF.Abs(apart.Y) > SameLevel || Holds(one, other)) continue;
+                float total = giving[a] + giving[b], distance = MathF.Sqrt(flat);
+                float spacing = one.IsSeated || other.IsSeated ? SeatedSpacing : BodySpacing;
+                if (total == 0 || distance >= spacing) continue;
+                Vector3 away = distance > 0.001f ? new Vector3(apart.X, 0, apart.Z) / distance : Splay(one.no, other.no);
+                float overlap = spacing - distance;
+                one.Yield(away, overlap * giving[a] / total);
+                other.Yield(-away, overlap * giving[b] / total);
+            }
+        }
+        Array.Clear(nearby, 0, count);
+    }
+
+    /// <summary>The component of a step of the controlled player that would take her into somebody; she slides round them.</summary>
+    private Vector3 SteerClearOfPeople(Vector3 step)
+    {
+        Vector3 flatStep = step.Flat;
+        if (flatStep.LengthSquared() == 0) return step;
+        foreach (Character? other in Main.chcc)
+        {
+            if (other == null || other == this || other.isExit || !other.Node.IsActiveInScene || Holds(this, other)) continue;
+            Vector3 toward = other.Position - (Position + flatStep);
+            float flat = toward.X * toward.X + toward.Z * toward.Z;
+            if (flat >= BodySpacing * BodySpacing || MathF.Abs(toward.Y) > SameLevel) continue;
+            Vector3 inward = (other.Position - Position).Flat.Normalized;
+            float closing = Vector3.Dot(flatStep, inward);
+            if (closing > 0) flatStep -= inward * closing;
+        }
+        return flatStep with { Y = step.Y };
+    }
+
+    private static int GatherPresent()
+    {
+        int count = 0;
+        foreach (Character? one in Main.chcc)
+        {
+            if (one == null || one.isExit || !one.Node.IsActiveInScene) continue;
+            if (count == nearby.Length)
+            {
+                Array.Resize(ref nearby, count * 2);
+                Array.Resize(ref giving, count * 2);
+            }
+            (nearby[count], giving[count]) = (one, one.Give);
+            count++;
+        }
+        return count;
+    }
+
+    /// <summary>A pair that is meant to touch: a rider on a back, a body in tow.</summary>
+    private static bool Holds(Character one, Character other) =>
+        one.isStraddle == other.no || other.isStraddle == one.no
+        || one.isDrag == other.no || one.isDrag2 == other.no || other.isDrag == one.no || other.isDrag2 == one.no;
+
+    private static float Square(float x) => x * x;
+
+    /// <summary>Whether a straight walk over the walkable ground leads from one point to the other, up or down a stair too.</summary>
+    private static bool InSight(Vector3 from, Vector3 to)
+    {
+        NavMesh.Raycast(from, to, out Vector3 reached);
+        return (reached - to).Flat.LengthSquared() < 0.01f;
+    }
+
+    /// <summary>A way apart for two on exactly one spot, the same every time for the same pair.</summary>
+    private static Vector3 Splay(int one, int other)
+    {
+        float angle = one * 2.39996f - other * 0.7f;
+        return new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+    }
+
+    /// <summary>
+    /// Moves away by up to that much, over the walkable ground; a walker turns aside too. Against a wall or a table the step
+    /// slides along it instead.
+    /// </summary>
+    private void Yield(Vector3 away, float by)
+    {
+        if (by <= 0) return;
+        bool walking = IsWalking;
+        if (!walking) by = MathF.Min(by, DriftSpeed * Main.speed4 * Time.Delta);
+        Vector3 shift = away * by;
+        if (walking)
+        {
+            // Turning to one's own right, as people do; a walker with the other behind it is only pushed on.
+            Vector3 right = new(Node.Forward.Z, 0, -Node.Forward.X);
+            if (Vector3.Dot(Node.Forward, away) < 0) shift += right * (by * Sidestep);
+        }
+        if (TryShift(shift, walking)) return;
+        Vector3 along = new Vector3(-shift.Z, 0, shift.X) * 0.7f;
+        if (!TryShift(shift * 0.7f + along, walking)) TryShift(shift * 0.7f - along, walking);
+    }
+
+    /// <summary>
+    /// Takes a step over the walkable ground unless it is blocked half way, passes a wall, or puts a wall between a walker and
+    /// the next corner of its path.
+    /// </summary>
+    private bool TryShift(Vector3 shift, bool walking)
+    {
+        // One who stands off the walkable ground, on a seat's place or by a wall, is taken onto it; what lies between is
+        // looked for at the waist, over the tables and under the windows.
+        NavMesh.Raycast(Position, Position + shift, out Vector3 stop);
+        Vector3 moved = stop - Position, waist = Vector3.Up;
+        float length = shift.Length(), gone = moved.Flat.Length();
+        if (MathF.Abs(moved.Y) >= 0.5f || gone > length + OffTheGround || gone < length / 2
+            || Physics.CastLine(Position + waist, stop + waist, Layers.SceneryMask)
+            || (walking && index < path.Count && !InSight(stop, path[index])))
+        {
+            return false;
+        }
+        Position = stop;
+        return true;
+    }
+}
