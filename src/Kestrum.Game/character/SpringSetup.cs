@@ -54,6 +54,7 @@ public sealed class SpringSetup : Component
     /// <summary>A bone that points at a simulated tip.</summary>
     public sealed class SpringBone(SpringSetup owner, Node trs)
     {
+        public readonly string name = trs.Name;
         public float radius = 0.02f;
         public float stiffnessForce = 0.2f;
 
