@@ -29,7 +29,7 @@ public sealed class SpringTests : EngineTest
         if (springs == null) return;
         Assert.Equal(["HeadCollider", "BodyCollider"], springs.sc.Select(sphere => sphere.collider.Name));
         Assert.Equal(chains, springs.sb.Select(bone => bone.name).Where(SpringSetup.Strands.Contains));
-        Assert.Equal(chains.Length * 3, springs.sb.Count);
+        Assert.Equal(chains.Length * 2, springs.sb.Count);
         Assert.Equal(Collar(girl).sb.Select(bone => bone.name), ["6.joint_eri", "6.joint_eriLink1"]);
     }
 

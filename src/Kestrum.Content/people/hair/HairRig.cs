@@ -7,7 +7,7 @@ namespace Kestrum.Content;
 internal sealed class HairRig
 {
     /// <summary>Spring bones in a chain; one more bone marks its end.</summary>
-    public const int Links = 3;
+    public const int Links = 2;
 
     /// <summary>The names for chains behind the head, then for those before it; either list lends to the other when full.</summary>
     private static readonly string[] Behind = ["98.joint_BackHair1", "88.joint_BackHair1"];
