@@ -85,6 +85,22 @@ public sealed class PostureTests : StageTest
     }
 
     [Fact]
+    public void ThePlayersHairStreamsBehindARunAndHangsAgainAtRest()
+    {
+        Node wig = Player.myHairObj!;
+        Node tip = Character.FindDeep2(wig, "98.joint_BackHair1Link2")!;
+        Vector3 Hanging() => Player.playerHead!.ToLocal(tip.Position);
+        Vector3 rest = Hanging();
+
+        InputFeed.Axis(Axes.Vertical, 1);
+        Run(1.5f);
+        Assert.True(Hanging().Z < rest.Z - 0.03f, $"the hair kept still: {rest}, then {Hanging()}");
+        InputFeed.Axis(Axes.Vertical, 0);
+        Run(3);
+        AssertNear(rest, Hanging(), 0.02f);
+    }
+
+    [Fact]
     public void ThePlayerTakesTheNearerHandOfALover()
     {
         Character lover = Bring(5, 0, right: 0.5f);
