@@ -9,7 +9,7 @@ internal sealed class HairRig
     /// <summary>Spring bones in a chain; one more bone marks its end.</summary>
     public const int Links = 2;
 
-    /// <summary>The names for chains behind the head, then for those before it; either list lends to the other when full.</summary>
+    /// <summary>The names for chains behind the head, then before it; either list lends to the other when full.</summary>
     private static readonly string[] Behind = ["98.joint_BackHair1", "88.joint_BackHair1"];
 
     private static readonly string[] InFront =
@@ -31,7 +31,8 @@ internal sealed class HairRig
     public static HairRig Of(Action<Hairdresser> comb)
     {
         HairRig rig = new();
-        comb(new Hairdresser(new Figure(coarse: false) { Placement = HeadSculpt.ToMetres }, HairAtlas.Whole, 0, 0) { Rig = rig });
+        Figure scratch = new(coarse: false) { Placement = HeadSculpt.ToMetres };
+        comb(new Hairdresser(scratch, HairAtlas.Whole, 0, 0) { Rig = rig });
         rig.weighing = true;
         return rig;
     }

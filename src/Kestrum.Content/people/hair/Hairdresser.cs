@@ -43,7 +43,7 @@ internal sealed partial class Hairdresser(Figure figure, HairAtlas atlas, int un
     public Hairdresser Lock(Tress hair) =>
         Hanging("lock" + MathF.Sign(hair.Bearing), behind: false, Ridge(hair, Nape), () => Add(hair));
 
-    /// <summary>Hair that swings behind on one chain, which runs down the middle of the back like <paramref name="middle"/>.</summary>
+    /// <summary>Hair that swings behind on one chain, which runs down the middle like <paramref name="middle"/>.</summary>
     public Hairdresser Back(Tress middle, Func<Hairdresser, Hairdresser> comb) =>
         Hanging("back", behind: true, Ridge(middle, Nape), () => comb(this));
 

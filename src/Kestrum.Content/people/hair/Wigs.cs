@@ -111,8 +111,8 @@ internal static class Wigs
             rig.Begin();
             figure.Skin = skinned ? HairRig.OnHead : null;
             figure.Placement = HeadSculpt.ToMetres * (skinned ? Matrix4x4.Identity : Pivot.Undo(fit.Position, fit.Euler));
-            var hair = new Hairdresser(figure, HairAtlas.Whole, 0, HairFit.HasInnerLayer(style) ? 1 : 0) { Rig = skinned ? rig : null };
-            HairStyles.Girl(hair, style);
+            var lockSlot = HairFit.HasInnerLayer(style) ? 1 : 0;
+            HairStyles.Girl(new Hairdresser(figure, HairAtlas.Whole, 0, lockSlot) { Rig = skinned ? rig : null }, style);
         }, bindPoses);
     }
 }

@@ -42,7 +42,8 @@ internal static class FlapRig
     }
 
     public static IEnumerable<Matrix4x4> BindPoses(Physique physique) => Enumerable.Range(0, Joints.Length).Select(k =>
-        Matrix4x4.CreateTranslation(-Place(physique, k)) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Turn(physique, k))));
+        Matrix4x4.CreateTranslation(-Place(physique, k))
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Turn(physique, k))));
 
     /// <summary>The flap goes with the chest where it is sewn on, and ever more with the chain below.</summary>
     public static BoneWeights Flap(Vector3 point)
