@@ -32,7 +32,7 @@ internal sealed class Body
     {
         var skinName = persona.Skeleton == Skeleton.Zombie ? Bones.ZombieSkin : "Skin";
         var body = new Body(name, persona.Physique, persona.Skeleton, skinName, persona.Dressing);
-        if (persona.Wig > 0) HairFit.Of(persona.Wig).Hang(Wigs.Build(persona.Wig), body.OnHead("Scalp"));
+        if (persona.Wig > 0) HairFit.Hang(persona.Wig, Wigs.Build(persona.Wig), body.OnHead("Scalp"), body[HumanBone.Chest]);
         return body;
     }
 

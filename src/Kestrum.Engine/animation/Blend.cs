@@ -7,6 +7,9 @@ public sealed class Blend(int parameter, params (float At, Clip Clip)[] clips)
 
     internal bool Loops => clips[0].Clip.Loops;
 
+    /// <summary>How long the first clip plays once.</summary>
+    public float Seconds => clips[0].Clip.Seconds;
+
     /// <summary>How much of the motion one second covers, for a figure moving at <paramref name="pace"/>.</summary>
     internal float Rate(float[] values, float pace)
     {

@@ -17,7 +17,7 @@ public sealed partial class Character
     {
         if (playerRightHand == null) return;
         playerRightHand.Add(new RigidBody { IsKinematic = true });
-        // A loose grip lets the body trail along the floor instead of being wrung about with the wrist.
+        // A loose grip lets the body trail along the floor: a stiff one held it out level, through the bearer's legs.
         playerRightHand.Add(new CharacterJoint { TwistMin = -170, TwistMax = 170, Swing = 170 });
     }
 
@@ -33,7 +33,7 @@ public sealed partial class Character
         if (bone.Get<Collider>() is { } collider) collider.IsTrigger = true;
 
 
-        // A little out to the side, so that the body trails beside the player and not underfoot.
+        // Laid out behind and to the side: upside down with the bone in the hand, it lay across the bearer's lap.
         Vector3 grip = playerRightHand.Position + Node.Right * 0.25f;
         other.LayBehind(this, grip);
         CharacterJoint joint = playerRightHand.Require<CharacterJoint>();

@@ -6,7 +6,8 @@ public sealed class FollowBone : Component
     public Node? Target;
     public bool Follow;
 
-    protected override void OnFrame()
+    /// <summary>After the animation, so that it follows this frame's pose.</summary>
+    protected override void OnLateFrame()
     {
         if (Follow && Target != null) Node.Position = Target.Position;
     }

@@ -54,6 +54,7 @@ public sealed class SpringSetup : Component
     /// <summary>A bone that points at a simulated tip.</summary>
     public sealed class SpringBone(SpringSetup owner, Node trs)
     {
+        public readonly string name = trs.Name;
         public float radius = 0.02f;
         public float stiffnessForce = 0.2f;
 
@@ -66,7 +67,7 @@ public sealed class SpringSetup : Component
         public void UpdateSpring(List<SpringCollider> sc)
         {
             trs.LocalRotation = localRotation;
-            Vector3 root = trs.Position, rest = trs.Rotation * owner.boneAxis;
+            Vector3 root = trs.Position, rest = (trs.ToWorld(owner.boneAxis) - root).Normalized;
             Vector3 tip = currTipPos + (currTipPos - prevTipPos) * (1 - dragForce) + rest * stiffnessForce + owner.springForce;
             tip = root + (tip - root).Normalized * springLength;
             foreach (SpringCollider sphere in sc)
@@ -78,7 +79,10 @@ public sealed class SpringSetup : Component
                 tip = root + (tip - root).Normalized * springLength;
             }
             (prevTipPos, currTipPos) = (currTipPos, tip);
-            trs.Rotation = Quaternion.FromTo(rest, tip - root) * trs.Rotation;
+            // Turned in the parent's space, which may be mirrored: a wig that is worn reversed swings as it looks.
+            Vector3 axis = localRotation * owner.boneAxis;
+            Vector3 toward = trs.Parent == null ? tip - root : trs.Parent.ToLocal(tip) - trs.LocalPosition;
+            trs.LocalRotation = Quaternion.Normalize(Quaternion.FromTo(axis, toward) * localRotation);
         }
     }
 }

@@ -68,6 +68,7 @@ public sealed partial class Character
             Costume.Blazer => Costume.WinterCoat,
             _ => 0,
         };
+        // The spin is in the pose and ends facing as it began; clips carry no motion of the root to hand over to it.
         Trigger(AnimParam.Roll);
         CallLater(nameof(delayedChange), TwirlTime);
     }

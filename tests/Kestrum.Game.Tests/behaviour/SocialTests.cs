@@ -21,6 +21,26 @@ public class SocialTests : StageTest
         Assert.Equal((Slots.None, 8, 8), (b.LoveMaxNo, b.HateMaxNo, b.LovedMaxNo));
     }
 
+    /// <summary>A second joy or sadness while the first still plays moves the mood by the opinion's change alone.</summary>
+    [Theory]
+    [InlineData(10, 5, 0.5f, 30)]
+    [InlineData(10, 5, 2, 40)]
+    [InlineData(10, 60, 0.5f, 30)]
+    [InlineData(10, 60, 2, 40)]
+    [InlineData(-10, 60, 1, -30)]
+    [InlineData(-10, 60, 2.6f, -40)]
+    public void ASecondFeelingDuringTheFirstCountsOnce(float v, float fromCamera, float between, float mood)
+    {
+        Character pupil = Bring(8, fromCamera);
+        Run(1);
+        Assert.Equal(fromCamera < 10, pupil.anim!.Enabled);
+        pupil.emotion = 0;
+        pupil.sendEval0(9, v);
+        Run(between);
+        pupil.sendEval0(9, v);
+        Assert.Equal(mood, pupil.emotion, 0.1f);
+    }
+
     [Fact]
     public void ThePrincipalChatsUpPraiseAndOnlyForCleverness()
     {

@@ -64,6 +64,42 @@ public sealed class PostureTests : StageTest
         Assert.Equal((weight, (int)weight, target), (looker.lookWeight, looker.lookCount, looker.lookTarget));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGlanceGoesToTheFaceWhereverItIsDrawn(bool crouched)
+    {
+        Character looker = Bring(5, 2.5f, right: 0.8f);
+        looker.freeze = true;
+        Player.isCrouch = crouched;
+        Player.Animate(AnimParam.Crouch, crouched);
+        Run(1);
+        Node head = looker.playerHead!;
+        Vector3 Aim() => Player.playerHead!.Position + Vector3.Up * 0.2f - head.Position;
+        float Turned(Vector3 to) => Vector3.Angle(head.Forward, to);
+        float before = Turned(Aim());
+        looker.LookAtTarget(Slots.Player);
+        Run(1.2f);
+        Assert.InRange(Turned(Aim()), 0, 3.5f);
+        Assert.True(before - Turned(Aim()) > 2, $"the head stayed as it was: {before}°, then {Turned(Aim())}°");
+    }
+
+    [Fact]
+    public void ThePlayersHairStreamsBehindARunAndHangsAgainAtRest()
+    {
+        Node wig = Player.myHairObj!;
+        Node tip = Character.FindDeep2(wig, "98.joint_BackHair1Link2")!;
+        Vector3 Hanging() => Player.playerHead!.ToLocal(tip.Position);
+        Vector3 rest = Hanging();
+
+        InputFeed.Axis(Axes.Vertical, 1);
+        Run(1.5f);
+        Assert.True(Hanging().Z < rest.Z - 0.03f, $"the hair kept still: {rest}, then {Hanging()}");
+        InputFeed.Axis(Axes.Vertical, 0);
+        Run(3);
+        AssertNear(rest, Hanging(), 0.02f);
+    }
+
     [Fact]
     public void ThePlayerTakesTheNearerHandOfALover()
     {

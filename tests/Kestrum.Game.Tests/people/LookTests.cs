@@ -55,7 +55,7 @@ public sealed class LookTests : EngineTest
             Node wig = Assert.Single(Girl.playerHead!.Children, child => child.Name.StartsWith("Hair00"));
             Assert.Equal("Hair00" + Math.Clamp(style, 1, 25), wig.Name);
             Assert.Equal((style >= 18, style < 18), (Girl.myHair2 != null, Girl.myHair != null));
-            if (Girl.myHair != null) Assert.InRange(TopAboveHead(Girl, Girl.myHair), 0.24f, 0.33f);
+            Assert.InRange(TopAboveHead(Girl, Girl.myHair != null ? Girl.myHair : Girl.myHair2!), 0.24f, 0.33f);
             Assert.Equal("megane3", Assert.Single(Girl.playerHead.Children, child => child.Name.StartsWith("megane")).Name);
         }
 
@@ -103,7 +103,8 @@ public sealed class LookTests : EngineTest
     private static float TopAboveHead(Character person, MeshRenderer worn)
     {
         Vector3 up = person.HasSecondRig ? -Vector3.UnitX : Vector3.UnitY;
-        return worn.Mesh!.Positions.Max(point => Vector3.Dot(up, person.playerHead!.ToLocal(worn.Node.ToWorld(point))));
+        Node placed = worn is SkinnedMeshRenderer { Bones: [var first, ..] } ? first : worn.Node;
+        return worn.Mesh!.Positions.Max(point => Vector3.Dot(up, person.playerHead!.ToLocal(placed.ToWorld(point))));
     }
 
     private static void AssertWornRightly(Character person, Material face)

@@ -47,7 +47,9 @@ public abstract class PeopleSheet : ISheet
         Mesh mesh = (model == PlayerModel.Pelova ? Tables.humanoidMeshes2 : Tables.humanoidMeshes)[Outfits.MeshOf(costume)];
         Dress(girl, mesh, Tables.costuneMaterials[Outfits.MaterialOf(model, costume)], Tables.faceMaterials[eyes % 7],
             Outfits.GirlFaceComesFirst(model, costume));
-        Node wig = Hang(girl, Models.HairPath(style), HairFit.Of(style));
+        Node wig = Resources.Spawn(Models.HairPath(style));
+        Node head = Character.FindDeep(girl, Bones.Head)!;
+        HairFit.Hang(style, wig, head, head.Parent!.Parent);
         if (style is <= 16 or 18 or 20) wig.GetInChildren<MeshRenderer>()!.Materials = [Tables.hairMaterials[hair % 10]];
         return girl;
     }

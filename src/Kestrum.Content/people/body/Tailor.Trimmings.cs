@@ -61,8 +61,10 @@ internal sealed partial class Tailor
             var depth = MathF.Pow(1 - MathF.Pow(MathF.Abs(x) / ring.HalfWidth, TrunkSquareness), 1 / TrunkSquareness);
             return new Vector3(x, y, ring.Back * depth - lift);
         });
+        figure.Skin = FlapRig.Flap;
         figure.Sheet([Row(125.6f, 0), Row(121.5f, 0.7f), Row(FlapHem, 2), Row(FlapHem + 0.1f, -0.5f)], false,
             ClothAtlas.Back.Flat);
+        figure.Skin = Anatomy.Trunk;
     }
 
     private void AddTrimmings()

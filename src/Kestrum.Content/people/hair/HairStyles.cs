@@ -79,17 +79,24 @@ internal static class HairStyles
         .Pair(new Tress(50, 4, 26) { Sweep = 12 }).Add(new Tress(0, 7.4f, 9) { Sweep = -5, Flick = -0.8f });
 
     /// <summary>The locks that frame the face.</summary>
-    private static Hairdresser Sides(this Hairdresser hair, float end, float flick = -1.4f, float wave = 0) =>
-        hair.Pair(new Tress(68, end, 29) { Flick = flick, Wave = wave, Lift = 0.35f, Sweep = -5 });
+    private static Hairdresser Sides(this Hairdresser hair, float end, float flick = -1.4f, float wave = 0)
+    {
+        var right = new Tress(68, end, 29) { Flick = flick, Wave = wave, Lift = 0.35f, Sweep = -5 };
+        return end < Hairdresser.Hangs
+            ? hair.Lock(right).Lock(right with { Bearing = -right.Bearing, Sweep = -right.Sweep })
+            : hair.Pair(right);
+    }
 
     private static Hairdresser Long(this Hairdresser hair, float end, float wave = 0, float body = 1.8f, bool blunt = false) =>
-        hair.Pair(new Tress(86, -5, 28) { Body = 0.6f, Flick = -1 }).Fan(98, 262, 7, (tress, place) => tress with
-        {
-            End = end + (blunt ? 0 : 7 * place * place),
-            Body = body,
-            Wave = wave,
-            Blunt = blunt,
-        });
+        hair.Pair(new Tress(86, -5, 28) { Body = 0.6f, Flick = -1 })
+            .Back(new Tress(180, end, 28) { Body = body, Wave = wave, Blunt = blunt }, comb => comb.Fan(98, 262, 7,
+                (tress, place) => tress with
+                {
+                    End = end + (blunt ? 0 : 7 * place * place),
+                    Body = body,
+                    Wave = wave,
+                    Blunt = blunt,
+                }));
 
     private static Hairdresser Bob(this Hairdresser hair, float end, float body = 1.7f) =>
         hair.Fan(74, 286, 9, (tress, _) => tress with { End = end, Body = body, Flick = -3.8f, Blunt = true });
@@ -106,13 +113,16 @@ internal static class HairStyles
             Sweep = -8 * place,
         });
 
-    private static Hairdresser Ragged(this Hairdresser hair, float end) => hair.Fan(80, 280, 9, (tress, place) =>
-        tress with
+    private static Hairdresser Ragged(this Hairdresser hair, float end)
+    {
+        Hairdresser Comb(Hairdresser comb) => comb.Fan(80, 280, 9, (tress, place) => tress with
         {
             End = (MathF.Abs(place) > 0.9f ? -4 : end) + 5 * MathF.Sin(place * 9),
             Flick = 3 + 2 * MathF.Cos(place * 13),
             Sweep = 9 * MathF.Sin(place * 7),
         });
+        return end < Hairdresser.Hangs ? hair.Back(new Tress(180, end, 22) { Flick = 3 }, Comb) : Comb(hair);
+    }
 
     /// <summary>Hair drawn close to the head, to be tied.</summary>
     private static Hairdresser Gathered(this Hairdresser hair) => hair.Cap(combed: true)

@@ -10,12 +10,12 @@ internal sealed partial class Hairdresser
     }
 
     /// <summary>Gathered hair that swells from its tie and ends in three points.</summary>
-    public Hairdresser Tail(float radius, params Vector3[] path)
+    public Hairdresser Tail(float radius, params Vector3[] path) => Swinging(path, () =>
     {
         Rope(path, figure.Coarse ? 4 : 11, 6, t => radius * Spindle(t));
         if (figure.Coarse)
         {
-            return this;
+            return;
         }
 
         foreach (var stray in new Vector3[] { new(1.1f, 0.9f, 0.5f), new(-0.9f, 1.5f, -0.8f) })
@@ -23,16 +23,24 @@ internal sealed partial class Hairdresser
             var parted = Curves.Through(7, path)[2..].Select((point, i) => point + stray * radius * i / 4);
             Rope([.. parted], 5, 4, t => radius * 0.6f * Spindle(t));
         }
-
-        return this;
-    }
+    });
 
     /// <summary>A plait or, with deeper turns, a ringlet.</summary>
     public Hairdresser Plait(float radius, int turns, float waist, params Vector3[] path)
     {
         var count = figure.Coarse ? 4 : turns * 2 + 2;
         float Pinch(float t) => !figure.Coarse && MathF.Round(t * (count - 1)) % 2 == 0 ? waist : 1;
-        return Rope(path, count, 6, t => t > 0.99f ? 0 : radius * (1 - 0.35f * t) * Pinch(t));
+        return Swinging(path, () => Rope(path, count, 6, t => t > 0.99f ? 0 : radius * (1 - 0.35f * t) * Pinch(t)));
+    }
+
+    /// <summary>A tail swings on a chain of its own from a quarter of its way, where it leaves the tie.</summary>
+    private Hairdresser Swinging(Vector3[] path, Action comb) => Rig is null ? Comb(comb)
+        : Hanging(Rig.NextTail(), behind: path[^1].Z < 0, Curves.Through(24, path)[6..], comb);
+
+    private Hairdresser Comb(Action comb)
+    {
+        comb();
+        return this;
     }
 
     /// <summary>A single tuft, thick at its root.</summary>

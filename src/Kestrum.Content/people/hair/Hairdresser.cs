@@ -11,8 +11,17 @@ internal sealed partial class Hairdresser(Figure figure, HairAtlas atlas, int un
 
     private static readonly Ring Girth = new(Equator, 11.1f, 10.9f, -11.8f);
 
+    /// <summary>The bones that hanging locks swing on; none for a rigid wig or a body.</summary>
+    public HairRig? Rig { get; init; }
+
     /// <summary>The hairline's height at every 30° from the forehead to the nape.</summary>
     private static readonly float[] Hairline = [12.5f, 12, 9.5f, 6, 1, -1.5f, -2];
+
+    /// <summary>A lock whose tip is lower than this, in centimetres below the head bone, hangs and swings.</summary>
+    public const float Hangs = -10;
+
+    /// <summary>Where hanging hair leaves the head and starts to swing: the nape behind, below the ears in front.</summary>
+    private const float Nape = 2;
 
     /// <summary>The hair that covers the skull, down to the hairline. Combed hair shows its strands.</summary>
     public Hairdresser Cap(bool combed = false)
@@ -29,6 +38,14 @@ internal sealed partial class Hairdresser(Figure figure, HairAtlas atlas, int un
         figure.Sheet([.. rows], true, combed ? atlas.Combed(sides) : atlas.Under.Plain);
         return this;
     }
+
+    /// <summary>A lock before the face that swings on a chain of its own, one for each side.</summary>
+    public Hairdresser Lock(Tress hair) =>
+        Hanging("lock" + MathF.Sign(hair.Bearing), behind: false, Ridge(hair, Nape), () => Add(hair));
+
+    /// <summary>Hair that swings behind on one chain, which runs down the middle like <paramref name="middle"/>.</summary>
+    public Hairdresser Back(Tress middle, Func<Hairdresser, Hairdresser> comb) =>
+        Hanging("back", behind: true, Ridge(middle, Nape), () => comb(this));
 
     /// <summary>Locks side by side from one bearing to another, each shaped by its place from −1 to 1.</summary>
     public Hairdresser Fan(float from, float to, int count, Func<Tress, float, Tress> shape)
@@ -103,6 +120,20 @@ internal sealed partial class Hairdresser(Figure figure, HairAtlas atlas, int un
         var crest = Hang(bearing, y, stand + ridge) + Vector3.Up * ridge * Maths.SmoothStep(12, 20, y);
         return [Hang(bearing - half, y, stand), crest, Hang(bearing + half, y, stand)];
     }
+
+    /// <summary>Combs what hangs on one chain of bones, which runs along <paramref name="path"/>.</summary>
+    private Hairdresser Hanging(string key, bool behind, Vector3[] path, Action comb)
+    {
+        var before = figure.Skin;
+        if (Rig != null) figure.Skin = Rig.Claim(key, behind, path, figure.Placement);
+        comb();
+        figure.Skin = before;
+        return this;
+    }
+
+    /// <summary>The ridge of a lock from a height down to its tip.</summary>
+    private static Vector3[] Ridge(Tress hair, float from) =>
+        Forms.Row(6, i => Section(hair, float.Lerp(from, hair.End, i / 5f), 1)[1]);
 
     private void Begin(int slot)
     {

@@ -6,10 +6,9 @@ internal static class Wigs
     /// <summary>By hair colour.</summary>
     public static readonly Material[] Dyes = [.. HairColour.Girls.Select(Dye)];
 
-    /// <summary>The joints of the chain that long hair swings on, about the head bone.</summary>
-    private static readonly Vector3[] Chain = Forms.Row(4, link => new Vector3(0, 0.04f - 0.17f * link, -0.125f));
-
     private static readonly MeshRack Meshes = new(HairFit.LastStyle + 1, Sculpt);
+
+    private static readonly HairRig?[] Rigs = new HairRig?[HairFit.LastStyle + 1];
 
     /// <summary>The styles that keep their own colour.</summary>
     private static readonly Dictionary<int, Material> OwnDyes = new()
@@ -29,26 +28,64 @@ internal static class Wigs
             Resources.RegisterPrefab(Models.HairPath(style), () => Build(style));
     }
 
+    /// <summary>
+    /// A style whose locks hang is skinned: a head bone where the wearer's is, the chains that its tails and long hair
+    /// swing on, and a torso bone that follows the wearer's chest, so that the hair keeps out of the back whichever way the
+    /// head turns. Styles from 18 on carry the mesh on a child, the others on the model itself.
+    /// </summary>
     public static Node Build(int style)
     {
         var wig = new Node(Models.HairName(style));
         var dye = OwnDyes.GetValueOrDefault(style, Dyes[0]);
-        if (!HairFit.IsSkinned(style))
+        Material[] dyes = HairFit.HasInnerLayer(style) ? [dye, dye] : [dye];
+        var rig = RigOf(style);
+        if (!IsSkinned(style))
         {
-            wig.Show(Meshes[style], HairFit.HasInnerLayer(style) ? [dye, dye] : [dye]);
+            wig.Show(Meshes[style], dyes);
             return wig;
         }
 
-        var head = wig.AddChild(SpringSetup.HeadBone, -HairFit.Of(style).Position);
-        head.AddChild(SpringSetup.TorsoBone, new Vector3(0, -0.33f, 0));
-        List<Node> bones = [head, head.AddChild(SpringSetup.Strands[0], Chain[0])];
-        for (var link = 1; link < Chain.Length; link++)
-            bones.Add(bones[^1].AddChild("Link" + link, Chain[link] - Chain[link - 1]));
-        wig.AddChild(Bones.HairSkin)
-            .Add(new SkinnedMeshRenderer { Mesh = Meshes[style], Materials = [dye], Bones = [.. bones], Reach = 0.5f });
+        var skin = HairFit.IsSkinned(style) ? wig.AddChild(Bones.HairSkin) : wig;
+        var fit = HairFit.Of(style);
+        var undo = Quaternion.Inverse(Quaternion.Euler(fit.Euler));
+        Node AtHead(string name) =>
+            new(name, skin) { LocalRotation = undo, LocalPosition = Vector3.Transform(-fit.Position, undo) };
+        var head = AtHead(SpringSetup.HeadBone);
+        AtHead(SpringSetup.TorsoBone).Add(new FollowBone { Follow = true });
+        List<Node> bones = [head];
+        foreach (var chain in rig.Chains)
+        {
+            var (parent, above) = (head, Quaternion.Identity);
+            for (var k = 0; k < chain.Joints.Length; k++)
+            {
+                var turn = Along(chain, k);
+                var link = new Node(k == 0 ? chain.Name : chain.Name + "Link" + k, parent)
+                {
+                    LocalPosition = Vector3.Transform(chain.Joints[k] - (k == 0 ? Vector3.Zero : chain.Joints[k - 1]),
+                        Quaternion.Inverse(above)),
+                    LocalRotation = Quaternion.Inverse(above) * turn,
+                };
+                bones.Add(link);
+                (parent, above) = (link, turn);
+            }
+        }
+
+        skin.Add(new SkinnedMeshRenderer { Mesh = Meshes[style], Materials = dyes, Bones = [.. bones], Reach = 0.6f });
         wig.Add<SpringSetup>();
         return wig;
     }
+
+    /// <summary>A link's turn about the head: its bones hang along their −y, toward the next joint.</summary>
+    private static Quaternion Along(HairRig.Chain chain, int k)
+    {
+        var joints = chain.Joints;
+        var run = k < joints.Length - 1 ? joints[k + 1] - joints[k] : joints[k] - joints[k - 1];
+        return Quaternion.FromTo(Vector3.Down, run);
+    }
+
+    private static bool IsSkinned(int style) => HairFit.IsSkinned(style) || RigOf(style).Chains.Count > 0;
+
+    private static HairRig RigOf(int style) => Rigs[style] ??= HairRig.Of(hair => HairStyles.Girl(hair, style));
 
     private static Material Dye(HairColour colour) => new()
     {
@@ -59,20 +96,23 @@ internal static class Wigs
 
     private static Mesh Sculpt(int style)
     {
-        var skinned = HairFit.IsSkinned(style);
+        var rig = RigOf(style);
+        var skinned = IsSkinned(style);
         var fit = HairFit.Of(style);
+        Matrix4x4[]? bindPoses = skinned
+            ?
+            [
+                Matrix4x4.Identity, .. rig.Chains.SelectMany(chain => chain.Joints.Select((joint, k) =>
+                    Matrix4x4.CreateTranslation(-joint) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Along(chain, k))))),
+            ]
+            : null;
         return Figure.Sculpt(Models.HairName(style), figure =>
         {
-            figure.Skin = skinned ? Swinging : null;
+            rig.Begin();
+            figure.Skin = skinned ? HairRig.OnHead : null;
             figure.Placement = HeadSculpt.ToMetres * (skinned ? Matrix4x4.Identity : Pivot.Undo(fit.Position, fit.Euler));
-            HairStyles.Girl(new Hairdresser(figure, HairAtlas.Whole, 0, HairFit.HasInnerLayer(style) ? 1 : 0), style);
-        }, skinned ? [Matrix4x4.Identity, .. Chain.Select(joint => Matrix4x4.CreateTranslation(-joint))] : null);
-    }
-
-    /// <summary>What hangs behind the ears passes from the head down the chain; the fringe and the side locks stay put.</summary>
-    private static BoneWeights Swinging(Vector3 point)
-    {
-        var links = point.Z > -2.5f ? 0 : Math.Clamp((8 - point.Y) / 15, 0, Chain.Length - 1.001f);
-        return BoneWeights.Between((int)links, (int)links + 1, links % 1);
+            var lockSlot = HairFit.HasInnerLayer(style) ? 1 : 0;
+            HairStyles.Girl(new Hairdresser(figure, HairAtlas.Whole, 0, lockSlot) { Rig = skinned ? rig : null }, style);
+        }, bindPoses);
     }
 }

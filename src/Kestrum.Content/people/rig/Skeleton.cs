@@ -41,7 +41,10 @@ internal sealed class Skeleton(string[] names, Quaternion trunkAxes, Quaternion 
         ], BoneFit.SecondRigUpright.Inverted, Quaternion.LookRotation(-Vector3.UnitZ, -Vector3.UnitX),
         Quaternion.LookRotation(Vector3.UnitX, Vector3.UnitZ));
 
-    /// <summary>Makes the bones under a model that stands at the origin, in the order of <see cref="HumanBone"/>.</summary>
+    /// <summary>
+    /// Makes the bones under a model that stands at the origin, in the order of <see cref="HumanBone"/>, and then those of
+    /// <see cref="FlapRig"/>.
+    /// </summary>
     public Node[] Grow(Node model, Physique physique)
     {
         var bones = new Node[HumanBones.Count];
@@ -56,12 +59,15 @@ internal sealed class Skeleton(string[] names, Quaternion trunkAxes, Quaternion 
             };
         }
 
-        return bones;
+        return [.. bones, .. FlapRig.Grow(bones, physique)];
     }
 
     public Matrix4x4[] BindPoses(Physique physique) =>
-        [.. HumanBones.All.Select(bone =>
-            Matrix4x4.CreateTranslation(-physique.Joint(bone)) * Matrix4x4.CreateFromQuaternion(Axes(bone).Inverted))];
+        [
+            .. HumanBones.All.Select(bone =>
+                Matrix4x4.CreateTranslation(-physique.Joint(bone)) * Matrix4x4.CreateFromQuaternion(Axes(bone).Inverted)),
+            .. FlapRig.BindPoses(physique),
+        ];
 
     private Quaternion Axes(HumanBone bone) => bone switch
     {

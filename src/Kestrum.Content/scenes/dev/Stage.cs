@@ -65,7 +65,7 @@ internal static class Stage
         Node wig = Wigs.Build(hairStyle);
         MeshRenderer hair = wig.GetInChildren<MeshRenderer>(includeInactive: true)!;
         hair.Materials = [.. hair.Materials.Select(_ => Wigs.Dyes[hairColour])];
-        HairFit.Of(hairStyle).Hang(wig, body[HumanBone.Head]);
+        HairFit.Hang(hairStyle, wig, body[HumanBone.Head], body[HumanBone.Chest]);
         return body;
     }
 

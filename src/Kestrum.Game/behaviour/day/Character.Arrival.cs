@@ -45,6 +45,7 @@ public sealed partial class Character
         if (goal != null)
         {
             SitOn(goal);
+            yield return WhileIn(AnimState.SitDown);
             yield return PauseBetween(3, 6);
         }
 

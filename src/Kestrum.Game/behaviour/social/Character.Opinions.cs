@@ -5,6 +5,10 @@ public sealed partial class Character
     private const float LowestOpinion = -100, HighestOpinion = 300;
     private static readonly Color Rosy = new(1, 0.5f, 0.5f);
 
+    /// <summary>The joy or sadness shown last, and when it is over.</summary>
+    private string? shownFeeling;
+    private double feelingEnds;
+
     /// <summary>The opinion that slot <paramref name="no2"/> has of this character.</summary>
     public float getReputation(int no2) => InSlot(no2)?.OpinionOf(no) ?? 0;
 
@@ -81,16 +85,24 @@ public sealed partial class Character
     {
         LookAtNow(no2);
         bool glad = v > 0;
-        if (v != 0 && !isAnime(glad ? AnimState.Joy : AnimState.Sad))
+        string feeling = glad ? AnimState.Joy : AnimState.Sad;
+        if (v != 0 && !StillShows(feeling))
         {
             emotion += v;
             Trigger(glad ? AnimParam.Joy : AnimParam.Sad);
+            (shownFeeling, feelingEnds) = (feeling, Time.Now + (anim.OrNull()?.Graph.FindState(feeling)?.Motion?.Seconds ?? 0));
             if (answers) showTalkText(glad ? Thanks() : Protest());
             StartRoutine(EmotionMarkMoving(glad ? Marks.Smile : Marks.Tears));
         }
 
         setReputation(no, no2, v);
     }
+
+    /// <summary>
+    /// Whether the joy or sadness shown last still plays. The clock tells, not the animator, which is stopped for those far
+    /// from the camera: someone is as glad out of sight as in it.
+    /// </summary>
+    private bool StillShows(string feeling) => shownFeeling == feeling && Time.Now < feelingEnds;
 
     private void Cheer(int points)
     {

@@ -89,11 +89,11 @@ public sealed partial class Character
         if (!Glance.Weigh(Node.Forward, offset, ref lookWeight, ref lookCount))
         {
             if (offset.Length() > Glance.ForgetBeyond) lookTarget = Slots.None;
+            ik.SetLookWeights(Glance.Unreached);
             return;
         }
 
-        // Heads are measured where they are drawn, also in the pool, and a look goes from head to head.
-        Look(ik, Glance.Weights(lookWeight), target.playerHead.Position);
+        Look(ik, Glance.Weights(lookWeight), Glance.PointAt(target.playerHead));
     }
 
     private static void Look(Ik ik, LookWeights weights, Vector3 point)

@@ -12,6 +12,18 @@ internal static class Glance
     private const float Nearest = 1, Farthest = 4;
     private const int MostGlances = 4;
 
+    /// <summary>The look, at no weight, of one whose target is out of reach or has had its glances.</summary>
+    public static readonly LookWeights Unreached = new(0, Body: 0.2f, Head: 0.8f, Eyes: 0.9f, Clamp: 1);
+
+    /// <summary>A little above the head bone, where the face is.</summary>
+    private const float AboveHead = 0.2f;
+
+    /// <summary>
+    /// Where one looks at someone. Heads are measured where they are drawn, which is already lower for someone wading, and a
+    /// look is aimed from where the looker's head is drawn: so nothing more is taken off for the water or the pool.
+    /// </summary>
+    public static Vector3 PointAt(Node head) => head.Position + Vector3.Up * AboveHead;
+
     /// <summary>How far the head and eyes turn, once the look has its whole weight.</summary>
     public static LookWeights Weights(float weight) => new(weight, Body: 0.2f, Head: 0.5f, Eyes: 0.6f, Clamp: 1);
 

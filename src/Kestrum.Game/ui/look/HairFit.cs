@@ -32,7 +32,14 @@ public static class HairFit
         _ => new(new(0, -1.356f, 0.0467f)),
     };
 
-    /// <summary>These swing on springs.</summary>
+    /// <summary>Hangs a wig on the head; what keeps its hair out of the back follows the chest.</summary>
+    public static void Hang(int style, Node wig, Node? head, Node? chest)
+    {
+        Of(style).Hang(wig, head);
+        if (wig.GetInChildren<FollowBone>() is { } torso) torso.Target = chest;
+    }
+
+    /// <summary>These carry their mesh on a child named as <see cref="Bones.HairSkin"/>.</summary>
     public static bool IsSkinned(int style) => style >= 18;
 
     public static bool HasInnerLayer(int style) => style is >= 7 and <= 13;

@@ -48,11 +48,12 @@ public sealed partial class Main
         AllDestroy(wearer.myHairObj);
 
         Node wig = Resources.Spawn(Models.HairPath(style));
-        HairFit.Of(style).Hang(wig, head);
+        // The head hangs on the neck, and the neck on the chest.
+        HairFit.Hang(style, wig, head, head == null ? null : head.Parent.OrNull()?.Parent);
         bool skinned = HairFit.IsSkinned(style);
         MeshRenderer hair = (skinned ? wig.Require(Bones.HairSkin) : wig).Require<MeshRenderer>();
         (wearer.myHair, wearer.myHair2, wearer.myHairObj) =
-            (skinned ? null : hair, hair as SkinnedMeshRenderer, skinned ? wig : null);
+            (skinned ? null : hair, skinned ? (SkinnedMeshRenderer)hair : null, skinned ? wig : null);
         hair.Materials = style switch
         {
             _ when HairFit.HasInnerLayer(style) => [NakahairMaterials[colour], hairMaterials[colour]],
