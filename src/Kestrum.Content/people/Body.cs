@@ -51,6 +51,7 @@ internal sealed class Body
         Ragdoll.Fit(bones, physique, physics, looseFeet: skeleton != Skeleton.Second);
         skin.Node.Add<IsRendered>();
         skin.Node.Add(new Eyelids(skin));
+        skin.Node.Add(new Turning(skin));
         return this;
     }
 
