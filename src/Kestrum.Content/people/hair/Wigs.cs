@@ -29,10 +29,11 @@ internal static class Wigs
             Resources.RegisterPrefab(Models.HairPath(style), () => Build(style));
     }
 
-    public static Node Build(int style)
+    /// <param name="dyed">A colour in place of the style's own.</param>
+    public static Node Build(int style, Material? dyed = null)
     {
         var wig = new Node(Models.HairName(style));
-        var dye = OwnDyes.GetValueOrDefault(style, Dyes[0]);
+        var dye = dyed ?? OwnDyes.GetValueOrDefault(style, Dyes[0]);
         if (!HairFit.IsSkinned(style))
         {
             wig.Show(Meshes[style], HairFit.HasInnerLayer(style) ? [dye, dye] : [dye]);
@@ -50,7 +51,7 @@ internal static class Wigs
         return wig;
     }
 
-    private static Material Dye(HairColour colour) => new()
+    public static Material Dye(HairColour colour) => new()
     {
         Name = Bones.HairSkin,
         Shader = Shaders.Toon,
