@@ -11,7 +11,7 @@ public sealed partial class PeopleGraph
 
     private static readonly string[] Switches =
     [
-        AnimParam.Crouch, AnimParam.CrouchAim, AnimParam.SitDown, AnimParam.SitDown2, AnimParam.Sleep, AnimParam.Bath,
+        AnimParam.Crouch, AnimParam.Carry, AnimParam.CrouchAim, AnimParam.SitDown, AnimParam.SitDown2, AnimParam.Sleep, AnimParam.Bath,
         AnimParam.Swim, AnimParam.Piano, AnimParam.BlackBoard, AnimParam.Apprehended, AnimParam.Aim, AnimParam.AimP,
         AnimParam.Zombie, AnimParam.ZomWalk, AnimParam.ZomCrawl, AnimParam.ZomEat, AnimParam.Ski, AnimParam.FlyMove,
     ];
