@@ -14,7 +14,7 @@ public sealed partial class PeopleGraph
         idle = body.Add(AnimState.Idle, TravelClips.Idle);
         Blend gaits = new(
             AnimatorGraph.Pace,
-            (0.5f, TravelClips.Stroll), (1.1f, TravelClips.Walk), (1.9f, TravelClips.Stride),
+            (0, TravelClips.Shuffle), (0.5f, TravelClips.Stroll), (1.1f, TravelClips.Walk), (1.9f, TravelClips.Stride),
             (2.3f, TravelClips.Jog), (4.2f, TravelClips.Run), (8, TravelClips.Sprint));
         AnimatorState walk = body.Add(AnimState.Walk, gaits), run = body.Add(AnimState.Run, gaits);
         AnimatorState crouch = body.Add(AnimState.CrouchIdle, TravelClips.Crouch);

@@ -29,7 +29,7 @@ public sealed partial class PeopleGraph
 
     private PeopleGraph()
     {
-        graph.IntendedPace = graph.AddParameter(AnimParam.Speed);
+        graph.AddParameter(AnimParam.Speed);
         animSpeed = graph.AddParameter(AnimParam.AnimSpeed, 1);
         foreach (string name in Switches) graph.AddParameter(name);
         foreach (string name in Triggers) graph.AddTrigger(name);
