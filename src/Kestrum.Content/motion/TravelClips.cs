@@ -26,14 +26,15 @@ public static class TravelClips
         "idle", 8, (0, OnLeft), (1.5f, Inhale(OnLeft)), (3, OnLeft.Look(2, -8, -3)), (4.3f, Inhale(OnRight)), (5.6f, OnRight),
         (6.8f, Inhale(OnRight)));
 
-    /// <summary>Short steps, for creeping along a wall or into a crowd; still, it is all but standing.</summary>
-    public static readonly Clip Shuffle = new Gait(0.3f, 0.66f, 0.02f, 0.866f, 0.003f, 0.5f, 4, 8).ToClip("shuffle");
     public static readonly Clip Stroll = new Gait(0.72f, 0.62f, 0.03f, 0.862f, 0.006f, 1, 9, 10).ToClip("stroll");
     public static readonly Clip Walk = new Gait(1.14f, 0.58f, 0.04f, 0.852f, 0.015f, 3, 19, 12).ToClip("walk");
     public static readonly Clip Stride = new Gait(1.42f, 0.54f, 0.055f, 0.836f, 0.022f, 6, 27, 22).ToClip("stride");
     public static readonly Clip Jog = new Gait(1.8f, 0.37f, 0.16f, 0.848f, 0.024f, 9, 28, 76).ToClip("jog");
     public static readonly Clip Run = new Gait(2.75f, 0.27f, 0.27f, 0.846f, 0.03f, 15, 44, 80).ToClip("run");
     public static readonly Clip Sprint = new Gait(4.2f, 0.19f, 0.34f, 0.838f, 0.03f, 23, 56, 80).ToClip("sprint");
+
+    /// <summary>Short steps, for creeping along a wall or into a crowd; still, it is all but standing.</summary>
+    public static readonly Clip Shuffle = new Gait(0.3f, 0.66f, 0.02f, 0.866f, 0.003f, 0.5f, 4, 8).ToClip("shuffle");
 
     public static readonly Clip Crouch = Loop("crouch", 3, (0, Squat), (1.5f, Squat.Shift(0, 0.008f, 0).Bend(13).Look(-34, 6)));
     public static readonly Clip Creep = new Gait(0.8f, 0.6f, 0.05f, 0.58f, 0.008f, 48, 12, 60).ToClip("creep", Hunker);

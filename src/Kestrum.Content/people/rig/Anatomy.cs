@@ -27,7 +27,7 @@ internal static class Anatomy
     private const float FrontDrape = 0.75f;
 
     /// <summary>The shins' share in the back of a skirt below the knees.</summary>
-    private const float BackDrape = 0.6f;
+    private const float BackDrape = 0.3f;
 
     /// <summary>How far either side of the middle a skirt passes from one leg to the other.</summary>
     private const float SkirtSpread = 14;
