@@ -77,8 +77,9 @@ public static class TravelClips
             stance.Hips + Vector3.UnitY * 0.002f
         };
 
+    /// <summary>The walk of someone carrying another: hips as far ahead of the feet, and hands as far back, as standing.</summary>
     private static Stance UnderLoad(Stance stance, float cycle) =>
-        stance.Shift(0, 0, 0.08f - 0.068f) with { Left = Laden.Left, Right = Laden.Right };
+        stance with { Hips = stance.Hips with { Z = Laden.Hips.Z }, Left = Laden.Left, Right = Laden.Right };
 
     private static Stance Hunker(Stance stance, float cycle) => stance.Shift(0, 0, -0.17f);
 
