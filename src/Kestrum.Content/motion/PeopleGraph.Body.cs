@@ -14,13 +14,15 @@ public sealed partial class PeopleGraph
         idle = body.Add(AnimState.Idle, TravelClips.Idle);
         Blend gaits = new(
             AnimatorGraph.Pace,
-            (0.5f, TravelClips.Stroll), (1.1f, TravelClips.Walk), (1.9f, TravelClips.Stride),
+            (0, TravelClips.Shuffle), (0.5f, TravelClips.Stroll), (1.1f, TravelClips.Walk), (1.9f, TravelClips.Stride),
             (2.3f, TravelClips.Jog), (4.2f, TravelClips.Run), (8, TravelClips.Sprint));
         AnimatorState walk = body.Add(AnimState.Walk, gaits), run = body.Add(AnimState.Run, gaits);
         AnimatorState crouch = body.Add(AnimState.CrouchIdle, TravelClips.Crouch);
         AnimatorState creep = body.Add(
             AnimState.CrouchWalk, new Blend(AnimatorGraph.Pace, (0.8f, TravelClips.Creep), (2.2f, TravelClips.Scurry)));
         creep.RateParameter = animSpeed;
+        AnimatorState carry = body.Add(AnimState.Carry, TravelClips.Carry);
+        AnimatorState carryWalk = body.Add(AnimState.CarryWalk, TravelClips.Trudge);
         atLiberty.AddRange([idle, walk, run, crouch, creep]);
 
         // Kneeling and the like are only ever cross-faded to, and last until something else is asked for.
@@ -43,6 +45,14 @@ public sealed partial class PeopleGraph
         crouch.To(creep, Usual, Moving);
         creep.To(walk, Usual, Off(AnimParam.Crouch));
         creep.To(crouch, Usual, Still);
+
+        // Whoever the player rides on stays crouched for the rules, and stands bent under the load.
+        crouch.To(carry, Usual, On(AnimParam.Carry));
+        creep.To(carryWalk, Usual, On(AnimParam.Carry));
+        carry.To(carryWalk, Usual, Moving);
+        carryWalk.To(carry, Usual, Still);
+        carry.To(crouch, Usual, Off(AnimParam.Carry));
+        carryWalk.To(creep, Usual, Off(AnimParam.Carry));
     }
 
     private void AddPostures(float seatedCentre, AnimatorState walk, AnimatorState run)

@@ -11,7 +11,7 @@ public sealed partial class PeopleGraph
 
     private static readonly string[] Switches =
     [
-        AnimParam.Crouch, AnimParam.CrouchAim, AnimParam.SitDown, AnimParam.SitDown2, AnimParam.Sleep, AnimParam.Bath,
+        AnimParam.Crouch, AnimParam.Carry, AnimParam.CrouchAim, AnimParam.SitDown, AnimParam.SitDown2, AnimParam.Sleep, AnimParam.Bath,
         AnimParam.Swim, AnimParam.Piano, AnimParam.BlackBoard, AnimParam.Apprehended, AnimParam.Aim, AnimParam.AimP,
         AnimParam.Zombie, AnimParam.ZomWalk, AnimParam.ZomCrawl, AnimParam.ZomEat, AnimParam.Ski, AnimParam.FlyMove,
     ];
@@ -29,7 +29,7 @@ public sealed partial class PeopleGraph
 
     private PeopleGraph()
     {
-        graph.IntendedPace = graph.AddParameter(AnimParam.Speed);
+        graph.AddParameter(AnimParam.Speed);
         animSpeed = graph.AddParameter(AnimParam.AnimSpeed, 1);
         foreach (string name in Switches) graph.AddParameter(name);
         foreach (string name in Triggers) graph.AddTrigger(name);

@@ -14,6 +14,10 @@ public static class TravelClips
     private static readonly Stance Squat = Stand.HipsAt(0, 0.47f, -0.12f).Tilt(30).Bend(16).Look(-36)
         .Feet(Foot.Planted(0.085f, 0.06f, yaw: 2), Foot.Planted(0.085f, -0.12f, 32, 2)).Hands(0.15f, 0.53f, 0.27f, 30, -20, 70);
 
+    /// <summary>With someone on the back: bent forward over the feet, the hands back at the rider's knees.</summary>
+    private static readonly Stance Laden = Stand.HipsAt(0, 0.72f, 0.08f).Tilt(24).Bend(12).Look(-32)
+        .Feet(Foot.Planted(0.09f, -0.02f, yaw: 4)).Hands(0.22f, 0.7f, 0.02f, 20, 0, 60);
+
     private static readonly Stance Prone = Stand.Tilt(72).Bend(-12).Look(-42);
     private static readonly Stance Afloat =
         Stand.Tilt(6).Feet(Foot.Lifted(0.07f, 0.13f, -0.1f, 55), Foot.Lifted(0.07f, 0.24f, -0.14f, 65));
@@ -29,9 +33,15 @@ public static class TravelClips
     public static readonly Clip Run = new Gait(2.75f, 0.27f, 0.27f, 0.846f, 0.03f, 15, 44, 80).ToClip("run");
     public static readonly Clip Sprint = new Gait(4.2f, 0.19f, 0.34f, 0.838f, 0.03f, 23, 56, 80).ToClip("sprint");
 
+    /// <summary>Short steps, for creeping along a wall or into a crowd; still, it is all but standing.</summary>
+    public static readonly Clip Shuffle = new Gait(0.3f, 0.66f, 0.02f, 0.866f, 0.003f, 0.5f, 4, 8).ToClip("shuffle");
+
     public static readonly Clip Crouch = Loop("crouch", 3, (0, Squat), (1.5f, Squat.Shift(0, 0.008f, 0).Bend(13).Look(-34, 6)));
     public static readonly Clip Creep = new Gait(0.8f, 0.6f, 0.05f, 0.58f, 0.008f, 48, 12, 60).ToClip("creep", Hunker);
     public static readonly Clip Scurry = new Gait(1.45f, 0.5f, 0.08f, 0.62f, 0.012f, 52, 24, 70).ToClip("scurry", Hunker);
+
+    public static readonly Clip Carry = Loop("carry", 3, (0, Laden), (1.5f, Laden.Shift(0, -0.008f, 0).Bend(14).Look(-30)));
+    public static readonly Clip Trudge = new Gait(0.9f, 0.6f, 0.05f, 0.72f, 0.01f, 34, 0, 40).ToClip("trudge", UnderLoad);
 
     /// <summary>Breaststroke, which keeps the face above water.</summary>
     public static readonly Clip Swim = Loop(
@@ -66,6 +76,10 @@ public static class TravelClips
             Hips =
             stance.Hips + Vector3.UnitY * 0.002f
         };
+
+    /// <summary>The walk of someone carrying another: hips as far ahead of the feet, and hands as far back, as standing.</summary>
+    private static Stance UnderLoad(Stance stance, float cycle) =>
+        stance with { Hips = stance.Hips with { Z = Laden.Hips.Z }, Left = Laden.Left, Right = Laden.Right };
 
     private static Stance Hunker(Stance stance, float cycle) => stance.Shift(0, 0, -0.17f);
 

@@ -20,6 +20,11 @@ internal sealed class Body
 
     public Node Node { get; }
 
+    public SkinnedMeshRenderer Skin => skin;
+
+    /// <summary>Where separate hair hangs, if it has any.</summary>
+    public Node? Scalp { get; private set; }
+
     public Node this[HumanBone bone] => bones[(int)bone];
 
     public static Body Girl(string name, int model = PlayerModel.Brisel) =>
@@ -32,7 +37,8 @@ internal sealed class Body
     {
         var skinName = persona.Skeleton == Skeleton.Zombie ? Bones.ZombieSkin : "Skin";
         var body = new Body(name, persona.Physique, persona.Skeleton, skinName, persona.Dressing);
-        if (persona.Wig > 0) HairFit.Hang(persona.Wig, Wigs.Build(persona.Wig), body.OnHead("Scalp"), body[HumanBone.Chest]);
+        if (persona.Wig > 0)
+            HairFit.Hang(persona.Wig, Wigs.Build(persona.Wig), body.Scalp = body.OnHead("Scalp"), body[HumanBone.Chest]);
         return body;
     }
 
@@ -51,6 +57,7 @@ internal sealed class Body
         Ragdoll.Fit(bones, physique, physics, looseFeet: skeleton != Skeleton.Second);
         skin.Node.Add<IsRendered>();
         skin.Node.Add(new Eyelids(skin));
+        skin.Node.Add(new Turning(skin));
         return this;
     }
 

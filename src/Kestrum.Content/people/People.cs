@@ -10,8 +10,8 @@ public static class People
         Register(Models.Npc, name => Person(new Node(name)));
         RegisterTwins(Models.Girl, Models.GirlRagdoll, name => Body.Girl(name));
         RegisterTwins(Models.Boy, Models.BoyRagdoll, Body.Boy);
-        RegisterTwins(Models.Zombie, Models.ZombieRagdoll, name => Body.Of(name, Personas.Zombie));
-        RegisterTwins(Models.ZombieGirl, Models.ZombieGirlRagdoll, name => Body.Of(name, Personas.ZombieGirl));
+        RegisterTwins(Models.Zombie, Models.ZombieRagdoll, name => UndeadLook.Dress(name, UndeadLook.Men));
+        RegisterTwins(Models.ZombieGirl, Models.ZombieGirlRagdoll, name => UndeadLook.Dress(name, UndeadLook.Girls));
 
         Register(Models.PlayerBrisel, name => Player(Body.Girl(name)));
         Register(Models.PlayerPelova, name => Player(Body.Girl(name, PlayerModel.Pelova)));

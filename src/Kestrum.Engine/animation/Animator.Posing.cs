@@ -64,9 +64,10 @@ public sealed partial class Animator
         float step = (position - lastPosition).Flat.Length();
         lastPosition = position;
         if (step < LongestStep && Time.Delta > 0)
-            groundSpeed = Maths.Lerp(groundSpeed, step / Time.Delta, Time.Delta * PaceSmoothing);
-        float intended = Graph.IntendedPace is { } index ? values[index] : 0;
-        values[AnimatorGraph.Pace] = Math.Max(groundSpeed, intended) / ((rig?.Size ?? 1) * Node.WorldScale.Y);
+            groundSpeed = Maths.Lerp(groundSpeed, step / Time.Delta, Math.Min(1, Time.Delta * PaceSmoothing));
+
+        // Strides follow the ground covered, also against a wall, so that a planted foot stays where it was put.
+        values[AnimatorGraph.Pace] = groundSpeed / ((rig?.Size ?? 1) * Node.WorldScale.Y);
     }
 
     private void PoseRig()

@@ -17,12 +17,6 @@ public sealed class AnimatorGraph
 
     internal List<AnimatorLayer> Layers { get; } = [];
 
-    /// <summary>
-    /// A number parameter that says how fast the figure means to go. The pace never falls below it, so that legs keep
-    /// moving against a wall.
-    /// </summary>
-    public int? IntendedPace { get; set; }
-
     /// <summary>Declares a number, a whole number or a switch.</summary>
     public int AddParameter(string name, float initial = 0)
     {

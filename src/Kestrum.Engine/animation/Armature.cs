@@ -33,6 +33,9 @@ public sealed class Armature
 
     public int BoneCount => bones.Length;
 
+    /// <summary>A bone by its place in the list; for a human, by <see cref="HumanBone"/>.</summary>
+    public Node this[int bone] => bones[bone];
+
     /// <summary>How much larger this figure is than the one its clips were written for.</summary>
     internal float Size { get; }
 

@@ -74,7 +74,8 @@ public sealed partial class Ik
         Quaternion parent = facings[rig.Parents[upper]];
 
         Vector3 toPlace = place - joints[upper];
-        Vector3 pole = isArm ? parent * new Vector3(0.6f * side, -0.7f, -0.6f) : Vector3.Cross(toPlace, parent * Vector3.Right);
+        Vector3 pole = bends[(int)goal] is { } bend ? figure.Rotation.Inverted * bend
+            : isArm ? parent * new Vector3(0.6f * side, -0.7f, -0.6f) : Vector3.Cross(toPlace, parent * Vector3.Right);
         (Quaternion first, Quaternion second) = new Limb(upperBone.Length(), lowerBone.Length(), isArm).Reach(toPlace, pole);
 
         // The solution is for bones that hang plumb; a rig's may be a little off.

@@ -15,6 +15,7 @@ public sealed partial class Ik
     private readonly Vector3[] animatedEnds = new Vector3[GoalCount];
     private readonly Vector3?[] places = new Vector3?[GoalCount];
     private readonly Quaternion?[] turns = new Quaternion?[GoalCount];
+    private readonly Vector3?[] bends = new Vector3?[GoalCount];
     private Vector3 bodyPlace;
     private bool bodyPlaced;
     private float bodyWeight;
@@ -39,6 +40,9 @@ public sealed partial class Ik
     /// </summary>
     public void Turn(IkGoal goal, Quaternion rotation) => turns[(int)goal] = rotation;
 
+    /// <summary>Points the knee or elbow of a placed limb the way of a direction in the world, not the usual way.</summary>
+    public void Bend(IkGoal goal, Vector3 toward) => bends[(int)goal] = toward;
+
     /// <summary>Carries the whole body, so that its centre (the hips, unless the pose says otherwise) is there.</summary>
     public void PlaceBody(Vector3 position) => (bodyPlace, bodyPlaced) = (figure.ToLocal(position), true);
 
@@ -50,6 +54,7 @@ public sealed partial class Ik
     {
         Array.Clear(places);
         Array.Clear(turns);
+        Array.Clear(bends);
         (bodyPlaced, lookPoint, lookWeights) = (false, null, default);
     }
 

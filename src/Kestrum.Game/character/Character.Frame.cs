@@ -132,6 +132,7 @@ public sealed partial class Character
 
         // Whoever carries the player is paced by the player's stick.
         if (player.isStraddle != no) Animate(AnimParam.Speed, 0);
+        Animate(AnimParam.Carry, player.isStraddle == no);
         if (isCommunicate && talkingNo != Slots.None) AttendToPartner();
         else FollowPath();
     }

@@ -64,7 +64,21 @@ public sealed partial class Character
         else Stride();
 
         float ahead = !SteersLikeATank ? 1.5f * speed : ay * ay > ax * ax ? ay * TopSpeed : 0;
-        if (cc != null && cc.Enabled) cc.Move(SteerClearOfPeople((Node.Forward * ahead + Vector3.Up * upspeed) * Time.Delta));
+        if (cc == null || !cc.Enabled) return;
+        Vector3 before = Position;
+        cc.Move(SteerClearOfPeople((Node.Forward * ahead + Vector3.Up * upspeed) * Time.Delta));
+        if (!SteersLikeATank) FaceTheWayGone(before);
+    }
+
+    /// <summary>
+    /// Where a wall or a person turns the step aside, the body turns the way it goes, so that its feet keep their hold.
+    /// </summary>
+    private void FaceTheWayGone(Vector3 before)
+    {
+        const float SlowestSlide = 0.15f;
+        Vector3 gone = (Position - before).Flat;
+        if (Time.Delta <= 0 || gone.Length() < SlowestSlide * Time.Delta) return;
+        Node.Rotation = Quaternion.Euler(0, gone.Yaw, 0);
     }
 
     private void Stride()

@@ -25,7 +25,7 @@ public sealed class PeopleMotionTests : EngineTest
     [Fact]
     public void EveryParameterLeadsSomewhereAndBack()
     {
-        string[] modifiers = [AnimParam.AnimSpeed, AnimParam.CrouchAim, AnimParam.Zombie];
+        string[] modifiers = [AnimParam.AnimSpeed, AnimParam.CrouchAim, AnimParam.Carry, AnimParam.Zombie];
         foreach (string name in Names(typeof(AnimParam), except: "Cat").Except(modifiers))
         {
             animator.SetBool(AnimParam.Zombie, name.StartsWith("Zom", StringComparison.Ordinal));
@@ -40,7 +40,9 @@ public sealed class PeopleMotionTests : EngineTest
         }
     }
 
-    /// <summary>The player covers half as much ground again as the parameter says.</summary>
+    /// <summary>
+    /// The player covers half as much ground again as the parameter says, and a walker held back by a wall covers less.
+    /// </summary>
     [Theory]
     [InlineData(0.6f, 0.6f, false)]
     [InlineData(1.2f, 1.2f, false)]
@@ -48,6 +50,7 @@ public sealed class PeopleMotionTests : EngineTest
     [InlineData(3, 3, false)]
     [InlineData(3, 4.5f, false)]
     [InlineData(1.5f, 2.25f, true)]
+    [InlineData(0.75f, 0.2f, false)]
     public void APlantedFootStaysPut(float speed, float pace, bool crouched)
     {
         const float Step = 1f / 120;

@@ -18,6 +18,26 @@ internal static class ViewCommands
         camera.Node.Add(new CameraHold(session, camera, (position, rotation, fieldOfView)));
     }
 
+    /// <summary>
+    /// Stands the camera <c>DISTANCE</c> from a character, at <c>BEARING</c> degrees round from its face (90 is its right
+    /// side), at <c>HEIGHT</c>, looking at its chest; the camera stays there while the character moves on.
+    /// </summary>
+    [Command("camera-on SLOT BEARING DISTANCE [HEIGHT] [FIELD_OF_VIEW]")]
+    public static void CameraOn(Session session, Words words)
+    {
+        int slot = words.Whole();
+        Character who = Character.InSlot(slot).OrNull() ?? throw new CommandException($"slot {slot} is empty");
+        (float bearing, float distance) = (words.Number(), words.Number());
+        float height = words.Count > 0 ? words.Number() : 1.2f;
+        Vector3 chest = who.Node.Position + Vector3.Up * 1.05f;
+        Vector3 position = who.Node.Position + Quaternion.Euler(0, who.Node.Euler.Y + bearing, 0) * Vector3.Forward * distance
+            + Vector3.Up * height;
+        Scene.FindComponent<CameraHold>()?.Destroy();
+        Camera camera = Camera.Main.OrNull() ?? new Node("Camera").Add<Camera>();
+        float fieldOfView = words.Count > 0 ? Math.Clamp(words.Number(), 1, 170) : camera.FieldOfView;
+        camera.Node.Add(new CameraHold(session, camera, (position, Quaternion.LookRotation(chest - position), fieldOfView)));
+    }
+
     [Command("shot FILE.png")]
     public static void Shot(Session session, Words words)
     {

@@ -8,6 +8,9 @@ internal static class Belongings
         [.. new[] { 0xFFD040, 0x40B870, 0xE84048, 0x4890F0 }.Select(colour =>
             new Material { Shader = Shaders.Toon, Color = Color.Hex(colour) })];
 
+    /// <summary>Where the umbrella's shaft meets the fist and the top of its canopy, in centimetres about the torso.</summary>
+    internal static readonly Vector3 UmbrellaHand = new(-7.5f, 5, 15), UmbrellaApex = new(-19, 82, 3);
+
     private static readonly Lazy<Mesh> Bag = Trinkets.InCentimetres(DrawBag);
 
     /// <summary>In the left upper arm's space, where the arm runs along −x.</summary>
@@ -81,21 +84,24 @@ internal static class Belongings
     }
 
     /// <summary>
-    /// In the torso bone's space. The shaft passes through the left hand, which reaches for a fixed point under it.
+    /// In the torso bone's space, as it is held: the left fist low before the chest, where the hand is led, and the shaft
+    /// rising past the left cheek, so that the canopy sits a hand above the head, tipped a little over it.
     /// </summary>
     private static void DrawUmbrella(MeshBuilder mesh, int cloth, int trim)
     {
         const int Ribs = 10;
-        Vector3 hand = new(-7.5f, 5, 15), apex = new(-16, 100, 15);
-        mesh.Paint(0xB8BCC8).Cylinder(hand, apex + Vector3.Up * 7, 0.55f, 4);
+        Vector3 hand = UmbrellaHand, apex = UmbrellaApex;
+        Vector3 axis = Vector3.Normalize(apex - hand);
+        Vector3 across = Vector3.Normalize(Vector3.Cross(axis, Vector3.UnitZ)), ahead = Vector3.Cross(across, axis);
+        mesh.Paint(0xB8BCC8).Cylinder(hand, apex + axis * 7, 0.55f, 4);
         using (mesh.At(hand))
             mesh.Paint(0x74442C).Tube([new(-0.8f, 9, 0), new(0.6f, -7, 0), new(1, -10, 3), new(1, -7, 6)], 1.1f, 5);
         (float Radius, float Drop)[] profile = [(52, 21), (41, 10.5f), (22, 2.8f), (0, 0)];
         for (var rib = 0; rib < Ribs; rib++)
         {
             Vector3 At(int side, (float Radius, float Drop) on) =>
-                apex + new Vector3(-Maths.Sin(360f * (rib + side) / Ribs) * on.Radius, -on.Drop,
-                    Maths.Cos(360f * (rib + side) / Ribs) * on.Radius);
+                apex - axis * on.Drop + (ahead * Maths.Cos(360f * (rib + side) / Ribs)
+                    - across * Maths.Sin(360f * (rib + side) / Ribs)) * on.Radius;
             mesh.Paint(rib % 2 == 0 ? cloth : trim)
                 .Loft([.. profile.Select(on => new[] { At(0, on), At(1, on) })], closed: false);
             mesh.Loft([.. profile.Select(on => new[] { At(1, on), At(0, on) })], closed: false);

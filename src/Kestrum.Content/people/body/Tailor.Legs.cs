@@ -71,9 +71,10 @@ internal sealed partial class Tailor
         var rows = skirt.Where((_, i) => !figure.Coarse || i != 1).Select(Row).ToArray();
         figure.Sheet(rows, true, ClothAtlas.Skirt.Wrapped);
 
-        // The skirt is closed at its hem; the shins come out through this panel.
+        // The skirt is closed at its hem; the shins come out through this panel, which is of the skirt's own cloth, so
+        // that a glimpse of it in a stride reads as more skirt.
         var seam = rows[^1].Select(point => new Vector3(Math.Clamp(point.X, -LegX, LegX), point.Y + 1.5f, 0));
-        figure.Sheet([rows[^1], [.. seam]], true, ClothAtlas.Lining.Plain);
+        figure.Sheet([rows[^1], [.. seam]], true, point => ClothAtlas.Skirt.Uv(point.Across * 100, skirt[^1].Y + 1.2f));
     }
 
     private void AddLeg()

@@ -18,6 +18,9 @@ internal sealed class Eyelids(MeshRenderer skin) : Component
         return open;
     }
 
+    /// <summary>The face with its eyes shut; a material that has no such twin is its own.</summary>
+    public static Material Shut(Material open) => ShutTwins.GetValueOrDefault(open, open);
+
     protected override void OnStart() => owner = Node.GetInParents<Character>();
 
     protected override void OnLateFrame()

@@ -33,10 +33,11 @@ internal static class Wigs
     /// swing on, and a torso bone that follows the wearer's chest, so that the hair keeps out of the back whichever way the
     /// head turns. Styles from 18 on carry the mesh on a child, the others on the model itself.
     /// </summary>
-    public static Node Build(int style)
+    /// <param name="dyed">A colour in place of the style's own.</param>
+    public static Node Build(int style, Material? dyed = null)
     {
         var wig = new Node(Models.HairName(style));
-        var dye = OwnDyes.GetValueOrDefault(style, Dyes[0]);
+        var dye = dyed ?? OwnDyes.GetValueOrDefault(style, Dyes[0]);
         Material[] dyes = HairFit.HasInnerLayer(style) ? [dye, dye] : [dye];
         var rig = RigOf(style);
         if (!IsSkinned(style))
@@ -87,7 +88,7 @@ internal static class Wigs
 
     private static HairRig RigOf(int style) => Rigs[style] ??= HairRig.Of(hair => HairStyles.Girl(hair, style));
 
-    private static Material Dye(HairColour colour) => new()
+    public static Material Dye(HairColour colour) => new()
     {
         Name = Bones.HairSkin,
         Shader = Shaders.Toon,

@@ -26,6 +26,12 @@ internal static class Anatomy
     /// </summary>
     private const float FrontDrape = 0.75f;
 
+    /// <summary>The shins' share in the back of a skirt below the knees.</summary>
+    private const float BackDrape = 0.3f;
+
+    /// <summary>How far either side of the middle a skirt passes from one leg to the other.</summary>
+    private const float SkirtSpread = 14;
+
     private static readonly Dictionary<HumanBone, (HumanBone? Parent, Vector3 Joint)> Table = new()
     {
         [Hips] = (null, new(0, 88, 0)),
@@ -78,13 +84,21 @@ internal static class Anatomy
     /// <summary>
     /// Below the knees a skirt goes with the shins, so that it falls over them and stays down when its wearer sits. Just
     /// below them a share of its front rides on the thighs, over the knees, which it would cut into if it folded with them.
+    /// Its sides follow their own legs and its middle both, so that the hem stays whole between legs that stride apart,
+    /// and the back holds to the thighs as much as to the shins, so that a heel kicked up behind does not flip it out.
     /// </summary>
     public static BoneWeights Skirt(Vector3 point)
     {
-        if (point.Y > Knee + 12) return Trunk(point);
-        var right = Maths.SmoothStep(-6, 6, point.X);
-        var round = float.Lerp(FrontDrape, 1, Maths.SmoothStep(KneeFront, -KneeFront, point.Z));
-        var behind = float.Lerp(round, 1, Maths.InverseLerp(Knee - 6, Knee - KneeDrop, point.Y));
+        if (point.Y > 90) return Trunk(point);
+        var right = Maths.SmoothStep(-SkirtSpread, SkirtSpread, point.X);
+        if (point.Y > Knee + 12)
+        {
+            var legs = Seat(point);
+            return new BoneWeights((byte)Hips, 1 - legs, (byte)RightThigh, legs * right, (byte)LeftThigh, legs * (1 - right));
+        }
+
+        var round = float.Lerp(FrontDrape, BackDrape, Maths.SmoothStep(KneeFront, -KneeFront, point.Z));
+        var behind = float.Lerp(round, BackDrape, Maths.InverseLerp(Knee - 6, Knee - KneeDrop, point.Y));
         var shins = Maths.InverseLerp(Knee + 7, Knee - 6, point.Y) * behind;
         return new BoneWeights((byte)RightThigh, right * (1 - shins), (byte)LeftThigh, (1 - right) * (1 - shins),
             (byte)RightShin, right * shins, (byte)LeftShin, (1 - right) * shins);

@@ -6,6 +6,9 @@ public static class Wardrobe
     /// <summary>A face in full shade would lose its features.</summary>
     private const float FaceShading = 0.35f;
 
+    private static readonly Dictionary<Material, Lazy<Material>> TurnedLooks = [];
+    private static readonly Dictionary<Material, Material> LivingLooks = [];
+
     private static readonly Material[] Costumes =
         Forms.Row(GirlCostumes.Count, costume => Fabric("Costume" + costume, cloth => GirlCostumes.Paint(cloth, costume)));
 
@@ -40,15 +43,44 @@ public static class Wardrobe
 
     internal static Dressing Boy() => new(Boys[Costume.BoyUniform], [BoyHeads[0], BoyFabrics[Costume.BoyUniform]]);
 
-    internal static Material Fabric(string name, Func<Cloth, Cloth> paint, int skin = Face.FairSkin) => new()
+    internal static Material Fabric(string name, Func<Cloth, Cloth> paint, int skin = Face.FairSkin)
     {
-        Name = name,
-        Shader = Shaders.Toon,
-        Texture = Brush.Texture(ClothAtlas.Size, ClothAtlas.Size, brush => paint(new Cloth(brush, skin))),
-    };
+        Material Painted(int tone) => new()
+        {
+            Name = name,
+            Shader = Shaders.Toon,
+            Texture = Brush.Texture(ClothAtlas.Size, ClothAtlas.Size, brush => paint(new Cloth(brush, tone))),
+        };
+        var living = Painted(skin);
+        TurnedLooks[living] = new(() => Painted(Turning.PaleSkin(skin)));
+        return living;
+    }
+
+    /// <summary>
+    /// The same material on somebody who has turned: the skin and the eyes change, the clothes and the hair stay. Painted
+    /// when first needed; a material with no skin in it is its own.
+    /// </summary>
+    internal static Material Turned(Material living)
+    {
+        if (!TurnedLooks.TryGetValue(living, out var turned)) return living;
+        if (!turned.IsValueCreated) LivingLooks[turned.Value] = living;
+        return turned.Value;
+    }
+
+    /// <summary>The other way: the material as it was before its wearer turned.</summary>
+    internal static Material Living(Material turned) => LivingLooks.GetValueOrDefault(turned, turned);
 
     /// <param name="hair">For a head whose hair is part of it.</param>
     internal static Material Complexion(Face face, HairColour? hair = null)
+    {
+        var open = PaintedFace(face, hair);
+        var turned = new Lazy<Material>(() => PaintedFace(Turning.Pale(face), hair));
+        TurnedLooks[open] = turned;
+        TurnedLooks[Eyelids.Shut(open)] = new(() => Eyelids.Shut(Turned(open)));
+        return open;
+    }
+
+    private static Material PaintedFace(Face face, HairColour? hair)
     {
         Texture Painted(bool eyesShut) => Brush.Texture(HeadSculpt.TextureSize, HeadSculpt.TextureSize, brush =>
         {

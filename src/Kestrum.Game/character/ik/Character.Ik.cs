@@ -35,6 +35,7 @@ public sealed partial class Character
         if (isJump) ik.PlaceBody(Position + Vector3.Up * 0.9f);
         HoldUmbrella(ik);
         HoldRider(ik);
+        CarryPiggyback(ik);
         if (IsPlayer && OverheadLoad() is { } load) load.Hold(this, ik);
         if (Holds(ItemNames.Cart) && BikeRightGrip != null)
         {
@@ -120,16 +121,29 @@ public sealed partial class Character
     }
 
     /// <summary>Hands on the bearer's shoulders, and legs clear of the bearer's body.</summary>
+    /// <summary>
+    /// On someone's back, who hangs below the hips by the rules' offset: the hands on the bearer's shoulders, the knees at
+    /// the bearer's waist and the shins hanging beside the bearer's hips.
+    /// </summary>
     private void RidePiggyback(Ik ik)
     {
-        Vector3 Beside(float x, float y, float z) => Position + Node.Rotation * new Vector3(x, y, z);
         ik.PlaceBody(Position + Vector3.Up * 0.8f);
-        ik.Place(IkGoal.RightHand, Beside(0.16f, 0.86f, 0.2f));
-        ik.Place(IkGoal.LeftHand, Beside(-0.16f, 0.86f, 0.2f));
-        ik.Place(IkGoal.RightFoot, Beside(0.3f, 0.52f, 0.42f));
-        ik.Place(IkGoal.LeftFoot, Beside(-0.3f, 0.52f, 0.42f));
-        ik.Turn(IkGoal.RightFoot, Node.Rotation * Quaternion.Euler(5, 0, 0));
-        ik.Turn(IkGoal.LeftFoot, Node.Rotation * Quaternion.Euler(5, 0, 0));
+        ik.Place(IkGoal.RightHand, Piggyback.Beside(this, Piggyback.RiderHand));
+        ik.Place(IkGoal.LeftHand, Piggyback.Beside(this, Piggyback.RiderHand, -1));
+        ik.Place(IkGoal.RightFoot, Piggyback.Beside(this, Piggyback.RiderAnkle));
+        ik.Place(IkGoal.LeftFoot, Piggyback.Beside(this, Piggyback.RiderAnkle, -1));
+        ik.Bend(IkGoal.RightFoot, Piggyback.Beside(this, Piggyback.RiderKnee) - Position);
+        ik.Bend(IkGoal.LeftFoot, Piggyback.Beside(this, Piggyback.RiderKnee, -1) - Position);
+        ik.Turn(IkGoal.RightFoot, Node.Rotation * Quaternion.Euler(40, 15, 0));
+        ik.Turn(IkGoal.LeftFoot, Node.Rotation * Quaternion.Euler(40, -15, 0));
+    }
+
+    /// <summary>Carrying the player on the back: the hands hold the rider's legs under the knees.</summary>
+    internal void CarryPiggyback(Ik ik)
+    {
+        if (ThePlayer.OrNull() is not { } rider || rider.isStraddle != no || rider == this) return;
+        ik.Place(IkGoal.RightHand, Piggyback.Beside(rider, Piggyback.BearerHand));
+        ik.Place(IkGoal.LeftHand, Piggyback.Beside(rider, Piggyback.BearerHand, -1));
     }
 
     private void HoldHands()

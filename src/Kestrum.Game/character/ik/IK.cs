@@ -16,6 +16,7 @@ public sealed class IK : Component
         if (c1.inWater && c1.inPool) c1.Wade(anim.Ik);
         c1.HoldUmbrella(anim.Ik);
         c1.HoldRider(anim.Ik);
+        c1.CarryPiggyback(anim.Ik);
         c1.Node.Parent.OrNull()?.Get<Footrests>()?.Hold(anim.Ik);
         c1.GlanceAtTarget(anim.Ik);
     }

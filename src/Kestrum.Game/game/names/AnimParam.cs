@@ -10,6 +10,9 @@ public static class AnimParam
 
     // Switches.
     public const string Crouch = "Crouch";
+
+    /// <summary>On while the player rides on this person's back.</summary>
+    public const string Carry = "Carry";
     public const string CrouchAim = "CrouchAim";
     public const string SitDown = "SitDown";
     public const string SitDown2 = "SitDown2";

@@ -15,6 +15,8 @@ public static class AnimState
     public const string Run = "Run";
     public const string CrouchIdle = "CrouchIdle";
     public const string CrouchWalk = "CrouchWalk";
+    public const string Carry = "Carry";
+    public const string CarryWalk = "CarryWalk";
     public const string Swim = "Swim";
     public const string Ski = "Ski";
     public const string FlyUp = "FlyUp";
