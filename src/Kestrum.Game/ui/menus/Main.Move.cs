@@ -28,12 +28,14 @@ public sealed partial class Main
 
     /// <summary>
     /// The places whose life is away from the spot that their teleport lands on: the player arrives looking at it. The gym's
-    /// spot is the front of the assembly's rows, which face the stage, while the club plays at the middle of the court.
+    /// spot is the front of the assembly's rows, which face the stage, while the club plays at the middle of the court; the
+    /// mountain's is the lift's foot, and the mountain is up the line.
     /// </summary>
     public static IReadOnlyDictionary<int, string> Outlooks { get; } = new Dictionary<int, string>
     {
         [MoveButton.Gym] = ScenePaths.Basketball,
         [MoveButton.Tennis] = ScenePaths.Tennis,
+        [MoveButton.Mountain] = ScenePaths.LiftGoal,
     };
 
     /// <summary>
