@@ -87,7 +87,7 @@ public static class Offroader
     {
         mesh.BothSides(() =>
         {
-            Chair(mesh, DriversHips, 0xc9563f);
+            Chair(mesh, DriversHips, 0xc9563f, low: true);
             mesh.Paint(DarkSteel).Box(new Vector3(DriversHips.X, -0.33f, -0.18f), new Vector3(0.34f, 0.32f, 0.34f));
         });
         mesh.Paint(Upholstery).RoundedBox(new Vector3(0, 0.12f, 0.43f), new Vector3(1.28f, 0.2f, 0.2f), 0.05f);

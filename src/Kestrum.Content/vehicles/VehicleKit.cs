@@ -84,13 +84,15 @@ public static class VehicleKit
     }
 
     /// <summary>A seat for hips at this point, as the seated clips have them.</summary>
-    public static void Chair(MeshBuilder mesh, Vector3 hips, int color, float recline = 8)
+    /// <param name="low">A low back without a headrest, over which whoever drives an open car is seen from behind.</param>
+    public static void Chair(MeshBuilder mesh, Vector3 hips, int color, float recline = 8, bool low = false)
     {
         mesh.Paint(color).RoundedBox(hips + new Vector3(0, -0.17f, 0.07f), new Vector3(0.46f, 0.13f, 0.46f), 0.04f);
         using (mesh.At(hips + new Vector3(0, -0.12f, -0.2f), new Vector3(-recline, 0, 0)))
         {
-            mesh.RoundedBox(Vector3.Up * 0.26f, new Vector3(0.44f, 0.54f, 0.11f), 0.04f);
-            mesh.RoundedBox(Vector3.Up * 0.62f, new Vector3(0.22f, 0.14f, 0.09f), 0.03f);
+            float back = low ? 0.34f : 0.54f;
+            mesh.RoundedBox(Vector3.Up * back / 2, new Vector3(0.44f, back, 0.11f), 0.04f);
+            if (!low) mesh.RoundedBox(Vector3.Up * 0.62f, new Vector3(0.22f, 0.14f, 0.09f), 0.03f);
         }
     }
 

@@ -23,6 +23,9 @@ out vec3 vShadow;
 const vec3 LAMP_LIGHT = vec3(1.0, 0.985, 0.95);
 const vec3 LAMP_SHADE = vec3(0.92, 0.885, 0.895);
 const vec3 TO_LAMP = vec3(0.42, 0.76, -0.5);
+// After dark the lamps are all the light a room has: warm, and dimmer on the faces turned from them.
+const vec3 NIGHT_LAMP_LIGHT = vec3(1.0, 0.87, 0.7);
+const vec3 NIGHT_LAMP_SHADE = vec3(0.7, 0.58, 0.54);
 
 void place(out vec3 world, out vec3 normal)
 {
@@ -54,8 +57,8 @@ void main()
     gl_Position = uViewProjection * vec4(world, 1.0);
     vec4 color = aColor * TINT;
     float indoors = max(aNormal.w, uObject.x);
-    vec3 light = mix(SUN_LIGHT, LAMP_LIGHT, indoors);
-    vec3 shade = mix(SHADE_LIGHT, LAMP_SHADE, indoors);
+    vec3 light = mix(SUN_LIGHT, mix(NIGHT_LAMP_LIGHT, LAMP_LIGHT, DAYLIGHT), indoors);
+    vec3 shade = mix(SHADE_LIGHT, mix(NIGHT_LAMP_SHADE, LAMP_SHADE, DAYLIGHT), indoors);
     vec3 toLight = mix(TO_SUN, TO_LAMP, indoors);
     vExtra = vec4(aUv + UV_OFFSET, 0.0, 1.0 - indoors);
     vWorld = world;

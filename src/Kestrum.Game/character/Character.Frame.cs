@@ -158,8 +158,9 @@ public sealed partial class Character
         wasAway = true;
         setupNPC2();
         ItemDrop();
-        (isItemHave2, holdItem2) = (ItemNo.None, null);
+        // The new bones take over what the back carries: forgotten first, it would go down with the old ones.
         if (IsRagdoll) restoreRagDoll(no, true, true);
+        (isItemHave2, holdItem2) = (ItemNo.None, null);
         Shutdown();
         ShowBody(false);
         Switch(Baloon, false);

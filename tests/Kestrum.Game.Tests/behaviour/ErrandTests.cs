@@ -20,8 +20,24 @@ public class ErrandTests : StageTest
         RunUntil(() => rich.hungry < 30, 60);
         Assert.Equal((0, 119, 120), (rich.money, poor.money, clerk.money));
         Assert.True(rich.AnimFlag(AnimParam.SitDown));
+        Assert.InRange(Array.IndexOf(Main.FreeSeats, rich.no), FreeSeats.Canteen, FreeSeats.Library - 1);
         RunUntil(() => rich.state == st.freetime, 20);
         Assert.True(rich.HasEmptyHand);
+    }
+
+    [Fact]
+    public void WithEveryTableNearTheCounterTakenALunchIsEatenStandingBesideIt()
+    {
+        BringTo(Slots.Clerk, ScenePaths.ClerkChair);
+        Character eater = BringTo(8, ScenePaths.WayEntrance);
+        (eater.money, eater.hungry) = (120, 60);
+        for (int seat = FreeSeats.Canteen; seat < FreeSeats.Library; seat++) Main.FreeSeats[seat] = Slots.Clerk;
+
+        eater.newGoal0(st.gotoShop, eater.shop);
+
+        RunUntil(() => eater.hungry < 30, 60);
+        Assert.False(eater.AnimFlag(AnimParam.SitDown));
+        Assert.InRange(Character.StoreyDistance(eater.Position, eater.shop!.Position), 0, 4);
     }
 
     [Fact]

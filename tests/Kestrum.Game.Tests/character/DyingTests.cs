@@ -45,6 +45,28 @@ public sealed class DyingTests : StageTest
     }
 
     [Fact]
+    public void A_buried_pupils_bag_goes_with_the_body_and_comes_back_on_its_back()
+    {
+        Character victim = Bring(10, 3), teacher = Bring(Main.TeacherStartNo, 5);
+        Node bag = victim.myBag!;
+        victim.Stow(bag, ItemNo.SchoolBag);
+        victim.kill(Vector3.Right, 0, 0);
+        Run(2);
+        Assert.True(bag != null && bag.Parent == null);
+
+        teacher.deadNo = victim.no;
+        teacher.newGoal0(Character.st.gotoAccident, null);
+        RunUntil(() => victim.isExit, 40);
+        Run(0.5f);
+        Assert.True(bag != null && bag.IsWithin(victim.Node));
+        Assert.All(bag.GetAllInChildren<MeshRenderer>(), part => Assert.False(part.Enabled));
+
+        victim.RiseForNewDay();
+        Run(0.5f);
+        Assert.All(bag.GetAllInChildren<MeshRenderer>(), part => Assert.True(part.Enabled));
+    }
+
+    [Fact]
     public void A_body_that_fell_out_of_sight_is_there_when_the_player_comes()
     {
         Character victim = Bring(10, -40);

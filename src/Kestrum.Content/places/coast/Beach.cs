@@ -34,15 +34,33 @@ internal static class Beach
         site.Put(new Vector3(PierX - 1.1f, PierHeight, PierEnd + 0.4f), 90, StreetFurniture.Lamp);
     }
 
+    /// <summary>A beach café: a serving counter with stools under its awning on the sea side, a door and windows all round.</summary>
     private static void Hut(Site site)
     {
-        site.SolidBlock(0, 0, 0, 7, 2.9f, 4, Paint.Sky);
-        TiledRoofs.Put(site, RoofShape.Gable, 7, 4, 2.9f, Paint.Red, Paint.White);
-        using var front = site.At(0, 2);
-        Facades.Window(site, -1.6f, 1, 2.4f, 1.1f);
-        Facades.Window(site, 1.6f, 1, 2.4f, 1.1f);
-        Facades.Awning(site, 0, 2.25f, 6.6f, Paint.Blue);
-        site.Sign(0, 3, 0.65f, 2.6f, 0.7f, "海之家", Paint.Navy, Paint.White);
+        const float Wide = 7, Deep = 4, Tall = 2.9f;
+        site.SolidBlock(0, 0, 0, Wide, Tall, Deep, Paint.Sky);
+        site.Block(0, 0, 0, Wide + 0.06f, 0.35f, Deep + 0.06f, Paint.White);
+        TiledRoofs.Put(site, RoofShape.Gable, Wide, Deep, Tall, Paint.Red, Paint.White);
+        using (site.At(0, Deep / 2))
+        {
+            Facades.Window(site, -1.9f, 1.2f, 2, 1);
+            site.Panel(1, 0.95f, 0.08f, 2.6f, 1.3f, Color.Hex(0x2B3A4A));
+            site.Put(new Vector3(1, 0, 0.3f), 0, counter => Furniture.Counter(counter, 2.8f, Paint.White, Paint.Oak, 0.6f));
+            foreach (float x in (float[])[0.1f, 1, 1.9f]) site.Put(new Vector3(x, 0, 1.05f), 180, stool => Furniture.Stool(stool, Paint.Red));
+            site.Sign(-1.9f, 0.25f, 0.08f, 1.1f, 0.7f, "かき氷\nShaved ice", Paint.Red, Paint.White);
+            Facades.Awning(site, 0, 2.25f, 6.6f, Paint.Blue);
+            site.Sign(0, 3, 0.65f, 2.6f, 0.7f, "海之家", Paint.Navy, Paint.White);
+        }
+        using (site.At(0, -Deep / 2, 180))
+        {
+            Facades.Door(site, 1.6f, Paint.Blue, Paint.White);
+            Facades.Window(site, -1.5f, 1.1f, 2.2f, 1);
+            site.Put(new Vector3(-1.5f, 0, 0.55f), 180, bench => Furniture.Bench(bench, 2, Paint.Oak));
+        }
+        foreach (int side in Site.LeftAndRight)
+        {
+            using (site.At(side * Wide / 2, 0, side * 90)) Facades.Window(site, 0, 1.1f, 1.6f, 1);
+        }
         for (int i = 0; i < 3; i++)
         {
             using (site.At(new Vector3(4 + i * 0.7f, 1.05f, -0.6f), pitch: -10)) site.Ball(Vector3.Zero, new(0.28f, 1.1f, 0.05f), Paint.Assorted[2 * i]);

@@ -8,6 +8,12 @@ internal static class Coast
     /// <summary>An unseen floor that holds a swimmer at the surface, safely above drowning depth.</summary>
     private const float SwimmingDepth = -1.55f;
 
+    /// <summary>
+    /// Where the sand goes under the water, give or take the wash of the waves. It lies north of the open water by more than
+    /// a yacht's half length, so that a yacht held at the edge of the open water floats clear of the sand.
+    /// </summary>
+    private const float WaterEdge = -207.4f;
+
     private const float ShoreZ = -200, DeepZ = -231, Horizon = 1100;
 
     private static readonly Color DrySand = Color.Hex(0xF3E2B6), WetSand = Color.Hex(0xD9C497), Deep = Color.Hex(0x2A6FA8);
@@ -17,12 +23,17 @@ internal static class Coast
     {
         Site.Raise("Coast", Materials.Outdoors, site =>
         {
-            Strips(site, (Land.Min.Y, 0, DrySand), (ShoreZ, 0, DrySand), (-207, -0.35f, DrySand * 0.97f), (-210, SeaLevel, WetSand),
+            Strips(site, (Land.Min.Y, 0, DrySand), (ShoreZ, 0, DrySand), (-204.5f, -0.28f, DrySand * 0.97f),
+                (-206.3f, -0.42f, WetSand), (WaterEdge, SeaLevel - 0.02f, WetSand * 0.95f), (-210, SeaLevel - 0.12f, WetSand * 0.88f),
                 (DeepZ, SwimmingDepth, Paint.Teal), (-262, -4.5f, Deep), (World.Min.Y - 60, -4.5f, Deep), (-Horizon, -4.5f, Deep));
-            Strips(site.PenFor(Water), (-209.8f, SeaLevel + 0.02f, Paint.White.WithAlpha(0.85f)), (-210.9f, SeaLevel, Color.Hex(0xB8F0EA, 0.4f)),
-                (DeepZ, SeaLevel, Color.Hex(0x52C4D6, 0.55f)), (-290, SeaLevel, Color.Hex(0x3B9BD6, 0.66f)), (-Horizon, SeaLevel, Color.Hex(0x3585CC, 0.9f)));
+            Strips(site.PenFor(Water), (WaterEdge + 0.3f, SeaLevel + 0.02f, Paint.White.WithAlpha(0.9f)),
+                (WaterEdge - 0.6f, SeaLevel, Paint.White.WithAlpha(0.45f)), (WaterEdge - 1.5f, SeaLevel, Color.Hex(0xB8F0EA, 0.4f)),
+                (-210.4f, SeaLevel, Paint.White.WithAlpha(0.4f)), (-211.2f, SeaLevel, Color.Hex(0xA6E8E6, 0.45f)),
+                (DeepZ, SeaLevel, Color.Hex(0x52C4D6, 0.55f)), (-290, SeaLevel, Color.Hex(0x3B9BD6, 0.66f)),
+                (-Horizon, SeaLevel, Color.Hex(0x3585CC, 0.9f)));
             Floor(site, Land.Min.Y, 0, ShoreZ, 0);
-            Floor(site, ShoreZ, 0, DeepZ, SwimmingDepth);
+            Floor(site, ShoreZ, 0, WaterEdge, SeaLevel);
+            Floor(site, WaterEdge, SeaLevel, DeepZ, SwimmingDepth);
             Floor(site, DeepZ, SwimmingDepth, World.Min.Y, SwimmingDepth);
             Island(site, new(-130, -640), 70);
             Island(site, new(210, -720), 110);
@@ -32,15 +43,26 @@ internal static class Coast
         Spots.Add(ScenePaths.Sea, new(GateStreet, 0, -196), yaw: 180);
     }
 
-    /// <summary>A surface that varies only from north to south. It is cut up along x so that haze and culling can work on it.</summary>
+    /// <summary>
+    /// A surface that varies from north to south, but for a wash along the water's edge. It is cut up along x so that haze and
+    /// culling can work on it.
+    /// </summary>
     private static void Strips(Pen pen, params (float Z, float Y, Color Colour)[] southwards)
     {
-        float[] xs = [-Horizon, .. Enumerable.Range(0, 11).Select(i => World.Min.X + i * World.Width / 10), Horizon];
+        const float column = 5;
+        float[] xs = [-Horizon, .. Enumerable.Range(0, (int)(World.Width / column) + 1).Select(i => World.Min.X + i * column), Horizon];
         Array.Reverse(southwards);
         pen.With(Color.White).Loft(
-            [.. southwards.Select(line => xs.Select(x => new Vector3(x, line.Y, line.Z)).ToArray())],
+            [.. southwards.Select(line => xs.Select(x => new Vector3(x, line.Y, line.Z + Wash(x, line.Z))).ToArray())],
             closed: false,
             color: (row, _) => southwards[row].Colour);
+    }
+
+    /// <summary>How far the waves' reach wanders north and south of the straight line, near the water's edge only.</summary>
+    private static float Wash(float x, float z)
+    {
+        float near = 1 - Maths.SmoothStep(3, 6, MathF.Abs(z - WaterEdge));
+        return near * (0.45f * MathF.Sin(x * 0.13f) + 0.25f * MathF.Sin(x * 0.41f + 1.7f));
     }
 
     private static void Floor(Site site, float northZ, float northY, float southZ, float southY)

@@ -1,8 +1,12 @@
 namespace Kestrum.Content;
 
-/// <summary>One of the four houses. They share a plan, and differ in colours and in whose spots they hold.</summary>
+/// <summary>
+/// One of the four houses. They share a plan, and differ in colours, in their floors, in what the family keeps in the lounge's
+/// corner, and in whose spots they hold.
+/// </summary>
 /// <param name="Arrival">The entry of <c>Main.points</c> just inside the door; the player's house has its spot outside.</param>
-internal sealed record FamilyHouse(string Family, Vector2 Middle, float Yaw, HouseStyle Style, Color Accent, int? Arrival, int Sofa, int Bed)
+internal sealed record FamilyHouse(
+    string Family, Vector2 Middle, float Yaw, HouseStyle Style, Color Accent, Color Wood, Keepsake Keepsake, int? Arrival, int Sofa, int Bed)
 {
     public const float DoorX = -0.6f, Width = 10, Depth = 9;
 
@@ -10,8 +14,8 @@ internal sealed record FamilyHouse(string Family, Vector2 Middle, float Yaw, Hou
 
     public Shell Shell => new(Family, Middle, Yaw, Width, Depth, Style)
     {
-        Finish = new WallFinish(Paint.Cream, Color.Lerp(Accent, Paint.White, 0.6f), Paint.White),
-        Floor = Floors.Boards(Paint.Pine),
+        Finish = new WallFinish(Color.Lerp(Accent, Paint.Cream, 0.8f), Color.Lerp(Accent, Paint.White, 0.45f), Paint.White),
+        Floor = Floors.Boards(Wood),
         Front = [Shell.Door(DoorX), Shell.Window(2.6f, 2.6f), Shell.Window(-3.3f, 1.6f)],
         Left = [Shell.Window(1.3f, 1.4f)],
         Back = [Shell.Window(1.3f, 1.8f)],
@@ -64,7 +68,8 @@ internal sealed record FamilyHouse(string Family, Vector2 Middle, float Yaw, Hou
         string toilet = Arrival is null ? Spots.Point(Points.HomeToilet, "toilet") : $"/Homes/{Family}/toilet";
         room.Back(Width / 2 - 0.95f, wall => HomeFurniture.ToiletStall(wall, toilet, Shell.Finish));
         room.Front(2.6f, wall => Fittings.Curtains(wall, 2.6f, 2.55f, 1.7f, Accent));
-        room.Left(3.1f, wall => Fittings.Painting(wall, 0, 1.4f, 1, Paint.Sky, Paint.Leaf));
+        room.Left(3.1f, wall => Fittings.Painting(wall, 0, 1.4f, 1, Color.Lerp(Accent, Paint.Sky, 0.5f), Paint.Leaf));
+        Keepsakes.Put(site, Keepsake, Accent);
     }
 
     private void Lounge(Room room)
@@ -79,7 +84,6 @@ internal sealed record FamilyHouse(string Family, Vector2 Middle, float Yaw, Hou
         site.Put(3.5f, -2.2f, 90, place => Furniture.Table(place, 1, 0.5f, Paint.Oak, Paint.Walnut, 0.38f));
         Furniture.BookPile(site, 3.5f, 0.38f, -2, 2);
         room.Right(-2.2f, HomeFurniture.Television);
-        Plants.Potted(site, 4.4f, -3.9f);
         Fittings.PendantLight(site, 2.6f, room.Height, -2.2f, Paint.Cream, 0.4f);
     }
 

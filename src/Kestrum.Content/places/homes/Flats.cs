@@ -9,12 +9,14 @@ internal static class Flats
 
     private static readonly HouseStyle Style = new(0xF3E9D8, 0x4F8073, RoofShape.Gable, 0xC9A27C);
     private static readonly Color[] Accents = [Paint.Orange, Paint.Teal, Paint.Violet, Paint.Blue];
+    private static readonly Color[] Woods = [Paint.Oak, Paint.Pine, Paint.Walnut, Paint.Oak * 0.9f];
+    private static readonly Keepsake[] Keepsakes = [Keepsake.Lamp, Keepsake.Garden, Keepsake.Lamp, Keepsake.Plant];
 
     public static IEnumerable<Shell> Units => Accents.Select((accent, i) =>
         new Shell($"Flat {i + 1}", new(MiddleX + (i - 1.5f) * Pitch, MiddleZ), 0, Width, Depth, Style)
         {
-            Finish = new WallFinish(Paint.White, Color.Lerp(accent, Paint.White, 0.65f), Paint.Pine),
-            Floor = Floors.Boards(Paint.Oak),
+            Finish = new WallFinish(Color.Lerp(accent, Paint.White, 0.82f), Color.Lerp(accent, Paint.White, 0.5f), Paint.Pine),
+            Floor = Floors.Boards(Woods[i]),
             Front = [Shell.Door(DoorX), Shell.Window(1.3f, 2.2f)],
             Back = [Shell.Window(-0.9f, 2.2f)],
         });
@@ -22,7 +24,7 @@ internal static class Flats
     public static void Build()
     {
         foreach ((int i, Shell shell) in Units.Index())
-            shell.Raise(site => Doorstep(site, i), room => Furnish(room, ScenePaths.FirstFlatSlot + i, Accents[i], shell.Finish));
+            shell.Raise(site => Doorstep(site, i), room => Furnish(room, i, shell.Finish));
         Site.Raise("Flats' roof", Materials.Outdoors, site =>
         {
             using var middle = site.At(MiddleX, MiddleZ);
@@ -40,9 +42,10 @@ internal static class Flats
         Plants.FlowerBed(site, -1.3f, 0.45f, 2.2f, 0.6f, Accents[index], Paint.White);
     }
 
-    private static void Furnish(Room room, int slot, Color accent, WallFinish finish)
+    private static void Furnish(Room room, int index, WallFinish finish)
     {
         Site site = room.Site;
+        (int slot, Color accent) = (ScenePaths.FirstFlatSlot + index, Accents[index]);
         string flat = ScenePaths.Flat(slot)[slot switch { ScenePaths.FirstFlatSlot => 1, ScenePaths.LastFlatSlot => 2, _ => 0 }];
         Node root = site.Spot(flat), chair = null!, bed = null!, toilet = null!;
         site.Put(DoorX, -Depth / 2, 180, door => Doors.Swinging(door, 1.5f, 2.3f, accent * 0.85f));
@@ -62,6 +65,7 @@ internal static class Flats
         room.Front(1.3f, wall => Fittings.Curtains(wall, 2.2f, 2.55f, 1.7f, accent));
         Floors.Rug(site, 0, 0, 2.2f, 2.2f, Color.Lerp(accent, Paint.Cream, 0.55f));
         Fittings.PendantLight(site, 0, room.Height, 0, accent, 0.5f);
+        Content.Keepsakes.Put(site, Keepsakes[index], accent, new(Width / 2 - 0.5f, 0, -Depth / 2 + 0.55f), -90);
         root.Add(new OneRoom { home = site.Spot($"{flat}/home", -0.4f, -1.6f), chair = chair, bed = bed, toilet = toilet });
     }
 }

@@ -9,10 +9,10 @@ internal static class HomeQuarterPlan
 
     private static readonly FamilyHouse[] Houses =
     [
-        new("水野", new(-66, 10.5f), FacingNorth, new(0xFBF3E2, 0xD0694F, RoofShape.Gable, 0xE3C7A0), Paint.Pink, null, Points.PlayerSofa, Points.PlayerBed),
-        new("野崎", new(-64.5f, -3.5f), FacingEast, new(0xE2EEF5, 0x4A6A9A, RoofShape.Hip), Paint.Blue, Points.Home0, Points.Sofa0, Points.Bed0),
-        new("森山", new(-64.5f, -17), FacingEast, new(0xF9EEC6, 0x5C8A6C, RoofShape.Gable), Paint.Leaf, Points.Home1, Points.Sofa1, Points.Bed1),
-        new("青山", new(-85, 10.5f), FacingNorth, new(0xF7E2E2, 0x7B6486, RoofShape.Hip), Paint.Violet, Points.Home3, Points.Sofa3, Points.Bed3),
+        new("水野", new(-66, 10.5f), FacingNorth, new(0xFBF3E2, 0xD0694F, RoofShape.Gable, 0xE3C7A0), Paint.Pink, Paint.Pine, Keepsake.Plant, null, Points.PlayerSofa, Points.PlayerBed),
+        new("野崎", new(-64.5f, -3.5f), FacingEast, new(0xE2EEF5, 0x4A6A9A, RoofShape.Hip), Paint.Blue, Paint.Oak, Keepsake.Piano, Points.Home0, Points.Sofa0, Points.Bed0),
+        new("森山", new(-64.5f, -17), FacingEast, new(0xF9EEC6, 0x5C8A6C, RoofShape.Gable), Paint.Leaf, Paint.Walnut, Keepsake.Garden, Points.Home1, Points.Sofa1, Points.Bed1),
+        new("青山", new(-85, 10.5f), FacingNorth, new(0xF7E2E2, 0x7B6486, RoofShape.Hip), Paint.Violet, Paint.Oak * 0.9f, Keepsake.Library, Points.Home3, Points.Sofa3, Points.Bed3),
     ];
 
     public static void Build()

@@ -12,6 +12,8 @@ internal static class Mountain
     /// <summary>The packed snow round the lift's foot, where skiers wait and walk.</summary>
     public static readonly Color TroddenSnow = Color.Hex(0xE2E8F0);
 
+    private static readonly Color Rock = Color.Hex(0x8C8A86);
+
     public static void Build()
     {
         Vector3[][] rows = Grid(World.Min.X, Foot, columns: 40, rows: 14, Cell);
@@ -20,21 +22,28 @@ internal static class Mountain
             Surface(site, rows);
             Surface(site, Grid(World.Min.X - 250, rows[^1][0].Z - Cell, columns: 27, rows: 8, 3 * Cell), sink: 1.5f);
             Woods(site);
+            Crags(site);
         });
         Mesh ground = new MeshBuilder().Loft(rows, closed: false).Build();
         Scene.Require("/Scenery/Mountain").Add(new MeshCollider { Vertices = ground.Positions, Indices = ground.SubMeshes[0] });
         SkiLift.Build();
     }
 
-    /// <summary>The slope steepens as it climbs, which keeps it under the lift's straight line, and ends in a level shoulder.</summary>
+    /// <summary>
+    /// The piste steepens as it climbs, which keeps it under the lift's straight line, and ends in a level shoulder round the
+    /// lift's top, where the ground stays flat for two rows of its cells. Beside the piste the mountainsides rise higher than
+    /// it, so that it runs up a valley, and behind the top a ridge of peaks stands.
+    /// </summary>
     public static float HeightAt(float x, float z)
     {
         float climb = Maths.InverseLerp(Foot, Top, z), aside = MathF.Abs(x - LiftStart.X);
         float piste = (LiftGoal.Y - 1) * MathF.Pow(climb, 1.35f) + Maths.SmoothStep(0.95f, 1, climb);
         float wild = Maths.SmoothStep(PisteHalfWidth, 3 * PisteHalfWidth, aside);
         float ridges = MathF.Sin(x * 0.034f + 1) * MathF.Cos(z * 0.021f) + 0.5f * MathF.Sin(x * 0.081f + z * 0.05f);
-        float peaks = Maths.SmoothStep(Top + 20, Top + 190, z) * (85 + 38 * ridges) * (1 - Maths.SmoothStep(620, 730, z));
-        return (piste * (1 + wild * (0.12f + 0.25f * ridges)) + peaks) * (1 - 0.75f * Maths.SmoothStep(130, 330, aside));
+        float flanks = Maths.SmoothStep(PisteHalfWidth, PisteHalfWidth + 55, aside) * Maths.SmoothStep(Foot - 6, Foot + 80, z)
+            * (26 + 16 * ridges) * (0.45f + climb);
+        float peaks = Maths.SmoothStep(Top + 26, Top + 120, z) * (95 + 40 * ridges) * (1 - Maths.SmoothStep(620, 730, z));
+        return (piste * (1 + wild * (0.12f + 0.25f * ridges)) + flanks + peaks) * (1 - 0.75f * Maths.SmoothStep(130, 330, aside));
     }
 
     public static Vector3 OnSlope(float x, float z) => new(x, HeightAt(x, z), z);
@@ -65,12 +74,41 @@ internal static class Mountain
         using (site.At(Vector3.Down * sink)) site.With(Snow).Loft(rows, closed: false, color: (row, column) => Cover(rows[row][column]));
     }
 
-    /// <summary>Snow lies high up, and on the piste all the way down.</summary>
+    /// <summary>Snow lies high up, and on the piste all the way down; rock shows where the mountain is too steep to hold
+    /// it, but for the peaks' caps.</summary>
     private static Color Cover(Vector3 at)
     {
-        float onPiste = 1 - Maths.SmoothStep(PisteHalfWidth - 8, PisteHalfWidth + 12, MathF.Abs(at.X - LiftStart.X));
+        float onPiste = (1 - Maths.SmoothStep(PisteHalfWidth - 8, PisteHalfWidth + 12, MathF.Abs(at.X - LiftStart.X)))
+            * (1 - Maths.SmoothStep(Top + 20, Top + 45, at.Z));
         Color green = Color.Lerp(Town.Lawn, Paint.Forest, at.Y / 30);
-        return Color.Lerp(green, Snow, MathF.Max(onPiste, Maths.SmoothStep(14, 30, at.Y)));
+        Color ground = Color.Lerp(green, Snow, MathF.Max(onPiste, Maths.SmoothStep(14, 30, at.Y)));
+        float capped = 0.85f * Maths.SmoothStep(80, 105, at.Y);
+        float rocky = Maths.SmoothStep(0.45f, 0.8f, Steepness(at.X, at.Z)) * (1 - onPiste) * (1 - capped);
+        return Color.Lerp(ground, Color.Lerp(Rock, Paint.Slate, Maths.SmoothStep(40, 110, at.Y) * 0.5f), rocky);
+    }
+
+    /// <summary>The rise of the ground over a metre across, in its steepest direction.</summary>
+    private static float Steepness(float x, float z)
+    {
+        const float step = 4;
+        float east = HeightAt(x + step, z) - HeightAt(x - step, z), north = HeightAt(x, z + step) - HeightAt(x, z - step);
+        return MathF.Sqrt(east * east + north * north) / (2 * step);
+    }
+
+    /// <summary>Boulders where the flanks are steep, grey among the trees and the snow.</summary>
+    private static void Crags(Site site)
+    {
+        for (int placed = 0, tries = 0; placed < 70 && tries < 600; tries++)
+        {
+            float x = LiftStart.X + site.Pick([-1, 1]) * site.Between(PisteHalfWidth + 12, 200);
+            float z = site.Between(Foot + 20, World.Max.Y + 60);
+            if (Steepness(x, z) < 0.4f) continue;
+            float size = site.Between(2, 6);
+            Vector3 foot = OnSlope(x, z) + Vector3.Down * size * 0.35f;
+            site.Ball(foot, new Vector3(size, size * site.Between(0.5f, 0.9f), size * site.Between(0.7f, 1.2f)),
+                Color.Lerp(Rock, Paint.Slate, site.Between(0, 0.5f)), 5);
+            placed++;
+        }
     }
 
     private static void Woods(Site site)

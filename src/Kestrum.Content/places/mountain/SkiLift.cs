@@ -8,6 +8,9 @@ internal static class SkiLift
     /// <summary>From a rider's feet up to the cable, and from the cable going up to the one coming down.</summary>
     private const float Hang = 3.4f, Gauge = 3.6f;
 
+    /// <summary>How far up the line, as a share of it, the foot's tower stands.</summary>
+    private const float FootTowerSetBack = 0.05f;
+
     public static void Build()
     {
         Spots.Add(ScenePaths.LiftStart, LiftStart);
@@ -35,7 +38,9 @@ internal static class SkiLift
         site.Rod(LiftStart + new Vector3(-Gauge, Hang + 0.6f, 0), LiftGoal + new Vector3(-Gauge, Hang + 0.6f, 0), 0.035f, Paint.Ink);
         for (int i = 0; i <= 5; i++)
         {
-            Vector3 top = Vector3.Lerp(LiftStart, LiftGoal, i / 5f) + new Vector3(-Gauge / 2, Hang + 0.7f, 0);
+            // The foot's tower stands a few metres up the line, out of the way of whoever boards.
+            float along = i == 0 ? FootTowerSetBack : i / 5f;
+            Vector3 top = Vector3.Lerp(LiftStart, LiftGoal, along) + new Vector3(-Gauge / 2, Hang + 0.7f, 0);
             float ground = Mountain.HeightAt(top.X, top.Z) - 0.5f;
             site.Pole(top.X, ground, top.Z, 0.26f, top.Y - ground, Paint.Steel, 8, 0.18f);
             site.Solid(top.X, ground, top.Z, 0.5f, top.Y - ground, 0.5f);

@@ -16,6 +16,14 @@ public sealed partial class Character
         Stow(myBag, ItemNo.SchoolBag);
     }
 
+    /// <summary>A bag that fell beside its owner's body goes where the body goes, and comes back on its back.</summary>
+    private void GatherFallenBag()
+    {
+        const float Beside = 3;
+        if (myBag == null || holdItem2 != null || myBag.Parent != null || DistanceTo(myBag) > Beside) return;
+        Stow(myBag, ItemNo.SchoolBag);
+    }
+
     private void PutTorsoBagOnDesk()
     {
         if (PutOnDesk(holdItem2)) (holdItem2, isItemHave2) = (null, ItemNo.None);

@@ -4,6 +4,9 @@ public sealed partial class Character
 {
     private const float LeastHungerToShop = 15;
 
+    /// <summary>How far from the counter one steps to eat a lunch standing.</summary>
+    private const float StandingRoom = 3;
+
     private bool IsPeckish => hungry >= LeastHungerToShop;
 
     private Routine stateGotoShop()
@@ -61,8 +64,17 @@ public sealed partial class Character
         clerk.money += Money.FoodPrice;
 
         getSeat();
-        yield return WalkTo(goal);
-        if (goal != null) SitOn(goal);
+        if (goal != null)
+        {
+            yield return WalkTo(goal);
+            if (goal != null) SitOn(goal);
+        }
+        else
+        {
+            // Eaten standing, out of the way of those still queueing.
+            yield return WalkTowards(getEscapePos(Position, StandingRoom));
+        }
+
         yield return Wait.Seconds(10);
         yield return Wait.For(EatMeal());
     }

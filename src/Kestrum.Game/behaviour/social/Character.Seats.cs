@@ -7,8 +7,27 @@ public sealed partial class Character
 
     private const int BreakSeatCount = 11, LunchSeatCount = 27;
 
-    /// <summary>Reserves a free seat among liked company as the goal, or else makes the own desk the goal.</summary>
-    public void getSeat() => SearchSeat(tries: 10 * ScenePaths.FreeSeatCount);
+    /// <summary>How far from the counter a lunch is carried to a seat; farther seats, and those of
+    /// other storeys, are in other rooms.</summary>
+    private const float LunchSeatReach = 16;
+
+    /// <summary>
+    /// Reserves a free seat near by, among liked company, as the goal. Without one the goal is none, and the lunch is eaten
+    /// standing: a bought lunch is not carried off to a classroom desk or up to the roof.
+    /// </summary>
+    public void getSeat()
+    {
+        for (int tries = 10 * ScenePaths.FreeSeatCount; tries > 0; tries--)
+        {
+            // Seats past the lunch tables belong to no table, so the top of the draw never qualifies.
+            int seat = Rng.Range(0, LunchSeatCount + 4);
+            if (!IsChoosable(seat) || !IsWithin(Main.freeSeat[seat], LunchSeatReach)) continue;
+            Reserve(seat);
+            return;
+        }
+
+        goal = null;
+    }
 
     /// <summary>How well the table of a seat is liked, going by who has reserved its seats; -1 for dislike or no table.</summary>
     public float isLikeSeat(int sno) =>
@@ -45,13 +64,20 @@ public sealed partial class Character
         for (; tries > 0; tries--)
         {
             int seat = Rng.Range(0, state == st.gotoShop ? LunchSeatCount : BreakSeatCount);
-            if (Main.FreeSeats[seat] != Slots.None || isLikeSeat(seat) < 0) continue;
-            (Main.FreeSeats[seat], Main.sittingSeat[seat], goal) = (no, Slots.None, Main.freeSeat[seat]);
+            if (!IsChoosable(seat)) continue;
+            Reserve(seat);
             return;
         }
 
         goal = getMyDesk(no);
     }
+
+    private bool IsWithin(Node? place, float reach) =>
+        place != null && MathF.Abs(place.Position.Y - Position.Y) < StoreyTolerance && (place.Position - Position).Flat.Length() <= reach;
+
+    private bool IsChoosable(int seat) => Main.FreeSeats[seat] == Slots.None && isLikeSeat(seat) >= 0;
+
+    private void Reserve(int seat) => (Main.FreeSeats[seat], Main.sittingSeat[seat], goal) = (no, Slots.None, Main.freeSeat[seat]);
 
     /// <summary>Gives up the own seats that are more than so many metres away.</summary>
     private void ReleaseSeats(float beyond)

@@ -75,6 +75,7 @@ public sealed partial class Character
         yield return Pause(6);
         if (!LiesAbout(body)) yield break;
         body.LeavePlayersGrip();
+        body.GatherFallenBag();
         (body.targetedTeacher, body.isExit) = (Slots.None, true);
     }
 

@@ -28,8 +28,35 @@ public sealed partial class Character
         else TurnWheels();
     }
 
-    private static void KeepAfloat(Node yacht) =>
+    private void KeepAfloat(Node yacht)
+    {
         yacht.Position = new Vector3(yacht.Position.X, YachtWaterline, MathF.Min(yacht.Position.Z, SeaBorder - 0.3f));
+        Vector3 push = HullClearance(yacht);
+        if (push != Vector3.Zero)
+        {
+            yacht.Position += push;
+            speed = 0;
+        }
+    }
+
+    /// <summary>
+    /// The controller is a post in the cabin, which stops the yacht only where the post meets something: the rest of the hull
+    /// would sail into a pier's piles and planks. This is how far to back off so that the hull's outline clears them.
+    /// </summary>
+    private static Vector3 HullClearance(Node yacht)
+    {
+        const float HalfBeam = 1, HalfLength = 2.2f, DeckHeight = 0.62f, Margin = 0.05f;
+        Vector3 middle = yacht.Position + Vector3.Up * DeckHeight, push = Vector3.Zero;
+        ReadOnlySpan<Vector2> outline = [new(-1, 1), new(1, 1), new(1, -1), new(-1, -1), new(0, 1), new(0, -1), new(1, 0), new(-1, 0)];
+        foreach (Vector2 corner in outline)
+        {
+            Vector3 edge = middle + yacht.Right.Flat * (corner.X * HalfBeam) + yacht.Forward.Flat * (corner.Y * HalfLength);
+            if (!Physics.CastLine(middle, edge, Layers.SceneryMask, out RayHit hit, ignore: yacht)) continue;
+            Vector3 back = (hit.Point - edge) - Vector3.Normalize(edge - middle) * Margin;
+            if (back.LengthSquared() > push.LengthSquared()) push = back;
+        }
+        return push with { Y = 0 };
+    }
 
     private void Steer(Node vehicle)
     {

@@ -27,6 +27,18 @@ public sealed partial class Main
     };
 
     /// <summary>
+    /// The places whose life is away from the spot that their teleport lands on: the player arrives looking at it. The gym's
+    /// spot is the front of the assembly's rows, which face the stage, while the club plays at the middle of the court; the
+    /// mountain's is the lift's foot, and the mountain is up the line.
+    /// </summary>
+    public static IReadOnlyDictionary<int, string> Outlooks { get; } = new Dictionary<int, string>
+    {
+        [MoveButton.Gym] = ScenePaths.Basketball,
+        [MoveButton.Tennis] = ScenePaths.Tennis,
+        [MoveButton.Mountain] = ScenePaths.LiftGoal,
+    };
+
+    /// <summary>
     /// Teleports a character, with the vehicle that it rides and the body that it drags. The yacht stays at sea.
     /// </summary>
     public void warp(Character who, Vector3 pos)
@@ -62,9 +74,18 @@ public sealed partial class Main
             default:
                 if (DestinationOf(button) is not { } place) return;
                 warp(cc, place.Position);
+                if (Outlooks.TryGetValue(button, out string? sight)) LookOut(Scene.Find(sight));
                 break;
         }
         Resume();
+    }
+
+    /// <summary>Turns the player, and the view behind them, towards the place.</summary>
+    private void LookOut(Node? sight)
+    {
+        if (sight == null) return;
+        cc.LookAtNow(sight);
+        if (Scene.FindComponent<TPSCamera>() is { } view) view.horizontalAngle = cc.Node.Euler.Y;
     }
 
     private Node? DestinationOf(int button) => button == MoveButton.Seat ? getMyDesk(playerNo)
