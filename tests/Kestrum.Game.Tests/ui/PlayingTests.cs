@@ -16,6 +16,7 @@ public sealed class PlayingTests : EngineTest
         main.onButtonClick(ButtonGroup.Title, TitleButton.NewGameWithoutZombies);
         (lens, player) = (Camera.Main!.Node, Character.ThePlayer);
         main.warp(player, Scene.Require(ScenePaths.WayTennisCourt).Position);
+        Frames(1);
     }
 
     [Fact]

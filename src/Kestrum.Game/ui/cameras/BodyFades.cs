@@ -1,0 +1,122 @@
+namespace Kestrum;
+
+/// <summary>
+/// Fades whoever and whatever stands between the lens and the player, so that the view goes through them instead of
+/// filling with the back of a head; and fades the player too while the lens is pressed against them.
+/// </summary>
+public sealed class BodyFades
+{
+    /// <summary>How near a body's axis may come to the line of sight: half a body's width and the lens' own room.</summary>
+    private const float BodyReach = 0.32f;
+
+    /// <summary>The part of the line of sight by the look point that lies inside the player's own head.</summary>
+    private const float OwnHead = 0.25f;
+
+    private const float Faded = 0.7f, Rate = 4;
+    private const float OwnFadeFrom = 0.6f, OwnFadeFully = 0.3f;
+
+    private readonly Dictionary<Node, float> fades = [];
+    private readonly List<Node> finished = [];
+    private Node?[] vehicles = [];
+
+    /// <summary>Whether a character stands in the way of a line of sight from the lens to the look point.</summary>
+    public static bool Blocks(Character body, Vector3 lens, Vector3 lookPoint)
+    {
+        if (body.playerHead == null) return false;
+        Vector3 toLens = lens - lookPoint;
+        if (toLens.Length() <= OwnHead) return false;
+        Vector3 sightEnd = lookPoint + toLens.Normalized * OwnHead;
+        Vector3 feet = body.Position + Vector3.Up * BodyReach, head = body.playerHead.Position;
+        return Distance(lens, sightEnd, feet, head) < BodyReach;
+    }
+
+    /// <summary>Whether a line crosses a box.</summary>
+    public static bool Crosses(Bounds box, Vector3 from, Vector3 to)
+    {
+        (float enter, float leave) = (0f, 1f);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = from[axis], way = to[axis] - from[axis];
+            if (MathF.Abs(way) < 1e-6f)
+            {
+                if (start < box.Min[axis] || start > box.Max[axis]) return false;
+                continue;
+            }
+
+            float a = (box.Min[axis] - start) / way, b = (box.Max[axis] - start) / way;
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+            if (enter > leave) return false;
+        }
+
+        return true;
+    }
+
+    public void Update(Vector3 lens, Vector3 lookPoint, Character player)
+    {
+        foreach (Character? body in Main.chcc)
+        {
+            if (body == null || body == player || body.Node.IsWithin(player.Node) || !body.Node.IsActiveInScene) continue;
+            Step(body.Node, !body.isExit && Blocks(body, lens, lookPoint) ? Faded : 0);
+        }
+
+        if (vehicles.Length == 0) vehicles = [.. ScenePaths.Vehicles.Select(Scene.Find)];
+        foreach (Node? vehicle in vehicles)
+        {
+            if (vehicle == null || player.Node.IsWithin(vehicle)) continue;
+            bool inTheWay = vehicle.IsActiveInScene && BoundsOf(vehicle) is { } body && Crosses(body, lens, lookPoint);
+            Step(vehicle, inTheWay ? Faded : 0);
+        }
+
+        Step(player.Node, Faded * Maths.InverseLerp(OwnFadeFrom, OwnFadeFully, Vector3.Distance(lens, lookPoint)));
+        foreach (Node gone in finished) fades.Remove(gone);
+        finished.Clear();
+    }
+
+    /// <summary>Everything is drawn whole again, as when the camera gives up the view.</summary>
+    public void Clear()
+    {
+        foreach (Node body in fades.Keys)
+            if (body != null) Apply(body, 0);
+        fades.Clear();
+    }
+
+    private void Step(Node body, float wanted)
+    {
+        float now = fades.GetValueOrDefault(body);
+        if (now == 0 && wanted == 0) return;
+        now = Maths.MoveTowards(now, wanted, Rate * Time.Delta);
+        fades[body] = now;
+        Apply(body, now);
+        if (now == 0) finished.Add(body);
+    }
+
+    private static void Apply(Node node, float fade)
+    {
+        foreach (Component component in node.Components)
+            if (component is MeshRenderer renderer) renderer.Fade = fade;
+        foreach (Node child in node.Children) Apply(child, fade);
+    }
+
+    private static Bounds? BoundsOf(Node node)
+    {
+        Bounds? all = null;
+        foreach (Component component in node.Components)
+            if (component is MeshRenderer { IsRunning: true } renderer)
+                all = all is { } sofar ? sofar.Including(renderer.WorldBounds) : renderer.WorldBounds;
+        foreach (Node child in node.Children)
+            if (child.IsActiveInScene && BoundsOf(child) is { } below) all = all is { } sofar ? sofar.Including(below) : below;
+        return all;
+    }
+
+    /// <summary>The shortest distance between two line segments.</summary>
+    private static float Distance(Vector3 a0, Vector3 a1, Vector3 b0, Vector3 b1)
+    {
+        Vector3 u = a1 - a0, v = b1 - b0, w = a0 - b0;
+        float uu = Vector3.Dot(u, u), uv = Vector3.Dot(u, v), vv = Vector3.Dot(v, v), uw = Vector3.Dot(u, w), vw = Vector3.Dot(v, w);
+        float denominator = uu * vv - uv * uv;
+        float s = denominator > 1e-6f ? Maths.Clamp01((uv * vw - vv * uw) / denominator) : 0;
+        float t = vv > 1e-6f ? Maths.Clamp01((uv * s + vw) / vv) : 0;
+        s = uu > 1e-6f ? Maths.Clamp01((uv * t - uw) / uu) : 0;
+        return Vector3.Distance(a0 + u * s, b0 + v * t);
+    }
+}
