@@ -46,6 +46,8 @@ internal static class CameraWatch
         Vector3 lens = camera.Node.Position, lookPoint = player.Position + camera.Node.Require<TPSCamera>().Offset;
         float nearPlane = TPSCamera.NearPlaneReach(camera) - 0.01f;
         if (Physics.OverlapSphere(lens, nearPlane, Layers.SceneryMask, Touched)) return ("in a wall", $"the lens is inside {Touched[0].Node}");
+        if (Physics.OverlapSphere(lookPoint, 0.02f, Layers.SceneryMask, Touched))
+            return ("head in a wall", $"the player's head is inside {Touched[0].Node}");
         if (Physics.CastLine(lens, lookPoint, Layers.SceneryMask, out RayHit hit)) return ("hidden", $"{hit.Node} hides the player");
         Vector3 head = player.playerHead.OrNull()?.Position ?? lookPoint, chest = Vector3.Lerp(player.Position, head, 0.7f);
         foreach (Vector3 part in (ReadOnlySpan<Vector3>)[head, chest])

@@ -145,7 +145,12 @@ public sealed partial class Character
         stopSound();
         Click();
         Node.SetParent(null);
-        Node.SetPose(vehicle.Position + Vector3.Up * (afloat ? 1.5f : 0), Quaternion.Euler(0, vehicle.Forward.Yaw, 0));
+
+        // On land the rider steps down to the ground, rather than standing for a moment at the height of the axles.
+        Vector3 stand = vehicle.Position + Vector3.Up * (afloat ? 1.5f : 0);
+        if (!afloat && Physics.CastRay(stand + Vector3.Up * 0.5f, Vector3.Down, 3, Layers.SceneryMask, out RayHit ground))
+            stand = ground.Point;
+        Node.SetPose(stand, Quaternion.Euler(0, vehicle.Forward.Yaw, 0));
         vehicle.Rotation = Node.Rotation;
         StepClear(vehicle, afloat ? -vehicle.Forward : -vehicle.Right);
         (isMobile, mobileNo) = (false, Vehicle.None);

@@ -2,7 +2,7 @@ namespace Kestrum;
 
 /// <summary>
 /// Fades whoever and whatever stands between the lens and the player, so that the view goes through them instead of
-/// filling with the back of a head; and fades the player too while the lens is pressed against them.
+/// filling with the back of a head or a door; and fades the player too while the lens is pressed against them.
 /// </summary>
 public sealed class BodyFades
 {
@@ -15,19 +15,18 @@ public sealed class BodyFades
     private const float Faded = 0.7f, Rate = 4;
     private const float OwnFadeFrom = 0.6f, OwnFadeFully = 0.3f;
 
+    /// <summary>How far from the line of sight the origin of a thing that hides part of it may lie, and the largest thing.</summary>
+    private const float ThingReach = 4, LargestThing = 12;
+
     private readonly Dictionary<Node, float> fades = [];
     private readonly List<Node> finished = [];
-    private Node?[] vehicles = [];
 
     /// <summary>Whether a character stands in the way of a line of sight from the lens to the look point.</summary>
     public static bool Blocks(Character body, Vector3 lens, Vector3 lookPoint)
     {
-        if (body.playerHead == null) return false;
-        Vector3 toLens = lens - lookPoint;
-        if (toLens.Length() <= OwnHead) return false;
-        Vector3 sightEnd = lookPoint + toLens.Normalized * OwnHead;
+        if (body.playerHead == null || Vector3.Distance(lens, lookPoint) <= OwnHead) return false;
         Vector3 feet = body.Position + Vector3.Up * BodyReach, head = body.playerHead.Position;
-        return Distance(lens, sightEnd, feet, head) < BodyReach;
+        return Distance(lens, SightEnd(lens, lookPoint), feet, head) < BodyReach;
     }
 
     /// <summary>Whether a line crosses a box.</summary>
@@ -59,14 +58,7 @@ public sealed class BodyFades
             Step(body.Node, !body.isExit && Blocks(body, lens, lookPoint) ? Faded : 0);
         }
 
-        if (vehicles.Length == 0) vehicles = [.. ScenePaths.Vehicles.Select(Scene.Find)];
-        foreach (Node? vehicle in vehicles)
-        {
-            if (vehicle == null || player.Node.IsWithin(vehicle)) continue;
-            bool inTheWay = vehicle.IsActiveInScene && BoundsOf(vehicle) is { } body && Crosses(body, lens, lookPoint);
-            Step(vehicle, inTheWay ? Faded : 0);
-        }
-
+        FadeThings(lens, SightEnd(lens, lookPoint), lookPoint);
         Step(player.Node, Faded * Maths.InverseLerp(OwnFadeFrom, OwnFadeFully, Vector3.Distance(lens, lookPoint)));
         foreach (Node gone in finished) fades.Remove(gone);
         finished.Clear();
@@ -78,7 +70,12 @@ public sealed class BodyFades
         foreach (Node body in fades.Keys)
             if (body != null) Apply(body, 0);
         fades.Clear();
+        foreach (Renderer renderer in Renderer.All)
+            if (renderer is MeshRenderer { IsStatic: false } part) part.Fade = 0;
     }
+
+    private static Vector3 SightEnd(Vector3 lens, Vector3 lookPoint) =>
+        Vector3.Distance(lens, lookPoint) > OwnHead ? lookPoint + (lens - lookPoint).Normalized * OwnHead : lens;
 
     private void Step(Node body, float wanted)
     {
@@ -97,15 +94,31 @@ public sealed class BodyFades
         foreach (Node child in node.Children) Apply(child, fade);
     }
 
-    private static Bounds? BoundsOf(Node node)
+    /// <summary>
+    /// Fades each loose thing near the line of sight that lies across it, a part at a time: a door, a cart, a parked car, the
+    /// spare wheel of the player's own. A part that holds the look point, such as the seat of a ride, stays whole. People
+    /// fade whole, above.
+    /// </summary>
+    private static void FadeThings(Vector3 lens, Vector3 sightEnd, Vector3 lookPoint)
     {
-        Bounds? all = null;
-        foreach (Component component in node.Components)
-            if (component is MeshRenderer { IsRunning: true } renderer)
-                all = all is { } sofar ? sofar.Including(renderer.WorldBounds) : renderer.WorldBounds;
-        foreach (Node child in node.Children)
-            if (child.IsActiveInScene && BoundsOf(child) is { } below) all = all is { } sofar ? sofar.Including(below) : below;
-        return all;
+        Vector3 middle = (lens + lookPoint) / 2;
+        float reach = Vector3.Distance(lens, lookPoint) / 2 + ThingReach;
+        foreach (Renderer renderer in Renderer.All)
+        {
+            if (renderer is not MeshRenderer { IsStatic: false } part) continue;
+            bool near = Vector3.DistanceSquared(part.Node.Position, middle) < reach * reach;
+            if ((!near && part.Fade == 0) || part.Node.GetInParents<Character>() != null) continue;
+            bool inTheWay = near && Hides(part, lens, sightEnd, lookPoint);
+            part.Fade = Maths.MoveTowards(part.Fade, inTheWay ? Faded : 0, Rate * Time.Delta);
+        }
+    }
+
+    /// <summary>Whether a part's own box lies across the line of sight, without holding the look point.</summary>
+    private static bool Hides(MeshRenderer part, Vector3 lens, Vector3 sightEnd, Vector3 lookPoint)
+    {
+        if (!part.IsRunning || part.Mesh == null || part.Mesh.Bounds.Size.Length() > LargestThing) return false;
+        Bounds box = part.Mesh.Bounds;
+        return !box.Contains(part.Node.ToLocal(lookPoint)) && Crosses(box, part.Node.ToLocal(lens), part.Node.ToLocal(sightEnd));
     }
 
     /// <summary>The shortest distance between two line segments.</summary>

@@ -26,7 +26,10 @@ public sealed class TPSCamera : Component
     /// Nearer than this to the look point the lens shows little but the player: it climbs its sphere in steps of the other
     /// until it has this much room.
     /// </summary>
-    private const float RoomyReach = 1.6f, ClimbStep = 15, SideStep = 30, MostAside = 120;
+    private const float RoomyReach = 1.6f, ClimbStep = 15;
+
+    /// <summary>Nearer than this to the look point the lens would see nothing but the inside of the player's head.</summary>
+    private const float Pressed = 0.5f;
 
     /// <summary>Degrees a second at which the camera turns behind a player who has just sat down.</summary>
     private const float SeatedTurn = 200;
@@ -76,7 +79,7 @@ public sealed class TPSCamera : Component
         Vector3 lookPoint = player.Position + Offset;
         bool jumped = HasJumped(player);
         if (jumped) (horizontalAngle, turningBehind) = (player.Node.Euler.Y, false);
-        else if (SitsDown(player) && HasRoomBehind(player, lookPoint)) turningBehind = true;
+        else if (SitsDown(player)) turningBehind = true;
         if (stick != Vector2.Zero) turningBehind = false;
         if (turningBehind) TurnBehind(player);
         else if (settings.autoCam && stick == Vector2.Zero) SwingBehind(player);
@@ -103,7 +106,11 @@ public sealed class TPSCamera : Component
     private void Glide(Vector3 lookPoint)
     {
         float share = Maths.Clamp01(Time.Delta * (Main.vr != 0 ? 15 : 3));
-        glidePosition = InSightOf(lookPoint, KeepingUp(Vector3.Lerp(glidePosition, target.Position, share)));
+        glidePosition = InSightOf(lookPoint, KeepingUp(RoundThePlayer(lookPoint, share)));
+
+        // Pressed into the player's head by a corner on its way, the lens cuts straight to where the target has room.
+        if (Vector3.Distance(glidePosition, lookPoint) < Pressed && Vector3.Distance(target.Position, lookPoint) > Pressed)
+            glidePosition = target.Position;
         glideRotation = Quaternion.Blend(glideRotation, target.Rotation, share);
 
         // However far behind the glide is, the player stays near the middle of the picture.
@@ -111,11 +118,22 @@ public sealed class TPSCamera : Component
         if (toLook.LengthSquared() > 1e-4f && Main.vr == 0)
         {
             Quaternion facing = Quaternion.LookRotation(toLook, Vector3.Up);
-            float off = Quaternion.Angle(glideRotation, facing);
-            if (off > MostOffCentre) glideRotation = Quaternion.Blend(facing, glideRotation, MostOffCentre / off);
+            // The nearer the lens, the more of the picture the player fills, and the less room there is to drift.
+            float off = Quaternion.Angle(glideRotation, facing), most = MostOffCentre * Maths.InverseLerp(Pressed, RoomyReach, toLook.Length());
+            if (off > most) glideRotation = Quaternion.Blend(facing, glideRotation, most / off);
         }
 
         Node.SetPose(glidePosition, glideRotation);
+    }
+
+    /// <summary>The glide towards the target, which goes round the player rather than through them.</summary>
+    private Vector3 RoundThePlayer(Vector3 lookPoint, float share)
+    {
+        Vector3 next = Vector3.Lerp(glidePosition, target.Position, share), fromLook = next - lookPoint;
+        float keep = Maths.Lerp(Vector3.Distance(glidePosition, lookPoint), Vector3.Distance(target.Position, lookPoint), share);
+        if (fromLook.Length() >= keep) return next;
+        Vector3 way = fromLook.Length() > 1e-3f ? fromLook.Normalized : (target.Position - lookPoint).Normalized;
+        return lookPoint + way * keep;
     }
 
     /// <summary>A teleport, a ride's seat or the move menu puts the player somewhere new in a single frame.</summary>
@@ -220,24 +238,28 @@ public sealed class TPSCamera : Component
     private float Roomy => MathF.Min(distance, RoomyReach);
 
     /// <summary>
-    /// Where walls hem the player in, the camera climbs its sphere to the first pitch that has room, and failing that, as
-    /// under a stair's landing, goes down it.
+    /// Where walls hem the player in, the camera tries other places on its sphere, the least different first: a little
+    /// higher or lower, then to one side or the other, and only at the last over the top of the head.
     /// </summary>
     private Vector3 OverTheWalls(Vector3 lookPoint, Vector3 reached)
     {
         float best = Vector3.Distance(reached, lookPoint);
-        for (int step = 1; best < Roomy && step <= 2 * (HighestPitch - LowestPitch) / ClimbStep; step++)
+        foreach ((float up, float aside) in Alternatives)
         {
-            float pitch = step % 2 == 1 ? verticalAngle + (step + 1) / 2 * ClimbStep : verticalAngle - step / 2 * ClimbStep;
-            if (pitch <= HighestPitch + ClimbStep && pitch >= LowestPitch)
-                best = TryView(lookPoint, MathF.Min(pitch, HighestPitch), horizontalAngle, best, ref reached);
+            if (best >= Roomy) break;
+            float pitch = verticalAngle + up;
+            if (pitch < LowestPitch || pitch > HighestPitch + ClimbStep) continue;
+            best = TryView(lookPoint, MathF.Min(pitch, HighestPitch), horizontalAngle + aside, best, ref reached);
         }
 
-        // A player with their back to a wall is seen from beside it.
-        for (int step = 1; best < Roomy && step <= 2 * MostAside / SideStep; step++)
-            best = TryView(lookPoint, verticalAngle, horizontalAngle + (step % 2 == 1 ? 1 : -1) * (step + 1) / 2 * SideStep, best, ref reached);
         return reached;
     }
+
+    private static readonly (float Up, float Aside)[] Alternatives =
+    [
+        (15, 0), (-15, 0), (0, 30), (0, -30), (30, 0), (15, 45), (15, -45), (0, 60), (0, -60), (45, 0), (15, 90), (15, -90),
+        (-30, 0), (60, 0), (15, 120), (15, -120), (75, 0),
+    ];
 
     private float TryView(Vector3 lookPoint, float pitch, float yaw, float best, ref Vector3 reached)
     {
@@ -246,13 +268,6 @@ public sealed class TPSCamera : Component
         if (room <= best + 0.1f) return best;
         reached = there;
         return room;
-    }
-
-    /// <summary>Whether the camera would have room straight behind the player.</summary>
-    private bool HasRoomBehind(Character player, Vector3 lookPoint)
-    {
-        Vector3 behind = lookPoint + Quaternion.Euler(verticalAngle, player.Node.Euler.Y, 0) * Vector3.Back * distance;
-        return Vector3.Distance(InSightOf(lookPoint, behind), lookPoint) >= Roomy;
     }
 
     /// <summary>
@@ -268,6 +283,10 @@ public sealed class TPSCamera : Component
             free = hit.Distance;
         if (Physics.CastLine(lookPoint, lookPoint + way * (free + LensRadius), Layers.SceneryMask, out hit))
             free = MathF.Min(free, MathF.Max(0, hit.Distance - LensRadius));
+
+        // A ball that starts against a wall is swept through it, and may run along it: it comes back until it is clear.
+        for (int pull = 0; pull < 4 && free > 0 && Physics.OverlapSphere(lookPoint + way * free, LensRadius, Layers.SceneryMask); pull++)
+            free *= 0.6f;
         return lookPoint + way * free;
     }
 }
