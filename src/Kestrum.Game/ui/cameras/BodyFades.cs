@@ -50,6 +50,10 @@ public sealed class BodyFades
         return true;
     }
 
+    /// <summary>Whether some part of a thing, other than the one that holds the look point, hides the look point from the lens.</summary>
+    public static bool Hides(Node thing, Vector3 lens, Vector3 lookPoint) =>
+        Vector3.Distance(lens, lookPoint) > OwnHead && AnyPartHides(thing, lens, SightEnd(lens, lookPoint), lookPoint);
+
     public void Update(Vector3 lens, Vector3 lookPoint, Character player)
     {
         foreach (Character? body in Main.chcc)
@@ -111,6 +115,15 @@ public sealed class BodyFades
             bool inTheWay = near && Hides(part, lens, sightEnd, lookPoint);
             part.Fade = Maths.MoveTowards(part.Fade, inTheWay ? Faded : 0, Rate * Time.Delta);
         }
+    }
+
+    private static bool AnyPartHides(Node node, Vector3 lens, Vector3 sightEnd, Vector3 lookPoint)
+    {
+        foreach (Component component in node.Components)
+            if (component is MeshRenderer part && Hides(part, lens, sightEnd, lookPoint)) return true;
+        foreach (Node child in node.Children)
+            if (child.IsActiveInScene && child.Get<Character>() == null && AnyPartHides(child, lens, sightEnd, lookPoint)) return true;
+        return false;
     }
 
     /// <summary>Whether a part's own box lies across the line of sight, without holding the look point.</summary>

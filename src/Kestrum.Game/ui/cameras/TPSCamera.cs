@@ -31,6 +31,9 @@ public sealed class TPSCamera : Component
     /// <summary>Nearer than this to the look point the lens would see nothing but the inside of the player's head.</summary>
     private const float Pressed = 0.5f;
 
+    /// <summary>How far a wall may hold the glide back from its next step, in close to the player, before the lens cuts.</summary>
+    private const float StuckBehind = 0.3f;
+
     /// <summary>Degrees a second at which the camera turns behind a player who has just sat down.</summary>
     private const float SeatedTurn = 200;
 
@@ -52,6 +55,10 @@ public sealed class TPSCamera : Component
     private Main? main;
     private Node target = null!;
     private readonly BodyFades fades = new();
+    private Node?[] vehicles = [];
+
+    /// <summary>What the player rides, whose own seat backs and spare wheel the camera looks past rather than through.</summary>
+    private Node? ride;
     private Vector3 glidePosition, lastPlayerPosition;
     private Quaternion glideRotation;
     private bool wasSeated, turningBehind, placed;
@@ -77,6 +84,8 @@ public sealed class TPSCamera : Component
         Frame(player, head, settings);
         Vector2 stick = main.RightStick();
         Vector3 lookPoint = player.Position + Offset;
+        if (vehicles.Length == 0) vehicles = [.. ScenePaths.Vehicles.Select(Scene.Find)];
+        ride = player.isMobile && player.mobileNo >= 0 && player.mobileNo < vehicles.Length ? vehicles[player.mobileNo] : null;
         bool jumped = HasJumped(player);
         if (jumped) (horizontalAngle, turningBehind) = (player.Node.Euler.Y, false);
         else if (SitsDown(player)) turningBehind = true;
@@ -106,11 +115,13 @@ public sealed class TPSCamera : Component
     private void Glide(Vector3 lookPoint)
     {
         float share = Maths.Clamp01(Time.Delta * (Main.vr != 0 ? 15 : 3));
-        glidePosition = InSightOf(lookPoint, KeepingUp(RoundThePlayer(lookPoint, share)));
+        Vector3 next = KeepingUp(RoundThePlayer(lookPoint, share));
+        glidePosition = InSightOf(lookPoint, next);
 
-        // Pressed into the player's head by a corner on its way, the lens cuts straight to where the target has room.
-        if (Vector3.Distance(glidePosition, lookPoint) < Pressed && Vector3.Distance(target.Position, lookPoint) > Pressed)
-            glidePosition = target.Position;
+        // Held up by a wall on its way, in close to the player, the lens cuts straight to where the target has room.
+        float near = Vector3.Distance(glidePosition, lookPoint), held = Vector3.Distance(glidePosition, next);
+        bool stuck = near < Pressed || near < Roomy && held > StuckBehind;
+        if (stuck && Vector3.Distance(target.Position, lookPoint) > near + StuckBehind) glidePosition = target.Position;
         glideRotation = Quaternion.Blend(glideRotation, target.Rotation, share);
 
         // However far behind the glide is, the player stays near the middle of the picture.
@@ -225,7 +236,7 @@ public sealed class TPSCamera : Component
     {
         Vector3 unobstructed = target.Position;
         target.Position = InSightOf(lookPoint, unobstructed);
-        if (Main.vr == 0 && Vector3.Distance(target.Position, lookPoint) < Roomy)
+        if (Main.vr == 0 && RoomAt(target.Position, lookPoint) < Roomy)
         {
             target.Position = OverTheWalls(lookPoint, target.Position);
             target.LookAt(lookPoint);
@@ -237,13 +248,17 @@ public sealed class TPSCamera : Component
 
     private float Roomy => MathF.Min(distance, RoomyReach);
 
+    /// <summary>How far a place for the lens is from the look point; none if the player's own ride hides them from it.</summary>
+    private float RoomAt(Vector3 place, Vector3 lookPoint) =>
+        ride != null && BodyFades.Hides(ride, place, lookPoint) ? 0 : Vector3.Distance(place, lookPoint);
+
     /// <summary>
     /// Where walls hem the player in, the camera tries other places on its sphere, the least different first: a little
     /// higher or lower, then to one side or the other, and only at the last over the top of the head.
     /// </summary>
     private Vector3 OverTheWalls(Vector3 lookPoint, Vector3 reached)
     {
-        float best = Vector3.Distance(reached, lookPoint);
+        float best = RoomAt(reached, lookPoint);
         foreach ((float up, float aside) in Alternatives)
         {
             if (best >= Roomy) break;
@@ -264,7 +279,7 @@ public sealed class TPSCamera : Component
     private float TryView(Vector3 lookPoint, float pitch, float yaw, float best, ref Vector3 reached)
     {
         Vector3 there = InSightOf(lookPoint, lookPoint + Quaternion.Euler(pitch, yaw, 0) * Vector3.Back * distance);
-        float room = Vector3.Distance(there, lookPoint);
+        float room = RoomAt(there, lookPoint);
         if (room <= best + 0.1f) return best;
         reached = there;
         return room;
