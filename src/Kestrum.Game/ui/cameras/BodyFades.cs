@@ -15,8 +15,8 @@ public sealed class BodyFades
     private const float Faded = 0.7f, Rate = 4;
     private const float OwnFadeFrom = 0.6f, OwnFadeFully = 0.3f;
 
-    /// <summary>How far from the line of sight the origin of a thing that hides part of it may lie, and the largest thing.</summary>
-    private const float ThingReach = 4, LargestThing = 12;
+    /// <summary>The reach from its origin of the largest thing that fades: a bigger one is scenery that happens to move.</summary>
+    private const float LargestThing = 8;
 
     private readonly Dictionary<Node, float> fades = [];
     private readonly List<Node> finished = [];
@@ -105,16 +105,21 @@ public sealed class BodyFades
     /// </summary>
     private static void FadeThings(Vector3 lens, Vector3 sightEnd, Vector3 lookPoint)
     {
-        Vector3 middle = (lens + lookPoint) / 2;
-        float reach = Vector3.Distance(lens, lookPoint) / 2 + ThingReach;
         foreach (Renderer renderer in Renderer.All)
         {
-            if (renderer is not MeshRenderer { IsStatic: false } part) continue;
-            bool near = Vector3.DistanceSquared(part.Node.Position, middle) < reach * reach;
-            if ((!near && part.Fade == 0) || part.Node.GetInParents<Character>() != null) continue;
-            bool inTheWay = near && Hides(part, lens, sightEnd, lookPoint);
+            if (renderer is not MeshRenderer { IsStatic: false, Mesh: { } mesh } part) continue;
+            bool inTheWay = MayReach(part, mesh, lens, sightEnd) && Hides(part, lens, sightEnd, lookPoint);
+            if ((!inTheWay && part.Fade == 0) || part.Node.GetInParents<Character>() != null) continue;
             part.Fade = Maths.MoveTowards(part.Fade, inTheWay ? Faded : 0, Rate * Time.Delta);
         }
+    }
+
+    /// <summary>Whether the ball round a part's box comes near enough to the line of sight for the box to cross it.</summary>
+    private static bool MayReach(MeshRenderer part, Mesh mesh, Vector3 lens, Vector3 sightEnd)
+    {
+        Vector3 scale = part.Node.WorldScale, corner = Vector3.Max(Vector3.Abs(mesh.Bounds.Min), Vector3.Abs(mesh.Bounds.Max));
+        float radius = corner.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
+        return radius < LargestThing && Distance(lens, sightEnd, part.Node.Position, part.Node.Position) < radius;
     }
 
     private static bool AnyPartHides(Node node, Vector3 lens, Vector3 sightEnd, Vector3 lookPoint)
@@ -129,7 +134,7 @@ public sealed class BodyFades
     /// <summary>Whether a part's own box lies across the line of sight, without holding the look point.</summary>
     private static bool Hides(MeshRenderer part, Vector3 lens, Vector3 sightEnd, Vector3 lookPoint)
     {
-        if (!part.IsRunning || part.Mesh == null || part.Mesh.Bounds.Size.Length() > LargestThing) return false;
+        if (!part.IsRunning || part.Mesh == null) return false;
         Bounds box = part.Mesh.Bounds;
         return !box.Contains(part.Node.ToLocal(lookPoint)) && Crosses(box, part.Node.ToLocal(lens), part.Node.ToLocal(sightEnd));
     }
