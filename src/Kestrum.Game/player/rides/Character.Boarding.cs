@@ -130,6 +130,9 @@ public sealed partial class Character
         Seating.Of[mobileNo].Passenger.Take(passenger.Node);
     }
 
+    /// <summary>The room that a rider needs beside a vehicle to step out.</summary>
+    private const float ExitRoom = 0.3f;
+
     /// <summary>Out from the middle of the vehicle, as far as walls allow, and still within reach of it.</summary>
     private void StepClear(Node vehicle, Vector3 way)
     {
@@ -137,6 +140,17 @@ public sealed partial class Character
         Switch(MobileCC, false);
         cc.OrNull()?.Move(way * (MobileCC!.Radius * vehicle.WorldScale.X + 0.35f));
         Switch(MobileCC, true);
+    }
+
+    /// <summary>The driver's own side, unless a wall stands there: then the other, or the back, or the front.</summary>
+    private Vector3 SideWithRoom(Node vehicle)
+    {
+        Vector3 chest = Node.Position + Vector3.Up;
+        float step = MobileCC!.Radius * vehicle.WorldScale.X + 0.35f + ExitRoom;
+        foreach (Vector3 way in (ReadOnlySpan<Vector3>)[-vehicle.Right, vehicle.Right, -vehicle.Forward, vehicle.Forward])
+            if (!Physics.CastSphere(chest, ExitRoom, way, step, Layers.SceneryMask, out _)
+                && !Physics.CastLine(chest, chest + way * step, Layers.SceneryMask)) return way;
+        return -vehicle.Right;
     }
 
     private void GetOff(Node vehicle)
@@ -152,7 +166,7 @@ public sealed partial class Character
             stand = ground.Point;
         Node.SetPose(stand, Quaternion.Euler(0, vehicle.Forward.Yaw, 0));
         vehicle.Rotation = Node.Rotation;
-        StepClear(vehicle, afloat ? -vehicle.Forward : -vehicle.Right);
+        StepClear(vehicle, afloat ? -vehicle.Forward : SideWithRoom(vehicle));
         (isMobile, mobileNo) = (false, Vehicle.None);
         if (isAimWeapon()) AimWeaponOn();
         else AimWeaponOff();
