@@ -19,6 +19,9 @@ internal sealed unsafe class MeshPainter(Surfaces surfaces)
         var renderer = (MeshRenderer)seen.Renderer;
         Mesh mesh = renderer.Mesh!.At(seen.Distance);
         bool mayOutline = !blended && surfaces.Pass != ShaderFeatures.Depth && seen.Distance <= OutlineReach;
+
+        // A shadow stays whole while its body fades.
+        float opacity = surfaces.Pass == ShaderFeatures.Depth ? 1 : 1 - Maths.Clamp01(renderer.Fade);
         UploadedMesh? copy = null;
         ShaderFeatures skinning = default;
         int rowCount = 0;
@@ -33,10 +36,10 @@ internal sealed unsafe class MeshPainter(Surfaces surfaces)
                 rowCount = Place(renderer, mesh, skinning != ShaderFeatures.None);
             }
 
-            surfaces.Use(material, skinning).SetPlacement(rows.AsSpan(0, rowCount), seen.IsIndoors);
+            surfaces.Use(material, skinning).SetPlacement(rows.AsSpan(0, rowCount), seen.IsIndoors, opacity);
             copy.Draw(subMesh);
             if (!mayOutline || !Surfaces.HasOutline(material)) continue;
-            surfaces.Use(material, skinning | ShaderFeatures.Hull).SetPlacement(rows.AsSpan(0, rowCount), seen.IsIndoors);
+            surfaces.Use(material, skinning | ShaderFeatures.Hull).SetPlacement(rows.AsSpan(0, rowCount), seen.IsIndoors, opacity);
             copy.Draw(subMesh);
         }
 

@@ -56,11 +56,11 @@ internal sealed unsafe class GpuProgram
     public void SetMaterial(Vector4 tint, Vector4 settings, Vector2 uvOffset) =>
         Set(material, [tint, settings, new Vector4(uvOffset, 0, 0)]);
 
-    /// <summary>Takes three rows for the object, or for each of its bones.</summary>
-    public void SetPlacement(ReadOnlySpan<Vector4> matrixRows, bool indoors)
+    /// <summary>Takes three rows for the object, or for each of its bones, and how much of it to draw.</summary>
+    public void SetPlacement(ReadOnlySpan<Vector4> matrixRows, bool indoors, float opacity = 1)
     {
         Set(rows, matrixRows);
-        Set(objectState, [new Vector4(indoors ? 1 : 0, 0, 0, 0)]);
+        Set(objectState, [new Vector4(indoors ? 1 : 0, opacity, 0, 0)]);
     }
 
     // Row vectors in row order are the same numbers as column vectors in column order, so nothing is transposed.

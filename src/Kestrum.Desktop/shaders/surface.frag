@@ -6,7 +6,16 @@ in vec3 vShadow;
 uniform sampler2D uTexture;
 uniform sampler2D uNoise;
 uniform sampler2DShadow uShadowMap;
+uniform vec4 uObject; // y: how much of it is drawn
 out vec4 oColor;
+
+// A faded body keeps this share of its pixels, in a fixed pattern on the screen that no two neighbours share.
+bool ditheredAway()
+{
+    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+    int order = ((cell.x ^ cell.y) & 1) * 8 + (cell.y & 1) * 4 + ((cell.x ^ cell.y) & 2) + ((cell.y & 2) >> 1);
+    return (float(order) + 0.5) / 16.0 >= uObject.y;
+}
 
 float sunlit()
 {
@@ -37,6 +46,7 @@ vec4 water(vec4 color)
 void main()
 {
 #ifndef DEPTH
+    if (uObject.y < 1.0 && ditheredAway()) discard;
     vec4 paint = vec4(1.0);
 #ifdef GLYPHS
     // Letters are taken from a finer level than pictures are, and a magnified one gets its edge back.

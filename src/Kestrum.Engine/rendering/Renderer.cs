@@ -16,6 +16,12 @@ public abstract class Renderer : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>
+    /// How far it is faded out, 0..1, for a thing that moves: what it leaves of its surface is drawn as a fine mesh of dots,
+    /// with the view behind it showing through the gaps. Its shadow stays whole.
+    /// </summary>
+    public float Fade { get; set; }
+
     public abstract Bounds WorldBounds { get; }
 
     /// <summary>Whether a camera had it in view at the end of the last frame.</summary>

@@ -16,6 +16,7 @@ public sealed class PlayingTests : EngineTest
         main.onButtonClick(ButtonGroup.Title, TitleButton.NewGameWithoutZombies);
         (lens, player) = (Camera.Main!.Node, Character.ThePlayer);
         main.warp(player, Scene.Require(ScenePaths.WayTennisCourt).Position);
+        Frames(1);
     }
 
     [Fact]
@@ -38,6 +39,65 @@ public sealed class PlayingTests : EngineTest
             Run(1);
             Assert.Equal(to, orbit.horizontalAngle, 0.01f);
         }
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.2f)]
+    public void TheOrbitCameraKeepsItsLensOffAWallBehindThePlayerAndInSightOfThem(float gap)
+    {
+        var orbit = lens.Require<TPSCamera>();
+        (orbit.horizontalAngle, orbit.verticalAngle) = (player.Node.Euler.Y, 10);
+        Vector3 lookPoint = player.Position + orbit.Offset, back = -player.Node.Forward;
+        var wall = new Node("Wall") { Position = lookPoint + back * (gap + 0.1f), Rotation = player.Node.Rotation };
+        wall.Add(new BoxCollider { Size = new Vector3(20, 20, 0.2f) });
+        Run(2);
+
+        lookPoint = player.Position + orbit.Offset;
+        Camera camera = Camera.Main!;
+        Assert.False(Physics.OverlapSphere(lens.Position, TPSCamera.NearPlaneReach(camera), Layers.SceneryMask), "the lens is in the wall");
+        Assert.False(Physics.CastLine(lens.Position, lookPoint, Layers.SceneryMask), "the wall hides the player");
+        Vector3 head = camera.ToScreen(player.playerHead!.Position);
+        Assert.True(head.Z > 0 && head.X > 0 && head.X < Screen.Width && head.Y > 0 && head.Y < Screen.Height, $"the head is at {head}");
+        Assert.InRange(Vector3.Distance(lens.Position, lookPoint), 1.5f, 3.05f);
+    }
+
+    [Fact]
+    public void SomeoneBetweenTheCameraAndThePlayerFadesAndComesBackWhenTheyStepAside()
+    {
+        var orbit = lens.Require<TPSCamera>();
+        (orbit.horizontalAngle, orbit.verticalAngle) = (player.Node.Euler.Y, 10);
+        Run(2);
+        Character other = Main.chcc[5]!;
+        other.StopAllRoutines();
+        (other.isExit, other.isGoal, other.state) = (false, true, Character.st.idle);
+        Vector3 between = Vector3.Lerp(player.Position, lens.Position.Flat + Vector3.Up * player.Position.Y, 0.5f);
+        foreach ((Vector3 spot, bool faded) in new[] { (between, true), (between + player.Node.Right * 2, false) })
+        {
+            other.Position = spot;
+            Run(0.5f);
+            Assert.Equal(faded, other.skinRender!.Fade > 0.5f);
+        }
+
+        Assert.Equal(0, player.skinRender!.Fade);
+    }
+
+    [Fact]
+    public void AfterAJumpOrSittingDownTheCameraIsBehindThePlayer()
+    {
+        var orbit = lens.Require<TPSCamera>();
+        orbit.horizontalAngle = Maths.Repeat(player.Node.Euler.Y + 180, 360);
+        Run(0.5f);
+        main.warp(player, player.Position + player.Node.Right * 20);
+        Frames(1);
+        Assert.Equal(player.Node.Euler.Y, orbit.horizontalAngle, 0.01f);
+        Assert.InRange(Vector3.Distance(lens.Position, player.Position + orbit.Offset), 2.9f, 3.05f);
+
+        orbit.horizontalAngle = Maths.Repeat(player.Node.Euler.Y + 150, 360);
+        Run(0.5f);
+        player.isSitdown = true;
+        Run(1.5f);
+        Assert.Equal(0, Maths.DeltaAngle(player.Node.Euler.Y, orbit.horizontalAngle), 0.5f);
     }
 
     [Fact]

@@ -127,5 +127,8 @@ public static class Plants
         }
 
         site.Shadow(x, z, 0.35f, 0.35f);
+
+        // Solid up through the thick of the leaves, so that nobody walks through it and no camera looks out of it.
+        site.Solid(x, 0, z, 0.6f, 1.5f, 0.6f);
     }
 }

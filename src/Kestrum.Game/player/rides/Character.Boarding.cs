@@ -135,6 +135,9 @@ public sealed partial class Character
         Seating.Of[mobileNo].Passenger.Take(passenger.Node);
     }
 
+    /// <summary>The room that a rider needs beside a vehicle to step out.</summary>
+    private const float ExitRoom = 0.3f;
+
     /// <summary>Out from the middle of the vehicle, as far as walls allow, and still within reach of it.</summary>
     private void StepClear(Node vehicle, Vector3 way)
     {
@@ -144,15 +147,31 @@ public sealed partial class Character
         Switch(MobileCC, true);
     }
 
+    /// <summary>The driver's own side, unless a wall stands there: then the other, or the back, or the front.</summary>
+    private Vector3 SideWithRoom(Node vehicle)
+    {
+        Vector3 chest = Node.Position + Vector3.Up;
+        float step = MobileCC!.Radius * vehicle.WorldScale.X + 0.35f + ExitRoom;
+        foreach (Vector3 way in (ReadOnlySpan<Vector3>)[-vehicle.Right, vehicle.Right, -vehicle.Forward, vehicle.Forward])
+            if (!Physics.CastSphere(chest, ExitRoom, way, step, Layers.SceneryMask, out _)
+                && !Physics.CastLine(chest, chest + way * step, Layers.SceneryMask)) return way;
+        return -vehicle.Right;
+    }
+
     private void GetOff(Node vehicle)
     {
         bool afloat = mobileNo == Vehicle.Yacht;
         stopSound();
         Click();
         Node.SetParent(null);
-        Node.SetPose(vehicle.Position + Vector3.Up * (afloat ? 1.5f : 0), Quaternion.Euler(0, vehicle.Forward.Yaw, 0));
+
+        // On land the rider steps down to the ground, rather than standing for a moment at the height of the axles.
+        Vector3 stand = vehicle.Position + Vector3.Up * (afloat ? 1.5f : 0);
+        if (!afloat && Physics.CastRay(stand + Vector3.Up * 0.5f, Vector3.Down, 3, Layers.SceneryMask, out RayHit ground))
+            stand = ground.Point;
+        Node.SetPose(stand, Quaternion.Euler(0, vehicle.Forward.Yaw, 0));
         vehicle.Rotation = Node.Rotation;
-        StepClear(vehicle, afloat ? -vehicle.Forward : -vehicle.Right);
+        StepClear(vehicle, afloat ? -vehicle.Forward : SideWithRoom(vehicle));
         (isMobile, mobileNo) = (false, Vehicle.None);
         if (isAimWeapon()) AimWeaponOn();
         else AimWeaponOff();

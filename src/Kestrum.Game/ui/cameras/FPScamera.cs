@@ -114,9 +114,7 @@ public sealed class FPScamera : Component
     private void MindWalls(Node pivot, Node followed, bool isIdle)
     {
         Character? character = main != null ? followed.Get<Character>() : null;
-        bool blocked = (character == null || !character.inPool)
-            && (Physics.CastLine(pivot.Position, Node.Position, Layers.SceneryMask)
-                || Physics.CastLine(Node.Position, pivot.Position, Layers.SceneryMask));
+        bool blocked = (character == null || !character.inPool) && IsViewBlocked(pivot.Position, Node.Position);
         focus += alpha * (blocked ? -0.1f : 0.1f);
         if (character == null) return;
         float side = cameraSw == 1 ? 1 : -1;
@@ -124,6 +122,18 @@ public sealed class FPScamera : Component
         if (blocked || !isIdle) return;
         if (!character.isGoal) Drift(pivot, followed, 20 * side, 1);
         else if (Main.Auto) Drift(pivot, followed, -160 * side, 1);
+    }
+
+    /// <summary>
+    /// A ball the size of the near plane, swept from the target to the lens, meets a wall; or, for a target that stands
+    /// against one, a line back from the lens does.
+    /// </summary>
+    private bool IsViewBlocked(Vector3 from, Vector3 lens)
+    {
+        float reach = Node.Get<Camera>().OrNull() is { } camera ? TPSCamera.NearPlaneReach(camera) : 0.15f;
+        Vector3 way = lens - from;
+        return Physics.CastSphere(from, reach, way, way.Length(), Layers.SceneryMask, out _)
+            || Physics.CastLine(lens, from, Layers.SceneryMask);
     }
 
     private static void Drift(Node pivot, Node followed, float yaw, float rate) =>

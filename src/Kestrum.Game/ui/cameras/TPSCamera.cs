@@ -10,10 +10,32 @@ public sealed class TPSCamera : Component
     private const float LowestPitch = -20, HighestPitch = 70;
     private const float TooClose = 0.4f, BackOff = 0.2f, LeftEyeOffset = 0.2f;
 
-    /// <summary>The room that the lens needs around it for its near plane to stay out of a wall.</summary>
-    private const float LensRadius = 0.16f;
+    /// <summary>The room that the lens needs around it for its near plane to stay out of a wall, with a little to spare.</summary>
+    private const float LensRadius = 0.17f;
 
-    private const float CrampedFrom = 1.5f, CrampedFully = 0.7f, CrampedLift = 0.85f, CrampedPitch = 30, CrampedRate = 3;
+    /// <summary>
+    /// A move of the player farther than this in a frame, and faster than anyone runs or drives, is a jump to another place:
+    /// the camera starts again behind them.
+    /// </summary>
+    private const float JumpFrom = 1, JumpSpeed = 40;
+
+    /// <summary>How far from the middle of the picture the look point may drift while the camera catches up.</summary>
+    private const float MostOffCentre = 14;
+
+    /// <summary>
+    /// Nearer than this to the look point the lens shows little but the player: it climbs its sphere in steps of the other
+    /// until it has this much room.
+    /// </summary>
+    private const float RoomyReach = 1.6f, ClimbStep = 15;
+
+    /// <summary>Nearer than this to the look point the lens would see nothing but the inside of the player's head.</summary>
+    private const float Pressed = 0.5f;
+
+    /// <summary>How far a wall may hold the glide back from its next step, in close to the player, before the lens cuts.</summary>
+    private const float StuckBehind = 0.3f;
+
+    /// <summary>Degrees a second at which the camera turns behind a player who has just sat down.</summary>
+    private const float SeatedTurn = 200;
 
     /// <summary>A swimmer's head is level with the unseen surface that carries them, and the view must stay above that.</summary>
     private const float LowestLookInPool = 0.35f;
@@ -32,9 +54,14 @@ public sealed class TPSCamera : Component
 
     private Main? main;
     private Node target = null!;
-    private Vector3 glidePosition;
+    private readonly BodyFades fades = new();
+    private Node?[] vehicles = [];
+
+    /// <summary>What the player rides, whose own seat backs and spare wheel the camera looks past rather than through.</summary>
+    private Node? ride;
+    private Vector3 glidePosition, lastPlayerPosition;
     private Quaternion glideRotation;
-    private float cramped;
+    private bool wasSeated, turningBehind, placed;
 
     private static readonly Vector3 TitlePosition = new(-71.74f, 1.41f, 22.85f);
 
@@ -56,10 +83,17 @@ public sealed class TPSCamera : Component
         Vector3 head = player.playerHead.OrNull()?.Position ?? player.Position;
         Frame(player, head, settings);
         Vector2 stick = main.RightStick();
-        if (settings.autoCam && stick == Vector2.Zero) SwingBehind(player);
+        Vector3 lookPoint = player.Position + Offset;
+        if (vehicles.Length == 0) vehicles = [.. ScenePaths.Vehicles.Select(Scene.Find)];
+        ride = player.isMobile && player.mobileNo >= 0 && player.mobileNo < vehicles.Length ? vehicles[player.mobileNo] : null;
+        bool jumped = HasJumped(player);
+        if (jumped) (horizontalAngle, turningBehind) = (player.Node.Euler.Y, false);
+        else if (SitsDown(player)) turningBehind = true;
+        if (stick != Vector2.Zero) turningBehind = false;
+        if (turningBehind) TurnBehind(player);
+        else if (settings.autoCam && stick == Vector2.Zero) SwingBehind(player);
         if (Main.vr == 0) Orbit(stick, player);
 
-        Vector3 lookPoint = player.Position + Offset;
         PlaceTarget(lookPoint, player);
         bool mindsWalls = !(Main.iOS && player.isSleep) && !(player.type != CharacterType.Student && player.isCrouch);
         if (mindsWalls) PullTargetBeforeWalls(lookPoint);
@@ -67,28 +101,83 @@ public sealed class TPSCamera : Component
         {
             Node.SetPose(head, stick != Vector2.Zero ? target.Rotation : player.Node.Rotation);
             (glidePosition, glideRotation) = (Node.Position, Node.Rotation);
+            fades.Clear();
+            return;
         }
-        else
-        {
-            Glide(lookPoint, isCarried: player.Node.Parent != null || player.freeze);
-        }
+
+        if (jumped) (glidePosition, glideRotation) = (InSightOf(lookPoint, target.Position), target.Rotation);
+        Glide(lookPoint);
+        fades.Update(Node.Position, lookPoint, player);
     }
 
-    private void Glide(Vector3 lookPoint, bool isCarried)
+    protected override void OnDisable() => fades.Clear();
+
+    private void Glide(Vector3 lookPoint)
     {
         float share = Maths.Clamp01(Time.Delta * (Main.vr != 0 ? 15 : 3));
-        Vector3 next = Vector3.Lerp(glidePosition, target.Position, share);
-        glidePosition = InSightOf(lookPoint, isCarried ? KeepingUp(next) : next);
-        glideRotation = Quaternion.Blend(glideRotation, target.Rotation, share);
-        Node.SetPose(glidePosition, glideRotation);
+        Vector3 next = KeepingUp(RoundThePlayer(lookPoint, share));
+        glidePosition = InSightOf(lookPoint, next);
 
-        // A lens that walls press against the player shows nothing of the place: it rises, and looks down over their head.
-        float squeeze = 1 - Maths.SmoothStep(CrampedFully, CrampedFrom, Vector3.Distance(glidePosition, lookPoint));
-        cramped = Maths.MoveTowards(cramped, squeeze, Time.Delta * CrampedRate);
-        if (cramped <= 0) return;
-        Node.Position = InSightOf(lookPoint, glidePosition + Vector3.Up * (cramped * CrampedLift));
-        Vector3 view = glideRotation.EulerAngles;
-        if (Main.vr == 0) Node.Euler = view with { X = Maths.LerpAngle(view.X, CrampedPitch, cramped) };
+        // Held up by a wall on its way, in close to the player, the lens cuts straight to where the target has room.
+        float near = Vector3.Distance(glidePosition, lookPoint), held = Vector3.Distance(glidePosition, next);
+        bool stuck = near < Pressed || near < Roomy && held > StuckBehind;
+        if (stuck && Vector3.Distance(target.Position, lookPoint) > near + StuckBehind) glidePosition = target.Position;
+        glideRotation = Quaternion.Blend(glideRotation, target.Rotation, share);
+
+        // However far behind the glide is, the player stays near the middle of the picture.
+        Vector3 toLook = lookPoint - glidePosition;
+        if (toLook.LengthSquared() > 1e-4f && Main.vr == 0)
+        {
+            Quaternion facing = Quaternion.LookRotation(toLook, Vector3.Up);
+            // The nearer the lens, the more of the picture the player fills, and the less room there is to drift.
+            float off = Quaternion.Angle(glideRotation, facing), most = MostOffCentre * Maths.InverseLerp(Pressed, RoomyReach, toLook.Length());
+            if (off > most) glideRotation = Quaternion.Blend(facing, glideRotation, most / off);
+        }
+
+        Node.SetPose(glidePosition, glideRotation);
+    }
+
+    /// <summary>The glide towards the target, which goes round the player rather than through them.</summary>
+    private Vector3 RoundThePlayer(Vector3 lookPoint, float share)
+    {
+        Vector3 next = Vector3.Lerp(glidePosition, target.Position, share), fromLook = next - lookPoint;
+        float keep = Maths.Lerp(Vector3.Distance(glidePosition, lookPoint), Vector3.Distance(target.Position, lookPoint), share);
+        if (fromLook.Length() >= keep) return next;
+        Vector3 way = fromLook.Length() > 1e-3f ? fromLook.Normalized : (target.Position - lookPoint).Normalized;
+        return lookPoint + way * keep;
+    }
+
+    /// <summary>A teleport, a ride's seat or the move menu puts the player somewhere new in a single frame.</summary>
+    private bool HasJumped(Character player)
+    {
+        Vector3 moved = player.Position - lastPlayerPosition;
+        lastPlayerPosition = player.Position;
+        bool jumped = !placed || moved.Length() > MathF.Max(JumpFrom, JumpSpeed * Time.Delta);
+        placed = true;
+        return jumped;
+    }
+
+    private bool SitsDown(Character player)
+    {
+        bool seated = player.isSitdown && !player.isMobile;
+        bool sat = seated && !wasSeated;
+        wasSeated = seated;
+        return sat;
+    }
+
+    /// <summary>A seat faces what there is to see from it: the camera comes round behind, the short way.</summary>
+    private void TurnBehind(Character player)
+    {
+        float yaw = player.Node.Euler.Y, left = Maths.DeltaAngle(horizontalAngle, yaw);
+        horizontalAngle = Maths.Repeat(horizontalAngle + MathF.CopySign(MathF.Min(MathF.Abs(left), SeatedTurn * Time.Delta), left), 360);
+        turningBehind = MathF.Abs(left) > 0.5f;
+    }
+
+    /// <summary>How far the corners of a camera's near plane lie from its eye: the room that the lens needs around it.</summary>
+    public static float NearPlaneReach(Camera camera)
+    {
+        float up = MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2);
+        return camera.Near * MathF.Sqrt(1 + up * up * (1 + camera.Aspect * camera.Aspect));
     }
 
     /// <summary>In the first-person view the lens is inside the player's head, and would see the body cut open.</summary>
@@ -110,7 +199,7 @@ public sealed class TPSCamera : Component
             : aiming ? 2.5f : 3;
     }
 
-    /// <summary>A fast ride may pull away from the camera, but neither leave the picture nor run into the lens.</summary>
+    /// <summary>A fast walker or ride may pull away from the camera, but neither leave the picture nor run into the lens.</summary>
     private Vector3 KeepingUp(Vector3 next)
     {
         Vector3 lag = target.ToLocal(next), most = new Vector3(0.3f, 0.06f, 0.3f) * distance;
@@ -142,22 +231,77 @@ public sealed class TPSCamera : Component
         target.Rotation *= Quaternion.Euler(90, 0, 0) * new Quaternion(-attitude.X, -attitude.Y, attitude.Z, attitude.W);
     }
 
+    // The lens is swept out from the look point as a ball the size of its near plane, and stops where the ball meets a wall.
     private void PullTargetBeforeWalls(Vector3 lookPoint)
     {
         Vector3 unobstructed = target.Position;
-        if (Physics.CastLine(lookPoint, unobstructed, Layers.SceneryMask, out RayHit hit)) target.Position = hit.Point;
+        target.Position = InSightOf(lookPoint, unobstructed);
+        if (Main.vr == 0 && RoomAt(target.Position, lookPoint) < Roomy)
+        {
+            target.Position = OverTheWalls(lookPoint, target.Position);
+            target.LookAt(lookPoint);
+        }
+
         dist = Vector3.Distance(target.Position, lookPoint);
         if (dist < TooClose) target.Position = Vector3.MoveTowards(target.Position, unobstructed, BackOff);
     }
 
-    /// <summary>The target may lie on a wall, and the glide may cut a corner; the lens itself stays clear of both.</summary>
+    private float Roomy => MathF.Min(distance, RoomyReach);
+
+    /// <summary>How far a place for the lens is from the look point; none if the player's own ride hides them from it.</summary>
+    private float RoomAt(Vector3 place, Vector3 lookPoint) =>
+        ride != null && BodyFades.Hides(ride, place, lookPoint) ? 0 : Vector3.Distance(place, lookPoint);
+
+    /// <summary>
+    /// Where walls hem the player in, the camera tries other places on its sphere, the least different first: a little
+    /// higher or lower, then to one side or the other, and only at the last over the top of the head.
+    /// </summary>
+    private Vector3 OverTheWalls(Vector3 lookPoint, Vector3 reached)
+    {
+        float best = RoomAt(reached, lookPoint);
+        foreach ((float up, float aside) in Alternatives)
+        {
+            if (best >= Roomy) break;
+            float pitch = verticalAngle + up;
+            if (pitch < LowestPitch || pitch > HighestPitch + ClimbStep) continue;
+            best = TryView(lookPoint, MathF.Min(pitch, HighestPitch), horizontalAngle + aside, best, ref reached);
+        }
+
+        return reached;
+    }
+
+    private static readonly (float Up, float Aside)[] Alternatives =
+    [
+        (15, 0), (-15, 0), (0, 30), (0, -30), (30, 0), (15, 45), (15, -45), (0, 60), (0, -60), (45, 0), (15, 90), (15, -90),
+        (-30, 0), (60, 0), (15, 120), (15, -120), (75, 0),
+    ];
+
+    private float TryView(Vector3 lookPoint, float pitch, float yaw, float best, ref Vector3 reached)
+    {
+        Vector3 there = InSightOf(lookPoint, lookPoint + Quaternion.Euler(pitch, yaw, 0) * Vector3.Back * distance);
+        float room = RoomAt(there, lookPoint);
+        if (room <= best + 0.1f) return best;
+        reached = there;
+        return room;
+    }
+
+    /// <summary>
+    /// The farthest point towards the wanted one that the lens can reach from the look point with its near plane clear of
+    /// every wall. The line test catches a wall that the ball starts against, which a sweep passes through.
+    /// </summary>
     private static Vector3 InSightOf(Vector3 lookPoint, Vector3 wanted)
     {
         Vector3 way = (wanted - lookPoint).Normalized;
-        float reach = Vector3.Distance(wanted, lookPoint);
-        if (Physics.CastSphere(lookPoint, LensRadius, way, reach, Layers.SceneryMask, out RayHit hit) && hit.Distance > 0)
-            return lookPoint + way * hit.Distance;
-        return Physics.CastLine(lookPoint, wanted, Layers.SceneryMask, out hit)
-            ? lookPoint + way * MathF.Max(0, hit.Distance - LensRadius) : wanted;
+        float free = Vector3.Distance(wanted, lookPoint);
+        if (free < 1e-4f) return lookPoint;
+        if (Physics.CastSphere(lookPoint, LensRadius, way, free, Layers.SceneryMask, out RayHit hit) && hit.Distance > 0)
+            free = hit.Distance;
+        if (Physics.CastLine(lookPoint, lookPoint + way * (free + LensRadius), Layers.SceneryMask, out hit))
+            free = MathF.Min(free, MathF.Max(0, hit.Distance - LensRadius));
+
+        // A ball that starts against a wall is swept through it, and may run along it: it comes back until it is clear.
+        for (int pull = 0; pull < 4 && free > 0 && Physics.OverlapSphere(lookPoint + way * free, LensRadius, Layers.SceneryMask); pull++)
+            free *= 0.6f;
+        return lookPoint + way * free;
     }
 }
