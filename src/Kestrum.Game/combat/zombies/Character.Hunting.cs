@@ -83,7 +83,8 @@ public sealed partial class Character
 
     /// <summary>Zombies leave the armed girls and the maids alone.</summary>
     private Character? NearestPrey(float range) =>
-        InSlot(GetNearestHuman()) is { freeze: false, type: not (CharacterType.ArmedGirl or CharacterType.Maid) } human
+        InSlot(GetNearest0(Sought.Human, within: range))
+            is { freeze: false, type: not (CharacterType.ArmedGirl or CharacterType.Maid) } human
         && (float.IsInfinity(range) || lookable(human.no, range)) ? human : null;
 
     private void HuntOrWander(Character? victim)
