@@ -7,6 +7,9 @@ internal sealed class BalloonStack(SpriteRenderer picture) : Component
 
     private static readonly LiveList<BalloonStack> Shown = new();
 
+    /// <summary>Of those shown, the nearer ones that the balloon being placed overlaps across the view, in their order.</summary>
+    private static readonly List<BalloonStack> Beside = [];
+
     /// <summary>Where the balloon lies in the view, as tangents from the camera's axis, and how far away it is.</summary>
     private Vector2 centre, reach;
     private float depth, lift;
@@ -31,9 +34,15 @@ internal sealed class BalloonStack(SpriteRenderer picture) : Component
 
         float needed = head == null ? 0 : MathF.Max(0, head.Position.Y + HeadRoom - (Node.Position.Y - half.Y));
         (centre, reach) = (new Vector2(seen.X, seen.Y + needed) / depth, half / depth);
+
+        // Only the height changes while the balloon climbs over those before it.
+        Beside.Clear();
+        foreach (BalloonStack other in Shown)
+            if (other.depth > 0.1f && other.depth < depth && MathF.Abs(other.centre.X - centre.X) - (other.reach.X + reach.X) < 0)
+                Beside.Add(other);
         for (int pass = 0; pass < 2; pass++)
         {
-            foreach (BalloonStack other in Shown)
+            foreach (BalloonStack other in Beside)
             {
                 if (IsCoveredBy(other)) centre.Y = other.centre.Y + other.reach.Y + reach.Y;
             }
