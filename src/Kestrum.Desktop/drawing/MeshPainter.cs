@@ -43,6 +43,31 @@ internal sealed unsafe class MeshPainter(Surfaces surfaces)
         Gl.FrontFace(Gl.Clockwise);
     }
 
+    /// <summary>Sends the driver what drawing the renderer will need, at any distance, without drawing it.</summary>
+    public void Prepare(MeshRenderer renderer)
+    {
+        for (Mesh? mesh = renderer.Mesh; mesh != null; mesh = mesh.Coarse)
+        {
+            bool skinned = renderer is SkinnedMeshRenderer { Bones.Length: > 0 };
+            ShaderFeatures skinning = ShaderFeatures.None;
+            if (!renderer.IsStatic)
+            {
+                UploadedMesh copy = shared[mesh];
+                skinning = skinned ? copy.Skinning : ShaderFeatures.None;
+            }
+
+            for (int subMesh = 0; subMesh < mesh.SubMeshes.Length; subMesh++)
+            {
+                Material material = MaterialOf(renderer, subMesh);
+                surfaces.Prepare(material, skinning);
+                if (!renderer.IsStatic && !Surfaces.IsBlended(material) && Surfaces.HasOutline(material))
+                    surfaces.Prepare(material, skinning | ShaderFeatures.Hull);
+            }
+
+            if (mesh.Coarse == mesh) break;
+        }
+    }
+
     public void EndFrame()
     {
         shared.EndFrame();

@@ -20,6 +20,7 @@ internal sealed unsafe class ViewPainter
     private readonly List<Renderer> loose = [];
     private readonly List<Sighting> seenMeshes = [], seenQuads = [];
     private readonly Dictionary<Texture, RenderTarget> pictureTargets = [];
+    private readonly Preparation preparation;
     private ShadowMap? shadows;
 
     public ViewPainter(FrameUniforms frame)
@@ -27,6 +28,7 @@ internal sealed unsafe class ViewPainter
         this.frame = frame;
         surfaces = new Surfaces(frame);
         (scenery, meshes, quads) = (new Scenery(surfaces), new MeshPainter(surfaces), new QuadPainter(surfaces));
+        preparation = new Preparation(meshes);
         Scene.Unloaded += scenery.Clear;
         Scene.Unloaded += meshes.Clear;
     }
@@ -34,6 +36,7 @@ internal sealed unsafe class ViewPainter
     public void BeginFrame()
     {
         scenery.Sort(standing, loose);
+        preparation.Run();
         noise.Bind(GpuProgram.NoiseUnit);
     }
 

@@ -10,7 +10,18 @@ public static class DrawStats
     /// <summary>The part of <see cref="Triangles"/> that went into the sun's shadow map.</summary>
     public static int ShadowTriangles { get; private set; }
 
-    internal static void Reset() => (Triangles, DrawCalls, ShadowTriangles) = (0, 0, 0);
+    /// <summary>The meshes, textures and shader programs that drawing the frame had to send to the driver first.</summary>
+    public static int Uploads { get; private set; }
+
+    internal static void Reset() => (Triangles, DrawCalls, ShadowTriangles, Uploads) = (0, 0, 0, 0);
+
+    /// <summary>While set, what is sent to the driver is sent ahead of sight, and not counted in <see cref="Uploads"/>.</summary>
+    internal static bool IsPreparing { get; set; }
+
+    internal static void CountUpload()
+    {
+        if (!IsPreparing) Uploads++;
+    }
 
     /// <summary>Counts the triangles drawn since <paramref name="trianglesBefore"/> as the shadow map's.</summary>
     internal static void CountAsShadows(int trianglesBefore) => ShadowTriangles += Triangles - trianglesBefore;
