@@ -13,12 +13,12 @@ internal sealed unsafe class MeshPainter(Surfaces surfaces)
     public static Material MaterialOf(MeshRenderer renderer, int subMesh) =>
         renderer.Materials[Math.Min(subMesh, renderer.Materials.Length - 1)];
 
-    /// <summary>Draws either the blended sub-meshes or the others.</summary>
-    public void Draw(in Sighting seen, bool blended)
+    /// <summary>Draws either the blended sub-meshes or the others; depth alone draws no outlines, unless it is to be bare.</summary>
+    public void Draw(in Sighting seen, bool blended, bool bare = false)
     {
         var renderer = (MeshRenderer)seen.Renderer;
         Mesh mesh = renderer.Mesh!.At(seen.Distance);
-        bool mayOutline = !blended && surfaces.Pass != ShaderFeatures.Depth && seen.Distance <= OutlineReach;
+        bool mayOutline = !blended && (bare || surfaces.Pass != ShaderFeatures.Depth) && seen.Distance <= OutlineReach;
         UploadedMesh? copy = null;
         ShaderFeatures skinning = default;
         int rowCount = 0;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Kestrum.Desktop;
@@ -41,6 +42,41 @@ internal sealed unsafe class ViewPainter
     }
 
     public void Draw(Camera camera, RenderTarget target)
+    {
+        bool timed = DrawStats.TimesBareDraw && camera.Picture is null;
+        long start = timed ? Waited() : 0;
+        DrawView(camera, target);
+        if (!timed) return;
+        DrawStats.ViewMilliseconds += Stopwatch.GetElapsedTime(start, Waited()).TotalMilliseconds;
+        start = Stopwatch.GetTimestamp();
+        DrawStats.Uncounted(() => DrawBare(target, camera.Viewport));
+        DrawStats.BareMilliseconds += Stopwatch.GetElapsedTime(start, Waited()).TotalMilliseconds;
+    }
+
+    private static unsafe long Waited()
+    {
+        Gl.Finish();
+        return Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>What the view has just drawn, again into depth alone, leaving the colours as they are.</summary>
+    private void DrawBare(RenderTarget target, Rect viewport)
+    {
+        Clear(target, viewport);
+        Gl.ColorMask(0, 0, 0, 0);
+        surfaces.Pass = ShaderFeatures.Depth;
+        scenery.DrawChosen(blended: false);
+        scenery.DrawChosen(blended: true);
+        foreach (Sighting seen in seenMeshes)
+        {
+            meshes.Draw(seen, blended: false, bare: true);
+            meshes.Draw(seen, blended: true, bare: true);
+        }
+
+        Gl.ColorMask(1, 1, 1, 1);
+    }
+
+    private void DrawView(Camera camera, RenderTarget target)
     {
         View view = camera.View;
         bool shadowed = camera.Picture is null && Sun.Current != null && Sun.Current.CastsShadows;

@@ -13,7 +13,28 @@ public static class DrawStats
     /// <summary>The meshes, textures and shader programs that drawing the frame had to send to the driver first.</summary>
     public static int Uploads { get; private set; }
 
-    internal static void Reset() => (Triangles, DrawCalls, ShadowTriangles, Uploads) = (0, 0, 0, 0);
+    /// <summary>
+    /// While set, each view is also drawn bare, for a measure of the driver's floor: the same triangles of the same meshes in
+    /// the same calls, outlines included, into depth alone. The picture is kept; the timings below are filled in.
+    /// </summary>
+    public static bool TimesBareDraw { get; set; }
+
+    /// <summary>With <see cref="TimesBareDraw"/>: the views of the last frame, drawn and waited for, in milliseconds.</summary>
+    public static double ViewMilliseconds { get; internal set; }
+
+    /// <summary>With <see cref="TimesBareDraw"/>: the same triangles drawn bare, and waited for.</summary>
+    public static double BareMilliseconds { get; internal set; }
+
+    internal static void Reset() =>
+        (Triangles, DrawCalls, ShadowTriangles, Uploads, ViewMilliseconds, BareMilliseconds) = (0, 0, 0, 0, 0, 0);
+
+    /// <summary>Runs the drawing without counting it.</summary>
+    internal static void Uncounted(Action draw)
+    {
+        (int triangles, int calls) = (Triangles, DrawCalls);
+        draw();
+        (Triangles, DrawCalls) = (triangles, calls);
+    }
 
     /// <summary>While set, what is sent to the driver is sent ahead of sight, and not counted in <see cref="Uploads"/>.</summary>
     internal static bool IsPreparing { get; set; }
