@@ -49,7 +49,7 @@ internal sealed unsafe class ViewPainter
         if (!timed) return;
         DrawStats.ViewMilliseconds += Stopwatch.GetElapsedTime(start, Waited()).TotalMilliseconds;
         start = Stopwatch.GetTimestamp();
-        DrawStats.Uncounted(() => DrawBare(target, camera.Viewport));
+        DrawBare(target, camera.Viewport);
         DrawStats.BareMilliseconds += Stopwatch.GetElapsedTime(start, Waited()).TotalMilliseconds;
     }
 
@@ -59,9 +59,10 @@ internal sealed unsafe class ViewPainter
         return Stopwatch.GetTimestamp();
     }
 
-    /// <summary>What the view has just drawn, again into depth alone, leaving the colours as they are.</summary>
+    /// <summary>What the view has just drawn, again into depth alone, leaving the colours and the counts as they are.</summary>
     private void DrawBare(RenderTarget target, Rect viewport)
     {
+        using var uncounted = new DrawStats.Uncounted();
         Clear(target, viewport);
         Gl.ColorMask(0, 0, 0, 0);
         surfaces.Pass = ShaderFeatures.Depth;

@@ -28,12 +28,12 @@ public static class DrawStats
     internal static void Reset() =>
         (Triangles, DrawCalls, ShadowTriangles, Uploads, ViewMilliseconds, BareMilliseconds) = (0, 0, 0, 0, 0, 0);
 
-    /// <summary>Runs the drawing without counting it.</summary>
-    internal static void Uncounted(Action draw)
+    /// <summary>While it lasts, what is drawn is not counted.</summary>
+    internal readonly struct Uncounted() : IDisposable
     {
-        (int triangles, int calls) = (Triangles, DrawCalls);
-        draw();
-        (Triangles, DrawCalls) = (triangles, calls);
+        private readonly (int Triangles, int Calls) before = (Triangles, DrawCalls);
+
+        public void Dispose() => (Triangles, DrawCalls) = before;
     }
 
     /// <summary>While set, what is sent to the driver is sent ahead of sight, and not counted in <see cref="Uploads"/>.</summary>
