@@ -18,7 +18,7 @@ public sealed class Simulation : Benchmark
 
     private readonly List<(double Milliseconds, double Own, double Compiling, int Period)> bellFrames = [];
     private int period, bells, framesToWatch;
-    private double compiledBefore, ownBefore, compiling, own;
+    private double compiledBefore, ownBefore, compiling, own, dearestOfAll;
 
     protected override void Measure()
     {
@@ -32,7 +32,11 @@ public sealed class Simulation : Benchmark
         period = Main.Current.timeSchedule;
         Session.Stepping += WatchBells;
         Session.Stepping += () => (compiledBefore, ownBefore) = (CompilingTime, ThreadClock.Milliseconds);
-        Session.Stepped += () => (compiling, own) = (CompilingTime - compiledBefore, ThreadClock.Milliseconds - ownBefore);
+        Session.Stepped += () =>
+        {
+            (compiling, own) = (CompilingTime - compiledBefore, ThreadClock.Milliseconds - ownBefore);
+            dearestOfAll = Math.Max(dearestOfAll, own);
+        };
         MeasureUntil("morning", "09:10");
         Play("call Main.lunchTime");
         MeasureUntil("lunch", "11:50");
@@ -42,6 +46,7 @@ public sealed class Simulation : Benchmark
         Report($"{bells} bells: the dearest frame within {BellEchoSeconds} s after one (period {worstPeriod})", worst, "ms");
         if (ThreadClock.Works) Report("its game thread's processor time", ownTime, "ms", budget: BellBudget);
         Report("of which the runtime compiling code met for the first time", compiled, "ms");
+        if (ThreadClock.Works) Report("the dearest frame of all: the game thread's processor time", dearestOfAll, "ms", BellBudget);
     }
 
     private void MeasureUntil(string phase, string time)
