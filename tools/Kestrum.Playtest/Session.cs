@@ -36,6 +36,9 @@ public sealed class Session : IDisposable
     /// <summary>Raised before each frame.</summary>
     public event Action? Stepping;
 
+    /// <summary>Raised after each frame, before it is drawn.</summary>
+    public event Action? Stepped;
+
     public float FrameTime => 1f / options.FramesPerSecond;
 
     /// <summary>The seed of the run, for whatever draws chances of its own.</summary>
@@ -53,6 +56,7 @@ public sealed class Session : IDisposable
         (long bytes, long start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         Runtime.Step(FrameTime);
         Stats.AddFrame(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+        Stepped?.Invoke();
         if (options.DrawsEveryFrame) Draw();
     }
 

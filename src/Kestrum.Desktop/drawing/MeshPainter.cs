@@ -13,12 +13,12 @@ internal sealed unsafe class MeshPainter(Surfaces surfaces)
     public static Material MaterialOf(MeshRenderer renderer, int subMesh) =>
         renderer.Materials[Math.Min(subMesh, renderer.Materials.Length - 1)];
 
-    /// <summary>Draws either the blended sub-meshes or the others.</summary>
-    public void Draw(in Sighting seen, bool blended)
+    /// <summary>Draws either the blended sub-meshes or the others; depth alone draws no outlines, unless it is to be bare.</summary>
+    public void Draw(in Sighting seen, bool blended, bool bare = false)
     {
         var renderer = (MeshRenderer)seen.Renderer;
         Mesh mesh = renderer.Mesh!.At(seen.Distance);
-        bool mayOutline = !blended && surfaces.Pass != ShaderFeatures.Depth && seen.Distance <= OutlineReach;
+        bool mayOutline = !blended && (bare || surfaces.Pass != ShaderFeatures.Depth) && seen.Distance <= OutlineReach;
 
         // A shadow stays whole while its body fades.
         float opacity = surfaces.Pass == ShaderFeatures.Depth ? 1 : 1 - Maths.Clamp01(renderer.Fade);
@@ -44,6 +44,31 @@ internal sealed unsafe class MeshPainter(Surfaces surfaces)
         }
 
         Gl.FrontFace(Gl.Clockwise);
+    }
+
+    /// <summary>Sends the driver what drawing the renderer will need, at any distance, without drawing it.</summary>
+    public void Prepare(MeshRenderer renderer)
+    {
+        for (Mesh? mesh = renderer.Mesh; mesh != null; mesh = mesh.Coarse)
+        {
+            bool skinned = renderer is SkinnedMeshRenderer { Bones.Length: > 0 };
+            ShaderFeatures skinning = ShaderFeatures.None;
+            if (!renderer.IsStatic)
+            {
+                UploadedMesh copy = shared[mesh];
+                skinning = skinned ? copy.Skinning : ShaderFeatures.None;
+            }
+
+            for (int subMesh = 0; subMesh < mesh.SubMeshes.Length; subMesh++)
+            {
+                Material material = MaterialOf(renderer, subMesh);
+                surfaces.Prepare(material, skinning);
+                if (!renderer.IsStatic && !Surfaces.IsBlended(material) && Surfaces.HasOutline(material))
+                    surfaces.Prepare(material, skinning | ShaderFeatures.Hull);
+            }
+
+            if (mesh.Coarse == mesh) break;
+        }
     }
 
     public void EndFrame()

@@ -7,7 +7,11 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
 
     private readonly Dictionary<ShaderFeatures, GpuProgram> programs = [];
 
-    public GpuCache<Texture, UploadedTexture> Textures { get; } = new(static texture => new UploadedTexture(texture));
+    public GpuCache<Texture, UploadedTexture> Textures { get; } = new(static texture =>
+    {
+        DrawStats.CountUpload();
+        return new UploadedTexture(texture);
+    });
 
     /// <summary>The textures that a camera has drawn into.</summary>
     public Dictionary<Texture, GpuTexture> LivePictures { get; } = [];
@@ -33,6 +37,15 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
         return program;
     }
 
+    /// <summary>Sends the driver the texture and makes the program that drawing the material will need, unshadowed.</summary>
+    public void Prepare(Material material, ShaderFeatures extra)
+    {
+        ShaderFeatures features = FeaturesOf(material) | extra;
+        if (material.Texture is { } texture && !LivePictures.ContainsKey(texture)) _ = Textures[texture];
+        if (material.Blend == BlendMode.Additive) features |= ShaderFeatures.Additive;
+        ProgramFor(features);
+    }
+
     public GpuProgram Use(ShaderFeatures features, BlendMode blend, bool doubleSided)
     {
         bool hull = (features & ShaderFeatures.Hull) != 0, blended = blend is BlendMode.Transparent or BlendMode.Additive;
@@ -44,9 +57,19 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
             Gl.BlendFuncSeparate(Gl.SourceAlpha, blend == BlendMode.Additive ? Gl.One : Gl.OneMinusSourceAlpha, Gl.Zero, Gl.One);
         if (blend == BlendMode.Additive) features |= ShaderFeatures.Additive;
 
-        if (!programs.TryGetValue(features, out GpuProgram? program))
-            programs[features] = program = new GpuProgram("surface.vert", "surface.frag", features);
+        GpuProgram program = ProgramFor(features);
         program.Use(frame);
+        return program;
+    }
+
+    private GpuProgram ProgramFor(ShaderFeatures features)
+    {
+        if (!programs.TryGetValue(features, out GpuProgram? program))
+        {
+            programs[features] = program = new GpuProgram("surface.vert", "surface.frag", features);
+            DrawStats.CountUpload();
+        }
+
         return program;
     }
 

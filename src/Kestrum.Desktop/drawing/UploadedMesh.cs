@@ -19,6 +19,7 @@ internal sealed class UploadedMesh : IDisposable
         if (skin.Length > 0) Skinning = ShaderFeatures.Skinned;
         if (skin.Any(vertex => vertex.Weights.Z > 0)) Skinning |= ShaderFeatures.FourBones;
         geometry = new GpuGeometry(VerticesOf(mesh), [.. mesh.SubMeshes.SelectMany(corners => corners)], skin);
+        DrawStats.CountUpload();
     }
 
     public Mesh Source { get; }

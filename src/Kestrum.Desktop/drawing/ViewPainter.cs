@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Kestrum.Desktop;
@@ -20,6 +21,7 @@ internal sealed unsafe class ViewPainter
     private readonly List<Renderer> loose = [];
     private readonly List<Sighting> seenMeshes = [], seenQuads = [];
     private readonly Dictionary<Texture, RenderTarget> pictureTargets = [];
+    private readonly Preparation preparation;
     private ShadowMap? shadows;
 
     public ViewPainter(FrameUniforms frame)
@@ -27,6 +29,7 @@ internal sealed unsafe class ViewPainter
         this.frame = frame;
         surfaces = new Surfaces(frame);
         (scenery, meshes, quads) = (new Scenery(surfaces), new MeshPainter(surfaces), new QuadPainter(surfaces));
+        preparation = new Preparation(meshes);
         Scene.Unloaded += scenery.Clear;
         Scene.Unloaded += meshes.Clear;
     }
@@ -34,10 +37,47 @@ internal sealed unsafe class ViewPainter
     public void BeginFrame()
     {
         scenery.Sort(standing, loose);
+        preparation.Run();
         noise.Bind(GpuProgram.NoiseUnit);
     }
 
     public void Draw(Camera camera, RenderTarget target)
+    {
+        bool timed = DrawStats.TimesBareDraw && camera.Picture is null;
+        long start = timed ? Waited() : 0;
+        DrawView(camera, target);
+        if (!timed) return;
+        DrawStats.ViewMilliseconds += Stopwatch.GetElapsedTime(start, Waited()).TotalMilliseconds;
+        start = Stopwatch.GetTimestamp();
+        DrawBare(target, camera.Viewport);
+        DrawStats.BareMilliseconds += Stopwatch.GetElapsedTime(start, Waited()).TotalMilliseconds;
+    }
+
+    private static unsafe long Waited()
+    {
+        Gl.Finish();
+        return Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>What the view has just drawn, again into depth alone, leaving the colours and the counts as they are.</summary>
+    private void DrawBare(RenderTarget target, Rect viewport)
+    {
+        using var uncounted = new DrawStats.Uncounted();
+        Clear(target, viewport);
+        Gl.ColorMask(0, 0, 0, 0);
+        surfaces.Pass = ShaderFeatures.Depth;
+        scenery.DrawChosen(blended: false);
+        scenery.DrawChosen(blended: true);
+        foreach (Sighting seen in seenMeshes)
+        {
+            meshes.Draw(seen, blended: false, bare: true);
+            meshes.Draw(seen, blended: true, bare: true);
+        }
+
+        Gl.ColorMask(1, 1, 1, 1);
+    }
+
+    private void DrawView(Camera camera, RenderTarget target)
     {
         View view = camera.View;
         bool shadowed = camera.Picture is null && Sun.Current != null && Sun.Current.CastsShadows;

@@ -16,6 +16,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find("glDepthMask");
+    public static readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask =
+        (delegate* unmanaged<byte, byte, byte, byte, void>)Find("glColorMask");
     public static readonly delegate* unmanaged<uint, void> DepthFunc = (delegate* unmanaged<uint, void>)Find("glDepthFunc");
     public static readonly delegate* unmanaged<uint, void> CullFace = (delegate* unmanaged<uint, void>)Find("glCullFace");
     public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find("glFrontFace");

@@ -1,4 +1,6 @@
+using System.Reflection;
 using System.Runtime;
+using System.Runtime.CompilerServices;
 using Kestrum.Content;
 
 namespace Kestrum.Desktop;
@@ -16,12 +18,20 @@ public sealed class GameOptions
 
     private const string StartProfile = "start.jit";
 
+    private const int TitleLookMilliseconds = 100;
+
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
     /// <summary>Held until the process ends; see <see cref="CompileAhead"/>.</summary>
     private static FileStream? noteLock;
 
     public static string UsersDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Kestrum");
+
+    /// <summary>Done when the game's code is all compiled; see <see cref="CompileTheRest"/>.</summary>
+    public static Task CompilingAhead { get; private set; } = Task.CompletedTask;
 
     /// <summary>The opening scene when there is none.</summary>
     public string? SceneName { get; set; }
@@ -65,6 +75,7 @@ public sealed class GameOptions
         });
         GameContent.Register();
         registerMore?.Invoke();
+        CompileTheRest();
 
         string scene = SceneName ?? Scene.Names.First();
         return Scene.Names.Contains(scene)
@@ -92,5 +103,40 @@ public sealed class GameOptions
 
         ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
         ProfileOptimization.StartProfile(StartProfile);
+    }
+
+    /// <summary>
+    /// The note covers a start; much of the game's code runs first later, at the first bell, fight or ride, and compiling it
+    /// then would cost the frame that needs it. So a thread of its own, on a spare core, compiles all of the game's methods
+    /// beforehand, in a few seconds while the title waits for the player: it begins once the title answers, so as not to
+    /// slow the start. It only compiles: no code of the game runs on it, and a method that it cannot compile is compiled on
+    /// first use, as before.
+    /// </summary>
+    private static void CompileTheRest()
+    {
+        Assembly[] game = [typeof(Runtime).Assembly, typeof(Main).Assembly, typeof(GameContent).Assembly, typeof(GameOptions).Assembly];
+        CompilingAhead = Task.Factory.StartNew(() =>
+        {
+            Thread.CurrentThread.Priority = ThreadPriority.Lowest;
+            while (Main.Current.OrNull() is not { loadComplete: true }) Thread.Sleep(TitleLookMilliseconds);
+            foreach (Type type in game.SelectMany(assembly => assembly.GetTypes()))
+            {
+                if (type.ContainsGenericParameters) continue;
+                foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                    if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() != null) Compile(method);
+            }
+        }, TaskCreationOptions.LongRunning);
+
+        static void Compile(MethodBase method)
+        {
+            try
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+            catch (Exception exception) when (exception is ArgumentException or NotSupportedException or BadImageFormatException)
+            {
+                // Left to be compiled when it is first called.
+            }
+        }
     }
 }

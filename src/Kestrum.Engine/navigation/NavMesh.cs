@@ -35,6 +35,8 @@ public static partial class NavMesh
     /// <summary>Plans a walk, partial if the goal is out of reach. False, and no corners, if the start is off the mesh.</summary>
     public static bool FindPath(Vector3 from, Vector3 to, NavPath path)
     {
+        // A walk is often planned twice in a frame, when a goal is set and when the walking starts.
+        if (path.IsPlannedFor(from, to, graph)) return true;
         path.Clear();
         if (!Locate(from, Reach, AllAreas, out NavPlace start) || !float.IsFinite(to.LengthSquared()))
         {
@@ -52,6 +54,7 @@ public static partial class NavMesh
         path.Add(from);
         planner!.Plan(start, end, path);
         path.Status = reachable ? NavPathStatus.Complete : NavPathStatus.Partial;
+        path.NotePlanned(from, to, graph);
         return true;
     }
 

@@ -19,6 +19,9 @@ public sealed class NavPath
 
     private readonly List<Vector3> corners = new(64);
 
+    /// <summary>What the corners were last planned for, if they still are the plan: the same question has the same answer.</summary>
+    private (Vector3 From, Vector3 To, object? Mesh) plannedFor;
+
     public NavPathStatus Status { get; internal set; }
     public int Count => corners.Count;
     public ReadOnlySpan<Vector3> Corners => CollectionsMarshal.AsSpan(corners);
@@ -43,7 +46,19 @@ public sealed class NavPath
     {
         corners.Clear();
         Status = NavPathStatus.Invalid;
+        plannedFor = default;
     }
+
+    internal void NotePlanned(Vector3 from, Vector3 to, object mesh) => plannedFor = (from, to, mesh);
+
+    /// <summary>Compares bit for bit, so that neither a negative nought nor a NaN passes for another value.</summary>
+    internal bool IsPlannedFor(Vector3 from, Vector3 to, object? mesh) =>
+        mesh != null && ReferenceEquals(plannedFor.Mesh, mesh) && Same(plannedFor.From, from) && Same(plannedFor.To, to);
+
+    private static bool Same(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
 
     internal void Add(Vector3 corner)
     {

@@ -7,6 +7,9 @@ public static partial class Physics
 {
     private static readonly List<Piece> Found = [];
 
+    /// <summary>Takes in what has moved since the last question, as every question does first.</summary>
+    public static void CatchUp() => Space.CatchUp();
+
     public static bool CastRay(Vector3 origin, Vector3 direction, float maxDistance, int mask) =>
         CastRay(origin, direction, maxDistance, mask, out _);
 

@@ -6,6 +6,18 @@ public sealed partial class Character
     /// <summary>Nearer than this, nothing can stand between two people.</summary>
     private const float TouchingDistance = 1.5f;
 
+    /// <summary>How far the first look for the nearest character reaches.</summary>
+    private const float FirstReach = 8;
+
+    /// <summary>Nobody this far off or farther is noticed.</summary>
+    private const float NoticedWithin = 999;
+
+    /// <summary>Someone on the move seems this share of the distance away.</summary>
+    private const float MovingShare = 0.95f;
+
+    /// <summary>A look gathers a little beyond its reach, so that no rounding leaves out anyone within it.</summary>
+    private const float GatherSlack = 1.01f;
+
     /// <summary>Nearer than this, a vehicle that the player rides makes one jump aside.</summary>
     private const float VehicleScareRange = 1.3f;
 
@@ -14,6 +26,9 @@ public sealed partial class Character
 
     /// <summary>The last ray's hit.</summary>
     public RayHit hit;
+
+    private static readonly List<int> Nearby = [];
+    private static readonly List<(float Distance, int Slot)> Candidates = [];
 
     /// <summary>Whom a search for the nearest character considers.</summary>
     public enum Sought { Living, Dead, Staff, Human, Zombie, Rider, DeadHuman, Anyone }
@@ -35,30 +50,79 @@ public sealed partial class Character
 
     public int GetNearestAll() => GetNearest0(Sought.Anyone);
 
-    /// <summary>The slot of the nearest such character in view, or none.</summary>
-    public int GetNearest0(Sought kind)
+    /// <summary>
+    /// The slot of the nearest such character in view, or none; of two as near, the one in the lower slot. Given a distance,
+    /// it gives none where the nearest seems that far or farther, which is all that a caller needs who wants nobody farther.
+    /// </summary>
+    public int GetNearest0(Sought kind, float within = NoticedWithin)
     {
         if (!IsPlayer && InSlot(lookableNearestNo) is { } last && last.StillFits(kind)) return last.no;
 
+        // Everyone nearer than the settled distance of a look has been gathered by it; those are tried nearest first, and
+        // the first in sight wins. Whoever lies beyond waits for the next look, which reaches twice as far.
         Vector3 position = Position, forward = Node.Forward;
-        int nearest = Slots.None;
-        float best = 999;
-        for (int slot = 0; slot < Main.chcc.Count; slot++)
+        if (ScanWouldCast(kind, position, forward)) Physics.CatchUp();
+        within = MathF.Min(within, NoticedWithin);
+        float tried = 0;
+        for (float reach = FirstReach; ; reach *= 2)
         {
-            if (slot == no || InSlot(slot) is not { isExit: false } other || other.playerHead == null || !other.Fits(kind))
+            bool lastLook = reach * MovingShare >= within;
+            float settled = lastLook ? within : reach * MovingShare;
+            Nearby.Clear();
+            Main.Whereabouts.Gather(position, settled / MovingShare * GatherSlack, Nearby);
+            Candidates.Clear();
+            foreach (int slot in Nearby)
             {
-                continue;
+                float distance = NoticedDistance(slot, kind, position, forward);
+                if (distance >= tried && distance < settled) Candidates.Add((distance, slot));
             }
-            Vector3 offset = other.Position - position;
-
-            // Movement catches the eye.
-            float distance = offset.Length() * (other.isGoal ? 1 : 0.95f);
-            float facing = Vector3.Dot(forward, offset);
-            bool behind = (facing < -0.2f && distance > 3) || (facing < -0.4f && distance < 3);
-            if (behind || distance >= best || (distance >= TouchingDistance && !HasLineOfSight(other))) continue;
-            (nearest, best) = (slot, distance);
+            Candidates.Sort();
+            foreach ((float distance, int slot) in Candidates)
+                if (distance < TouchingDistance || HasLineOfSight(InSlot(slot)!)) return slot;
+            if (lastLook) return Slots.None;
+            tried = settled;
         }
-        return nearest;
+    }
+
+    /// <summary>The nearest such character, if it is in sight within the range.</summary>
+    public int NearestInSight(Sought kind, float range) =>
+        GetNearest0(kind, within: range) is var slot && lookable(slot, range) ? slot : Slots.None;
+
+    /// <summary>
+    /// How near that slot seems, if it is such a character and not behind; NaN otherwise. Movement catches the eye, so one
+    /// who is not standing at its goal seems a little nearer.
+    /// </summary>
+    private float NoticedDistance(int slot, Sought kind, Vector3 position, Vector3 forward)
+    {
+        if (slot == no || InSlot(slot) is not { isExit: false } other || other.playerHead == null || !other.Fits(kind))
+        {
+            return float.NaN;
+        }
+        Vector3 offset = other.Position - position;
+        float distance = offset.Length() * (other.isGoal ? 1 : MovingShare);
+        float facing = Vector3.Dot(forward, offset);
+        bool behind = (facing < -0.2f && distance > 3) || (facing < -0.4f && distance < 3);
+        return behind ? float.NaN : distance;
+    }
+
+    /// <summary>
+    /// Whether a search that went through the slots in order, keeping the nearest in sight so far, would cast a line of sight.
+    /// A cast first takes in what has moved, and a search that finds the nearest first must do that just as often, so that
+    /// the physics sees the world at the same moments and a run goes as it always did.
+    /// </summary>
+    private bool ScanWouldCast(Sought kind, Vector3 position, Vector3 forward)
+    {
+        float best = NoticedWithin;
+        for (int slot = 0; slot < Main.chcc.Count && best >= TouchingDistance; slot++)
+        {
+            float distance = NoticedDistance(slot, kind, position, forward);
+            if (!(distance < best)) continue;
+            if (distance < TouchingDistance) best = distance;
+            else if (playerHead == null) continue;
+            else if (playerHead.Position != Main.chcc[slot]!.playerHead!.Position) return true;
+            else best = distance;
+        }
+        return false;
     }
 
     /// <summary>Whether that slot is within the range, not behind, and not hidden by scenery.</summary>

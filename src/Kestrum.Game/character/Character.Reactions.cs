@@ -40,7 +40,7 @@ public sealed partial class Character
     {
         timerFast = isRendere ? 0.4f : 0.7f;
         LeaveToiletStalls(1.5f);
-        if (sightingCheck(IfInSight(GetNearestHumanDead()), IfInSight(GetNearestZombie()), sawMurder)) return true;
+        if (sightingCheck(NearestInSight(Sought.DeadHuman, 15), NearestInSight(Sought.Zombie, 15), sawMurder)) return true;
         if (AnswersBladder()) return true;
         if (timer2 <= 0 && IsUpForAChat) talkNearest();
         if (distCamera < 15 && !isCommunicate) Complain();
@@ -49,8 +49,6 @@ public sealed partial class Character
 
     private bool IsUpForAChat => state is st.freetime or st.gotoGate or st.gotoGate2 or st.gotoSchool or st.gotoShop or st.home
         or st.toTennisClub or st.toSwimmingClub or st.toGameClub or st.toKarateClub or st.toBaskeClub;
-
-    private int IfInSight(int slot) => lookable(slot, 15) ? slot : Slots.None;
 
     /// <summary>Frees a stall that the character still holds from at least that far away.</summary>
     private void LeaveToiletStalls(float distance)

@@ -69,7 +69,7 @@ public sealed partial class Main : Component
     {
         (Auto, speed4, vr, footStep, mesure1, mesure2) = (false, 1, 0, 0, 0, 0);
         (English, Spanish, pause, isTopMenu, isGameOver) = (false, false, false, false, false);
-        (ch, chcc) = ([], []);
+        ClearSlots();
         (Splansh2024.isNoFirst, AdMore.onceGame, ADSS.iscanshow, PolicyStart.IsAgreed) = (false, true, false, false);
         PublisherSettings.Current = PublisherSettings.Read(Runtime.Options.DataFolder);
         SaveData.Close();

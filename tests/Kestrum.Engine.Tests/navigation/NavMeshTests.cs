@@ -97,6 +97,23 @@ public class NavMeshTests : EngineTest
     }
 
     [Fact]
+    public void AWalkPlannedAgainKeepsItsCornersUntilTheMeshIsBakedAnew()
+    {
+        NavMesh.Bake(Field());
+        (Vector3 from, Vector3 to) = (new Vector3(-20, 0, 0), new Vector3(20, 0, 0));
+        Assert.True(NavMesh.FindPath(from, to, path));
+        Vector3[] straight = [.. path.Corners];
+        Assert.True(NavMesh.FindPath(from, to, path));
+        Assert.Equal(straight, path.Corners.ToArray());
+
+        NavGeometry walled = Field();
+        walled.AddBox(new Vector3(0, 3, 0), new Vector3(1, 6, 20));
+        NavMesh.Bake(walled);
+        Assert.True(NavMesh.FindPath(from, to, path));
+        Assert.True(path.Length > 42, $"{path.Length} m straight through the wall");
+    }
+
+    [Fact]
     public void AnUnreachableGoalGivesAPartialPathAndAStartOffTheMeshNone()
     {
         NavGeometry geometry = Field();

@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using System.Runtime;
+using Kestrum.Desktop;
+
 namespace Kestrum.Bench;
 
 /// <summary>
@@ -9,21 +13,40 @@ public sealed class Simulation : Benchmark
     /// <summary>How long after a bell its frames are watched: the walkers set off over a few perception ticks.</summary>
     private const double BellEchoSeconds = 2;
 
-    private readonly List<double> bellFrames = [];
+    /// <summary>The dearest frame of the day should not stand out from a calm drawn frame of the busiest views.</summary>
+    private const double BellBudget = 4;
+
+    private readonly List<(double Milliseconds, double Own, double Compiling, int Period)> bellFrames = [];
     private int period, bells, framesToWatch;
+    private double compiledBefore, ownBefore, compiling, own, dearestOfAll;
 
     protected override void Measure()
     {
         StartNewGame();
         Play("wait 10");
+
+        // A player's first bell rings six minutes after the start, long after the game's code is compiled ahead.
+        var waited = Stopwatch.StartNew();
+        GameOptions.CompilingAhead.Wait();
+        Report("compiling ahead, waited for after the start", waited.Elapsed.TotalSeconds, "s");
         period = Main.Current.timeSchedule;
         Session.Stepping += WatchBells;
+        Session.Stepping += () => (compiledBefore, ownBefore) = (CompilingTime, ThreadClock.Milliseconds);
+        Session.Stepped += () =>
+        {
+            (compiling, own) = (CompilingTime - compiledBefore, ThreadClock.Milliseconds - ownBefore);
+            dearestOfAll = Math.Max(dearestOfAll, own);
+        };
         MeasureUntil("morning", "09:10");
         Play("call Main.lunchTime");
         MeasureUntil("lunch", "11:50");
         Play("call Main.ClubTime");
         MeasureUntil("clubs", "15:10");
-        Report($"{bells} bells: worst frame within {BellEchoSeconds} s after one", bellFrames.DefaultIfEmpty().Max(), "ms");
+        (double worst, double ownTime, double compiled, int worstPeriod) = bellFrames.DefaultIfEmpty().MaxBy(frame => frame.Own);
+        Report($"{bells} bells: the dearest frame within {BellEchoSeconds} s after one (period {worstPeriod})", worst, "ms");
+        if (ThreadClock.Works) Report("its game thread's processor time", ownTime, "ms", budget: BellBudget);
+        Report("of which the runtime compiling code met for the first time", compiled, "ms");
+        if (ThreadClock.Works) Report("the dearest frame of all: the game thread's processor time", dearestOfAll, "ms", BellBudget);
     }
 
     private void MeasureUntil(string phase, string time)
@@ -33,6 +56,8 @@ public sealed class Simulation : Benchmark
         Report($"{phase}: frame, p99", stats.SimMsP99, "ms", budget: 6);
         Report($"{phase}: allocated a frame", stats.BytesPerFrame, "B", budget: 2048);
     }
+
+    private static double CompilingTime => JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds;
 
     /// <summary>Runs before each frame, and so sees whether the one before it rang a bell.</summary>
     private void WatchBells()
@@ -45,6 +70,6 @@ public sealed class Simulation : Benchmark
 
         if (framesToWatch <= 0) return;
         framesToWatch--;
-        bellFrames.Add(Session.Stats.LastFrame.TotalMilliseconds);
+        bellFrames.Add((Session.Stats.LastFrame.TotalMilliseconds, ThreadClock.Works ? own : 0, compiling, period));
     }
 }

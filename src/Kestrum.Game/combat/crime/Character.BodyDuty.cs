@@ -80,7 +80,7 @@ public sealed partial class Character
     }
 
     private Character? BodyInSight(float range) =>
-        GetNearestHumanDead() is var slot && lookable(slot, range) ? InSlot(slot) : null;
+        InSlot(NearestInSight(Sought.DeadHuman, range));
 
     private bool IsAnothersCharge(Character body) => body.targetedTeacher != Slots.None && body.targetedTeacher != no;
 

@@ -84,7 +84,7 @@ public sealed partial class Character
 
     /// <summary>Zombies leave the armed girls and the maids alone.</summary>
     private Character? NearestPrey(float range) =>
-        InSlot(GetNearestHuman()) is { type: not (CharacterType.ArmedGirl or CharacterType.Maid) } human
+        InSlot(GetNearest0(Sought.Human, within: range)) is { type: not (CharacterType.ArmedGirl or CharacterType.Maid) } human
         && (float.IsInfinity(range) || lookable(human.no, range)) ? human : null;
 
     private void HuntOrWander(Character? victim)

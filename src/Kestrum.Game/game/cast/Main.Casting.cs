@@ -13,7 +13,7 @@ public sealed partial class Main
     private void BeginCast()
     {
         LoadModels();
-        (ch, chcc) = ([], []);
+        ClearSlots();
         (shopperNo, nurseNo) = (Slots.None, Slots.None);
         while (chIndex <= playerNo) spawn(CharacterType.Student);
         DressFromSettings(Character.ThePlayer);

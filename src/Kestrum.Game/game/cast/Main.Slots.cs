@@ -12,6 +12,9 @@ public sealed partial class Main
     /// <summary>Each slot's record.</summary>
     public static List<Character?> chcc = [];
 
+    /// <summary>Each slot's root object, filed by where it stands, for the searches for those nearby.</summary>
+    public static NodeGrid Whereabouts { get; private set; } = NewWhereabouts();
+
     /// <summary>The next free slot.</summary>
     public int chIndex;
 
@@ -68,6 +71,7 @@ public sealed partial class Main
     {
         ch[slot]!.Destroy();
         (ch[slot], chcc[slot]) = (null, null);
+        Whereabouts.Set(slot, null);
     }
 
     /// <summary>
@@ -81,6 +85,7 @@ public sealed partial class Main
         Node body = PlayerPrefab(sex, model).Spawn(old.Position, old.Rotation);
         Character player = body.Require<Character>();
         (ch[playerNo], chcc[playerNo]) = (body, player);
+        Whereabouts.Set(playerNo, body);
         (env1.sex, env1.model) = (sex, model);
         (player.no, player.sex, player.model, player.height) = (playerNo, sex, model, 1);
         (player.power, player.o2, player.reputation) = (100, 100, new float[Slots.OpinionCount]);
@@ -111,6 +116,11 @@ public sealed partial class Main
         person.Position += getStartPos(person.Node, distance);
     }
 
+    /// <summary>Empties the slots, for a new cast.</summary>
+    private static void ClearSlots() => (ch, chcc, Whereabouts) = ([], [], NewWhereabouts());
+
+    private static NodeGrid NewWhereabouts() => new(cellSize: 8);
+
     private static Prefab Model(string name) => Resources.Require<Prefab>(Models.PathOf(name));
 
     private void LoadModels()
@@ -128,6 +138,7 @@ public sealed partial class Main
         Character person = SpawnBody(type, slot);
         ch.Add(person.Node);
         chcc.Add(person);
+        Whereabouts.Set(slot, person.Node);
         (person.no, person.type, person.sex) = (slot, type, IsMaleSlot(slot) ? Sex.Male : Sex.Female);
         (person.power, person.o2) = (100, 100);
         return person;

@@ -1,0 +1,39 @@
+using System.Diagnostics;
+
+namespace Kestrum.Bench;
+
+/// <summary>
+/// Back to the title from a game, every frame drawn: the scene is built again, and the cast made behind the title. No frame
+/// on the way should cost a player more than a few calm frames.
+/// </summary>
+public sealed class BackToTitle : Benchmark
+{
+    private const int CalmFrames = 60, MostFrames = 600;
+    private const double MostCalmFrames = 3;
+
+    protected override void Measure()
+    {
+        StartNewGame();
+        Play("wait 5");
+        List<double> calm = [.. Enumerable.Range(0, CalmFrames).Select(_ => Frame().Own)];
+        double calmFrame = FrameStats.Percentile(calm, 0.5);
+        Play($"click /Canvas/Game/Button{GameButton.Title}", $"click /Canvas/{Panels.Confirm}/Button{ConfirmButton.Yes}");
+        List<(double Wall, double Own)> way = [];
+        while (way.Count < MostFrames && (way.Count == 0 || Main.Current.OrNull() is not { loadComplete: true })) way.Add(Frame());
+        (double wall, double own) = way.MaxBy(frame => frame.Own);
+        Report("a calm frame in the game, median of the game thread's processor time", calmFrame, "ms");
+        Report("the dearest frame on the way: the game thread's processor time", own, "ms");
+        Report("the same, wall clock", wall, "ms");
+        Report("the dearest frame, in calm frames", own / calmFrame, "", MostCalmFrames);
+        Report($"frames over {MostCalmFrames} calm frames, of {way.Count}", way.Count(frame => frame.Own > MostCalmFrames * calmFrame), "");
+        Report("the way, wall clock", way.Sum(frame => frame.Wall) / 1000, "s");
+    }
+
+    private (double Wall, double Own) Frame()
+    {
+        (long start, double own) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
+        Session.Step();
+        Session.Draw();
+        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadClock.Milliseconds - own);
+    }
+}
