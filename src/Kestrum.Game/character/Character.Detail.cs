@@ -6,14 +6,15 @@ public sealed partial class Character
     private const int NearDetail = 1, MiddleDetail = 2, NoDetail = 3;
 
     /// <summary>
-    /// Camera distances: beyond the first a girl, or a boy who has turned, is not drawn, and a crowd extra beyond the second.
+    /// Camera distances: beyond the first a girl, or a boy who has turned, is not drawn, and a crowd extra beyond the
+    /// second.
     /// </summary>
     private const float PupilDrawnWithin = 50, CrowdDrawnWithin = 60;
 
     /// <summary>Within these a boy, a girl or a crowd extra is drawn in near detail, with what shows over the head.</summary>
     private const float BoysNearWithin = 15, GirlsNearWithin = 10, CrowdNearWithin = 10;
 
-    /// <summary>How far a dead body is drawn: a zombie's, a boy's, anyone else's; within the last even while out of view.</summary>
+    /// <summary>How far a dead body is drawn: a zombie's, a boy's, anyone else's; within the last even out of view.</summary>
     private const float ZombieBodyWithin = 30, BoysBodyWithin = 40, BodyWithin = 50, BodyAlwaysWithin = 15;
 
     /// <summary>The level of detail that a pupil is at; 0 before the first.</summary>
@@ -40,9 +41,15 @@ public sealed partial class Character
         bool hasHair = myHair != null || myHair2 != null;
         if (isDead) DetailOfBody(type == CharacterType.Zombie ? ZombieBodyWithin : pupil && IsMale ? BoysBodyWithin : BodyWithin);
         else if (type == CharacterType.Zombie) Present(visible: true, near: true);
-        else if (pupil && IsMale) SetDetail(type != CharacterType.Student && distCamera >= PupilDrawnWithin ? NoDetail : DetailWithin(BoysNearWithin));
+        else if (pupil && IsMale)
+        {
+            SetDetail(type != CharacterType.Student && distCamera >= PupilDrawnWithin ? NoDetail : DetailWithin(BoysNearWithin));
+        }
         else if (pupil && hasHair) DetailOfGirl(distCamera >= PupilDrawnWithin ? NoDetail : DetailWithin(GirlsNearWithin));
-        else if (hasHair && type <= CharacterType.CrowdVendor) Present(distCamera < CrowdDrawnWithin, distCamera < CrowdNearWithin);
+        else if (hasHair && type <= CharacterType.CrowdVendor)
+        {
+            Present(distCamera < CrowdDrawnWithin, distCamera < CrowdNearWithin);
+        }
     }
 
     /// <summary>Shows or hides the body with all that it wears.</summary>

@@ -24,7 +24,7 @@ public sealed partial class Character
     /// <summary>Hunger from which the player's running makes her hungrier still in the hour before a meal.</summary>
     private const float MealtimeHungerFrom = 40;
 
-    /// <summary>A drowning character cries for help below the first breath, gasps below the second, and falls silent below the third.</summary>
+    /// <summary>Breath below which a drowning character cries for help, gasps, or falls silent.</summary>
     private const float CriesBelow = 10, GaspsBelow = 30, SilentBelow = 40;
 
     /// <summary>The top of the mood scale: nothing cheers a character further.</summary>
