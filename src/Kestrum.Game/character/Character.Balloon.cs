@@ -15,9 +15,6 @@ public sealed partial class Character
     public SpriteRenderer? SmileImage, NamidaImage, WarnImage;
     public ParticleEmitter? heart;
 
-    /// <summary>Beyond this distance from the camera nothing is shown over the head.</summary>
-    private const float BalloonRange = 15;
-
     /// <summary>How long a line stays in the balloon: the player's, and everyone else's.</summary>
     private const float PlayersLineSeconds = 8, LineSeconds = 60;
 
@@ -105,7 +102,7 @@ public sealed partial class Character
     /// <summary>A short text that rises from the chest, if the camera is near and none has just risen.</summary>
     public void pointText(string text, Color color)
     {
-        if (distCamera > 6 || pointTimer > 0 || playerHead == null) return;
+        if (distCamera > PointTextWithin || pointTimer > 0 || playerHead == null) return;
         pointTimer = 0.3f;
         Vector3 chest = playerHead.Position + Vector3.Down * 0.5f + RandomOffset.InCube(0.1f);
         point floating = Resources.Spawn(ResourcePaths.FloatingText, chest, Node.Rotation).Require<point>();

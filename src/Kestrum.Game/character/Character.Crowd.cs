@@ -24,7 +24,7 @@ public sealed partial class Character
         timerFast = 1;
         UpdateUmbrella(!inPool && ThePlayer.isStraddle != no);
         lookableNearestNo = GetNearest();
-        if (distCamera >= 10) return;
+        if (distCamera >= LooksRoundWithin) return;
         LookNearestCharacter();
         BaloonUpdate();
         LOD();

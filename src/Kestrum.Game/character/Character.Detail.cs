@@ -5,6 +5,18 @@ public sealed partial class Character
 {
     private const int NearDetail = 1, MiddleDetail = 2, NoDetail = 3;
 
+    /// <summary>
+    /// Camera distances: beyond the first a girl, or a boy who has turned, is not drawn, and a crowd extra beyond the
+    /// second.
+    /// </summary>
+    private const float PupilDrawnWithin = 50, CrowdDrawnWithin = 60;
+
+    /// <summary>Within these a boy, a girl or a crowd extra is drawn in near detail, with what shows over the head.</summary>
+    private const float BoysNearWithin = 15, GirlsNearWithin = 10, CrowdNearWithin = 10;
+
+    /// <summary>How far a dead body is drawn: a zombie's, a boy's, anyone else's; within the last even out of view.</summary>
+    private const float ZombieBodyWithin = 30, BoysBodyWithin = 40, BodyWithin = 50, BodyAlwaysWithin = 15;
+
     /// <summary>The level of detail that a pupil is at; 0 before the first.</summary>
     public int useLOD;
 
@@ -27,11 +39,17 @@ public sealed partial class Character
         if (IsPlayer || CharacterType.IsOnePiece(type)) return;
         bool pupil = type is CharacterType.Student or CharacterType.ZombieHuman;
         bool hasHair = myHair != null || myHair2 != null;
-        if (isDead) DetailOfBody(type == CharacterType.Zombie ? 30 : pupil && IsMale ? 40 : 50);
+        if (isDead) DetailOfBody(type == CharacterType.Zombie ? ZombieBodyWithin : pupil && IsMale ? BoysBodyWithin : BodyWithin);
         else if (type == CharacterType.Zombie) Present(visible: true, near: true);
-        else if (pupil && IsMale) SetDetail(type != CharacterType.Student && distCamera >= 50 ? NoDetail : DetailWithin(15));
-        else if (pupil && hasHair) DetailOfGirl(distCamera >= 50 ? NoDetail : DetailWithin(10));
-        else if (hasHair && type <= CharacterType.CrowdVendor) Present(distCamera < 60, distCamera < 10);
+        else if (pupil && IsMale)
+        {
+            SetDetail(type != CharacterType.Student && distCamera >= PupilDrawnWithin ? NoDetail : DetailWithin(BoysNearWithin));
+        }
+        else if (pupil && hasHair) DetailOfGirl(distCamera >= PupilDrawnWithin ? NoDetail : DetailWithin(GirlsNearWithin));
+        else if (hasHair && type <= CharacterType.CrowdVendor)
+        {
+            Present(distCamera < CrowdDrawnWithin, distCamera < CrowdNearWithin);
+        }
     }
 
     /// <summary>Shows or hides the body with all that it wears.</summary>
@@ -86,7 +104,7 @@ public sealed partial class Character
 
     private void DetailOfBody(float range)
     {
-        bool visible = distCamera < range && (distCamera <= 15 || isRendere);
+        bool visible = distCamera < range && (distCamera <= BodyAlwaysWithin || isRendere);
         Switch(anim, false);
         Switch(LR, false);
         ShowBody(visible);

@@ -6,6 +6,30 @@ public sealed partial class Character
     /// <summary>Nothing but the sea and the pool's floor lies this low.</summary>
     private const float DrowningDepth = -1.972f;
 
+    /// <summary>
+    /// Beyond these a character is uncomfortable: hunger above <see cref="HungryAbove"/>, stamina below
+    /// <see cref="WornOutBelow"/>, bladder above <see cref="BladderFullAbove"/>.
+    /// </summary>
+    private const float HungryAbove = 70, WornOutBelow = 20, BladderFullAbove = 79;
+
+    /// <summary>From this bladder a girl heads for the toilet, and keeps heading there while it lasts.</summary>
+    private const float ToiletAt = 80;
+
+    /// <summary>At or below this bladder, a visit to the toilet brings no relief.</summary>
+    private const float RelievedBelow = 20;
+
+    /// <summary>Hunger from which a pupil with money may go to the cafe in free time, and from which one there orders.</summary>
+    private const float PeckishAbove = 20, OrdersFrom = 10;
+
+    /// <summary>Hunger from which the player's running makes her hungrier still in the hour before a meal.</summary>
+    private const float MealtimeHungerFrom = 40;
+
+    /// <summary>Breath below which a drowning character cries for help, gasps, or falls silent.</summary>
+    private const float CriesBelow = 10, GaspsBelow = 30, SilentBelow = 40;
+
+    /// <summary>The top of the mood scale: nothing cheers a character further.</summary>
+    private const float Elated = 100;
+
     /// <summary>Stamina, hunger, bladder and breath, each from 0 to 100.</summary>
     public float power, hungry, urine, o2;
     public float hp, hpMax;
@@ -19,7 +43,7 @@ public sealed partial class Character
     /// <summary>From 1 up, the character is in pain.</summary>
     public int isBarabara;
 
-    private bool IsUncomfortable => hungry > 70 || power < 20 || urine > 79;
+    private bool IsUncomfortable => hungry > HungryAbove || power < WornOutBelow || urine > BladderFullAbove;
 
     private bool IsDrowning
     {
@@ -59,9 +83,9 @@ public sealed partial class Character
         o2 += 10 * Time.Delta;
         if (IsDrowning)
         {
-            if (o2 < 10) Say("(助けて)", "(帮我!)");
-            else if (o2 < 30) Say("(息ができない)", "(我无法呼吸)");
-            else if (o2 < 40) showTalkText("");
+            if (o2 < CriesBelow) Say("(助けて)", "(帮我!)");
+            else if (o2 < GaspsBelow) Say("(息ができない)", "(我无法呼吸)");
+            else if (o2 < SilentBelow) showTalkText("");
             o2 -= 15 * Time.Delta;
         }
         o2 = Math.Clamp(o2, 0, 100);

@@ -104,7 +104,7 @@ public sealed partial class Character
 
     private void Exert()
     {
-        bool beforeMeal = hungry >= 40 && (int)Hour is 11 or 18;
+        bool beforeMeal = hungry >= MealtimeHungerFrom && (int)Hour is 11 or 18;
         power -= 0.3f * speed * Time.Delta;
         hungry += (beforeMeal ? 0.1f : 0.05f) * speed * Time.Delta;
     }

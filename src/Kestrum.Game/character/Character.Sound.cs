@@ -3,9 +3,6 @@ namespace Kestrum;
 // The sounds that come from a character.
 public sealed partial class Character
 {
-    /// <summary>A character's sounds are not played farther than this from the camera.</summary>
-    private const float AudibleRange = 20;
-
     public SoundSource? audioSource;
 
     public void playSound(SoundClip? clip)

@@ -75,7 +75,7 @@ public sealed partial class Character
     {
         if (!Offer(Texts.Pair("(A)トイレに座る", "(A)坐下"))) return true;
         RestOn(toilet, AnimParam.SitDown);
-        if (urine <= 20) return true;
+        if (urine <= RelievedBelow) return true;
         pointText($"-{urine:0}", Color.White);
         playSound(main.se12);
         Say("すっきり", relief);
@@ -125,7 +125,7 @@ public sealed partial class Character
     {
         hp = hpMax;
         Say("あったかい", "好暖和.");
-        if (emotion >= 100) return;
+        if (emotion >= Elated) return;
         pointText(cheer, Color.White);
         emotion += 10;
     }

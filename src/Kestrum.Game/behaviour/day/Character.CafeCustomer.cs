@@ -7,7 +7,7 @@ public sealed partial class Character
     private Routine stateCafe()
     {
         if (money < Money.CafePrice) Say("お金がない", "钱不够");
-        else if (hungry >= 10) yield return Wait.For(VisitCafe());
+        else if (hungry >= OrdersFrom) yield return Wait.For(VisitCafe());
         HandOver(st.freetime);
     }
 

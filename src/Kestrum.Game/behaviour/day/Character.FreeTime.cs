@@ -5,7 +5,10 @@ public sealed partial class Character
     private Routine stateFreeTime()
     {
         (stackPoint, isCrouch) = (0, false);
-        if (type < CharacterType.ArmedGirl && money >= Money.CafePrice && hungry > 20 && Chance(0.1f)) return Instead(st.cafe);
+        if (type < CharacterType.ArmedGirl && money >= Money.CafePrice && hungry > PeckishAbove && Chance(0.1f))
+        {
+            return Instead(st.cafe);
+        }
         return type switch
         {
             CharacterType.Crowd => Roam(),

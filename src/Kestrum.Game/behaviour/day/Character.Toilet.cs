@@ -2,7 +2,7 @@ namespace Kestrum;
 
 public sealed partial class Character
 {
-    private bool NeedsToilet => urine >= 80;
+    private bool NeedsToilet => urine >= ToiletAt;
 
     private Routine stateGotoToilet()
     {

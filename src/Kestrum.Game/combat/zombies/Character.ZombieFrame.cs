@@ -44,7 +44,7 @@ public sealed partial class Character
     {
         timerFast = 1;
         lookableNearestNo = GetNearest();
-        if (distCamera >= 10) return;
+        if (distCamera >= LooksRoundWithin) return;
         LookNearestCharacter();
         LOD();
     }
