@@ -130,12 +130,17 @@ public sealed partial class Character
         bool walking = IsWalking;
         if (!walking) by = MathF.Min(by, DriftSpeed * Main.speed4 * Time.Delta);
         Vector3 shift = away * by;
-        if (walking)
+        if (walking && Vector3.Dot(Node.Forward, away) < 0)
         {
-            // Turning to one's own right, as people do; a walker with the other behind it is only pushed on.
-            Vector3 right = new(Node.Forward.Z, 0, -Node.Forward.X);
-            if (Vector3.Dot(Node.Forward, away) < 0) shift += right * (by * Sidestep);
+            // Met head on, a walker turns to its own right, as people do. Where there is no room for that, as in an aisle
+            // between chairs, it is not pushed back either: two who were pushed back whenever they stepped would never pass,
+            // so they squeeze past each other.
+            Vector3 aside = new Vector3(Node.Forward.Z, 0, -Node.Forward.X) * (by * Sidestep);
+            if (!TryShift(shift + aside, walking)) TryShift(aside, walking);
+            return;
         }
+
+        // A walker with the other behind it is only pushed on.
         if (TryShift(shift, walking)) return;
         Vector3 along = new Vector3(-shift.Z, 0, shift.X) * 0.7f;
         if (!TryShift(shift * 0.7f + along, walking)) TryShift(shift * 0.7f - along, walking);
