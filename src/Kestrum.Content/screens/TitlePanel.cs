@@ -19,7 +19,7 @@ internal static class TitlePanel
 
         var sheet = new Sheet(panel, 850, 24, 404, 672);
         sheet.Title("我的角色", Icons.Shirt, Theme.Coral);
-        AddLookButtons(panel, sheet);
+        AddLookButtons(sheet);
         sheet.Heading("特别道具", Theme.Amber);
         AddItems(panel.AddList(sheet.Rest(), rowHeight: 96, columns: 4), main);
     }
@@ -40,7 +40,7 @@ internal static class TitlePanel
     private static void AddTurnButton(Node panel, int number, float x, Drawing icon) =>
         panel.AddButton(Numbered(number), Spot.OnPage(x, 610, 60, 60), "", icon, Theme.Floating);
 
-    private static void AddLookButtons(Node panel, Sheet sheet)
+    private static void AddLookButtons(Sheet sheet)
     {
         AddRow((TitleButton.Model, "女生1", Icons.Person), (TitleButton.Hat, "帽子", Icons.Hat));
         AddRow((TitleButton.CostumeBack, "<< 制服", null), (TitleButton.CostumeForward, "制服 >>", null));

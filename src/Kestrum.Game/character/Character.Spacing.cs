@@ -104,8 +104,6 @@ public sealed partial class Character
         one.isStraddle == other.no || other.isStraddle == one.no
         || one.isDrag == other.no || one.isDrag2 == other.no || other.isDrag == one.no || other.isDrag2 == one.no;
 
-    private static float Square(float x) => x * x;
-
     /// <summary>Whether a straight walk over the walkable ground leads from one point to the other, up or down a stair too.</summary>
     private static bool InSight(Vector3 from, Vector3 to)
     {
