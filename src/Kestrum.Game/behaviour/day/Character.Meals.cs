@@ -4,8 +4,8 @@ public sealed partial class Character
 {
     private const float LeastHungerToShop = 15;
 
-    /// <summary>How far from the counter one steps to eat a lunch standing.</summary>
-    private const float StandingRoom = 3;
+    /// <summary>How far from the counter one may step to eat a lunch standing.</summary>
+    private const float StandingRoom = 2;
 
     private bool IsPeckish => hungry >= LeastHungerToShop;
 
@@ -71,8 +71,8 @@ public sealed partial class Character
         }
         else
         {
-            // Eaten standing, out of the way of those still queueing.
-            yield return WalkTowards(getEscapePos(Position, StandingRoom));
+            // Eaten standing by the counter, out of the way of those still queueing.
+            yield return WalkTowards(getEscapePos(shop!.Position, StandingRoom));
         }
 
         yield return Wait.Seconds(10);
