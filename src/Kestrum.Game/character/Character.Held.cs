@@ -18,7 +18,7 @@ public sealed partial class Character
 
     private void HeldFrame()
     {
-        if (type != CharacterType.Zombie && timerFast <= 0 && distCamera < LooksRoundWithin && isRendere)
+        if (type != CharacterType.Zombie && timerFast <= 0 && distCamera < InformationWithin && isRendere)
         {
             timerFast = 0.6f;
             informationUpdate();

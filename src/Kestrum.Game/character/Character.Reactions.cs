@@ -16,8 +16,8 @@ public sealed partial class Character
         CompleteKillMissions();
         ShowHearts(LoveMax >= InLove && LoveMaxNo != no && !main.isZombie && lookable(LoveMaxNo, 6));
         lookableNearestNo = GetNearest();
-        if (!IsPlayer && distCamera < 15) LookNearestCharacter();
-        if (distCamera < 10 && isRendere) informationUpdate();
+        if (!IsPlayer && distCamera < TurnsHeadWithin) LookNearestCharacter();
+        if (distCamera < InformationWithin && isRendere) informationUpdate();
     }
 
     private void CompleteKillMissions()
@@ -43,7 +43,7 @@ public sealed partial class Character
         if (sightingCheck(NearestInSight(Sought.DeadHuman, 15), NearestInSight(Sought.Zombie, 15), sawMurder)) return true;
         if (AnswersBladder()) return true;
         if (timer2 <= 0 && IsUpForAChat) talkNearest();
-        if (distCamera < 15 && !isCommunicate) Complain();
+        if (distCamera < ComplainsWithin && !isCommunicate) Complain();
         return hungry >= 80 && state is st.freetime or st.gotoClassRoom or st.gotoSchool && AnswersHunger();
     }
 
