@@ -15,6 +15,18 @@ public sealed partial class Character
     /// <summary>From this bladder a girl heads for the toilet, and keeps heading there while it lasts.</summary>
     private const float ToiletAt = 80;
 
+    /// <summary>At a bladder this full someone who is not running away is taken unwell.</summary>
+    private const float UnwellAt = 100;
+
+    /// <summary>Hunger from which someone free, or on the way to school or class, sets off to eat.</summary>
+    private const float EatsAt = 80;
+
+    /// <summary>Hunger above which, and stamina below which, someone with nothing else to say complains of it.</summary>
+    private const float GrumblesHungryAbove = 76, GrumblesTiredBelow = 15;
+
+    /// <summary>Hunger above which the player moves on foot more slowly.</summary>
+    private const float SluggishAbove = 90;
+
     /// <summary>At or below this bladder, a visit to the toilet brings no relief.</summary>
     private const float RelievedBelow = 20;
 

@@ -44,7 +44,7 @@ public sealed partial class Character
         if (AnswersBladder()) return true;
         if (timer2 <= 0 && IsUpForAChat) talkNearest();
         if (distCamera < ComplainsWithin && !isCommunicate) Complain();
-        return hungry >= 80 && state is st.freetime or st.gotoClassRoom or st.gotoSchool && AnswersHunger();
+        return hungry >= EatsAt && state is st.freetime or st.gotoClassRoom or st.gotoSchool && AnswersHunger();
     }
 
     private bool IsUpForAChat => state is st.freetime or st.gotoGate or st.gotoGate2 or st.gotoSchool or st.gotoShop or st.home
@@ -61,12 +61,12 @@ public sealed partial class Character
     private bool AnswersBladder()
     {
         bool fleeing = state is st.escape or st.escape2;
-        if (urine >= 100 && IsHuman && !wait && !fleeing && state is not (st.gotoAccident or st.gotoCapture))
+        if (urine >= UnwellAt && IsHuman && !wait && !fleeing && state is not (st.gotoAccident or st.gotoCapture))
         {
             StartRoutine(stateUnwell());
             return true;
         }
-        if (urine < 80 || IsMale || !IsSchoolMember || fleeing || state == st.actToilet) return false;
+        if (urine < ToiletAt || IsMale || !IsSchoolMember || fleeing || state == st.actToilet) return false;
         Say("トイレに行こう", "我尿得很厉害!");
         if (type == CharacterType.Student && state == st.gotoClassRoom && Main.startStudy[getMyClassNo(no) - 1])
         {
@@ -84,9 +84,9 @@ public sealed partial class Character
             Say("痛い", "哎哟!");
         }
         else if (!IsSilent) return;
-        else if (hungry > 76) Say("腹減ったあ", "我很生气.");
-        else if (power < 15) Say("疲れた", "我累了.");
-        else if (!IsMale && state != st.actToilet && urine > 79) Say("トイレ行きたい", "我快要崩溃了!");
+        else if (hungry > GrumblesHungryAbove) Say("腹減ったあ", "我很生气.");
+        else if (power < GrumblesTiredBelow) Say("疲れた", "我累了.");
+        else if (!IsMale && state != st.actToilet && urine > BladderFullAbove) Say("トイレ行きたい", "我快要崩溃了!");
     }
 
     private bool AnswersHunger()
