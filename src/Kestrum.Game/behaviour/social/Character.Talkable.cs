@@ -25,7 +25,7 @@ public sealed partial class Character
     private string? Excuse(int no2)
     {
         int left = (int)timer2;
-        if (no2 == lastCommunicateNo && OpinionOf(no2) < 60 && main.env1.greenTimer <= 0)
+        if (no2 == lastCommunicateNo && OpinionOf(no2) < LikingToTalkAgain && main.env1.greenTimer <= 0)
             return Texts.Pair($"{(IsMale ? "さっき話したじゃん" : "さっき話したでしょ")}\n({left}秒)", $"对不起\n我们已经谈过了\n({left}s)");
         if (timer2 > 0)
         {
