@@ -18,6 +18,9 @@ public sealed partial class Character
     /// <summary>A look gathers a little beyond its reach, so that no rounding leaves out anyone within it.</summary>
     private const float GatherSlack = 1.01f;
 
+    /// <summary>Someone at most this far behind one's shoulders, along the way one faces, can still be seen.</summary>
+    private const float SeenBehindUpTo = 0.15f;
+
     /// <summary>Nearer than this, a vehicle that the player rides makes one jump aside.</summary>
     private const float VehicleScareRange = 1.3f;
 
@@ -127,7 +130,7 @@ public sealed partial class Character
 
     /// <summary>Whether that slot is within the range, not behind, and not hidden by scenery.</summary>
     public bool lookable(int no2, float maxDis) =>
-        InSlot(no2) is { } other && getDistance(no2) < maxDis && getDot(no2) > -0.15f && HasLineOfSight(other);
+        InSlot(no2) is { } other && getDistance(no2) < maxDis && getDot(no2) > -SeenBehindUpTo && HasLineOfSight(other);
 
     public float getDistance(int no2) => DistanceTo(Main.ch[no2]);
 
