@@ -18,6 +18,9 @@ public sealed partial class Character
     /// <summary>A look gathers a little beyond its reach, so that no rounding leaves out anyone within it.</summary>
     private const float GatherSlack = 1.01f;
 
+    /// <summary>The nearest person within the first cheers one up; within the second, a new face gets a glance.</summary>
+    private const float CheeredWithin = 10, GlancedWithin = 8;
+
     /// <summary>Someone at most this far behind one's shoulders, along the way one faces, can still be seen.</summary>
     private const float SeenBehindUpTo = 0.15f;
 
@@ -181,8 +184,8 @@ public sealed partial class Character
             return;
         }
         float distance = getDistance(lookableNearestNo);
-        if (distance < 10) emotion += 0.01f * Time.Delta;
-        if (distance >= 8 || lookTarget == lookableNearestNo) return;
+        if (distance < CheeredWithin) emotion += 0.01f * Time.Delta;
+        if (distance >= GlancedWithin || lookTarget == lookableNearestNo) return;
         if (IsSilent && state == st.gotoSchool) Say("おはー", "早上好");
         LookAtTarget(lookableNearestNo);
     }
