@@ -5,6 +5,9 @@ public sealed partial class Character
 {
     private const float ArrestRange = 0.7f;
 
+    /// <summary>Within this of the player who has been caught, the one who caught them crouches there.</summary>
+    private const float CrouchesBesideWithin = 2;
+
     private Character? Quarry() => state == st.gotoCapture ? InSlot(murderNo) : null;
 
     public Routine stateGotoCapture()
@@ -107,6 +110,6 @@ public sealed partial class Character
         personalSpace();
         LookAtNow(playerNo);
         LookAtTarget(playerNo);
-        if (getDistance(playerNo) < 2) Crouch();
+        if (getDistance(playerNo) < CrouchesBesideWithin) Crouch();
     }
 }
