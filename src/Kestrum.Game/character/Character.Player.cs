@@ -6,6 +6,12 @@ public sealed partial class Character
     /// <summary>The camera behind the mirror in the school's washroom.</summary>
     public Node? mirrorCamera;
 
+    /// <summary>The washroom's mirror shows the player only within this of the toilet.</summary>
+    private const float MirrorWithin = 7;
+
+    /// <summary>In the water the player swims from this speed, and wades below it.</summary>
+    private const float SwimsFrom = 2;
+
     public void Player()
     {
         Switch(myHair, true);
@@ -42,7 +48,7 @@ public sealed partial class Character
         if (!Main.Auto) timerFast = 0.3f;
         if (Holds(ItemNames.Cart)) holdItem.LocalPosition = holdItem.LocalPosition.WithY(inPool && inWater ? -1.79f : -0.019f);
         UpdateStatusName();
-        Switch(mirrorCamera, DistanceTo(toilet03) < 7);
+        Switch(mirrorCamera, DistanceTo(toilet03) < MirrorWithin);
 
         bool handsFree = !isJump && !inPool && !isAimWeapon() && !isSwingWeapon();
         if (isMobile || isSki) CloseUmbrella();
@@ -112,7 +118,7 @@ public sealed partial class Character
     private void Swim()
     {
         bool atSea = Position.Y <= -1.2f;
-        bool swims = (isSwim || atSea) && speed >= 2;
+        bool swims = (isSwim || atSea) && speed >= SwimsFrom;
         Animate(AnimParam.Swim, swims);
         if (swims) speed *= 0.4f;
         if (!isJump) AnimateFlight(atSea && !swims ? Flight.Rising : Flight.Grounded);
