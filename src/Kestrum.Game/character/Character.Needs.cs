@@ -6,6 +6,9 @@ public sealed partial class Character
     /// <summary>Nothing but the sea and the pool's floor lies this low.</summary>
     private const float DrowningDepth = -1.972f;
 
+    /// <summary>At or below the first height someone whom the player drags is under water, and at the second one who crouches.</summary>
+    private const float DraggedUnderAt = -0.7f, CrouchedUnderAt = -1;
+
     /// <summary>
     /// Beyond these a character is uncomfortable: hunger above <see cref="HungryAbove"/>, stamina below
     /// <see cref="WornOutBelow"/>, bladder above <see cref="BladderFullAbove"/>.
@@ -63,7 +66,7 @@ public sealed partial class Character
         {
             bool dragged = ThePlayer.isDrag2 == no;
             float y = Position.Y;
-            return (inWater && (isCrouch || dragged)) || (dragged && y <= -0.7f) || (isCrouch && y <= -1) || y <= DrowningDepth;
+            return (inWater && (isCrouch || dragged)) || (dragged && y <= DraggedUnderAt) || (isCrouch && y <= CrouchedUnderAt) || y <= DrowningDepth;
         }
     }
 

@@ -12,6 +12,9 @@ public sealed partial class Character
     /// <summary>In the water the player swims from this speed, and wades below it.</summary>
     private const float SwimsFrom = 2;
 
+    /// <summary>At or below this height the player is out at sea, and swims or floats up.</summary>
+    private const float AtSeaBelow = -1.2f;
+
     public void Player()
     {
         Switch(myHair, true);
@@ -117,7 +120,7 @@ public sealed partial class Character
 
     private void Swim()
     {
-        bool atSea = Position.Y <= -1.2f;
+        bool atSea = Position.Y <= AtSeaBelow;
         bool swims = (isSwim || atSea) && speed >= SwimsFrom;
         Animate(AnimParam.Swim, swims);
         if (swims) speed *= 0.4f;
