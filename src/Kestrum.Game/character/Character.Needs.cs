@@ -6,7 +6,7 @@ public sealed partial class Character
     /// <summary>Nothing but the sea and the pool's floor lies this low.</summary>
     private const float DrowningDepth = -1.972f;
 
-    /// <summary>At or below the first height someone whom the player drags is under water, and at the second one who crouches.</summary>
+    /// <summary>Heights at or below which someone whom the player drags, or someone crouching, is under water.</summary>
     private const float DraggedUnderAt = -0.7f, CrouchedUnderAt = -1;
 
     /// <summary>
@@ -66,7 +66,8 @@ public sealed partial class Character
         {
             bool dragged = ThePlayer.isDrag2 == no;
             float y = Position.Y;
-            return (inWater && (isCrouch || dragged)) || (dragged && y <= DraggedUnderAt) || (isCrouch && y <= CrouchedUnderAt) || y <= DrowningDepth;
+            return (inWater && (isCrouch || dragged)) || (dragged && y <= DraggedUnderAt) || (isCrouch && y <= CrouchedUnderAt)
+                || y <= DrowningDepth;
         }
     }
 

@@ -119,7 +119,8 @@ public sealed partial class Character
     {
         RestOn(bath, AnimParam.Bath);
         Soak("+10 情感");
-        if (InSlot(lover) is not { isDead: false } dear || lover == isDrag2 || DistanceTo(dear.Node) > JoinsFootBathWithin) return;
+        if (InSlot(lover) is not { isDead: false } dear || lover == isDrag2) return;
+        if (DistanceTo(dear.Node) > JoinsFootBathWithin) return;
         dear.ItemDrop();
         (dear.freeze, dear.isGoal, dear.goalNo) = (true, true, Slots.None);
         dear.SetState(st.freetime, null);

@@ -4,7 +4,7 @@ public sealed partial class Character
 {
     private const float Earshot = 6;
 
-    /// <summary>A follower waits while the leader is within the first, and calls out once the leader is beyond the second.</summary>
+    /// <summary>A follower waits while the leader is within the first, and calls out once left beyond the second.</summary>
     private const float KeepsUpWithin = 2, LagsBeyond = 8;
 
     private bool IsGathered => state is st.FollowMe or st.Call;

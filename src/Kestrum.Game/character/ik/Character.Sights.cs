@@ -6,7 +6,7 @@ public sealed partial class Character
     private const float AimRange = 150;
     private const int SightMask = Layers.SceneryMask | Layers.PeopleMask;
 
-    /// <summary>The gun aims where the camera looks only while body and camera face this nearly the same way, as a cosine.</summary>
+    /// <summary>The cosine of the widest angle between body and camera at which the gun aims where the camera looks.</summary>
     private const float AimsWithCameraFrom = 0.1f;
 
     private void TakeAim(Ik ik, Node muzzle)

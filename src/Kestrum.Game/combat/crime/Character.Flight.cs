@@ -92,7 +92,12 @@ public sealed partial class Character
 
     private bool IsRunOverBy(Character driver)
     {
-        float deadlySpeed = driver.mobileNo switch { Vehicle.Scooter => ScooterKillsAbove, Vehicle.Car => CarKillsAbove, _ => float.MaxValue };
+        float deadlySpeed = driver.mobileNo switch
+        {
+            Vehicle.Scooter => ScooterKillsAbove,
+            Vehicle.Car => CarKillsAbove,
+            _ => float.MaxValue,
+        };
         if (Main.iOS || driver.speed <= deadlySpeed) return false;
         driver.setNowMurder();
         HitOnTrunk(driver, IsStaff ? Blows.StaffRunOver : Blows.PupilRunOver);
