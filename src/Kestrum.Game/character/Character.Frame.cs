@@ -117,13 +117,13 @@ public sealed partial class Character
     private void AutonomousFrame()
     {
         Character player = ThePlayer;
-        bool seesMurder = player.nowMurder && !IsPlayer && lookable(playerNo, 15);
+        bool seesMurder = player.nowMurder && !IsPlayer && lookable(playerNo, SightRange);
         if (!IsPlayer && witnessCheck(seesMurder)) return;
         BaloonUpdate();
 
         bool looksAround = timerFast <= 0;
         if (looksAround) LookAround();
-        if (Main.isGameOver && state is not (st.gotoAccident or st.gotoCapture) && lookable(playerNo, 15))
+        if (Main.isGameOver && state is not (st.gotoAccident or st.gotoCapture) && lookable(playerNo, SightRange))
         {
             GameOver();
             return;

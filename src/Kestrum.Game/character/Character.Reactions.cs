@@ -6,6 +6,9 @@ public sealed partial class Character
     /// <summary>The opinion from which hearts rise around a character.</summary>
     private const float InLove = 100;
 
+    /// <summary>Hearts rise only while the one most loved is in sight within this.</summary>
+    private const float HeartsWithin = 6;
+
     public bool isHeartMoving;
 
     private void LookAround()
@@ -14,7 +17,7 @@ public sealed partial class Character
         setupNPC2();
         updateMurderNo();
         CompleteKillMissions();
-        ShowHearts(LoveMax >= InLove && LoveMaxNo != no && !main.isZombie && lookable(LoveMaxNo, 6));
+        ShowHearts(LoveMax >= InLove && LoveMaxNo != no && !main.isZombie && lookable(LoveMaxNo, HeartsWithin));
         lookableNearestNo = GetNearest();
         if (!IsPlayer && distCamera < TurnsHeadWithin) LookNearestCharacter();
         if (distCamera < InformationWithin && isRendere) informationUpdate();
@@ -40,7 +43,8 @@ public sealed partial class Character
     {
         timerFast = isRendere ? 0.4f : 0.7f;
         LeaveToiletStalls(1.5f);
-        if (sightingCheck(NearestInSight(Sought.DeadHuman, 15), NearestInSight(Sought.Zombie, 15), sawMurder)) return true;
+        int body = NearestInSight(Sought.DeadHuman, SightRange), zombie = NearestInSight(Sought.Zombie, SightRange);
+        if (sightingCheck(body, zombie, sawMurder)) return true;
         if (AnswersBladder()) return true;
         if (timer2 <= 0 && IsUpForAChat) talkNearest();
         if (distCamera < ComplainsWithin && !isCommunicate) Complain();

@@ -8,6 +8,9 @@ public sealed partial class Character
     /// <summary>Within this of the player who has been caught, the one who caught them crouches there.</summary>
     private const float CrouchesBesideWithin = 2;
 
+    /// <summary>An armed girl shoots at a quarry in sight within the first, and tends a fallen comrade in the second.</summary>
+    private const float ShootsWithin = 20, SeesFallenWithin = 10;
+
     private Character? Quarry() => state == st.gotoCapture ? InSlot(murderNo) : null;
 
     public Routine stateGotoCapture()
@@ -65,7 +68,7 @@ public sealed partial class Character
 
     private bool ShootsAtQuarry()
     {
-        if (timer4 > 0 || !lookable(murderNo, 20)) return false;
+        if (timer4 > 0 || !lookable(murderNo, ShootsWithin)) return false;
         timer4 = Rng.Range(3f, 6f);
         LookAtNow(murderNo);
         Trigger(AnimParam.Fire);
@@ -74,7 +77,7 @@ public sealed partial class Character
     }
 
     private Character? FallenComrade() =>
-        BodyInSight(10) is { type: CharacterType.ArmedGirl, targetedTeacher: Slots.None } comrade ? comrade : null;
+        BodyInSight(SeesFallenWithin) is { type: CharacterType.ArmedGirl, targetedTeacher: Slots.None } comrade ? comrade : null;
 
     private Routine ReviveComrade(Character comrade)
     {
