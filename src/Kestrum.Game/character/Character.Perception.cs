@@ -21,6 +21,12 @@ public sealed partial class Character
     /// <summary>The nearest person within the first cheers one up; within the second, a new face gets a glance.</summary>
     private const float CheeredWithin = 10, GlancedWithin = 8;
 
+    /// <summary>
+    /// Beyond <see cref="BehindNearWithin"/>, someone more than the first distance behind one's shoulders, along the way one
+    /// faces, goes unnoticed in a search for the nearest; nearer, someone more than the second.
+    /// </summary>
+    private const float UnnoticedBehindFar = 0.2f, UnnoticedBehindNear = 0.4f, BehindNearWithin = 3;
+
     /// <summary>Someone at most this far behind one's shoulders, along the way one faces, can still be seen.</summary>
     private const float SeenBehindUpTo = 0.15f;
 
@@ -107,7 +113,8 @@ public sealed partial class Character
         Vector3 offset = other.Position - position;
         float distance = offset.Length() * (other.isGoal ? 1 : MovingShare);
         float facing = Vector3.Dot(forward, offset);
-        bool behind = (facing < -0.2f && distance > 3) || (facing < -0.4f && distance < 3);
+        bool behind = (facing < -UnnoticedBehindFar && distance > BehindNearWithin)
+            || (facing < -UnnoticedBehindNear && distance < BehindNearWithin);
         return behind ? float.NaN : distance;
     }
 
