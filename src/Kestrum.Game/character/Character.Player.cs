@@ -15,6 +15,9 @@ public sealed partial class Character
     /// <summary>At or below this height the player is out at sea, and swims or floats up.</summary>
     private const float AtSeaBelow = -1.2f;
 
+    /// <summary>South of the first and below the second height, the player has sunk far out at sea and floats up.</summary>
+    private const float FloatsUpSouthOf = -200, FloatsUpBelow = -1.5f;
+
     public void Player()
     {
         Switch(myHair, true);
@@ -42,7 +45,7 @@ public sealed partial class Character
         if (isMobile || isSki) return;
         Swim();
         SoundFootsteps();
-        if (Position is { Z: < -200, Y: < -1.5f }) upspeed = 1;
+        if (Position is { Z: < FloatsUpSouthOf, Y: < FloatsUpBelow }) upspeed = 1;
     }
 
     private void RefreshPlayer()
