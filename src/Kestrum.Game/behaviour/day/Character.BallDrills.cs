@@ -17,6 +17,9 @@ public sealed partial class Character
     /// <summary>A ball farther than this from its court is out, and carried back.</summary>
     private const float CourtReach = 12;
 
+    /// <summary>A chaser who stops farther than this from the ball, across the ground, waits and chases it again.</summary>
+    private const float KicksWithin = 0.8f;
+
     private bool InPe => taikuNo != Club.None;
 
     private Routine stateTennisClub() => Practise(TennisDrill, ball!,
@@ -51,7 +54,7 @@ public sealed partial class Character
 
             yield return UntilStopped();
             if (goal == inPlay && IsOut(inPlay, court)) yield return Wait.For(CarryBack(inPlay, court));
-            if ((inPlay.Position - Position).Flat.Length() > 0.8f)
+            if ((inPlay.Position - Position).Flat.Length() > KicksWithin)
             {
                 yield return PauseBetween(1.5f, 3);
                 continue;
