@@ -3,7 +3,7 @@ namespace Kestrum;
 // What the player stands on, whether it carries the player along, and getting off it.
 public sealed partial class Character
 {
-    /// <summary>At or below this height one stands on the floor of the sea or the pool, whatever the ray finds.</summary>
+    /// <summary>At or below this height, down in the sea or the pool, one counts as on the ground whatever the ray finds.</summary>
     private const float GroundedBelow = -1.5f;
 
     /// <summary>A floor this near under the feet is stood on.</summary>
