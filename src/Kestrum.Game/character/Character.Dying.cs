@@ -154,7 +154,7 @@ public sealed partial class Character
         Shutdown();
         CloseUmbrella();
         // By this frame's distance, not the last one measured alive: a body that fell out of sight shows again up close.
-        bool visible = isRendere || distCamera <= 20;
+        bool visible = isRendere || distCamera <= LyingBodyAlwaysWithin;
         ShowBody(visible);
         Switch(Baloon, visible);
         if (!IsRagdoll) BaloonUpdate();

@@ -3,6 +3,12 @@ namespace Kestrum;
 // What the player stands on, whether it carries the player along, and getting off it.
 public sealed partial class Character
 {
+    /// <summary>At or below this height, down in the sea or the pool, one counts as on the ground whatever the ray finds.</summary>
+    private const float GroundedBelow = -1.5f;
+
+    /// <summary>A floor this near under the feet is stood on.</summary>
+    private const float FloorWithin = 0.1f;
+
     /// <summary>On a vehicle, skis, the lift, the bus or an animal; or bearing the player.</summary>
     private bool IsAboard => Node.Parent != null || isOnLift;
 
@@ -30,7 +36,8 @@ public sealed partial class Character
         // The ray starts a little above the feet, which may rest exactly on the floor.
         const float Lift = 0.05f;
         bool found = Physics.CastRay(Position + Vector3.Up * Lift, Vector3.Down, 10, Layers.SceneryMask, out hit);
-        isGround = (cc != null && cc.Enabled && cc.IsGrounded) || Position.Y <= -1.5f || (found && hit.Distance < 0.1f + Lift);
+        isGround = (cc != null && cc.Enabled && cc.IsGrounded) || Position.Y <= GroundedBelow
+            || (found && hit.Distance < FloorWithin + Lift);
         if (!found) return;
         if (main.shadow != null) main.shadow.Position = hit.Point + Vector3.Up * 0.01f;
 

@@ -85,7 +85,7 @@ public sealed partial class Character
         CountDown(ref timer5, Time.Delta);
         if (timer5 > 0) return;
         FollowSchedule();
-        timer5 = distCamera switch { < 4 => 0.1f, < 6 => 0.2f, < 10 => 0.5f, < 15 => 1.3f, < 20 => 2, _ => 5 };
+        timer5 = ScheduleCheckInterval();
         KeepOnGround();
     }
 
@@ -117,13 +117,13 @@ public sealed partial class Character
     private void AutonomousFrame()
     {
         Character player = ThePlayer;
-        bool seesMurder = player.nowMurder && !IsPlayer && lookable(playerNo, 15);
+        bool seesMurder = player.nowMurder && !IsPlayer && lookable(playerNo, SightRange);
         if (!IsPlayer && witnessCheck(seesMurder)) return;
         BaloonUpdate();
 
         bool looksAround = timerFast <= 0;
         if (looksAround) LookAround();
-        if (Main.isGameOver && state is not (st.gotoAccident or st.gotoCapture) && lookable(playerNo, 15))
+        if (Main.isGameOver && state is not (st.gotoAccident or st.gotoCapture) && lookable(playerNo, SightRange))
         {
             GameOver();
             return;
@@ -140,7 +140,7 @@ public sealed partial class Character
     private void AttendToPartner()
     {
         emotion += 0.5f * Time.Delta;
-        if (distCamera >= 8) return;
+        if (distCamera >= AttendsWithin) return;
         Switch(Baloon, true);
         LookAtNow(talkingNo);
         LookAtTarget(talkingNo);

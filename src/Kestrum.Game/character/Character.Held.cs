@@ -6,6 +6,12 @@ public sealed partial class Character
     /// <summary>The height from which the player last let go of someone; read once by whoever lands.</summary>
     public float dropPositionY;
 
+    /// <summary>Someone let go of lands once moving slower than this.</summary>
+    private const float LandsBelow = 0.2f;
+
+    /// <summary>A fall from the first height or more hurts; one from below the second leaves a sleeper asleep.</summary>
+    private const float HurtingFall = 2.5f, WakingFall = 2;
+
     private bool WakesUp()
     {
         if (sleepTimer > 0) sleepTimer -= Time.Delta;
@@ -18,7 +24,7 @@ public sealed partial class Character
 
     private void HeldFrame()
     {
-        if (type != CharacterType.Zombie && timerFast <= 0 && distCamera < LooksRoundWithin && isRendere)
+        if (type != CharacterType.Zombie && timerFast <= 0 && distCamera < InformationWithin && isRendere)
         {
             timerFast = 0.6f;
             informationUpdate();
@@ -27,15 +33,15 @@ public sealed partial class Character
         if (sleep) showTalkText("ZZzzz");
         if (!IsRagdoll && skinRender != null) LOD();
         BaloonUpdate();
-        if (IsRagdoll && !IsPlayer && ThePlayer.isDrag2 != no && rb!.Velocity.Length() < 0.2f) Land();
+        if (IsRagdoll && !IsPlayer && ThePlayer.isDrag2 != no && rb!.Velocity.Length() < LandsBelow) Land();
     }
 
     private void Land()
     {
         float fall = ThePlayer.dropPositionY - Position.Y;
         ThePlayer.dropPositionY = 0;
-        if (fall >= 2.5f && !Main.iOS) getDamage2(playerNo, Bones.Spine, Position, Vector3.Up, 13, 4 * (int)fall);
-        if ((sleep && fall < 2) || isDead || !freeze) return;
+        if (fall >= HurtingFall && !Main.iOS) getDamage2(playerNo, Bones.Spine, Position, Vector3.Up, 13, 4 * (int)fall);
+        if ((sleep && fall < WakingFall) || isDead || !freeze) return;
 
         Say("ゆるせない！", "我永远都不会饶恕你");
         restoreRagDoll(no, true, true);

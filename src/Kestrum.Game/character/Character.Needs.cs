@@ -6,6 +6,9 @@ public sealed partial class Character
     /// <summary>Nothing but the sea and the pool's floor lies this low.</summary>
     private const float DrowningDepth = -1.972f;
 
+    /// <summary>Heights at or below which someone whom the player drags, or someone crouching, is under water.</summary>
+    private const float DraggedUnderAt = -0.7f, CrouchedUnderAt = -1;
+
     /// <summary>
     /// Beyond these a character is uncomfortable: hunger above <see cref="HungryAbove"/>, stamina below
     /// <see cref="WornOutBelow"/>, bladder above <see cref="BladderFullAbove"/>.
@@ -14,6 +17,18 @@ public sealed partial class Character
 
     /// <summary>From this bladder a girl heads for the toilet, and keeps heading there while it lasts.</summary>
     private const float ToiletAt = 80;
+
+    /// <summary>At a bladder this full someone who is not running away is taken unwell.</summary>
+    private const float UnwellAt = 100;
+
+    /// <summary>Hunger from which someone free, or on the way to school or class, sets off to eat.</summary>
+    private const float EatsAt = 80;
+
+    /// <summary>Hunger above which, and stamina below which, someone with nothing else to say complains of it.</summary>
+    private const float GrumblesHungryAbove = 76, GrumblesTiredBelow = 15;
+
+    /// <summary>Hunger above which the player moves on foot more slowly.</summary>
+    private const float SluggishAbove = 90;
 
     /// <summary>At or below this bladder, a visit to the toilet brings no relief.</summary>
     private const float RelievedBelow = 20;
@@ -51,7 +66,8 @@ public sealed partial class Character
         {
             bool dragged = ThePlayer.isDrag2 == no;
             float y = Position.Y;
-            return (inWater && (isCrouch || dragged)) || (dragged && y <= -0.7f) || (isCrouch && y <= -1) || y <= DrowningDepth;
+            return (inWater && (isCrouch || dragged)) || (dragged && y <= DraggedUnderAt) || (isCrouch && y <= CrouchedUnderAt)
+                || y <= DrowningDepth;
         }
     }
 

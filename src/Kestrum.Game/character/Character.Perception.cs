@@ -18,6 +18,18 @@ public sealed partial class Character
     /// <summary>A look gathers a little beyond its reach, so that no rounding leaves out anyone within it.</summary>
     private const float GatherSlack = 1.01f;
 
+    /// <summary>The nearest person within the first cheers one up; within the second, a new face gets a glance.</summary>
+    private const float CheeredWithin = 10, GlancedWithin = 8;
+
+    /// <summary>
+    /// Beyond <see cref="BehindNearWithin"/>, someone more than the first distance behind one's shoulders, along the way one
+    /// faces, goes unnoticed in a search for the nearest; nearer, someone more than the second.
+    /// </summary>
+    private const float UnnoticedBehindFar = 0.2f, UnnoticedBehindNear = 0.4f, BehindNearWithin = 3;
+
+    /// <summary>Someone at most this far behind one's shoulders, along the way one faces, can still be seen.</summary>
+    private const float SeenBehindUpTo = 0.15f;
+
     /// <summary>Nearer than this, a vehicle that the player rides makes one jump aside.</summary>
     private const float VehicleScareRange = 1.3f;
 
@@ -101,7 +113,8 @@ public sealed partial class Character
         Vector3 offset = other.Position - position;
         float distance = offset.Length() * (other.isGoal ? 1 : MovingShare);
         float facing = Vector3.Dot(forward, offset);
-        bool behind = (facing < -0.2f && distance > 3) || (facing < -0.4f && distance < 3);
+        bool behind = (facing < -UnnoticedBehindFar && distance > BehindNearWithin)
+            || (facing < -UnnoticedBehindNear && distance < BehindNearWithin);
         return behind ? float.NaN : distance;
     }
 
@@ -127,7 +140,7 @@ public sealed partial class Character
 
     /// <summary>Whether that slot is within the range, not behind, and not hidden by scenery.</summary>
     public bool lookable(int no2, float maxDis) =>
-        InSlot(no2) is { } other && getDistance(no2) < maxDis && getDot(no2) > -0.15f && HasLineOfSight(other);
+        InSlot(no2) is { } other && getDistance(no2) < maxDis && getDot(no2) > -SeenBehindUpTo && HasLineOfSight(other);
 
     public float getDistance(int no2) => DistanceTo(Main.ch[no2]);
 
@@ -178,8 +191,8 @@ public sealed partial class Character
             return;
         }
         float distance = getDistance(lookableNearestNo);
-        if (distance < 10) emotion += 0.01f * Time.Delta;
-        if (distance >= 8 || lookTarget == lookableNearestNo) return;
+        if (distance < CheeredWithin) emotion += 0.01f * Time.Delta;
+        if (distance >= GlancedWithin || lookTarget == lookableNearestNo) return;
         if (IsSilent && state == st.gotoSchool) Say("おはー", "早上好");
         LookAtTarget(lookableNearestNo);
     }

@@ -6,6 +6,18 @@ public sealed partial class Character
     /// <summary>The camera behind the mirror in the school's washroom.</summary>
     public Node? mirrorCamera;
 
+    /// <summary>The washroom's mirror shows the player only within this of the toilet.</summary>
+    private const float MirrorWithin = 7;
+
+    /// <summary>In the water the player swims from this speed, and wades below it.</summary>
+    private const float SwimsFrom = 2;
+
+    /// <summary>At or below this height the player is out at sea, and swims or floats up.</summary>
+    private const float AtSeaBelow = -1.2f;
+
+    /// <summary>South of the first and below the second height, the player has sunk far out at sea and floats up.</summary>
+    private const float FloatsUpSouthOf = -200, FloatsUpBelow = -1.5f;
+
     public void Player()
     {
         Switch(myHair, true);
@@ -33,7 +45,7 @@ public sealed partial class Character
         if (isMobile || isSki) return;
         Swim();
         SoundFootsteps();
-        if (Position is { Z: < -200, Y: < -1.5f }) upspeed = 1;
+        if (Position is { Z: < FloatsUpSouthOf, Y: < FloatsUpBelow }) upspeed = 1;
     }
 
     private void RefreshPlayer()
@@ -42,7 +54,7 @@ public sealed partial class Character
         if (!Main.Auto) timerFast = 0.3f;
         if (Holds(ItemNames.Cart)) holdItem.LocalPosition = holdItem.LocalPosition.WithY(inPool && inWater ? -1.79f : -0.019f);
         UpdateStatusName();
-        Switch(mirrorCamera, DistanceTo(toilet03) < 7);
+        Switch(mirrorCamera, DistanceTo(toilet03) < MirrorWithin);
 
         bool handsFree = !isJump && !inPool && !isAimWeapon() && !isSwingWeapon();
         if (isMobile || isSki) CloseUmbrella();
@@ -111,8 +123,8 @@ public sealed partial class Character
 
     private void Swim()
     {
-        bool atSea = Position.Y <= -1.2f;
-        bool swims = (isSwim || atSea) && speed >= 2;
+        bool atSea = Position.Y <= AtSeaBelow;
+        bool swims = (isSwim || atSea) && speed >= SwimsFrom;
         Animate(AnimParam.Swim, swims);
         if (swims) speed *= 0.4f;
         if (!isJump) AnimateFlight(atSea && !swims ? Flight.Rising : Flight.Grounded);

@@ -6,6 +6,9 @@ public sealed partial class Character
     /// <summary>The opinion from which hearts rise around a character.</summary>
     private const float InLove = 100;
 
+    /// <summary>Hearts rise only while the one most loved is in sight within this.</summary>
+    private const float HeartsWithin = 6;
+
     public bool isHeartMoving;
 
     private void LookAround()
@@ -14,10 +17,10 @@ public sealed partial class Character
         setupNPC2();
         updateMurderNo();
         CompleteKillMissions();
-        ShowHearts(LoveMax >= InLove && LoveMaxNo != no && !main.isZombie && lookable(LoveMaxNo, 6));
+        ShowHearts(LoveMax >= InLove && LoveMaxNo != no && !main.isZombie && lookable(LoveMaxNo, HeartsWithin));
         lookableNearestNo = GetNearest();
-        if (!IsPlayer && distCamera < 15) LookNearestCharacter();
-        if (distCamera < 10 && isRendere) informationUpdate();
+        if (!IsPlayer && distCamera < TurnsHeadWithin) LookNearestCharacter();
+        if (distCamera < InformationWithin && isRendere) informationUpdate();
     }
 
     private void CompleteKillMissions()
@@ -40,11 +43,12 @@ public sealed partial class Character
     {
         timerFast = isRendere ? 0.4f : 0.7f;
         LeaveToiletStalls(1.5f);
-        if (sightingCheck(NearestInSight(Sought.DeadHuman, 15), NearestInSight(Sought.Zombie, 15), sawMurder)) return true;
+        int body = NearestInSight(Sought.DeadHuman, SightRange), zombie = NearestInSight(Sought.Zombie, SightRange);
+        if (sightingCheck(body, zombie, sawMurder)) return true;
         if (AnswersBladder()) return true;
         if (timer2 <= 0 && IsUpForAChat) talkNearest();
-        if (distCamera < 15 && !isCommunicate) Complain();
-        return hungry >= 80 && state is st.freetime or st.gotoClassRoom or st.gotoSchool && AnswersHunger();
+        if (distCamera < ComplainsWithin && !isCommunicate) Complain();
+        return hungry >= EatsAt && state is st.freetime or st.gotoClassRoom or st.gotoSchool && AnswersHunger();
     }
 
     private bool IsUpForAChat => state is st.freetime or st.gotoGate or st.gotoGate2 or st.gotoSchool or st.gotoShop or st.home
@@ -61,12 +65,12 @@ public sealed partial class Character
     private bool AnswersBladder()
     {
         bool fleeing = state is st.escape or st.escape2;
-        if (urine >= 100 && IsHuman && !wait && !fleeing && state is not (st.gotoAccident or st.gotoCapture))
+        if (urine >= UnwellAt && IsHuman && !wait && !fleeing && state is not (st.gotoAccident or st.gotoCapture))
         {
             StartRoutine(stateUnwell());
             return true;
         }
-        if (urine < 80 || IsMale || !IsSchoolMember || fleeing || state == st.actToilet) return false;
+        if (urine < ToiletAt || IsMale || !IsSchoolMember || fleeing || state == st.actToilet) return false;
         Say("トイレに行こう", "我尿得很厉害!");
         if (type == CharacterType.Student && state == st.gotoClassRoom && Main.startStudy[getMyClassNo(no) - 1])
         {
@@ -84,9 +88,9 @@ public sealed partial class Character
             Say("痛い", "哎哟!");
         }
         else if (!IsSilent) return;
-        else if (hungry > 76) Say("腹減ったあ", "我很生气.");
-        else if (power < 15) Say("疲れた", "我累了.");
-        else if (!IsMale && state != st.actToilet && urine > 79) Say("トイレ行きたい", "我快要崩溃了!");
+        else if (hungry > GrumblesHungryAbove) Say("腹減ったあ", "我很生气.");
+        else if (power < GrumblesTiredBelow) Say("疲れた", "我累了.");
+        else if (!IsMale && state != st.actToilet && urine > BladderFullAbove) Say("トイレ行きたい", "我快要崩溃了!");
     }
 
     private bool AnswersHunger()

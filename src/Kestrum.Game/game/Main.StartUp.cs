@@ -8,7 +8,7 @@ public sealed partial class Main
 
     private const int FirstIosLaunchWithWeapons = 10, FirstIosLaunchWithBlood = 13;
 
-    /// <summary>On iOS weapons stay locked away for the first launches, and blood for a few more.</summary>
+    /// <summary>On iOS weapons and zombie girls stay away for the first launches, and blood for a few more.</summary>
     public bool IsEarlyIosLaunch => iOS && env1.playCount < FirstIosLaunchWithWeapons;
 
     protected override void OnCreate()

@@ -5,12 +5,21 @@ namespace Kestrum;
 // The player's action frame. Each step returns true when it has taken the frame, so the most urgent prompt wins.
 public sealed partial class Character
 {
+    /// <summary>The player reaches, to act on, someone nearer than this.</summary>
+    private const float ArmsReach = 1;
+
+    /// <summary>Someone no farther than this is too close to be the player's close target.</summary>
+    private const float CloseFrom = 0.1f;
+
+    /// <summary>A player turned zombie bites only someone nearer than this.</summary>
+    private const float PlayerBiteReach = 0.7f;
+
     /// <summary>Whom this frame's actions concern: the nearest character in sight, living or dead.</summary>
     private Character? actionTarget;
     private float actionDistance;
 
     /// <summary>The target, when it is at arm's length.</summary>
-    private Character? CloseTarget => actionDistance > 0.1f ? TargetWithin(1) : null;
+    private Character? CloseTarget => actionDistance > CloseFrom ? TargetWithin(ArmsReach) : null;
 
     public void Player2()
     {
@@ -159,7 +168,7 @@ public sealed partial class Character
         if (lockerWindow) CloseLockerMenu();
         upspeed = -ClimbSpeed;
         if (isJump) SinkOrLand();
-        if (InSlot(GetNearestHuman()) is not { } victim || DistanceTo(victim.Node) is 0 or >= 0.7f) return;
+        if (InSlot(GetNearestHuman()) is not { } victim || DistanceTo(victim.Node) is 0 or >= PlayerBiteReach) return;
         if (isAnime(AnimState.ZomAttack) || !ADSS.Ins.ShowThis()) return;
         showActionText("(X)攻击");
         if (timer4 > 0 || !main.buttonX()) return;

@@ -11,7 +11,7 @@ public sealed partial class Character
 
     private bool InjectStep()
     {
-        if (!HoldsFullSyringe || TargetWithin(1) is not { isDead: false } target) return false;
+        if (!HoldsFullSyringe || TargetWithin(ArmsReach) is not { isDead: false } target) return false;
         if (!OfferAttack(InjectPrompt)) return true;
         timer4 = 1.2f;
         Grab(target);
@@ -22,7 +22,7 @@ public sealed partial class Character
     private bool StabStep()
     {
         if (isItemHave is not (ItemNo.Knife or ItemNo.TacticalKnife) || timer4 > 0 || isAnime(AnimState.Stabbing)) return false;
-        if (TargetWithin(1) is not { isDead: false, isCrouch: false } target) return false;
+        if (TargetWithin(ArmsReach) is not { isDead: false, isCrouch: false } target) return false;
         if (!ADSS.Ins.ShowThis() || !OfferAttack("(X)攻击")) return true;
         timer4 = 1.5f;
         setNowMurder();
@@ -35,7 +35,7 @@ public sealed partial class Character
 
     private bool IgniteStep()
     {
-        if (isItemHave != ItemNo.Lighter || timer4 > 0 || TargetWithin(1) is not { isDead: false } target) return false;
+        if (isItemHave != ItemNo.Lighter || timer4 > 0 || TargetWithin(ArmsReach) is not { isDead: false } target) return false;
         if (!OfferAttack("(X)燃烧")) return true;
         playSound(main.se33);
         timer4 = 1;

@@ -3,9 +3,12 @@ namespace Kestrum;
 // What the player can do with the dead, the sleeping and the zombified. Each step returns true when it has taken the frame.
 public sealed partial class Character
 {
+    /// <summary>The player reaches a body nearer than this, to drag it or inject it.</summary>
+    private const float CorpseReach = 2;
+
     private bool CureStep()
     {
-        if (isItemHave != ItemNo.Cauldron || TargetWithin(1) is not { isDead: false } target) return false;
+        if (isItemHave != ItemNo.Cauldron || TargetWithin(ArmsReach) is not { isDead: false } target) return false;
         if (!CharacterType.IsZombified(target.type) || !Offer(Texts.Pair("(A)ゾンビを人間に戻す", "(A)从僵尸中恢复人类"))) return false;
         RestoreZombie(target.no);
         target.freeze = false;
@@ -17,7 +20,7 @@ public sealed partial class Character
 
     private bool CorpseStep()
     {
-        if (IsDragging || Holds(ItemNames.Cart) || TargetWithin(2) is not { isDead: true } body) return false;
+        if (IsDragging || Holds(ItemNames.Cart) || TargetWithin(CorpseReach) is not { isDead: true } body) return false;
 
         // Someone who is still falling has no limp body to take hold of yet.
         if (!body.IsRagdoll) return false;

@@ -84,7 +84,7 @@ public sealed partial class Character
     private void Stride()
     {
         GetUp();
-        speed = TopSpeed * (Main.vr == 1 ? ay * ay : StickPush) * (hungry > 90 ? 0.7f : 1);
+        speed = TopSpeed * (Main.vr == 1 ? ay * ay : StickPush) * (hungry > SluggishAbove ? 0.7f : 1);
         if (!SteersLikeATank) FaceStick();
         else if (ax * ax > ay * ay) TurnBy(ax);
         Animate(AnimParam.AnimSpeed, 1);

@@ -6,6 +6,9 @@ public sealed partial class Character
     /// <summary>The change of clothes falls in the middle of the twirl.</summary>
     private const float TwirlTime = 1.4f;
 
+    /// <summary>The locker's menu closes once the player is farther than this from the locker.</summary>
+    private const float LockerReach = 1.5f;
+
     private Node OwnLockerDoor => myLocker!.Require(PlaceNames.LockerDoor);
 
     private bool OpenLockerStep()
@@ -26,7 +29,7 @@ public sealed partial class Character
         string menu = IsMale
             ? Texts.Pair("(A)Cancel (B)服装 (X)髪色 \n(Y)瞳色 (L)メガネ", "(A)取消 (B)制服 (X)发色\n (Y)眼色 (L)眼镜")
             : Texts.Pair("(A)Cancel (B)服装 (X)髪色 \n(Y)瞳色 (R)髪型 (L)メガネ", "(A)取消 (B)制服 (X)发色\n (Y)眼色 (R)发型 (L)眼镜");
-        if (DistanceTo(myLocker) > 1.5f || Offer(menu)) CloseLockerMenu();
+        if (DistanceTo(myLocker) > LockerReach || Offer(menu)) CloseLockerMenu();
         else if (Clicked(main.buttonB())) TwirlIntoNextCostume();
         else if (Clicked(ChangeFeature())) CallLater(nameof(delayedChange), 0);
         else return false;

@@ -5,6 +5,15 @@ public sealed partial class Character
 {
     private const int CafeBill = 150;
 
+    /// <summary>The player may take a free seat within this of it.</summary>
+    private const float FreeSeatReach = 1;
+
+    /// <summary>Someone who holds a free seat and is farther than this from it gives it up to the player.</summary>
+    private const float SeatHolderAwayBeyond = 3;
+
+    /// <summary>A lover within this of the player joins the player at the foot bath.</summary>
+    private const float JoinsFootBathWithin = 4;
+
     private static string SitPrompt => Texts.Pair("(A)座る", "(A)坐下");
 
     private bool ChairStep()
@@ -86,14 +95,14 @@ public sealed partial class Character
     private bool FreeSeatStep()
     {
         int nearest = -1;
-        float best = 1;
+        float best = FreeSeatReach;
         for (int i = 0; i < Main.freeSeat.Length; i++)
         {
             if (DistanceTo(Main.freeSeat[i]) is var distance && distance < best) (nearest, best) = (i, distance);
         }
         if (nearest < 0) return false;
         Node seat = Main.freeSeat[nearest]!;
-        if (InSlot(Main.FreeSeats[nearest]) is { } holder && holder.DistanceTo(seat) > 3)
+        if (InSlot(Main.FreeSeats[nearest]) is { } holder && holder.DistanceTo(seat) > SeatHolderAwayBeyond)
         {
             getFreeTimeGoal();
             Main.FreeSeats[nearest] = Slots.None;
@@ -110,7 +119,8 @@ public sealed partial class Character
     {
         RestOn(bath, AnimParam.Bath);
         Soak("+10 情感");
-        if (InSlot(lover) is not { isDead: false } dear || lover == isDrag2 || DistanceTo(dear.Node) > 4) return;
+        if (InSlot(lover) is not { isDead: false } dear || lover == isDrag2) return;
+        if (DistanceTo(dear.Node) > JoinsFootBathWithin) return;
         dear.ItemDrop();
         (dear.freeze, dear.isGoal, dear.goalNo) = (true, true, Slots.None);
         dear.SetState(st.freetime, null);

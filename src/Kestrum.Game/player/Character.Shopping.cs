@@ -5,6 +5,9 @@ public sealed partial class Character
 {
     private const float CounterReach = 0.6f;
 
+    /// <summary>A clerk serves only while within this of the store's counter.</summary>
+    private const float ClerkAtCounterWithin = 2;
+
     /// <summary>The medicines' names on the shelf, by kind.</summary>
     private static readonly (string First, string Second)[] ShelfNames =
     [
@@ -17,7 +20,7 @@ public sealed partial class Character
         Phrase.Pair($"(A)食品を買う({Money.FoodPrice}円)", $"(A)购买食物(${Money.FoodPrice / 100.0:0.##})");
 
     private Character? ClerkOnDuty =>
-        InSlot(Main.shopperNo) is { isDead: false } clerk && clerk.DistanceTo(shop) <= 2 ? clerk : null;
+        InSlot(Main.shopperNo) is { isDead: false } clerk && clerk.DistanceTo(shop) <= ClerkAtCounterWithin ? clerk : null;
 
     public void Earn(int yen)
     {

@@ -4,6 +4,12 @@ namespace Kestrum;
 public sealed class ball : Component
 {
     private const float LockOut = 0.4f;
+
+    /// <summary>A kick passes only to someone at least this far ahead of the kicker, along the way the kicker faces.</summary>
+    private const float PassAhead = 0.6f;
+
+    /// <summary>A kick passes to the nearest beyond the first distance from the ball and within the second.</summary>
+    private const float ShortestPass = 3, LongestPass = 10;
     private const string KickerModel = "f02_h_ragdoll";
     private static readonly Vector3 Lift = new(0, 0.5f, 0);
 
@@ -41,12 +47,12 @@ public sealed class ball : Component
     private Character? ReceiverAheadOf(Character kicker)
     {
         Character? receiver = null;
-        float nearest = 10;
+        float nearest = LongestPass;
         foreach (Character? other in Main.chcc)
         {
-            if (other == null || other.isDead || kicker.getDot(other.no) <= 0.6f) continue;
+            if (other == null || other.isDead || kicker.getDot(other.no) <= PassAhead) continue;
             float distance = Vector3.Distance(other.Position, Node.Position);
-            if (distance > 3 && distance < nearest) (receiver, nearest) = (other, distance);
+            if (distance > ShortestPass && distance < nearest) (receiver, nearest) = (other, distance);
         }
 
         return receiver;

@@ -5,6 +5,12 @@ public sealed class desk : Component
 {
     private const float LookInterval = 2;
 
+    /// <summary>The desk belongs to the pupil whose chair stands within this of it.</summary>
+    private const float OwnChairWithin = 0.5f;
+
+    /// <summary>The owner works at the desk while within this of it.</summary>
+    private const float WorksWithin = 0.6f;
+
     /// <summary>The lesson things.</summary>
     public Node? ob1, ob2;
     public int owner = Slots.None;
@@ -18,7 +24,7 @@ public sealed class desk : Component
     protected override void OnStart()
     {
         main = Scene.Find(ScenePaths.Main)?.Get<Main>();
-        if (main != null) owner = Main.studentChair.FindIndex(seat => seat != null && DistanceTo(seat) < 0.5f);
+        if (main != null) owner = Main.studentChair.FindIndex(seat => seat != null && DistanceTo(seat) < OwnChairWithin);
     }
 
     protected override void OnFrame()
@@ -26,7 +32,7 @@ public sealed class desk : Component
         timer -= Time.Delta;
         if (timer > 0 || main == null || Character.InSlot(owner) is not { } pupil) return;
         timer = LookInterval;
-        bool working = DayTime.IsLesson(main.datetime) && DistanceTo(pupil.Node) < 0.6f && pupil.taikuNo == Club.None;
+        bool working = DayTime.IsLesson(main.datetime) && DistanceTo(pupil.Node) < WorksWithin && pupil.taikuNo == Club.None;
         ShowThings(working);
         if (pupil.ob1 != null) pupil.ob1.Active = working;
     }

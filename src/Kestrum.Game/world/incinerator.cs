@@ -12,6 +12,9 @@ public sealed class incinerator : Component
     private const float BurnLength = 30, FlameRadius = 0.8f, ChamberRadius = 1.7f;
     private static readonly Vector3 Slide = new(0, 0, 0.7f);
 
+    /// <summary>A sliding door within this of where it goes is there, and stops.</summary>
+    private const float DoorThereWithin = 0.1f;
+
     public required Node doorL, doorR, central;
     public required ParticleEmitter p1, p2;
 
@@ -48,7 +51,7 @@ public sealed class incinerator : Component
 
     private void SlideDoors(Vector3 left, Vector3 right, int reached)
     {
-        bool there = Vector3.Distance(doorR.LocalPosition, right) <= 0.1f;
+        bool there = Vector3.Distance(doorR.LocalPosition, right) <= DoorThereWithin;
         doorR.LocalPosition = Vector3.Lerp(doorR.LocalPosition, right, there ? 1 : Time.Delta);
         doorL.LocalPosition = Vector3.Lerp(doorL.LocalPosition, left, there ? 1 : Time.Delta);
         if (there) (sw, state) = (NoCommand, reached);

@@ -46,7 +46,7 @@ public sealed partial class Character
         ShowDistress(true);
         yield return Wait.Seconds(2);
         StartRoutine(EmotionMarkMoving(Marks.Tears));
-        foreach (Character other in OtherHumans().Where(other => other.lookable(no, 10)))
+        foreach (Character other in OtherHumans().Where(other => other.lookable(no, OnlookersWithin)))
         {
             other.ComeTo(this);
             other.Say("まじで？", "太糟糕了.");

@@ -14,6 +14,12 @@ public sealed partial class Character
     /// <summary>A ball within this many metres is one's own to chase, whoever else is nearer.</summary>
     private const float OwnBallReach = 3;
 
+    /// <summary>A ball farther than this from its court is out, and carried back.</summary>
+    private const float CourtReach = 12;
+
+    /// <summary>A chaser who stops farther than this from the ball, across the ground, waits and chases it again.</summary>
+    private const float KicksWithin = 0.8f;
+
     private bool InPe => taikuNo != Club.None;
 
     private Routine stateTennisClub() => Practise(TennisDrill, ball!,
@@ -48,7 +54,7 @@ public sealed partial class Character
 
             yield return UntilStopped();
             if (goal == inPlay && IsOut(inPlay, court)) yield return Wait.For(CarryBack(inPlay, court));
-            if ((inPlay.Position - Position).Flat.Length() > 0.8f)
+            if ((inPlay.Position - Position).Flat.Length() > KicksWithin)
             {
                 yield return PauseBetween(1.5f, 3);
                 continue;
@@ -65,7 +71,7 @@ public sealed partial class Character
 
     /// <summary>Far from the court, or wedged against something: kicks alone would never bring it back.</summary>
     private static bool IsOut(Node inPlay, Vector3 court) =>
-        Vector3.Distance(inPlay.Position, court) > 12 || !NavMesh.Sample(inPlay.Position.WithY(court.Y), out _, 0.1f);
+        Vector3.Distance(inPlay.Position, court) > CourtReach || !NavMesh.Sample(inPlay.Position.WithY(court.Y), out _, 0.1f);
 
     private Routine CarryBack(Node inPlay, Vector3 court)
     {

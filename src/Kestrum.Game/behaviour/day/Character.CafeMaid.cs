@@ -5,6 +5,9 @@ public sealed partial class Character
     private const int MaidsShare = 30;
     private const float GreetingRange = 5;
 
+    /// <summary>A guest who has finished is seen off no nearer than this, on the way out.</summary>
+    private const float SeesOffFrom = 1;
+
     /// <summary>How often she looks again while fetching.</summary>
     private const float Poll = 0.1f;
 
@@ -53,7 +56,7 @@ public sealed partial class Character
             Hush();
         }
 
-        if (guest.cafeState == CafeState.Finished && getDistance(guest.no) is >= 1 and <= GreetingRange)
+        if (guest.cafeState == CafeState.Finished && getDistance(guest.no) is >= SeesOffFrom and <= GreetingRange)
         {
             BowTo(guest, Texts.Pair("行って\nらっしゃいませ!", "谢谢你今天来."));
             guest.cafeState = CafeState.SeenOff;

@@ -4,6 +4,9 @@ public sealed partial class Character
 {
     private const float Closing = 20 * DayTime.Hour, Bedtime = 22 * DayTime.Hour, Daybreak = 6 * DayTime.Hour;
 
+    /// <summary>Within this of the door, someone going home after school says that home is near.</summary>
+    private const float NearlyHomeWithin = 10;
+
     private readonly record struct Dwelling(Node Door, Node Seat, Node Bed);
 
     private Dwelling? House => no switch
@@ -32,7 +35,7 @@ public sealed partial class Character
         Node door = (House ?? Flat) is { } own ? own.Door : Scene.Require(Chance(0.5f) ? ScenePaths.Spawn : ScenePaths.Spawn2);
         yield return Wait.For(SayGoodbye());
         HeadFor(door);
-        yield return UntilArrived(givesUp: () => Vector3.Distance(Position, goalPos) <= 10);
+        yield return UntilArrived(givesUp: () => Vector3.Distance(Position, goalPos) <= NearlyHomeWithin);
         Say("もうすぐ家だ", "我的家快到了");
         yield return UntilArrived();
 

@@ -2,6 +2,9 @@ namespace Kestrum;
 
 public sealed partial class Character
 {
+    /// <summary>Within this of one's own desk one is at it: greeted as the lesson begins, and taught when it ends.</summary>
+    public const float AtDeskWithin = 2;
+
     private static readonly string[] teachJ =
     [
         "E=mc^2", "F=ma", "f'=3x^2+x", "栄養は小腸で\n吸収される", "抗生物質は\nウイルスには\n効かない", "あの発明王は\n1847年に\n生まれた",
@@ -72,7 +75,7 @@ public sealed partial class Character
         }
     }
 
-    private bool IsAtOwnDesk => getMyDesk(no) is { } seat && Vector3.Distance(Position, seat.Position) <= 2;
+    private bool IsAtOwnDesk => getMyDesk(no) is { } seat && Vector3.Distance(Position, seat.Position) <= AtDeskWithin;
 
     private void GreetTeacher()
     {

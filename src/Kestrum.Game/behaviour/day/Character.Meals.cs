@@ -51,7 +51,7 @@ public sealed partial class Character
         for (float waited = 0; ; waited += Time.Delta)
         {
             if (!isGoal || clerk == null || clerk.isDead || waited > Patience) yield break;
-            if (Vector3.Distance(clerk.Position, shop!.Position) <= 2) break;
+            if (Vector3.Distance(clerk.Position, shop!.Position) <= ClerkAtCounterWithin) break;
             yield return Wait.NextFrame;
         }
 

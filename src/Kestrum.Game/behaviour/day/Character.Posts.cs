@@ -4,6 +4,9 @@ public sealed partial class Character
 {
     // Free time of those who have a post to keep: staff, crowd extras and armed girls.
 
+    /// <summary>Intelligence above which someone may be named by a teacher at a post as the best in the school.</summary>
+    private const float BrightAbove = 5;
+
     private Routine Roam()
     {
         while (true)
@@ -71,7 +74,7 @@ public sealed partial class Character
             yield return Pause(10);
             int draw = Rng.Range(0, 10000);
             if (draw >= 2000 || type != CharacterType.Teacher) Hush();
-            else if (draw < 1000 && Main.chcc.Any(other => other != null && !other.isDead && other.inteli > 5))
+            else if (draw < 1000 && Main.chcc.Any(other => other != null && !other.isDead && other.inteli > BrightAbove))
                 Say("一番学力優秀なのは\nさんですね", "最优秀的学生是\n");
             else Say("一番学力が低いのは\nさんですね", " 是最低的学术能力.");
         }

@@ -106,7 +106,14 @@ public sealed partial class Character
 
         bool kind = type == CharacterType.Principal || (IsStaff && partner.IsPlayer);
         int roll = kind ? int.MaxValue : Rng.Range(0, 10000);
-        int praiseAbove = OpinionOf(no2) switch { > 30 => 4000, > 10 => 4500, < -30 => 7000, < -10 => 6000, _ => 5000 };
+        int praiseAbove = OpinionOf(no2) switch
+        {
+            > FondAbove => 4000,
+            > LikedAbove => 4500,
+            < LoathedBelow => 7000,
+            < DislikedBelow => 6000,
+            _ => 5000,
+        };
         if (roll <= 1000)
         {
             talkTimer = 2;

@@ -4,6 +4,9 @@ public sealed partial class Character
 {
     private const float Earshot = 6;
 
+    /// <summary>A follower waits while the leader is within the first, and calls out once left beyond the second.</summary>
+    private const float KeepsUpWithin = 2, LagsBeyond = 8;
+
     private bool IsGathered => state is st.FollowMe or st.Call;
 
     public void sendFollowMe()
@@ -67,7 +70,7 @@ public sealed partial class Character
             Hush();
             isGoal = true;
             LookAtNow(goalNo);
-            for (; leader != null && left > 0 && getDistance(leader.no) < 2; left -= isCommunicate ? 0 : 0.3f)
+            for (; leader != null && left > 0 && getDistance(leader.no) < KeepsUpWithin; left -= isCommunicate ? 0 : 0.3f)
             {
                 isCrouch = leader.isCrouch;
                 yield return Wait.Seconds(0.3f);
@@ -78,7 +81,7 @@ public sealed partial class Character
             if (left <= 0 || leader == null || goalNo < 0 || state != st.FollowMe) break;
             SetOff();
             LookAtTarget(goalNo);
-            if (getDistance(goalNo) > 8) Say("待ってよ", "请稍候");
+            if (getDistance(goalNo) > LagsBeyond) Say("待ってよ", "请稍候");
         }
 
         HandOver(st.freetime);

@@ -2,12 +2,15 @@ namespace Kestrum;
 
 public sealed partial class Character
 {
+    /// <summary>Those who see a kiss, or someone missing a bag, within this come over.</summary>
+    private const float OnlookersWithin = 10;
+
     /// <summary>Pupils who see it come to watch, a lover takes offence, and staff go after a kisser.</summary>
     private void DrawOnlookers(Character partner, bool kissing)
     {
         foreach (Character other in OtherHumans())
         {
-            if (other == partner || !other.IsSchoolMember || !other.lookable(no, 10)) continue;
+            if (other == partner || !other.IsSchoolMember || !other.lookable(no, OnlookersWithin)) continue;
             if (other.IsStudent)
             {
                 other.LookAtNow(no);

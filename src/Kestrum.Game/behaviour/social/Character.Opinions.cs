@@ -3,6 +3,12 @@ namespace Kestrum;
 public sealed partial class Character
 {
     private const float LowestOpinion = -100, HighestOpinion = 300;
+
+    /// <summary>Opinions beyond which a remark in a conversation leans to praise or to insult, the further the more.</summary>
+    private const float FondAbove = 30, LikedAbove = 10, DislikedBelow = -10, LoathedBelow = -30;
+
+    /// <summary>From this opinion someone talks again at once with whom they have just talked.</summary>
+    private const float LikingToTalkAgain = 60;
     private static readonly Color Rosy = new(1, 0.5f, 0.5f);
 
     /// <summary>The joy or sadness shown last, and when it is over.</summary>

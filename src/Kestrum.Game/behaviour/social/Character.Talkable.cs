@@ -2,6 +2,12 @@ namespace Kestrum;
 
 public sealed partial class Character
 {
+    /// <summary>Two may chat only on one floor, their feet at most this far apart in height.</summary>
+    private const float LevelWithin = 0.1f;
+
+    /// <summary>Two may chat from the first distance to the second.</summary>
+    private const float TalksFrom = 0.2f, TalksWithin = 1;
+
     private bool IsBeyondTalking => isMobile || isDead || isCommunicate || freeze || sleep || IsZombie;
 
     private bool IsTooBusyToChat => !IsControlled && state is st.initial or st.escape or st.escape2 or st.gotoAccident
@@ -25,7 +31,7 @@ public sealed partial class Character
     private string? Excuse(int no2)
     {
         int left = (int)timer2;
-        if (no2 == lastCommunicateNo && OpinionOf(no2) < 60 && main.env1.greenTimer <= 0)
+        if (no2 == lastCommunicateNo && OpinionOf(no2) < LikingToTalkAgain && main.env1.greenTimer <= 0)
             return Texts.Pair($"{(IsMale ? "さっき話したじゃん" : "さっき話したでしょ")}\n({left}秒)", $"对不起\n我们已经谈过了\n({left}s)");
         if (timer2 > 0)
         {
@@ -38,7 +44,7 @@ public sealed partial class Character
         return isAnime(AnimState.Sleep) ? Texts.Pair("眠い", "我困了 ") : null;
     }
 
-    private bool IsLevelWith(int no2) => InSlot(no2) is { } other && MathF.Abs(other.Position.Y - Position.Y) <= 0.1f;
+    private bool IsLevelWith(int no2) => InSlot(no2) is { } other && MathF.Abs(other.Position.Y - Position.Y) <= LevelWithin;
 
-    private bool IsInTalkingRange(int no2) => getDistance(no2) is >= 0.2f and <= 1;
+    private bool IsInTalkingRange(int no2) => getDistance(no2) is >= TalksFrom and <= TalksWithin;
 }

@@ -28,7 +28,7 @@ public sealed partial class Character
             Wade(ik);
             if (IsPlayer && main.shadow != null) main.shadow.Position = Position + Vector3.Down * 1.8f;
         }
-        if (IsPlayer && Position.Y <= -1.2f) ik.PlaceBody(Position + Vector3.Up * 0.6f);
+        if (IsPlayer && Position.Y <= AtSeaBelow) ik.PlaceBody(Position + Vector3.Up * 0.6f);
         if (IsPlayer && isStraddle != Slots.None) RidePiggyback(ik);
         if (Main.isGameOver) return;
 

@@ -6,6 +6,9 @@ public sealed partial class Character
     private const float AimRange = 150;
     private const int SightMask = Layers.SceneryMask | Layers.PeopleMask;
 
+    /// <summary>The cosine of the widest angle between body and camera at which the gun aims where the camera looks.</summary>
+    private const float AimsWithCameraFrom = 0.1f;
+
     private void TakeAim(Ik ik, Node muzzle)
     {
         if (mainCamera == null || gunTarget == null) return;
@@ -15,7 +18,7 @@ public sealed partial class Character
             Sight(from, muzzle.Forward, SightMask, missRange: 40);
             gunLine(from, gunTarget.Position);
         }
-        else if (Vector3.Dot(Node.Forward, view) < 0.1f)
+        else if (Vector3.Dot(Node.Forward, view) < AimsWithCameraFrom)
         {
             Switch(crosshair, false);
             Switch(crosshair2, false);

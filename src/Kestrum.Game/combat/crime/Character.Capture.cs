@@ -5,6 +5,12 @@ public sealed partial class Character
 {
     private const float ArrestRange = 0.7f;
 
+    /// <summary>Within this of the player who has been caught, the one who caught them crouches there.</summary>
+    private const float CrouchesBesideWithin = 2;
+
+    /// <summary>An armed girl shoots at a quarry in sight within the first, and tends a fallen comrade in the second.</summary>
+    private const float ShootsWithin = 20, SeesFallenWithin = 10;
+
     private Character? Quarry() => state == st.gotoCapture ? InSlot(murderNo) : null;
 
     public Routine stateGotoCapture()
@@ -62,7 +68,7 @@ public sealed partial class Character
 
     private bool ShootsAtQuarry()
     {
-        if (timer4 > 0 || !lookable(murderNo, 20)) return false;
+        if (timer4 > 0 || !lookable(murderNo, ShootsWithin)) return false;
         timer4 = Rng.Range(3f, 6f);
         LookAtNow(murderNo);
         Trigger(AnimParam.Fire);
@@ -71,7 +77,7 @@ public sealed partial class Character
     }
 
     private Character? FallenComrade() =>
-        BodyInSight(10) is { type: CharacterType.ArmedGirl, targetedTeacher: Slots.None } comrade ? comrade : null;
+        BodyInSight(SeesFallenWithin) is { type: CharacterType.ArmedGirl, targetedTeacher: Slots.None } comrade ? comrade : null;
 
     private Routine ReviveComrade(Character comrade)
     {
@@ -107,6 +113,6 @@ public sealed partial class Character
         personalSpace();
         LookAtNow(playerNo);
         LookAtTarget(playerNo);
-        if (getDistance(playerNo) < 2) Crouch();
+        if (getDistance(playerNo) < CrouchesBesideWithin) Crouch();
     }
 }

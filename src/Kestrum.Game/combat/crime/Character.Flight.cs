@@ -3,6 +3,9 @@ namespace Kestrum;
 // Running away: from a murder or a body, telling someone on the way; and a few steps from any other danger.
 public sealed partial class Character
 {
+    /// <summary>Speeds above which the player on a scooter, or in a car, runs someone over.</summary>
+    private const float ScooterKillsAbove = 3, CarKillsAbove = 2;
+
     public Routine stateEscape()
     {
         if (!KnowsMurderer && !KnowsBody) Log.Info("stateEscape error");
@@ -89,7 +92,12 @@ public sealed partial class Character
 
     private bool IsRunOverBy(Character driver)
     {
-        float deadlySpeed = driver.mobileNo switch { Vehicle.Scooter => 3, Vehicle.Car => 2, _ => float.MaxValue };
+        float deadlySpeed = driver.mobileNo switch
+        {
+            Vehicle.Scooter => ScooterKillsAbove,
+            Vehicle.Car => CarKillsAbove,
+            _ => float.MaxValue,
+        };
         if (Main.iOS || driver.speed <= deadlySpeed) return false;
         driver.setNowMurder();
         HitOnTrunk(driver, IsStaff ? Blows.StaffRunOver : Blows.PupilRunOver);

@@ -3,6 +3,7 @@ namespace Kestrum;
 // Reacting to what is seen: a murder, a vehicle bearing down, a zombie, a body.
 public sealed partial class Character
 {
+    /// <summary>How far one sees a murder, a murderer, a body or a zombie, and a zombie its prey.</summary>
     private const float SightRange = 15;
 
     /// <summary>Runs every frame. True when a reaction has taken over the frame.</summary>

@@ -3,6 +3,9 @@ namespace Kestrum;
 /// <summary>A grappling line that catches a loose chair and reels it in to the player. No weapon fires one.</summary>
 public sealed class Wire() : Projectile(speed: 15, life: float.PositiveInfinity)
 {
+    /// <summary>The line reels in until this near the player's hips.</summary>
+    private const float ReelsInTo = 1;
+
     /// <summary>What it has caught.</summary>
     public Node? target;
 
@@ -16,7 +19,7 @@ public sealed class Wire() : Projectile(speed: 15, life: float.PositiveInfinity)
         base.OnFrame();
         if (!rev || Character.ThePlayer.playerHipmaster.OrNull() is not { } hips) return;
         Vector3 way = hips.Position - Node.Position;
-        if (way.Length() > 1) Node.Position += way * (5 * Time.Delta);
+        if (way.Length() > ReelsInTo) Node.Position += way * (5 * Time.Delta);
     }
 
     protected override void Touch(Node part, Character? person)

@@ -7,6 +7,9 @@ public sealed partial class Character
     private const float FiringRange = 9;
     private const float RetreatRange = 5;
 
+    /// <summary>A maid turns the heart beam on a zombified human in sight within this.</summary>
+    private const float BeamsWithin = 12;
+
     public Routine stateAttack()
     {
         SpringUp();
@@ -53,7 +56,7 @@ public sealed partial class Character
         if (timer4 > 0 || foe == null) yield break;
         LookAtNow(foe.no);
         bool shoots = type == CharacterType.ArmedGirl || isAimWeapon();
-        bool beams = type == CharacterType.Maid && CharacterType.IsZombified(foe.type) && lookable(foe.no, 12);
+        bool beams = type == CharacterType.Maid && CharacterType.IsZombified(foe.type) && lookable(foe.no, BeamsWithin);
         if (!shoots && !beams) yield break;
         timer4 = Rng.Range(2.5f, 5f);
         if (shoots) NPCfire(foe.no);

@@ -8,6 +8,12 @@ public sealed partial class Character
     /// <summary>From this near, a zombie leaves its path and goes straight for its victim, who may be behind a desk.</summary>
     private const float LungeRange = 1.8f;
 
+    /// <summary>A scooter or a car faster than the first runs over a zombie nearer to it than the second.</summary>
+    private const float RunsOverAbove = 3, RunOverWithin = 1.5f;
+
+    /// <summary>A zombie plans its way again once its victim has moved this far from where it was heading.</summary>
+    private const float VictimMovedBy = 1;
+
     public void Zombie()
     {
         Animate(AnimParam.Zombie, true);
@@ -20,8 +26,8 @@ public sealed partial class Character
             SetState(type == CharacterType.ZombieGirl ? st.zombie2 : st.zombie);
             return;
         }
-        if (InSlot(playerNo) is { isMobile: true, mobileNo: Vehicle.Scooter or Vehicle.Car, speed: > 3 } driver
-            && getDistance(playerNo) < 1.5f)
+        if (InSlot(playerNo) is { isMobile: true, mobileNo: Vehicle.Scooter or Vehicle.Car, speed: > RunsOverAbove } driver
+            && getDistance(playerNo) < RunOverWithin)
         {
             HitOnTrunk(driver, Blows.RunOver);
             return;
@@ -55,7 +61,7 @@ public sealed partial class Character
         if (victim != null && timer <= 0)
         {
             timer = 1.5f;
-            if (Vector3.Distance(victim.Position, goalPos) >= 1) GoToCharacter(goalNo);
+            if (Vector3.Distance(victim.Position, goalPos) >= VictimMovedBy) GoToCharacter(goalNo);
         }
         float stride = Pace * Time.Delta * (isCrouch ? CrawlingShare : 1);
         Quaternion facing = Node.Rotation;

@@ -3,6 +3,9 @@ namespace Kestrum;
 // Becoming a zombie, being cured, and whether zombies are about.
 public sealed partial class Character
 {
+    /// <summary>Zombie mode is on while a zombie is within the first across the ground and the second in height.</summary>
+    private const float ZombieModeWithin = 20, ZombieModeStorey = 3;
+
     /// <summary>Turns the human in that slot into a zombie.</summary>
     public static void makeZombie(int no2)
     {
@@ -50,7 +53,7 @@ public sealed partial class Character
         {
             if (slot == no || InSlot(slot) is not { IsZombie: true, IsAbout: true } zombie) continue;
             Vector3 offset = zombie.Position - Position;
-            main.isZombie = offset.Flat.Length() < 20 && MathF.Abs(offset.Y) < 3;
+            main.isZombie = offset.Flat.Length() < ZombieModeWithin && MathF.Abs(offset.Y) < ZombieModeStorey;
         }
     }
 

@@ -12,7 +12,7 @@ public sealed partial class Main
         int arriving = Math.Min(ZombieSpawn, Math.Min(3 * day + 5, MostWaveZombies) - living);
         for (int i = 0; i < arriving; i++)
         {
-            bool girl = Rng.Range(0, 10000) <= 3000 && !(iOS && env1.playCount < 10);
+            bool girl = Rng.Range(0, 10000) <= 3000 && !IsEarlyIosLaunch;
             Node place = Rng.Range(0, 10000) > 7000 ? SpawnZ : SpawnZ2;
             AddZombie(girl ? CharacterType.ZombieGirl : CharacterType.Zombie, place.Position, 1.5f);
         }

@@ -9,6 +9,9 @@ public sealed partial class Controller : Component
     /// <summary>Where the camera settles, and the limits within which the wheel moves that.</summary>
     public float maxHeight = 14, maxDist = 10, maxHeightM = 16, maxDistM = 16, minHeightM = 8, minDistM = 8;
 
+    /// <summary>The helm turns the ship no faster than this, in radians a second.</summary>
+    private const float FastestTurn = 1;
+
     private RigidBody hull = null!;
     private Node cameraPivot = null!;
 
@@ -37,7 +40,7 @@ public sealed partial class Controller : Component
 
     private void Steer(float helm, float way)
     {
-        if (helm == 0 || hull.AngularVelocity.Length() >= 1) return;
+        if (helm == 0 || hull.AngularVelocity.Length() >= FastestTurn) return;
         float stiffness = (MathF.Abs(Heel) + 10) / 10;
         Node.Rotate(0, 0, helm * way * Time.Delta * 10 / stiffness);
         hull.AddTorque(Node.Up * (helm * Time.Delta * 30 * (way + 1)));

@@ -3,6 +3,9 @@ namespace Kestrum;
 // The building of the cast behind the title screen: a student a frame, then everybody else and all the finishing at once.
 public sealed partial class Main
 {
+    /// <summary>The length of the code drawn once for this player and kept in the settings.</summary>
+    private const int PlayerCodeLength = 3;
+
     /// <summary>The slot of each club's leader.</summary>
     public int[] leaders = new int[10];
 
@@ -43,9 +46,9 @@ public sealed partial class Main
         ShowLocks();
         StockTheSea(ItemNames.Tuna, count: 6, deepest: -2.5f, shallowest: -1.2f);
         StockTheSea(ItemNames.Shark, count: 3, deepest: -1.3f, shallowest: -0.9f);
-        if (env1.uniqueStr.Length < 3)
+        if (env1.uniqueStr.Length < PlayerCodeLength)
         {
-            env1.uniqueStr = RandomCode(3);
+            env1.uniqueStr = RandomCode(PlayerCodeLength);
             envSave();
         }
         loadComplete = true;

@@ -102,7 +102,7 @@ public sealed partial class Main
     /// <summary>The player learns something by being at their desk when a lesson ends.</summary>
     private bool RewardAttendance(Character member)
     {
-        if (!member.IsControlled || member.DistanceTo(getMyDesk(member.no)) > 2) return false;
+        if (!member.IsControlled || member.DistanceTo(getMyDesk(member.no)) > Character.AtDeskWithin) return false;
         member.pointText("+5 智力", Color.White);
         member.inteli += 5;
         return true;

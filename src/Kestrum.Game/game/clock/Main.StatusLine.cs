@@ -3,6 +3,9 @@ namespace Kestrum;
 // The lines with the day, the phase, the time and the head counts.
 public sealed partial class Main
 {
+    /// <summary>At or below this height the player is in the sea, and the music turns to the sea's.</summary>
+    private const float InSeaBelow = -0.4f;
+
     /// <summary>Monday to Friday; there is no weekend.</summary>
     public static readonly string[] weekly = ["月", "火", "水", "木", "金"];
 
@@ -27,7 +30,7 @@ public sealed partial class Main
         StatusText.Text = vr == 1 ? "" : $"{date} {PhaseLabel()} {DayTime.Text(datetime)}{CountLines()}";
     }
 
-    private static bool IsPlayerAtSea() => Character.ThePlayer.Position.Y <= -0.4f
+    private static bool IsPlayerAtSea() => Character.ThePlayer.Position.Y <= InSeaBelow
         || (Character.ThePlayer.isMobile && Character.ThePlayer.mobileNo == Vehicle.Yacht);
 
     private static void CountHeads(out bool isCaptureUnderWay)

@@ -8,6 +8,9 @@ public sealed partial class Character
     private const float YachtWaterline = -0.514f;
     private const float WheelDegreesPerSpeed = 600;
 
+    /// <summary>The helicopter tips further forward while the stick is pushed beyond this.</summary>
+    private const float TipsFurtherAbove = 0.5f;
+
     /// <summary>
     /// By <see cref="Vehicle"/> number. A vehicle covers twice its speed in metres a second, at sea four times.
     /// </summary>
@@ -87,7 +90,7 @@ public sealed partial class Character
 
         float climb = (main.buttonRdown() ? 5 : 0) + (IsStickMoved ? 1.1f : 0);
         controller.Move((Node.Forward * (2 * speed) + Vector3.Up * climb) * Time.Delta);
-        helicopter.Euler = helicopter.Euler with { X = !IsStickMoved ? 0 : StickPush > 0.5f ? 10 : 8 };
+        helicopter.Euler = helicopter.Euler with { X = !IsStickMoved ? 0 : StickPush > TipsFurtherAbove ? 10 : 8 };
     }
 
     private void TurnWheels()

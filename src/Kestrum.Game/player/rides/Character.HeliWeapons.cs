@@ -5,7 +5,7 @@ public sealed partial class Character
 {
     private static readonly string[] HeliPrompts = ["(A)下车(B)枪", "(A)离开 (B)火箭", "(A)离开 (B)炸弹"];
 
-    private bool IsHelicopterArmed => !Main.iOS || main.env1.playCount >= 10;
+    private bool IsHelicopterArmed => !main.IsEarlyIosLaunch;
 
     public void heliFire()
     {

@@ -3,6 +3,15 @@ namespace Kestrum;
 // Standing on skis, which slide under physics, and the lift up the mountain.
 public sealed partial class Character
 {
+    /// <summary>The stick drives the skis up to the first speed; from there they go at the second.</summary>
+    private const float SkiFullSpeedFrom = 3, SkiTopSpeed = 3.5f;
+
+    /// <summary>Below this speed skis gather speed fast, and above it slowly.</summary>
+    private const float SkiQuickBelow = 5;
+
+    /// <summary>The lift sets its load down at the end once within this of it.</summary>
+    private const float LiftArrivesWithin = 2;
+
     private bool isOnLift;
 
     public Routine moveLift() => RideLift(main.liftStart!, main.liftGoal!);
@@ -22,8 +31,8 @@ public sealed partial class Character
         if (!IsStickMoved) return;
 
         TurnToStick(skiRb.Node);
-        speed = StickPush * 3.5f is var push and < 3 ? push : 3.5f;
-        skiRb.AddVelocity(skiRb.Node.Forward * (speed * (skiRb.Velocity.Length() < 5 ? 20 : 4) * Time.Delta));
+        speed = StickPush * SkiTopSpeed is var push and < SkiFullSpeedFrom ? push : SkiTopSpeed;
+        skiRb.AddVelocity(skiRb.Node.Forward * (speed * (skiRb.Velocity.Length() < SkiQuickBelow ? 20 : 4) * Time.Delta));
     }
 
     private bool LiftStep()
@@ -48,7 +57,7 @@ public sealed partial class Character
             yield return Wait.NextFrame;
             if (!isOnLift) yield break;
         }
-        while (Vector3.Distance(load.Position, to.Position) >= 2);
+        while (Vector3.Distance(load.Position, to.Position) >= LiftArrivesWithin);
         load.Position = to.Position;
         SetOnLift(false);
     }

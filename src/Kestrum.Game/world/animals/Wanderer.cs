@@ -5,11 +5,14 @@ public abstract class Wanderer : Component
 {
     protected const int MostDraws = 100;
 
+    /// <summary>An animal within this of its goal has arrived.</summary>
+    private const float ArrivesWithin = 0.6f;
+
     /// <summary>In metres a second.</summary>
     public float speed = 1;
     public Vector3 goal;
 
-    protected bool HasArrived => Vector3.Distance(Node.Position, goal) < 0.6f;
+    protected bool HasArrived => Vector3.Distance(Node.Position, goal) < ArrivesWithin;
 
     /// <summary>The line runs a little above the position, which for a walker is on the ground.</summary>
     protected bool IsGoalBlocked =>
