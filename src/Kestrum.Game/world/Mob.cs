@@ -6,6 +6,7 @@ public sealed class Mob : Component
     private const int BulletOwner = 90;
     private const float SightRange = 15;
     private const float ShootingPause = 5;
+    private const float PathEndRadius = 0.2f;
 
     public required Animator anim;
     public required Node gunfire;
@@ -21,8 +22,9 @@ public sealed class Mob : Component
     /// <summary>Seconds until he next looks for a shot, may shoot or walk again, and plans his way afresh.</summary>
     public float timer, timer2, timer3;
 
-    private readonly NavPath path = new();
-    private int index;
+    /// <summary>Walks his path, and tells why he stands.</summary>
+    public PathFollower Follower { get; } = new();
+
     private int lookCount;
 
     private static Character? Target() => Main.Current.loadComplete && !Main.isTopMenu ? Character.InSlot(Slots.Player) : null;
@@ -107,8 +109,8 @@ public sealed class Mob : Component
     private void calcPath(Character target)
     {
         NavMesh.Sample(target.Position, out goalPos, 1.9f);
-        NavMesh.FindPath(Node.Position, goalPos, path);
-        (index, isGoal, timer3) = (1, false, 1);
+        Follower.Plan(Node.Position, goalPos);
+        (isGoal, timer3) = (false, 1);
     }
 
     private void MoveUpdate(Character target)
@@ -116,14 +118,12 @@ public sealed class Mob : Component
         if ((timer3 -= Time.Delta) <= 0 && Vector3.Distance(target.Position, goalPos) >= 1) calcPath(target);
         if (Near(goalPos, 0.4f))
         {
-            (Node.Position, isGoal) = (goalPos, true);
+            (Node.Position, isGoal, Follower.Stop) = (goalPos, true, WalkStop.Arrived);
             return;
         }
-        if (index >= path.Count) return;
         float pace = Main.speed2 * Main.speed4;
+        if (Follower.Step(Node, pace * Time.Delta, PathEndRadius) != WalkStop.None) return;
         anim.SetFloat(AnimParam.Speed, pace);
-        Face(path[index]);
-        Node.Position = Vector3.MoveTowards(Node.Position, path[index], pace * Time.Delta);
-        if (Node.Position == path[index]) index++;
+        Face(Follower.Corner);
     }
 }
