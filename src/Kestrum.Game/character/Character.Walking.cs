@@ -96,6 +96,7 @@ public sealed partial class Character
     public static float StoreyDistance(Vector3 a, Vector3 b) =>
         MathF.Abs(a.Y - b.Y) < StoreyTolerance ? (a - b).Flat.Length() : Vector3.Distance(a, b);
 
+    /// <summary>A frame of the walk. Whatever ends it or holds it up leaves why in <see cref="Follower"/>.</summary>
     private void FollowPath()
     {
         if (isGoal || IsHeldBack()) return;
@@ -157,6 +158,7 @@ public sealed partial class Character
         if (distance >= (culprit.isJump ? 1.5f : 2)) return false;
         Node.Rotation = Quaternion.Blend(Node.Rotation, Quaternion.Euler(0, offset.Yaw, 0), Time.Delta * 10 * Main.speed4);
         Position += Node.Forward.WithY(offset.Y / distance).Normalized * MathF.Min(Pace * Time.Delta, distance);
+        Follower.Stop = WalkStop.None;
         return true;
     }
 
