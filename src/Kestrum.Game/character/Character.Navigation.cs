@@ -21,7 +21,7 @@ public sealed partial class Character
     public bool isGoal2;
 
     /// <summary>Walks the planned path, and tells why the walker stands.</summary>
-    public PathFollower Follower { get; } = new();
+    public PathFollower Follower { get; } = new(endReach: PathEndRadius);
 
     public NavPath path => Follower.Path;
 

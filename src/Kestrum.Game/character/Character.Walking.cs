@@ -73,7 +73,7 @@ public sealed partial class Character
 
     private bool StepAlongPath(float stride)
     {
-        if (Follower.Step(Node, stride, PathEndRadius) != WalkStop.None)
+        if (Follower.Step(Node, stride) != WalkStop.None)
         {
             isGoal2 = true;
             Animate(AnimParam.Speed, 0);

@@ -6,7 +6,6 @@ public sealed class Mob : Component
     private const int BulletOwner = 90;
     private const float SightRange = 15;
     private const float ShootingPause = 5;
-    private const float PathEndRadius = 0.2f;
 
     public required Animator anim;
     public required Node gunfire;
@@ -22,8 +21,8 @@ public sealed class Mob : Component
     /// <summary>Seconds until he next looks for a shot, may shoot or walk again, and plans his way afresh.</summary>
     public float timer, timer2, timer3;
 
-    /// <summary>Walks his path, and tells why he stands.</summary>
-    public PathFollower Follower { get; } = new();
+    /// <summary>Walks his path, a corner at a time until he stands on it, and tells why he stands.</summary>
+    public PathFollower Follower { get; } = new(endReach: 0, cornerReach: 0);
 
     private int lookCount;
 
@@ -122,8 +121,9 @@ public sealed class Mob : Component
             return;
         }
         float pace = Main.speed2 * Main.speed4;
-        if (Follower.Step(Node, pace * Time.Delta, PathEndRadius) != WalkStop.None) return;
+        if (Follower.Step(Node, pace * Time.Delta) != WalkStop.None) return;
         anim.SetFloat(AnimParam.Speed, pace);
-        Face(Follower.Corner);
+        Vector3 level = Follower.Heading.WithY(0).Normalized;
+        if (level != Vector3.Zero) Node.Rotation = Quaternion.LookRotation(level);
     }
 }

@@ -1,14 +1,18 @@
 namespace Kestrum;
 
-/// <summary>
-/// Carries a body along a planned path, a stride at a time, and keeps why it last stood still. A stride that reaches a corner
-/// goes on round it, so that a fast walk neither stalls nor cuts through walls.
-/// </summary>
-public sealed class PathFollower
+/// <summary>Carries a body along a planned path, a stride at a time, and keeps why it last stood still.</summary>
+/// <param name="endReach">As near as this to the last corner, on the level, the walk is at its end.</param>
+/// <param name="cornerReach">
+/// Without it, a stride that reaches a corner goes on round it, so that a fast walk neither stalls nor cuts through walls, and
+/// a walk at its end is set down on its last corner. With it, the body heads for one corner at a time with its whole stride,
+/// counts a corner that near as passed, and stands where it is at the end.
+/// </param>
+/// <param name="firstCorner">The corner that a new path is taken up at: the first one is where the walk begins.</param>
+public sealed class PathFollower(float endReach, float? cornerReach = null, int firstCorner = 1)
 {
     public NavPath Path { get; } = new();
 
-    /// <summary>The corner being walked to. The first corner is where the walk began.</summary>
+    /// <summary>The corner being walked to.</summary>
     public int Index { get; private set; }
 
     /// <summary>Why the body last stood still, or <see cref="WalkStop.None"/> while it walks on.</summary>
@@ -23,31 +27,34 @@ public sealed class PathFollower
     public void Plan(Vector3 from, Vector3 to)
     {
         NavMesh.FindPath(from, to, Path);
-        (Index, Stop) = (1, WalkStop.None);
+        (Index, Stop) = (firstCorner, WalkStop.None);
     }
 
-    /// <summary>
-    /// Takes a stride along the path. Within <paramref name="endRadius"/> of its last corner the body is set on that corner and
-    /// stops there, short of the destination unless its owner found it arrived before.
-    /// </summary>
-    public WalkStop Step(Node body, float stride, float endRadius)
+    /// <summary>Takes a stride along the path, whose end lies short of the destination unless the owner saw it arrive.</summary>
+    public WalkStop Step(Node body, float stride)
     {
         int last = Path.Count - 1;
         Index = Math.Clamp(Index, 0, Math.Max(last, 0));
         if (last < 0) return Stop = WalkStop.NoPath;
-        if (Index == last && Character.StoreyDistance(body.Position, Path[last]) < endRadius)
+        bool strides = cornerReach == null;
+        while (!strides && Index < last && Within(Vector3.Distance(body.Position, Path[Index]), cornerReach!.Value)) Index++;
+        if (Index == last && Within(Character.StoreyDistance(body.Position, Path[last]), endReach))
         {
-            body.Position = Path[last];
+            if (strides) body.Position = Path[last];
             return Stop = WalkStop.Blocked;
         }
 
-        for (; Index < last && Vector3.Distance(body.Position, Path[Index]) is var rest && rest <= stride; stride -= rest)
+        while (strides && Index < last && Vector3.Distance(body.Position, Path[Index]) is var rest && rest <= stride)
         {
             body.Position = Path[Index++];
+            stride -= rest;
         }
         Vector3 from = body.Position;
         Heading = Path[Index] - from;
         body.Position = Vector3.MoveTowards(from, Path[Index], stride);
         return Stop = WalkStop.None;
     }
+
+    /// <summary>Nearer than the reach, or on the very spot.</summary>
+    private static bool Within(float distance, float reach) => distance < reach || distance == 0;
 }

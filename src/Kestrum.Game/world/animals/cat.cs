@@ -6,6 +6,9 @@ public sealed class cat : Component
     private const float NearEnough = 0.25f;
     private const float Patience = 10;
 
+    /// <summary>A corner as near as this counts as passed.</summary>
+    private const float CornerReach = 0.05f;
+
     /// <summary>It follows the player within this distance of home, when the player is neither too near nor too far.</summary>
     private const float HomeRange = 40, CloseBehind = 4, LosesSight = 25;
 
@@ -25,8 +28,8 @@ public sealed class cat : Component
     public Vector3 goalPos, goalBias, homePos;
     public bool isGoal = true;
 
-    /// <summary>Walks its path, and tells why it stands.</summary>
-    public PathFollower Follower { get; } = new();
+    /// <summary>Walks its path from the first corner, and tells why it stands.</summary>
+    public PathFollower Follower { get; } = new(endReach: NearEnough, cornerReach: CornerReach, firstCorner: 0);
 
     /// <summary>The distances from home and from the player.</summary>
     public float distHome, distOwn;
@@ -100,7 +103,7 @@ public sealed class cat : Component
     private void Trot(Animator animator)
     {
         float pace = Math.Clamp(Vector3.Distance(Node.Position, goalPos), 1, 3);
-        if (Follower.Step(Node, Time.Delta * Main.speed4 * pace, NearEnough) != WalkStop.None) return;
+        if (Follower.Step(Node, Time.Delta * Main.speed4 * pace) != WalkStop.None) return;
         Quaternion ahead = Quaternion.LookRotation(Follower.Heading);
         Node.Rotation = Quaternion.Blend(Node.Rotation, ahead, Time.Delta * 15 * Main.speed4);
         animator.SetBool(pace >= 2.5f ? AnimParam.CatRun : AnimParam.CatWalk, true);
