@@ -122,9 +122,10 @@ public sealed partial class Character
     }
 
     /// <summary>Whatever keeps the walker from stepping on this frame, noted as why it stands.</summary>
-    private bool IsHeldBack()
+    private bool IsHeldBack(bool needsPace = true)
     {
-        WalkStop why = wait || speed == 0 ? WalkStop.Held : !IsReadyToWalk() ? WalkStop.Busy : WalkStop.None;
+        bool held = wait || (needsPace && speed == 0);
+        WalkStop why = held ? WalkStop.Held : !IsReadyToWalk() ? WalkStop.Busy : WalkStop.None;
         if (why != WalkStop.None) Follower.Stop = why;
         return why != WalkStop.None;
     }
