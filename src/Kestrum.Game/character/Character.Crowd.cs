@@ -14,7 +14,7 @@ public sealed partial class Character
             return;
         }
         Animate(AnimParam.Speed, 0);
-        if (isGoal || isCommunicate || wait || !IsReadyToWalk()) return;
+        if (isGoal || isCommunicate || IsHeldBack(needsPace: false)) return;
         Animate(AnimParam.Speed, Pace);
         if (!TryArrive()) StepAlongPath();
     }

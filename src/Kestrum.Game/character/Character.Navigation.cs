@@ -14,16 +14,22 @@ public sealed partial class Character
     /// <summary>The planned destination, and the offset from the goal that keeps a group from standing on one spot.</summary>
     public Vector3 goalPos, goalBias;
 
-    /// <summary>The destination is reached.</summary>
+    /// <summary>The destination is reached, or the walk is called off; <see cref="Follower"/> tells which.</summary>
     public bool isGoal = true;
 
-    /// <summary>The path's end is reached, which may be short of the destination.</summary>
+    /// <summary>The path's end is reached, which may be short of the destination, or there is no path.</summary>
     public bool isGoal2;
 
-    public readonly NavPath path = new();
+    /// <summary>Walks the planned path, and tells why the walker stands.</summary>
+    public PathFollower Follower { get; } = new(endReach: PathEndRadius);
 
-    /// <summary>The corner being walked to, and the number of corners.</summary>
-    public int index, length;
+    public NavPath path => Follower.Path;
+
+    /// <summary>The corner being walked to.</summary>
+    public int index => Follower.Index;
+
+    /// <summary>The number of corners.</summary>
+    public int length;
     public Vector3 NextPos;
 
     /// <summary>Never steers: switched on for an instant, it sets the body down on the walkable ground.</summary>
@@ -34,8 +40,8 @@ public sealed partial class Character
         if (goal == null && InSlot(goalNo) is { } other) goal = other.Node;
         if (goal != null) goalPos = goal.Position;
         NavMesh.Sample(goalPos + goalBias, out goalPos, GoalSnapRadius);
-        NavMesh.FindPath(Position, goalPos, path);
-        (index, length) = (1, path.Count);
+        Follower.Plan(Position, goalPos);
+        length = path.Count;
         NextPos = length > 1 ? path[1] : Vector3.Zero;
     }
 

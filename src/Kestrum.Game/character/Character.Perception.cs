@@ -172,10 +172,13 @@ public sealed partial class Character
     }
 
     /// <summary>Turns the body to face a point, seated or not.</summary>
-    public void LookAtNow2(Vector3 target)
+    public void LookAtNow2(Vector3 target) => FaceAlong(target - Position);
+
+    /// <summary>Turns at once to face along the direction, on the level.</summary>
+    private void FaceAlong(Vector3 direction)
     {
-        Vector3 direction = (target - Position).Flat;
-        if (direction != Vector3.Zero) Node.Rotation = Quaternion.Euler(0, direction.Yaw, 0);
+        Vector3 level = direction.Flat;
+        if (level != Vector3.Zero) Node.Rotation = Quaternion.Euler(0, level.Yaw, 0);
     }
 
     /// <summary>Begins to turn the head to that slot.</summary>

@@ -37,9 +37,16 @@ public sealed partial class Character
     {
         if (WalkingDistanceTo(goalPos) >= ArrivalRadius) return false;
         Position = goalPos;
-        isGoal = true;
-        Animate(AnimParam.Speed, 0);
+        StopWalking(WalkStop.Arrived);
         return true;
+    }
+
+    /// <summary>Ends the walk where the walker stands.</summary>
+    private void StopWalking(WalkStop why)
+    {
+        isGoal = true;
+        Follower.Stop = why;
+        Animate(AnimParam.Speed, 0);
     }
 
     /// <summary>
@@ -55,8 +62,7 @@ public sealed partial class Character
             if (other == null || other == this || other.isExit || !other.Node.IsActiveInScene || Holds(this, other)) continue;
             float taken = StoreyDistance(other.Position, goalPos);
             if (taken >= BodySpacing || taken >= left) continue;
-            isGoal = true;
-            Animate(AnimParam.Speed, 0);
+            StopWalking(WalkStop.Arrived);
             return true;
         }
         return false;
@@ -67,25 +73,15 @@ public sealed partial class Character
 
     private bool StepAlongPath(float stride)
     {
-        int last = path.Count - 1;
-        index = Math.Clamp(index, 0, Math.Max(last, 0));
-        if (last < 0 || (index == last && WalkingDistanceTo(path[last]) < PathEndRadius))
+        if (Follower.Step(Node, stride) != WalkStop.None)
         {
-            if (last >= 0) Position = path[last];
             isGoal2 = true;
             Animate(AnimParam.Speed, 0);
             return false;
         }
-
-        // A stride that reaches a corner goes on round it, so that a fast walk neither stalls nor cuts through walls.
-        for (; index < last && Vector3.Distance(Position, path[index]) is var rest && rest <= stride; stride -= rest)
-        {
-            Position = path[index++];
-        }
-        NextPos = path[index];
-        LookAtNow2(NextPos);
-        isSakamichi = MathF.Abs((NextPos - Position).Normalized.Y) > 0.1f;
-        Position = Vector3.MoveTowards(Position, NextPos, stride);
+        NextPos = Follower.Corner;
+        FaceAlong(Follower.Heading);
+        isSakamichi = MathF.Abs(Follower.Heading.Normalized.Y) > 0.1f;
         return true;
     }
 
@@ -100,9 +96,10 @@ public sealed partial class Character
     public static float StoreyDistance(Vector3 a, Vector3 b) =>
         MathF.Abs(a.Y - b.Y) < StoreyTolerance ? (a - b).Flat.Length() : Vector3.Distance(a, b);
 
+    /// <summary>A frame of the walk. Whatever ends it or holds it up leaves why in <see cref="Follower"/>.</summary>
     private void FollowPath()
     {
-        if (wait || speed == 0 || isGoal || !IsReadyToWalk()) return;
+        if (isGoal || IsHeldBack()) return;
         isSitdown = false;
         PutAwayProps();
         Animate(AnimParam.Speed, Pace);
@@ -122,6 +119,15 @@ public sealed partial class Character
         if (goal == null || StoreyDistance(goalPos, goal.Position + goalBias) <= 1) return false;
         calcPath();
         return true;
+    }
+
+    /// <summary>Whatever keeps the walker from stepping on this frame, noted as why it stands.</summary>
+    private bool IsHeldBack(bool needsPace = true)
+    {
+        bool held = wait || (needsPace && speed == 0);
+        WalkStop why = held ? WalkStop.Held : !IsReadyToWalk() ? WalkStop.Busy : WalkStop.None;
+        if (why != WalkStop.None) Follower.Stop = why;
+        return why != WalkStop.None;
     }
 
     /// <summary>Asks the body to stand up, and tells whether it has.</summary>
@@ -147,13 +153,13 @@ public sealed partial class Character
         float distance = offset.Length();
         if (distance < 0.5f)
         {
-            isGoal = true;
-            Animate(AnimParam.Speed, 0);
+            StopWalking(WalkStop.Arrived);
             return true;
         }
         if (distance >= (culprit.isJump ? 1.5f : 2)) return false;
         Node.Rotation = Quaternion.Blend(Node.Rotation, Quaternion.Euler(0, offset.Yaw, 0), Time.Delta * 10 * Main.speed4);
         Position += Node.Forward.WithY(offset.Y / distance).Normalized * MathF.Min(Pace * Time.Delta, distance);
+        Follower.Stop = WalkStop.None;
         return true;
     }
 

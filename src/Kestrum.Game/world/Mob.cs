@@ -21,8 +21,9 @@ public sealed class Mob : Component
     /// <summary>Seconds until he next looks for a shot, may shoot or walk again, and plans his way afresh.</summary>
     public float timer, timer2, timer3;
 
-    private readonly NavPath path = new();
-    private int index;
+    /// <summary>Walks his path, a corner at a time until he stands on it, and tells why he stands.</summary>
+    public PathFollower Follower { get; } = new(endReach: 0, cornerReach: 0);
+
     private int lookCount;
 
     private static Character? Target() => Main.Current.loadComplete && !Main.isTopMenu ? Character.InSlot(Slots.Player) : null;
@@ -107,8 +108,8 @@ public sealed class Mob : Component
     private void calcPath(Character target)
     {
         NavMesh.Sample(target.Position, out goalPos, 1.9f);
-        NavMesh.FindPath(Node.Position, goalPos, path);
-        (index, isGoal, timer3) = (1, false, 1);
+        Follower.Plan(Node.Position, goalPos);
+        (isGoal, timer3) = (false, 1);
     }
 
     private void MoveUpdate(Character target)
@@ -116,14 +117,13 @@ public sealed class Mob : Component
         if ((timer3 -= Time.Delta) <= 0 && Vector3.Distance(target.Position, goalPos) >= 1) calcPath(target);
         if (Near(goalPos, 0.4f))
         {
-            (Node.Position, isGoal) = (goalPos, true);
+            (Node.Position, isGoal, Follower.Stop) = (goalPos, true, WalkStop.Arrived);
             return;
         }
-        if (index >= path.Count) return;
         float pace = Main.speed2 * Main.speed4;
+        if (Follower.Step(Node, pace * Time.Delta) != WalkStop.None) return;
         anim.SetFloat(AnimParam.Speed, pace);
-        Face(path[index]);
-        Node.Position = Vector3.MoveTowards(Node.Position, path[index], pace * Time.Delta);
-        if (Node.Position == path[index]) index++;
+        Vector3 level = Follower.Heading.WithY(0).Normalized;
+        if (level != Vector3.Zero) Node.Rotation = Quaternion.LookRotation(level);
     }
 }

@@ -24,6 +24,28 @@ public sealed class WalkingTests : StageTest
     }
 
     [Fact]
+    public void A_walker_tells_why_it_stands()
+    {
+        (string Case, float FromHeight, Vector3 Goal, float Speed, WalkStop Stop, bool Arrived, bool PathEnded)[] cases =
+        [
+            ("on open ground", 0, At(6), 2, WalkStop.Arrived, true, false),
+            ("to a point high above the ground", 0, At(6) + Vector3.Up * 20, 2, WalkStop.Blocked, false, true),
+            ("from high above the ground", 20, At(6), 2, WalkStop.NoPath, false, true),
+            ("with no pace", 0, At(6), 0, WalkStop.Held, false, false),
+        ];
+        foreach (var (name, fromHeight, goal, speed, stop, arrived, pathEnded) in cases)
+        {
+            Character walker = Bring(4, 2);
+            walker.Position += Vector3.Up * fromHeight;
+            (walker.goal, walker.goalNo, walker.goalBias, walker.goalPos, walker.speed) = (null, Slots.None, default, goal, speed);
+            walker.calcPath();
+            walker.isGoal = walker.isGoal2 = false;
+            Run(4);
+            Assert.Equal((name, stop, arrived, pathEnded), (name, walker.Follower.Stop, walker.isGoal, walker.isGoal2));
+        }
+    }
+
+    [Fact]
     public void A_new_state_ends_a_conversation_for_both_and_is_not_undone_by_it()
     {
         Character one = Bring(10, 3), other = Bring(11, 3.7f);

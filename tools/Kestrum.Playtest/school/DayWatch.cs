@@ -51,13 +51,27 @@ public static class DayWatch
         bool stranded = one.routine is not { IsDone: false } && !RestsWithoutRoutine(one);
         if (!(walking || stranded) || Vector3.Distance(one.Position, track.Anchor) > 1)
             (track.Anchor, track.Stood) = (one.Position, 0);
-        if (Passes(ref track.Stood, LongestStand)) Report(one, stranded ? "has no routine" : "is stuck");
+        if (Passes(ref track.Stood, LongestStand))
+            Report(one, stranded ? "has no routine" : $"is stuck: {Why(one.Follower.Stop)}");
 
         bool grounded = Physics.CastRay(one.Position + Vector3.Up * 0.6f, Vector3.Down, 1, Layers.SceneryMask) || one.inPool;
         if (grounded) track.Flown = 0;
         if (Passes(ref track.Flown, LongestFlight)) Report(one, "is off the ground");
         if (CrossedAWall(one, track.Last)) Report(one, $"went through a wall from {track.Last:0.0}");
     }
+
+    /// <summary>Why the walker says it stands.</summary>
+    private static string Why(WalkStop stop) => stop switch
+    {
+        WalkStop.None => "it is on its way and gets nowhere",
+        WalkStop.Arrived => "it has arrived",
+        WalkStop.Blocked => "its path ends short",
+        WalkStop.NoPath => "no path leads there",
+        WalkStop.GaveUp => "its walk was called off",
+        WalkStop.Held => "it is held still",
+        WalkStop.Busy => "its body is busy",
+        _ => $"{stop}",
+    };
 
     /// <summary>Sitting out a lesson or an assembly, or keeping a post, takes no routine.</summary>
     private static bool RestsWithoutRoutine(Character one) =>

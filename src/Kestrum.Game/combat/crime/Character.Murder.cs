@@ -74,9 +74,6 @@ public sealed partial class Character
         SetState(st.gotoCapture, null);
     }
 
-    private void Halt()
-    {
-        isGoal = true;
-        Animate(AnimParam.Speed, 0);
-    }
+    /// <summary>Calls off the walk, wherever it was going.</summary>
+    private void Halt() => StopWalking(WalkStop.GaveUp);
 }

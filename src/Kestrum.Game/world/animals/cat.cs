@@ -6,6 +6,9 @@ public sealed class cat : Component
     private const float NearEnough = 0.25f;
     private const float Patience = 10;
 
+    /// <summary>A corner as near as this counts as passed.</summary>
+    private const float CornerReach = 0.05f;
+
     /// <summary>It follows the player within this distance of home, when the player is neither too near nor too far.</summary>
     private const float HomeRange = 40, CloseBehind = 4, LosesSight = 25;
 
@@ -24,10 +27,9 @@ public sealed class cat : Component
     public Node? goal;
     public Vector3 goalPos, goalBias, homePos;
     public bool isGoal = true;
-    public readonly NavPath path = new();
 
-    /// <summary>The corner being walked to.</summary>
-    public int index;
+    /// <summary>Walks its path from the first corner, and tells why it stands.</summary>
+    public PathFollower Follower { get; } = new(endReach: NearEnough, cornerReach: CornerReach, firstCorner: 0);
 
     /// <summary>The distances from home and from the player.</summary>
     public float distHome, distOwn;
@@ -46,8 +48,7 @@ public sealed class cat : Component
     public void calcPath()
     {
         NavMesh.Sample(goalPos, out goalPos, 1.9f);
-        NavMesh.FindPath(Node.Position, goalPos, path);
-        index = 0;
+        Follower.Plan(Node.Position, goalPos);
     }
 
     public void playSound(SoundClip? au)
@@ -79,8 +80,8 @@ public sealed class cat : Component
         if (Main.pause || Main.isTopMenu || Main.isCat == 0) return;
         Measure(owner);
         if (isGoal) return;
-        if (IsAt(goalPos)) (Node.Position, isGoal) = (goalPos, true);
-        else if (!Replans() && path.Count > 0) Trot(anim);
+        if (IsAt(goalPos)) (Node.Position, isGoal, Follower.Stop) = (goalPos, true, WalkStop.Arrived);
+        else if (!Replans()) Trot(anim);
     }
 
     private bool IsAt(Vector3 point) => Character.StoreyDistance(Node.Position, point) < NearEnough;
@@ -101,12 +102,10 @@ public sealed class cat : Component
 
     private void Trot(Animator animator)
     {
-        while (index < path.Count - 1 && Vector3.Distance(Node.Position, path[index]) < 0.05f) index++;
-        if (index == path.Count - 1 && IsAt(path[index])) return;
         float pace = Math.Clamp(Vector3.Distance(Node.Position, goalPos), 1, 3);
-        Node.Rotation =
-            Quaternion.Blend(Node.Rotation, Quaternion.LookRotation(path[index] - Node.Position), Time.Delta * 15 * Main.speed4);
-        Node.Position = Vector3.MoveTowards(Node.Position, path[index], Time.Delta * Main.speed4 * pace);
+        if (Follower.Step(Node, Time.Delta * Main.speed4 * pace) != WalkStop.None) return;
+        Quaternion ahead = Quaternion.LookRotation(Follower.Heading);
+        Node.Rotation = Quaternion.Blend(Node.Rotation, ahead, Time.Delta * 15 * Main.speed4);
         animator.SetBool(pace >= 2.5f ? AnimParam.CatRun : AnimParam.CatWalk, true);
     }
 
@@ -120,7 +119,7 @@ public sealed class cat : Component
             bool follows = distHome < HomeRange && distOwn is > CloseBehind and < LosesSight;
             if (follows) SetOff(owner.Node, owner.Position, getEscapePos(owner.Position, 2) - owner.Position);
             else SetOff(null, Rng.Range(0, 1000) < GoesHome ? homePos : getEscapePos(Node.Position, 2), Vector3.Zero);
-            if (path.Count == 0)
+            if (Follower.Path.Count == 0)
             {
                 yield return Rest(3, 10);
                 continue;
