@@ -12,7 +12,7 @@ internal static class Flats
     private static readonly Color[] Woods = [Paint.Oak, Paint.Pine, Paint.Walnut, Paint.Oak * 0.9f];
     private static readonly Keepsake[] Keepsakes = [Keepsake.Lamp, Keepsake.Plant, Keepsake.Plant, Keepsake.Lamp];
 
-    /// <summary>What each tenant lives for, seen from the door: books, a computer, a row of plants, a picture of the hills.</summary>
+    /// <summary>What each tenant lives for, seen from the door: books, a computer, plants, a picture of the hills.</summary>
     private enum Pastime
     {
         Reading,
@@ -68,7 +68,10 @@ internal static class Flats
             Furniture.OfficeDesk(place, 1.3f, Paint.Pine, Paint.White);
             Furniture.BookPile(place, 0.35f, Furniture.TableHeight, 0.55f, 3);
             if ((Pastime)index == Pastime.Games)
-                place.Put(new Vector3(-0.15f, Furniture.TableHeight, 0.62f), 180, screen => Furniture.Computer(screen, Paint.Sky));
+            {
+                var onDesk = new Vector3(-0.15f, Furniture.TableHeight, 0.62f);
+                place.Put(onDesk, 180, screen => Furniture.Computer(screen, Paint.Sky));
+            }
             chair = place.Spot($"{flat}/{PlaceNames.FlatChair}");
         });
         room.Left(-0.3f, wall => Fittings.NoticeBoard(wall, 0, 1.3f));
