@@ -67,12 +67,9 @@ internal static class Flats
             Furniture.Chair(place, accent);
             Furniture.OfficeDesk(place, 1.3f, Paint.Pine, Paint.White);
             Furniture.BookPile(place, 0.35f, Furniture.TableHeight, 0.55f, 3);
-            if ((Pastime)index == Pastime.Games)
-            {
-                var onDesk = new Vector3(-0.15f, Furniture.TableHeight, 0.62f);
-                place.Put(onDesk, 180, screen => Furniture.Computer(screen, Paint.Sky));
-            }
-            chair = place.Spot($"{flat}/{PlaceNames.FlatChair}");
+            string seat = $"{flat}/{PlaceNames.FlatChair}";
+            chair = place.Spot(seat);
+            if ((Pastime)index == Pastime.Games) Furniture.ComputerBefore(place, seat, -0.15f, 0.62f, Paint.Sky);
         });
         room.Left(-0.3f, wall => Fittings.NoticeBoard(wall, 0, 1.3f));
         Pursue(room, (Pastime)index, accent);
