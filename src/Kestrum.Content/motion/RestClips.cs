@@ -19,9 +19,9 @@ public static class RestClips
     private static readonly Stance OnFloor = Stand.HipsAt(0, 0.13f, -0.1f).Tilt(-24).Bend(10).Look(10)
         .Feet(Foot.Lifted(0.06f, 0.07f, 0.672f, -45)).Hands(0.23f, 0.04f, -0.3f, 0, 120, 90);
 
-    private static readonly Stance Lying = Stand.HipsAt(0, 0.11f, 0.05f).Tilt(-90).Bend(3).Look(10, 18)
+    private static readonly Stance Lying = Stand.HipsAt(0, 0.11f, 0.05f).Tilt(-90).Bend(12).Look(22, 18)
         .Feet(Foot.Lifted(0.07f, 0.07f, 0.855f, -55, 4))
-        .Arms(Arm.At(0.1f, 0.97f, 0.13f).Elbow(1, 0, -0.3f).Flex(0, 0, -25), Arm.At(0.12f, 1.04f, 0.14f).Elbow(1, -0.3f, -0.3f)
+        .Arms(Arm.At(0.1f, 0.97f, 0.07f).Elbow(1, 0, -0.3f).Flex(0, 0, -25), Arm.At(0.12f, 1.04f, 0.08f).Elbow(1, -0.3f, -0.3f)
         .Flex(0, 0, -25));
 
     private static readonly Stance AtBoard = Stand.Tilt(0, -8).Bend(0, -6).Look(-10, 14)
@@ -37,7 +37,7 @@ public static class RestClips
         Loop("kneel", 4, pose => pose.CentreHeight = 0.07f, (0, Kneeling), (2, Kneeling.Bend(0).Look(2)));
     public static readonly Clip FloorSit = Loop("floor sit", 5, (0, OnFloor),
         (2.5f, OnFloor.Look(2, 6, 5).Feet(OnFloor.LeftFoot with { Pitch = -65 }, OnFloor.RightFoot)));
-    public static readonly Clip Sleep = Loop("sleep", 4.5f, (0, Lying), (2, Lying.Shift(0, 0.006f, 0).Bend(0).Look(12, 18)));
+    public static readonly Clip Sleep = Loop("sleep", 4.5f, (0, Lying), (2, Lying.Shift(0, 0.006f, 0).Bend(10).Look(24, 18)));
     public static readonly Clip Cower = Loop("cower", 0.9f, (0, Cowering.Look(22, -7)), (0.45f, Cowering.Bend(32).Look(22, 7)));
 
     public static readonly Clip Blackboard = Loop(

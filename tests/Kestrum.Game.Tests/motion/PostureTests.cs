@@ -51,6 +51,22 @@ public sealed class PostureTests : StageTest
             sitter.Position + sitter.Node.Rotation * RestClips.SeatedHips, sitter.playerHipmaster!.Position, 0.02f));
     }
 
+    [Fact]
+    public void APupilSeatedAtAComputerHasHerHandsOnItsKeys()
+    {
+        Node seat = Scene.Require(ScenePaths.FreeSeat(FreeSeats.GameClubDesks));
+        Node keys = seat.Find(PlaceNames.Keyboard)!;
+        Character sitter = Bring(5, 2);
+        Player.Position = seat.Position - seat.Forward * 2;
+        (sitter.goal, sitter.isGoal) = (seat, true);
+        sitter.Node.SetPose(seat.Position, seat.Rotation);
+        sitter.Animate(AnimParam.SitDown, true);
+        Run(1.5f);
+        Vector3 wrists = keys.Position - keys.Forward * 0.12f;
+        AssertNear(wrists + keys.Right * 0.11f, sitter.playerRightHand!.Position, 0.05f);
+        AssertNear(wrists - keys.Right * 0.11f, sitter.playerLeftHand!.Position, 0.05f);
+    }
+
     [Theory]
     [InlineData(3, 1, Slots.Player)]
     [InlineData(0.9f, 0, Slots.Player)]

@@ -10,7 +10,16 @@ internal static class Flats
     private static readonly HouseStyle Style = new(0xF3E9D8, 0x4F8073, RoofShape.Gable, 0xC9A27C);
     private static readonly Color[] Accents = [Paint.Orange, Paint.Teal, Paint.Violet, Paint.Blue];
     private static readonly Color[] Woods = [Paint.Oak, Paint.Pine, Paint.Walnut, Paint.Oak * 0.9f];
-    private static readonly Keepsake[] Keepsakes = [Keepsake.Lamp, Keepsake.Garden, Keepsake.Lamp, Keepsake.Plant];
+    private static readonly Keepsake[] Keepsakes = [Keepsake.Lamp, Keepsake.Plant, Keepsake.Plant, Keepsake.Lamp];
+
+    /// <summary>What each tenant lives for, seen from the door: books, a computer, plants, a picture of the hills.</summary>
+    private enum Pastime
+    {
+        Reading,
+        Games,
+        Growing,
+        Walking,
+    }
 
     public static IEnumerable<Shell> Units => Accents.Select((accent, i) =>
         new Shell($"Flat {i + 1}", new(MiddleX + (i - 1.5f) * Pitch, MiddleZ), 0, Width, Depth, Style)
@@ -58,14 +67,24 @@ internal static class Flats
             Furniture.Chair(place, accent);
             Furniture.OfficeDesk(place, 1.3f, Paint.Pine, Paint.White);
             Furniture.BookPile(place, 0.35f, Furniture.TableHeight, 0.55f, 3);
-            chair = place.Spot($"{flat}/{PlaceNames.FlatChair}");
+            string seat = $"{flat}/{PlaceNames.FlatChair}";
+            chair = place.Spot(seat);
+            if ((Pastime)index == Pastime.Games) Furniture.ComputerBefore(place, seat, -0.15f, 0.62f, Paint.Sky);
         });
         room.Left(-0.3f, wall => Fittings.NoticeBoard(wall, 0, 1.3f));
-        room.Back(0.5f, wall => Furniture.Shelves(wall, 1, 0.9f, Paint.Pine, Furniture.Books));
+        Pursue(room, (Pastime)index, accent);
         room.Front(1.3f, wall => Fittings.Curtains(wall, 2.2f, 2.55f, 1.7f, accent));
         Floors.Rug(site, 0, 0, 2.2f, 2.2f, Color.Lerp(accent, Paint.Cream, 0.55f));
         Fittings.PendantLight(site, 0, room.Height, 0, accent, 0.5f);
         Content.Keepsakes.Put(site, Keepsakes[index], accent, new(Width / 2 - 0.5f, 0, -Depth / 2 + 0.55f), -90);
         root.Add(new OneRoom { home = site.Spot($"{flat}/home", -0.4f, -1.6f), chair = chair, bed = bed, toilet = toilet });
+    }
+
+    private static void Pursue(Room room, Pastime pastime, Color accent)
+    {
+        if (pastime == Pastime.Growing)
+            room.Back(0.5f, wall => Content.Keepsakes.Put(wall, Keepsake.Garden, accent, new(0.15f, 0, 0.3f), 0));
+        else room.Back(0.5f, wall => Furniture.Shelves(wall, 1, 0.9f, Paint.Pine, Furniture.Books));
+        if (pastime == Pastime.Walking) room.Back(-2.4f, wall => Fittings.Painting(wall, 0, 1.35f, 0.62f, Paint.Sky, Paint.Leaf));
     }
 }

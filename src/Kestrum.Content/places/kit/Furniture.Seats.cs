@@ -107,10 +107,10 @@ public static partial class Furniture
         const float loft = 0.27f;
         site.Block(0, 0.2f, 0, 1, 0.12f, 2.05f, frame);
         site.Block(0, 0.32f, 0, 0.94f, top - 0.34f, 2, Paint.White);
-        site.Cushion(0, 0.3f, 0.33f, 0.98f, top + loft - 0.3f, 1.38f, blanket);
-        site.Cushion(0, top + loft - 0.07f, -0.31f, 1, 0.09f, 0.14f, Paint.White);
+        site.Cushion(0, 0.3f, 0.38f, 0.98f, top + loft - 0.3f, 1.28f, blanket);
+        site.Cushion(0, top + loft - 0.07f, -0.21f, 1, 0.09f, 0.14f, Paint.White);
         site.Block(0, 0.3f, -0.36f, 1, top - 0.28f, 0.2f, Paint.White);
-        site.Ball(new(0, top + 0.01f, -0.75f), new(0.32f, 0.07f, 0.2f), Paint.White);
+        site.Ball(new(0, top + 0.05f, -0.7f), new(0.34f, 0.11f, 0.22f), Paint.White);
         site.Block(0, 0, -1.04f, 1.04f, 0.95f, 0.05f, frame);
         site.Block(0, 0, 1.04f, 1.04f, 0.65f, 0.05f, frame);
         site.Solid(0, 0, 0, 1, top, 2.1f);

@@ -65,6 +65,18 @@ public static partial class Furniture
         site.Shadow(0, 0, width, depth);
     }
 
+    /// <summary>
+    /// A screen and keyboard on a desk, <paramref name="reach"/> before the seat spot at <paramref name="seat"/>, facing it; the
+    /// spot learns where the keys are.
+    /// </summary>
+    public static void ComputerBefore(Site site, string seat, float x, float reach, Color picture)
+    {
+        site.Put(new Vector3(x, TableHeight, reach), 180, screen => Computer(screen, picture));
+        site.Spot($"{seat}/{PlaceNames.Keyboard}", new Vector3(x, TableHeight + KeyboardTop, reach - KeysBeforeScreen), 0);
+    }
+
+    private const float KeyboardTop = 0.02f, KeysBeforeScreen = 0.24f;
+
     /// <summary>A screen and keyboard, for someone on the +z side.</summary>
     public static void Computer(Site site, Color picture)
     {
@@ -72,7 +84,7 @@ public static partial class Furniture
         site.Block(0, 0, -0.03f, 0.04f, 0.2f, 0.02f, Paint.Slate);
         site.Block(0, 0.12f, 0, 0.54f, 0.33f, 0.03f, Paint.Ink);
         site.Glow.Panel(0, 0.14f, 0.02f, 0.5f, 0.29f, picture, Color.Lerp(picture, Paint.White, 0.5f));
-        site.Block(0, 0, 0.24f, 0.4f, 0.018f, 0.13f, Paint.Silver);
+        site.Block(0, 0, KeysBeforeScreen, 0.4f, 0.018f, 0.13f, Paint.Silver);
     }
 
     /// <summary>A till on its drawer: the customer's price strip at +z, the clerk's screen and keys behind.</summary>

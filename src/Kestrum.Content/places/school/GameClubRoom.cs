@@ -12,8 +12,9 @@ public static class GameClubRoom
         for (int i = 0; i < Computers; i++)
         {
             bool atWindow = i < 3;
-            FreeSeats.Add(site, FreeSeats.GameClubDesks + i, i % 3 * 1.5f + (atWindow ? -3.9f : -0.9f), atWindow ? 2.85f : -3,
-                atWindow ? 0 : 180, Computer);
+            int seat = FreeSeats.GameClubDesks + i;
+            FreeSeats.Add(site, seat, i % 3 * 1.5f + (atWindow ? -3.9f : -0.9f), atWindow ? 2.85f : -3, atWindow ? 0 : 180,
+                desk => Computer(desk, ScenePaths.FreeSeat(seat)));
         }
         Floors.Rug(site, 3.1f, 1, 2.8f, 3.4f, Paint.Violet);
         site.Put(2, 1, 90, sofa =>
@@ -34,12 +35,11 @@ public static class GameClubRoom
         site.Spot(ScenePaths.GameClub, -1, 0, 90);
     }
 
-    private static void Computer(Site site)
+    private static void Computer(Site site, string seat)
     {
         Furniture.OfficeChair(site, site.Pick([Paint.Red, Paint.Blue, Paint.Leaf]), 0.6f);
         Furniture.OfficeDesk(site, 1.48f, Paint.White, Paint.Slate);
-        site.Put(new Vector3(0, Furniture.TableHeight, 0.62f), 180, screen =>
-            Furniture.Computer(screen, site.Pick(Paint.Assorted)));
+        Furniture.ComputerBefore(site, seat, 0, 0.62f, site.Pick(Paint.Assorted));
         site.Block(0.55f, Furniture.TableHeight, 0.6f, 0.18f, 0.4f, 0.4f, Paint.Ink);
         site.Glow.Block(0.55f, Furniture.TableHeight + 0.08f, 0.4f, 0.03f, 0.25f, 0.01f, Paint.Teal);
     }

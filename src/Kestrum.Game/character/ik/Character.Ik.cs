@@ -59,6 +59,18 @@ public sealed partial class Character
         if (!isGoal) return;
         if (isAnime(AnimState.SitDown2)) Look(ik, AttentiveLook, Position + Node.Forward * 4);
         if (IsMale && IsInAnyState(AnimState.SitDown, AnimState.SitDown2)) ik.PlaceBody(seat.BodyOf(Node));
+        if (isAnime(AnimState.SitDown) && goal != null && goal.Find(PlaceNames.Keyboard) is { } keys) Type(ik, keys);
+    }
+
+    /// <summary>Seated before a computer, the hands are on its keys, and tap at them.</summary>
+    private void Type(Ik ik, Node keys)
+    {
+        // The wrists rest before the keys, so that the fingers lie on them.
+        const float HalfSpan = 0.11f, WristBefore = 0.12f, Tap = 0.012f, TapsPerSecond = 1.4f;
+        float beat = (float)((Time.Now * TapsPerSecond + no * 0.37) % 1) * MathF.Tau;
+        Vector3 wrists = keys.Position - keys.Forward * WristBefore;
+        ik.Place(IkGoal.RightHand, wrists + keys.Right * HalfSpan + Vector3.Up * (Tap * MathF.Max(0, MathF.Sin(beat))));
+        ik.Place(IkGoal.LeftHand, wrists - keys.Right * HalfSpan + Vector3.Up * (Tap * MathF.Max(0, -MathF.Sin(beat))));
     }
 
     /// <summary>Everyone crosses the pool at deck height, and is drawn lower.</summary>

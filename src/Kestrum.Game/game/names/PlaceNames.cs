@@ -24,6 +24,9 @@ public static class PlaceNames
     public const string Sofa = "sofa";
     public const string Bed = "bed";
 
+    /// <summary>Under a seat before a computer: where its keys are, for the hands of whoever sits there.</summary>
+    public const string Keyboard = "Keys";
+
     // The pool: its whole area, its water, the water deep enough to swim, and the surface that carries walkers.
     public const string PoolArea = "poolInTrigger";
     public const string PoolWater = "waterCollider";

@@ -31,15 +31,15 @@ public sealed partial class Character
         else TurnWheels();
     }
 
+    /// <summary>Holds the yacht on the water, off the shallows and the pier; held back, it stops.</summary>
     private void KeepAfloat(Node yacht)
     {
-        yacht.Position = new Vector3(yacht.Position.X, YachtWaterline, MathF.Min(yacht.Position.Z, SeaBorder - 0.3f));
+        const float Shallows = SeaBorder - 0.3f;
+        bool aground = yacht.Position.Z > Shallows;
+        yacht.Position = new Vector3(yacht.Position.X, YachtWaterline, MathF.Min(yacht.Position.Z, Shallows));
         Vector3 push = HullClearance(yacht);
-        if (push != Vector3.Zero)
-        {
-            yacht.Position += push;
-            speed = 0;
-        }
+        yacht.Position += push;
+        if (aground || push != Vector3.Zero) speed = 0;
     }
 
     /// <summary>

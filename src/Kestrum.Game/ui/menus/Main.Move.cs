@@ -80,11 +80,18 @@ public sealed partial class Main
         Resume();
     }
 
-    /// <summary>Turns the player, and the view behind them, towards the place.</summary>
+    /// <summary>
+    /// How far to one side of the place a player who arrives looking out faces, in degrees: the view comes round behind them
+    /// after a teleport, and from straight behind their own body would hide whoever plays at the very spot looked at.
+    /// </summary>
+    private const float OutlookAside = 15;
+
+    /// <summary>Turns the player, and the view behind them, towards the place, which is seen just past their shoulder.</summary>
     private void LookOut(Node? sight)
     {
         if (sight == null) return;
         cc.LookAtNow(sight);
+        cc.Node.Euler = cc.Node.Euler with { Y = cc.Node.Euler.Y - OutlookAside };
         if (Scene.FindComponent<TPSCamera>() is { } view) view.horizontalAngle = cc.Node.Euler.Y;
     }
 
