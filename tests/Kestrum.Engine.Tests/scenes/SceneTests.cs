@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kestrum.Tests;
 
 public class SceneTests : EngineTest
@@ -59,6 +61,55 @@ public class SceneTests : EngineTest
 
         Assert.Equal(["sees /later", "start", "step", "frame", "late", "destroy"], calls);
         Assert.Equal("later", Assert.Single(Scene.Roots).Name);
+    }
+
+    [Fact]
+    public void ASceneInStagesIsBuiltOverFramesAndStartsOnceTheWorkBesideItIsDone()
+    {
+        using var baking = new ManualResetEventSlim(initialState: true);
+        TaskCompletionSource hostWork = new();
+        Scene.Register("staged", Stages);
+        Scene.LoadNow("staged");
+        Assert.False(Scene.IsLoading);
+        Assert.Equal(["create first", "create second", "baked 42"], calls);
+
+        calls.Clear();
+        baking.Reset();
+        Scene.Load("staged");
+        Frames(1);
+        Assert.Equal(["destroy", "destroy"], calls);
+        Assert.True(Scene.IsLoading && !Scene.IsAssembled);
+        RunUntil(() => Scene.IsAssembled, 1);
+        Assert.Equal(["destroy", "destroy", "create first", "create second"], calls);
+
+        Scene.WaitBeforeStart(hostWork.Task);
+        Frames(3);
+        baking.Set();
+        Assert.True(SpinWait.SpinUntil(() => { Frames(1); return calls.Contains("baked 42"); }, 2000));
+        Frames(3);
+        Assert.DoesNotContain("start", calls);
+        hostWork.SetResult();
+        Frames(1);
+        Assert.Equal(["start", "start"], calls[5..7]);
+        Assert.Contains("frame", calls);
+        Assert.True(Scene.IsLoading, "the host shows the old picture over the first frame");
+        Frames(1);
+        Assert.False(Scene.IsLoading);
+
+        IEnumerable Stages()
+        {
+            new Node("first").Add(new Probe(calls) { Created = () => calls.Add("create first") });
+            Thread.Sleep(10);
+            yield return null;
+            new Node("second").Add(new Probe(calls)
+            {
+                Created = () =>
+                {
+                    calls.Add("create second");
+                    Scene.Beside(() => baking.Wait(2000) ? 42 : 0, baked => calls.Add($"baked {baked}"));
+                },
+            });
+        }
     }
 
     [Fact]
