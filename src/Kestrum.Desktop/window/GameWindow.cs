@@ -57,7 +57,8 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         scene.Draw();
-        canvas.Draw();
+        if (!Scene.IsLoading) canvas.Draw();
+        else if (Scene.IsAssembled) canvas.PrepareAhead();
         Rlgl.DrawRenderBatchActive();
         if (picturePath is not null) Save(picturePath);
         Raylib.EndDrawing();
