@@ -24,7 +24,7 @@ public sealed class BackToTitle : Benchmark
         Session.Stepping += Begin;
         Session.Stepped += End;
         Play($"click /Canvas/{Panels.Confirm}/Button{ConfirmButton.Yes}");
-        while (way.Count < MostFrames && Main.Current.OrNull() is not { loadComplete: true }) Session.Step();
+        while (way.Count < MostFrames && (Scene.IsLoading || Main.Current.OrNull() is not { loadComplete: true })) Session.Step();
         Session.Stepping -= Begin;
         Session.Stepped -= End;
 
