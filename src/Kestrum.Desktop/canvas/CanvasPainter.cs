@@ -12,7 +12,7 @@ internal sealed class CanvasPainter
     private const int FramesKept = 120;
 
     /// <summary>The milliseconds a frame that a scene waiting to start may spend on rasterising its canvases ahead.</summary>
-    private const double RasterisingAhead = 8;
+    private const double RasterisingAhead = 4;
 
     private readonly Dictionary<Subject, Stamp> stamps = [];
     private float scale;

@@ -14,24 +14,19 @@ internal sealed unsafe class SceneRenderer
     /// <summary>Multisampling is nearly free on a graphics card. Without one it is kept for the view at full quality.</summary>
     private static int Samples => Gl.IsSoftware && Screen.MaxViewWidth < int.MaxValue ? 0 : 4;
 
-    /// <summary>
-    /// While a scene is being built over several frames, shows again the last picture of the one before, and once it has all
-    /// its parts, gets their drawing ready.
-    /// </summary>
     public void Draw()
     {
         DrawStats.Reset();
-        if (Scene.IsLoading) ShowLast();
-        else if (Camera.All.Count > 0) DrawViews();
+        if (Camera.All.Count > 0) DrawViews();
         else ClearWindow();
         RestoreDefaults();
     }
 
-    private void ShowLast()
+    /// <summary>Gets the drawing of a scene that has all its parts ready, while it waits to start.</summary>
+    public void PrepareAhead()
     {
-        if (target is null) ClearWindow();
-        else Present(target);
-        if (Scene.IsAssembled) views.PrepareAhead();
+        views.PrepareAhead();
+        RestoreDefaults();
     }
 
     private static void ClearWindow()
@@ -66,11 +61,7 @@ internal sealed unsafe class SceneRenderer
         foreach (Camera camera in Camera.All)
             if (camera.Picture is null) views.Draw(camera, picture);
         views.EndFrame();
-        Present(picture);
-    }
 
-    private void Present(RenderTarget picture)
-    {
         picture.Resolve().Bind(GpuProgram.TextureUnit);
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Gl.Viewport(0, 0, Screen.Width, Screen.Height);

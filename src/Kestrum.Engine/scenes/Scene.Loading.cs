@@ -13,6 +13,9 @@ public static partial class Scene
     /// </summary>
     public static bool IsLoading => loading is not null;
 
+    /// <summary>Whether another scene is to replace the running one at the start of the next frame.</summary>
+    public static bool IsLoadPending => requested is not null;
+
     /// <summary>
     /// Whether a scene that is being built over several frames has all its parts, created, and waits only for work beside the
     /// frames: a host may then prepare for it, see <see cref="WaitBeforeStart"/>.
