@@ -10,12 +10,13 @@ namespace Kestrum.Engine;
 internal sealed class SceneLoad
 {
     /// <summary>A frame goes on to the next piece of work only while it has spent less than this.</summary>
-    private const double MillisecondsAFrame = 8;
+    private const double MillisecondsAFrame = 4;
 
     private readonly Queue<(Task Work, Action Then)> awaited = [];
     private IEnumerator? stages;
     private List<Component>? uncreated;
     private int created;
+    private bool begun;
 
     public SceneLoad(IEnumerable stages)
     {
@@ -40,6 +41,14 @@ internal sealed class SceneLoad
     public void Advance(bool toTheEnd)
     {
         (long start, IsSpread) = (Stopwatch.GetTimestamp(), !toTheEnd);
+
+        // The frame that the old scene was destroyed in has had its share.
+        if (!begun && !toTheEnd)
+        {
+            begun = true;
+            return;
+        }
+
         while (!IsDone && (toTheEnd || Stopwatch.GetElapsedTime(start).TotalMilliseconds < MillisecondsAFrame))
         {
             if (stages is not null) Build();
