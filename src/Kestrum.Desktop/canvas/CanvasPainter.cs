@@ -17,11 +17,9 @@ internal sealed class CanvasPainter
     private readonly Dictionary<Subject, Stamp> stamps = [];
     private float scale;
     private int frame;
-    private TaskCompletionSource? rasterised;
 
     public void Draw()
     {
-        rasterised = null;
         if (scale != Canvas.Scale || ++frame % FramesKept == 0)
             Release(scale != Canvas.Scale ? int.MaxValue : frame - FramesKept);
         scale = Canvas.Scale;
@@ -38,12 +36,11 @@ internal sealed class CanvasPainter
     }
 
     /// <summary>
-    /// While a scene that has all its parts waits to start, rasterises what its canvases show a few milliseconds a frame,
-    /// holding the start back until it is all done, so that its first frame does not.
+    /// While a scene that has all its parts waits to start, rasterises what its canvases show a few milliseconds a frame, so
+    /// that its first frame need not.
     /// </summary>
     public void PrepareAhead()
     {
-        if (rasterised is null) Scene.WaitBeforeStart((rasterised = new TaskCompletionSource()).Task);
         if (scale != Canvas.Scale) Release(int.MaxValue);
         scale = Canvas.Scale;
         long start = Stopwatch.GetTimestamp();
@@ -53,8 +50,6 @@ internal sealed class CanvasPainter
             if (PictureOf(box) is { } picture) Find(box, clip, picture.Artwork!, "");
             if (LabelOf(box) is { } label) Find(box, clip, label.Style, label.Text);
         }
-
-        rasterised.TrySetResult();
     }
 
     private static Picture? PictureOf(Box box) =>

@@ -18,7 +18,7 @@ public static partial class Scene
 
     /// <summary>
     /// Whether a scene that is being built over several frames has all its parts, created, and waits only for work beside the
-    /// frames: a host may then prepare for it, see <see cref="WaitBeforeStart"/>.
+    /// frames: a host may then prepare to draw it.
     /// </summary>
     public static bool IsAssembled => loading is { IsAssembled: true };
 
@@ -49,12 +49,6 @@ public static partial class Scene
 
         Task<T> task = Task.Run(work);
         load.Await(task, () => then(task.Result));
-    }
-
-    /// <summary>Holds back the start of the scene that is being built over several frames until the work is done.</summary>
-    public static void WaitBeforeStart(Task work)
-    {
-        if (loading is { IsSpread: true, HasStarted: false } load) load.Await(work, static () => { });
     }
 
     private static void FinishLoading()

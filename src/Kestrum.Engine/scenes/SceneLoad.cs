@@ -1,22 +1,21 @@
 using System.Collections;
-using System.Diagnostics;
 
 namespace Kestrum.Engine;
 
 /// <summary>
-/// A scene built over several frames, a share of the work in each: its stages, then the creation callbacks of what they made,
-/// then the work that those callbacks left running beside the frames. None of its components starts before it is done.
+/// A scene built over several frames: a stage of it a frame, then the creation callbacks of what they made, a number a frame,
+/// then a few frames for the work that those callbacks left running beside them, which is waited for if it is not done by
+/// then. How many frames it takes depends on nothing but the scene, so that a run is the same however fast it is drawn.
+/// None of its components starts before it is done.
 /// </summary>
 internal sealed class SceneLoad
 {
-    /// <summary>A frame goes on to the next piece of work only while it has spent less than this.</summary>
-    private const double MillisecondsAFrame = 4;
+    private const int CreatedAFrame = 500, FramesForWork = 10;
 
     private readonly Queue<(Task Work, Action Then)> awaited = [];
     private IEnumerator? stages;
     private List<Component>? uncreated;
-    private int created;
-    private bool begun;
+    private int created, framesWaited = -1;
 
     public SceneLoad(IEnumerable stages)
     {
@@ -34,32 +33,33 @@ internal sealed class SceneLoad
     /// <summary>Whether the scene's first frame has begun.</summary>
     public bool HasStarted { get; set; }
 
-    /// <summary>Takes the result of the work on the game thread once it is done, before the scene starts.</summary>
+    /// <summary>Takes the result of the work on the game thread, before the scene starts.</summary>
     public void Await(Task work, Action then) => awaited.Enqueue((work, then));
 
-    /// <summary>Goes on for about a share of a frame, or to the end.</summary>
+    /// <summary>Goes on for a frame's share, or to the end. The frame that destroyed the old scene has had its share.</summary>
     public void Advance(bool toTheEnd)
     {
-        (long start, IsSpread) = (Stopwatch.GetTimestamp(), !toTheEnd);
-
-        // The frame that the old scene was destroyed in has had its share.
-        if (!begun && !toTheEnd)
+        IsSpread = !toTheEnd;
+        if (toTheEnd)
         {
-            begun = true;
-            return;
+            while (!IsDone) Next();
         }
-
-        while (!IsDone && (toTheEnd || Stopwatch.GetElapsedTime(start).TotalMilliseconds < MillisecondsAFrame))
+        else if (framesWaited++ >= 0)
         {
-            if (stages is not null) Build();
-            else if (uncreated is not null) Create();
-            else if (toTheEnd || awaited.Peek().Work.IsCompleted) TakeResult();
-            else return;
+            Next();
         }
+    }
+
+    private void Next()
+    {
+        if (stages is not null) Build();
+        else if (uncreated is not null) Create();
+        else if (!IsSpread || framesWaited >= FramesForWork) TakeResults();
     }
 
     private void Build()
     {
+        framesWaited = 0;
         bool more = false;
         try
         {
@@ -77,21 +77,25 @@ internal sealed class SceneLoad
 
     private void Create()
     {
-        if (created < uncreated!.Count) uncreated[created++].Create();
-        else uncreated = null;
+        framesWaited = 0;
+        for (int last = IsSpread ? Math.Min(created + CreatedAFrame, uncreated!.Count) : uncreated!.Count; created < last;)
+            uncreated[created++].Create();
+        if (created == uncreated.Count) uncreated = null;
     }
 
-    private void TakeResult()
+    private void TakeResults()
     {
-        (Task work, Action then) = awaited.Dequeue();
-        try
+        while (awaited.TryDequeue(out (Task Work, Action Then) next))
         {
-            work.Wait();
-            then();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, $"loading the scene \"{Scene.Name}\"");
+            try
+            {
+                next.Work.Wait();
+                next.Then();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, $"loading the scene \"{Scene.Name}\"");
+            }
         }
     }
 }

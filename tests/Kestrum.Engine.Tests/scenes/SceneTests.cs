@@ -64,10 +64,9 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
-    public void ASceneInStagesIsBuiltOverFramesAndStartsOnceTheWorkBesideItIsDone()
+    public void ASceneInStagesTakesAFrameAStageAndAsManyFramesForItsWorkHoweverLongThatTakes()
     {
         using var baking = new ManualResetEventSlim(initialState: true);
-        TaskCompletionSource hostWork = new();
         Scene.Register("staged", Stages);
         Scene.LoadNow("staged");
         Assert.False(Scene.IsLoading);
@@ -78,20 +77,18 @@ public class SceneTests : EngineTest
         Scene.Load("staged");
         Frames(1);
         Assert.Equal(["destroy", "destroy"], calls);
-        Assert.True(Scene.IsLoading && !Scene.IsAssembled);
-        RunUntil(() => Scene.IsAssembled, 1);
+        Frames(2);
+        Assert.False(Scene.IsAssembled);
+        Frames(1);
+        Assert.True(Scene.IsAssembled);
         Assert.Equal(["destroy", "destroy", "create first", "create second"], calls);
 
-        Scene.WaitBeforeStart(hostWork.Task);
-        Frames(3);
-        baking.Set();
-        Assert.True(SpinWait.SpinUntil(() => { Frames(1); return calls.Contains("baked 42"); }, 2000));
-        Frames(3);
-        Assert.DoesNotContain("start", calls);
-        hostWork.SetResult();
+        // The work is not done when its frames are over, and is waited for.
+        _ = Task.Delay(50).ContinueWith(_ => baking.Set());
+        Frames(9);
+        Assert.Equal(4, calls.Count);
         Frames(1);
-        Assert.Equal(["start", "start"], calls[5..7]);
-        Assert.Contains("frame", calls);
+        Assert.Equal(["baked 42", "start", "start"], calls[4..7]);
         Assert.True(Scene.IsLoading, "the host shows the old picture over the first frame");
         Frames(1);
         Assert.False(Scene.IsLoading);
@@ -99,14 +96,13 @@ public class SceneTests : EngineTest
         IEnumerable Stages()
         {
             new Node("first").Add(new Probe(calls) { Created = () => calls.Add("create first") });
-            Thread.Sleep(10);
             yield return null;
             new Node("second").Add(new Probe(calls)
             {
                 Created = () =>
                 {
                     calls.Add("create second");
-                    Scene.Beside(() => baking.Wait(2000) ? 42 : 0, baked => calls.Add($"baked {baked}"));
+                    Scene.Beside(() => baking.Wait(5000) ? 42 : 0, baked => calls.Add($"baked {baked}"));
                 },
             });
         }

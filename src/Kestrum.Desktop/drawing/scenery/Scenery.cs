@@ -16,7 +16,6 @@ internal sealed class Scenery(Surfaces surfaces)
     private readonly List<SceneryPiece> newcomers = [];
     private readonly List<Candidate> candidates = [];
     private Task<List<MaterialBatch>>? merging;
-    private TaskCompletionSource? sent;
 
     /// <summary>
     /// Merges the static renderers that are new, and lists the running renderers that are not part of the scenery.
@@ -33,29 +32,35 @@ internal sealed class Scenery(Surfaces surfaces)
             else loose.Add(renderer);
         }
 
+        if (merging is not null) SendMerged(double.PositiveInfinity);
         if (newcomers.Count > 0) MergeNewcomers();
     }
 
     /// <summary>
     /// While a scene that has all its parts waits to start, merges its static renderers on another thread and hands the
-    /// batches to the driver a few milliseconds a frame, holding the start back until they are all there.
+    /// batches to the driver a few milliseconds a frame. The first drawing sends whatever is left.
     /// </summary>
     public void MergeAhead(double milliseconds)
     {
-        if (merging is null)
+        if (merging is not null)
         {
-            foreach (Renderer renderer in Renderer.All)
-                if (renderer is MeshRenderer { IsStatic: true, Mesh: not null, Materials.Length: > 0 } mesh) PieceOf(mesh);
-            SceneryPiece[] pieces = [.. newcomers];
-            newcomers.Clear();
-            merging = Task.Run(() => Merge(pieces));
-            Scene.WaitBeforeStart((sent = new TaskCompletionSource()).Task);
+            if (merging.IsCompleted) SendMerged(milliseconds);
             return;
         }
 
-        if (!merging.IsCompleted || sent is null) return;
+        foreach (Renderer renderer in Renderer.All)
+            if (renderer is MeshRenderer { IsStatic: true, Mesh: not null, Materials.Length: > 0 } mesh) PieceOf(mesh);
+        if (newcomers.Count == 0) return;
+        SceneryPiece[] pieces = [.. newcomers];
+        newcomers.Clear();
+        merging = Task.Run(() => Merge(pieces));
+    }
+
+    /// <summary>Waits for the merging if need be, and sends its batches, for at most so long.</summary>
+    private void SendMerged(double milliseconds)
+    {
         long start = Stopwatch.GetTimestamp();
-        foreach (MaterialBatch batch in merging.Result)
+        foreach (MaterialBatch batch in merging!.Result)
         {
             if (batch.IsSent) continue;
             if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > milliseconds) return;
@@ -63,8 +68,7 @@ internal sealed class Scenery(Surfaces surfaces)
         }
 
         batches.AddRange(merging.Result);
-        sent.SetResult();
-        sent = null;
+        merging = null;
     }
 
     /// <summary>Also fills the occlusion buffer, for what else is to be drawn.</summary>
@@ -119,7 +123,7 @@ internal sealed class Scenery(Surfaces surfaces)
         batches.Clear();
         pieces.Clear();
         newcomers.Clear();
-        (merging, sent) = (null, null);
+        merging = null;
     }
 
     private SceneryPiece PieceOf(MeshRenderer renderer)
