@@ -18,7 +18,7 @@ public static class GameContent
         WeatherEffects.Register();
         Scene.Register(SceneNames.Splash, OpeningScenes.Splash);
         Scene.Register(SceneNames.Policy, OpeningScenes.Policy);
-        Scene.Register(SceneNames.Game, GameScene.Build);
+        Scene.Register(SceneNames.Game, GameScene.Stages);
         Scene.Register(SceneNames.Home, OpeningScenes.Home);
         Scene.Register(SceneNames.FirstLevel, OpeningScenes.FirstLevel);
         Scene.Register(SceneNames.Gunman, GunmanScene.Build);

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kestrum.Content;
 
 /// <summary>The school, its town and the game manager that fills them with people.</summary>
@@ -5,7 +7,13 @@ public static class GameScene
 {
     public static void Build()
     {
-        BuildPlaces();
+        foreach (object? _ in Stages()) { }
+    }
+
+    /// <summary>The same in stages of a few milliseconds, so that going back to the title can spread them over frames.</summary>
+    public static IEnumerable Stages()
+    {
+        foreach (object? stage in PlacesInStages()) yield return stage;
         Vehicles.Park();
         Animals.Release();
         CameraRig.Build();
@@ -24,9 +32,14 @@ public static class GameScene
     /// <summary>The world without its people and its generated town.</summary>
     public static void BuildPlaces()
     {
+        foreach (object? _ in PlacesInStages()) { }
+    }
+
+    private static IEnumerable PlacesInStages()
+    {
         Spots.Group(ScenePaths.Sun).Add(new Sun { CastsShadows = true }).Node.Euler = new Vector3(50, 35, 0);
-        Campus.Build();
-        Town.Build();
+        foreach (object? stage in Campus.Stages()) yield return stage;
+        foreach (object? stage in Town.Stages()) yield return stage;
         ItemPlaces.Build();
     }
 

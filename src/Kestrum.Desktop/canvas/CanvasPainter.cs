@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Color = Kestrum.Engine.Color;
 
@@ -9,6 +10,9 @@ namespace Kestrum.Desktop;
 internal sealed class CanvasPainter
 {
     private const int FramesKept = 120;
+
+    /// <summary>The milliseconds a frame that a scene waiting to start may spend on rasterising its canvases ahead.</summary>
+    private const double RasterisingAhead = 4;
 
     private readonly Dictionary<Subject, Stamp> stamps = [];
     private float scale;
@@ -23,33 +27,59 @@ internal sealed class CanvasPainter
         Rlgl.DisableBackfaceCulling();
         foreach ((Box box, Rect clip) in Canvas.Arrange())
         {
-            Picture? picture = box.Node.Get<Picture>();
-            if (picture != null && picture.Enabled && picture.Artwork != null)
-                Draw(box, clip, picture.Artwork, "", picture.Color);
-            Label? label = box.Node.Get<Label>();
-            if (label != null && label.Enabled && !string.IsNullOrWhiteSpace(label.Text))
-                Draw(box, clip, label.Style, label.Text, label.Color);
+            if (PictureOf(box) is { } picture) Draw(box, clip, picture.Artwork!, "", picture.Color);
+            if (LabelOf(box) is { } label) Draw(box, clip, label.Style, label.Text, label.Color);
         }
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
     }
 
+    /// <summary>
+    /// While a scene that has all its parts waits to start, rasterises what its canvases show a few milliseconds a frame, so
+    /// that its first frame need not.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (scale != Canvas.Scale) Release(int.MaxValue);
+        scale = Canvas.Scale;
+        long start = Stopwatch.GetTimestamp();
+        foreach ((Box box, Rect clip) in Canvas.Arrange())
+        {
+            if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > RasterisingAhead) return;
+            if (PictureOf(box) is { } picture) Find(box, clip, picture.Artwork!, "");
+            if (LabelOf(box) is { } label) Find(box, clip, label.Style, label.Text);
+        }
+    }
+
+    private static Picture? PictureOf(Box box) =>
+        box.Node.Get<Picture>() is { Enabled: true, Artwork: not null } picture ? picture : null;
+
+    private static Label? LabelOf(Box box) =>
+        box.Node.Get<Label>() is { Enabled: true } label && !string.IsNullOrWhiteSpace(label.Text) ? label : null;
+
     private void Draw(Box box, Rect clip, object look, string text, Color tint)
     {
+        if (Find(box, clip, look, text) is not { } stamp) return;
         Rect local = box.LocalRect;
         Matrix3x2 toScreen = box.ToScreen;
-        if (local.Transformed(toScreen).Intersect(clip) is { Width: <= 0 } or { Height: <= 0 }) return;
-
-        var subject = new Subject(look, text, Vector2.Round(local.Size * scale));
-        if (!stamps.TryGetValue(subject, out Stamp? stamp)) stamps[subject] = stamp = Rasterise(subject);
-        stamp.LastFrame = frame;
 
         // From the raster's pixels, whose origin is the box's top left corner and whose y runs down, to the screen's.
         Matrix3x2 place =
             Matrix3x2.CreateScale(1 / scale, -1 / scale) * Matrix3x2.CreateTranslation(local.X, local.Max.Y) * toScreen;
         place.Translation = Vector2.Round(place.Translation);
         stamp.Draw(place, clip, tint);
+    }
+
+    /// <summary>The stamp of what the box shows, rasterised now if it has not been; none if the box is out of sight.</summary>
+    private Stamp? Find(Box box, Rect clip, object look, string text)
+    {
+        Rect local = box.LocalRect;
+        if (local.Transformed(box.ToScreen).Intersect(clip) is { Width: <= 0 } or { Height: <= 0 }) return null;
+        var subject = new Subject(look, text, Vector2.Round(local.Size * scale));
+        if (!stamps.TryGetValue(subject, out Stamp? stamp)) stamps[subject] = stamp = Rasterise(subject);
+        stamp.LastFrame = frame;
+        return stamp;
     }
 
     private Stamp Rasterise(Subject subject) => subject.Look is TextStyle style

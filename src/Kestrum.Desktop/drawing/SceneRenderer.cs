@@ -22,6 +22,13 @@ internal sealed unsafe class SceneRenderer
         RestoreDefaults();
     }
 
+    /// <summary>Gets the drawing of a scene that has all its parts ready, while it waits to start.</summary>
+    public void PrepareAhead()
+    {
+        views.PrepareAhead();
+        RestoreDefaults();
+    }
+
     private static void ClearWindow()
     {
         Gl.ClearColor(0, 0, 0, 1);

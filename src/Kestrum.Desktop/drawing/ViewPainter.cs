@@ -8,6 +8,9 @@ namespace Kestrum.Desktop;
 /// </summary>
 internal sealed unsafe class ViewPainter
 {
+    /// <summary>The milliseconds a frame that a scene waiting to start may spend on sending its scenery ahead.</summary>
+    private const double SendingAhead = 4;
+
     private readonly FrameUniforms frame;
     private readonly Surfaces surfaces;
     private readonly Scenery scenery;
@@ -32,6 +35,13 @@ internal sealed unsafe class ViewPainter
         preparation = new Preparation(meshes);
         Scene.Unloaded += scenery.Clear;
         Scene.Unloaded += meshes.Clear;
+    }
+
+    /// <summary>For a scene that has all its parts and waits to start: its scenery, meshes, textures and programs.</summary>
+    public void PrepareAhead()
+    {
+        scenery.MergeAhead(SendingAhead);
+        preparation.Run();
     }
 
     public void BeginFrame()

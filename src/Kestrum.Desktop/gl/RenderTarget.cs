@@ -33,6 +33,20 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void Bind() => Gl.BindFramebuffer(Gl.Framebuffer, drawn);
 
+    /// <summary>Copies what the window shows into the picture, which must not be multisampled.</summary>
+    public void TakeFromWindow() => Copy(0, resolved);
+
+    /// <summary>Copies the finished picture into the window.</summary>
+    public void ShowInWindow() => Copy(resolved, 0);
+
+    private void Copy(uint from, uint to)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, from);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, to);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+    }
+
     /// <summary>The finished picture.</summary>
     public GpuTexture Resolve()
     {

@@ -10,6 +10,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly SceneRenderer scene;
     private readonly CanvasPainter canvas = new();
+    private readonly HeldPicture held = new();
     private readonly InputReader input;
 
     public GameWindow(int width, int height, bool hidden = false)
@@ -34,6 +35,7 @@ public sealed class GameWindow : IDisposable
         scene = new SceneRenderer();
         input = new InputReader();
         ReadSize();
+        held.Warm();
     }
 
     public bool IsClosing => Raylib.WindowShouldClose();
@@ -56,14 +58,30 @@ public sealed class GameWindow : IDisposable
     public void Draw(string? picturePath = null)
     {
         Raylib.BeginDrawing();
-        scene.Draw();
-        canvas.Draw();
+        if (Scene.IsLoading) DrawLoading();
+        else
+        {
+            held.Forget();
+            scene.Draw();
+            canvas.Draw();
+        }
+
         Rlgl.DrawRenderBatchActive();
+        if (Scene.IsLoadPending && !Scene.IsLoading) held.Take();
         if (picturePath is not null) Save(picturePath);
         Raylib.EndDrawing();
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>While a scene is built over several frames the window shows the last picture of the one before.</summary>
+    private void DrawLoading()
+    {
+        held.Show();
+        if (!Scene.IsAssembled) return;
+        scene.PrepareAhead();
+        canvas.PrepareAhead();
+    }
 
     private static void ReadSize() =>
         (Screen.Width, Screen.Height) = (Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));

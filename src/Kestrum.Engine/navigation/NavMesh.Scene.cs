@@ -2,13 +2,16 @@ namespace Kestrum.Engine;
 
 public static partial class NavMesh
 {
-    /// <summary>Bakes the solid colliders of the scenery layer that no body or controller moves.</summary>
+    /// <summary>
+    /// Bakes the solid colliders of the scenery layer that no body or controller moves: beside the frames while the scene is
+    /// built over several, at once otherwise.
+    /// </summary>
     /// <param name="lowestFloor">Ground below this height is left out.</param>
     public static void Bake(float lowestFloor = -0.7f)
     {
         var geometry = new NavGeometry { LowestFloor = lowestFloor };
         foreach (Node root in Scene.RootList) Gather(root, surface: null, geometry);
-        Bake(geometry);
+        Scene.Beside(() => NavBaker.Bake(geometry), Use);
     }
 
     private static void Gather(Node node, NavSurface? surface, NavGeometry geometry)

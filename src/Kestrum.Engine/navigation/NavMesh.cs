@@ -18,11 +18,9 @@ public static partial class NavMesh
 
     public static int PatchCount => graph?.Patches.Length ?? 0;
 
-    public static void Bake(NavGeometry geometry)
-    {
-        graph = NavBaker.Bake(geometry);
-        planner = new PathPlanner(graph);
-    }
+    public static void Bake(NavGeometry geometry) => Use(NavBaker.Bake(geometry));
+
+    private static void Use(NavGraph baked) => (graph, planner) = (baked, new PathPlanner(baked));
 
     /// <summary>Finds the nearest mesh point; <paramref name="point"/> is the position when there is none.</summary>
     public static bool Sample(Vector3 position, out Vector3 point, float radius, int areaMask = AllAreas)

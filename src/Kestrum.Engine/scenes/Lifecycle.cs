@@ -22,20 +22,27 @@ internal static class Lifecycle
     public static T Assemble<T>(Func<T> build)
     {
         if (assembling is not null) return build();
-        List<Component> made = assembling = [];
+        BeginAssembly();
         try
         {
             return build();
         }
         finally
         {
-            assembling = null;
-            // The engine's own come first, so that a creation callback finds colliders, cameras and texts working.
-            foreach (Component component in made)
-                if (IsEngines(component)) component.Create();
-            foreach (Component component in made)
-                if (!IsEngines(component)) component.Create();
+            foreach (Component component in EndAssembly()) component.Create();
         }
+    }
+
+    /// <summary>Holds back the creation callbacks of what is made from now on, for as long as it takes.</summary>
+    public static void BeginAssembly() => assembling = [];
+
+    /// <summary>What was made since the assembly began, in the order in which it is to be created.</summary>
+    public static List<Component> EndAssembly()
+    {
+        List<Component> made = assembling ?? [];
+        assembling = null;
+        // The engine's own come first, so that a creation callback finds colliders, cameras and texts working.
+        return [.. made.Where(IsEngines), .. made.Where(component => !IsEngines(component))];
     }
 
     public static void SetRunning(Component component, bool running)

@@ -32,10 +32,12 @@ public static partial class Runtime
     /// <summary>Runs the action at the start of the next frame. The one call that is safe from any thread.</summary>
     public static void Post(Action message) => HostMessages.Enqueue(message);
 
-    /// <summary>Runs one frame of the given length. The host draws afterwards.</summary>
+    /// <summary>Runs one frame of the given length, or a share of a scene's loading. The host draws afterwards.</summary>
     public static void Step(float seconds)
     {
         Scene.ApplyRequest();
+        if (Scene.IsLoading && !Scene.ContinueLoading()) return;
+
         Time.BeginFrame(seconds);
         DeliverHostMessages();
         Lifecycle.StartNewComponents();

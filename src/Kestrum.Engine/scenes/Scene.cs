@@ -1,9 +1,11 @@
+using System.Collections;
+
 namespace Kestrum.Engine;
 
 /// <summary>The running scene: its roots, searches through it, and the loading of another. Searches skip inactive nodes.</summary>
-public static class Scene
+public static partial class Scene
 {
-    private static readonly List<(string Name, Action Build)> Registered = [];
+    private static readonly List<(string Name, Func<IEnumerable> Stages, bool Spread)> Registered = [];
     private static string? requested;
 
     /// <summary>Raised between two scenes, after the old one's nodes are destroyed.</summary>
@@ -20,9 +22,15 @@ public static class Scene
     internal static List<Node> RootList { get; } = [];
 
     /// <summary>Adds a scene under the next index. The builder makes its nodes.</summary>
-    public static void Register(string name, Action build) => Registered.Add((name, build));
+    public static void Register(string name, Action build) => Registered.Add((name, () => AtOnce(build), false));
 
-    /// <summary>Replaces the running scene at the start of the next frame.</summary>
+    /// <summary>
+    /// Adds a scene that <see cref="Load(string)"/> builds over several frames, a stage or more a frame. Each step of the
+    /// enumeration is a stage; the creation callbacks of all of them wait, as for one builder, until the last is done.
+    /// </summary>
+    public static void Register(string name, Func<IEnumerable> stages) => Registered.Add((name, stages, true));
+
+    /// <summary>Replaces the running scene at the start of the next frame, or begins to.</summary>
     public static void Load(string name)
     {
         if (Names.Contains(name)) requested = name;
@@ -36,6 +44,7 @@ public static class Scene
     {
         Load(name);
         ApplyRequest();
+        FinishLoading();
     }
 
     /// <summary>Builds several nodes as one thing: their creation callbacks wait until all of it stands.</summary>
@@ -77,15 +86,15 @@ public static class Scene
         requested = null;
         Unload(keepSurvivors: true);
         Name = name;
-        Assemble(() =>
-        {
-            Registered.First(scene => scene.Name == name).Build();
-            return name;
-        });
+        (_, Func<IEnumerable> stages, bool spread) = Registered.First(scene => scene.Name == name);
+        loading = new SceneLoad(stages());
+        if (!spread) FinishLoading();
     }
 
     internal static void Reset()
     {
+        if (loading is not null) Lifecycle.EndAssembly();
+        loading = null;
         Unload(keepSurvivors: false);
         Registered.Clear();
         (Name, requested) = ("", null);

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kestrum.Tests;
 
 public class SceneTests : EngineTest
@@ -59,6 +61,51 @@ public class SceneTests : EngineTest
 
         Assert.Equal(["sees /later", "start", "step", "frame", "late", "destroy"], calls);
         Assert.Equal("later", Assert.Single(Scene.Roots).Name);
+    }
+
+    [Fact]
+    public void ASceneInStagesTakesAFrameAStageAndAsManyFramesForItsWorkHoweverLongThatTakes()
+    {
+        using var baking = new ManualResetEventSlim(initialState: true);
+        Scene.Register("staged", Stages);
+        Scene.LoadNow("staged");
+        Assert.False(Scene.IsLoading);
+        Assert.Equal(["create first", "create second", "baked 42"], calls);
+
+        calls.Clear();
+        baking.Reset();
+        Scene.Load("staged");
+        Frames(1);
+        Assert.Equal(["destroy", "destroy"], calls);
+        Frames(2);
+        Assert.False(Scene.IsAssembled);
+        Frames(1);
+        Assert.True(Scene.IsAssembled);
+        Assert.Equal(["destroy", "destroy", "create first", "create second"], calls);
+
+        // The work is not done when its frames are over, and is waited for.
+        _ = Task.Delay(50).ContinueWith(_ => baking.Set());
+        Frames(9);
+        Assert.Equal(4, calls.Count);
+        Frames(1);
+        Assert.Equal(["baked 42", "start", "start"], calls[4..7]);
+        Assert.True(Scene.IsLoading, "the host shows the old picture over the first frame");
+        Frames(1);
+        Assert.False(Scene.IsLoading);
+
+        IEnumerable Stages()
+        {
+            new Node("first").Add(new Probe(calls) { Created = () => calls.Add("create first") });
+            yield return null;
+            new Node("second").Add(new Probe(calls)
+            {
+                Created = () =>
+                {
+                    calls.Add("create second");
+                    Scene.Beside(() => baking.Wait(5000) ? 42 : 0, baked => calls.Add($"baked {baked}"));
+                },
+            });
+        }
     }
 
     [Fact]

@@ -3,13 +3,16 @@ using System.Diagnostics;
 namespace Kestrum.Bench;
 
 /// <summary>
-/// Back to the title from a game, every frame drawn: the scene is built again, and the cast made behind the title. No frame
-/// on the way should cost a player more than a few calm frames.
+/// Back to the title from a game, every frame drawn from the click that confirms it: the scene is built again, and the cast
+/// made behind the title. No frame on the way should cost a player more than a few calm frames.
 /// </summary>
 public sealed class BackToTitle : Benchmark
 {
     private const int CalmFrames = 60, MostFrames = 600;
     private const double MostCalmFrames = 3;
+
+    private readonly List<(double Wall, double Own)> way = [];
+    private (long Wall, double Own) start;
 
     protected override void Measure()
     {
@@ -17,9 +20,14 @@ public sealed class BackToTitle : Benchmark
         Play("wait 5");
         List<double> calm = [.. Enumerable.Range(0, CalmFrames).Select(_ => Frame().Own)];
         double calmFrame = FrameStats.Percentile(calm, 0.5);
-        Play($"click /Canvas/Game/Button{GameButton.Title}", $"click /Canvas/{Panels.Confirm}/Button{ConfirmButton.Yes}");
-        List<(double Wall, double Own)> way = [];
-        while (way.Count < MostFrames && (way.Count == 0 || Main.Current.OrNull() is not { loadComplete: true })) way.Add(Frame());
+        Play($"click /Canvas/Game/Button{GameButton.Title}");
+        Session.Stepping += Begin;
+        Session.Stepped += End;
+        Play($"click /Canvas/{Panels.Confirm}/Button{ConfirmButton.Yes}");
+        while (way.Count < MostFrames && (Scene.IsLoading || Main.Current.OrNull() is not { loadComplete: true })) Session.Step();
+        Session.Stepping -= Begin;
+        Session.Stepped -= End;
+
         (double wall, double own) = way.MaxBy(frame => frame.Own);
         Report("a calm frame in the game, median of the game thread's processor time", calmFrame, "ms");
         Report("the dearest frame on the way: the game thread's processor time", own, "ms");
@@ -29,11 +37,19 @@ public sealed class BackToTitle : Benchmark
         Report("the way, wall clock", way.Sum(frame => frame.Wall) / 1000, "s");
     }
 
+    private void Begin() => start = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
+
+    private void End()
+    {
+        Session.Draw();
+        way.Add((Stopwatch.GetElapsedTime(start.Wall).TotalMilliseconds, ThreadClock.Milliseconds - start.Own));
+    }
+
     private (double Wall, double Own) Frame()
     {
-        (long start, double own) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
+        Begin();
         Session.Step();
         Session.Draw();
-        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadClock.Milliseconds - own);
+        return (Stopwatch.GetElapsedTime(start.Wall).TotalMilliseconds, ThreadClock.Milliseconds - start.Own);
     }
 }

@@ -28,7 +28,8 @@ internal static class CameraWatch
 
     private static void Check()
     {
-        if (Main.isTopMenu || Main.Current.env1.Fps || Camera.Main.OrNull() is not { } camera) return;
+        // A scene that is loading has not yet placed its camera, nor run a frame.
+        if (Scene.IsLoading || Main.isTopMenu || Main.Current.env1.Fps || Camera.Main.OrNull() is not { } camera) return;
         Character player = Character.ThePlayer;
         Frames++;
 

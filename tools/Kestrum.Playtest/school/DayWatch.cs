@@ -29,7 +29,7 @@ public static class DayWatch
 
     private static void Look()
     {
-        if (Main.pause) return;
+        if (Main.pause || Scene.IsLoading) return;
         Closeness.Look();
         if (Main.mesure2 >= 0 && Character.InSlot(Main.mesure2)?.state == st.physicalMeasure && Main.mesure1 == Main.mesure2
             && !Weighed.Contains(Main.mesure2)) Weighed.Add(Main.mesure2);

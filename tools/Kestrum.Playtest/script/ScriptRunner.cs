@@ -43,6 +43,9 @@ public sealed class ScriptRunner(Session session)
             throw new CommandException($"unknown command; there are {string.Join(", ", Commands.Keys.Order())}");
         var words = new Words(line.Skip(1), command.Usage);
         object? value = command.Method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [session, words], null);
+
+        // A scene that a command has begun to load is loaded before the next command, as a player can do nothing meanwhile.
+        while (Scene.IsLoading) session.Step();
         return words.Count == 0 ? value : throw words.Misuse();
     }
 }

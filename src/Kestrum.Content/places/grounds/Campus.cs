@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kestrum.Content;
 
 /// <summary>Everything inside and on the school's fence, its ground included.</summary>
@@ -25,16 +27,20 @@ public static class Campus
         main.incinerator = Scene.Require(IncineratorYard.Path).Require<incinerator>();
     }
 
-    public static void Build()
+    /// <summary>Builds it in stages of a few milliseconds each.</summary>
+    public static IEnumerable Stages()
     {
-        School.Build();
+        foreach (object? stage in School.Stages()) yield return stage;
         IncineratorYard.Build();
         Gym.Build();
+        yield return null;
         SwimmingPool.Build();
         TennisCourt.Build();
         PlayingField.Build();
+        yield return null;
         Forecourt.Build();
         Gardens.Build();
+        yield return null;
         GroundPlan ground = PlanGround();
         Site.RaiseUnshadowed("Campus ground", Materials.Outdoors, site => ground.Lay(site, SwimmingPool.Basin));
         Gardens.Sow(ground);

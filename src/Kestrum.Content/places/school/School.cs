@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kestrum.Content;
 
 /// <summary>
@@ -53,17 +55,24 @@ public static class School
 
     private static readonly RoomPlan[] UpperSouth = [.. Enumerable.Range(0, Classroom.Count).Select(Classroom.Plan)];
 
-    public static void Build()
+    /// <summary>Builds it a row of rooms or so at a time.</summary>
+    public static IEnumerable Stages()
     {
         Row(GroundNorth, storey: 0, north: true);
+        yield return null;
         Row(GroundSouth, storey: 0, north: false);
+        yield return null;
         Row(UpperNorth, storey: 1, north: true);
+        yield return null;
         Row(UpperSouth, storey: 1, north: false);
+        yield return null;
         for (int storey = 0; storey < 2; storey++)
         {
             Corridor.Build(storey);
             EntranceWing.Build(storey);
         }
+
+        yield return null;
         Roof.Build();
         Facade.BuildFront();
         Spots.Indoors(new(Footprint.Center.X, 0, Axis), new(Footprint.Width, 2 * Storey - 0.1f, Depth));

@@ -1,3 +1,4 @@
+using System.Collections;
 using static Kestrum.Content.TownMap;
 
 namespace Kestrum.Content;
@@ -14,14 +15,18 @@ internal static class Town
         Buildings.Register();
     }
 
-    public static void Build()
+    /// <summary>Builds it in stages of a few milliseconds each.</summary>
+    public static IEnumerable Stages()
     {
         LayGround();
         StreetFurniture.Build();
+        yield return null;
         HomeQuarterPlan.Build();
+        yield return null;
         OldGraveyard.Build();
         TownBus.Build();
         Coast.Build();
+        yield return null;
         Mountain.Build();
         WorldEdge.Build();
         MarkWaysIn();

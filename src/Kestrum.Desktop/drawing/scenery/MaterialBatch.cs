@@ -7,14 +7,16 @@ internal sealed class MaterialBatch : IDisposable
 {
     private readonly List<nint> offsets = [];
     private readonly List<int> counts = [];
-    private readonly GpuGeometry geometry;
+    private List<Vertex>? vertices;
+    private List<int>? indices;
+    private GpuGeometry? geometry;
 
-    /// <summary>Joins the parts, and gives each part's piece its clusters.</summary>
+    /// <summary>Joins the parts and gives each piece its clusters, on any thread; <see cref="Send"/> hands them on.</summary>
     public MaterialBatch(Material material, WorldPart[] parts)
     {
         Material = material;
-        List<Vertex> vertices = new(parts.Sum(part => part.Vertices.Count));
-        List<int> indices = new(parts.Sum(part => part.Indices.Count));
+        vertices = new(parts.Sum(part => part.Vertices.Count));
+        indices = new(parts.Sum(part => part.Indices.Count));
         foreach (WorldPart part in parts)
         {
             foreach (Cluster cluster in part.Clusters)
@@ -22,11 +24,18 @@ internal sealed class MaterialBatch : IDisposable
             foreach (int index in part.Indices) indices.Add(vertices.Count + index);
             vertices.AddRange(part.Vertices);
         }
-
-        geometry = new GpuGeometry(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
     }
 
     public Material Material { get; }
+
+    public bool IsSent => geometry is not null;
+
+    /// <summary>Hands the triangles to the driver, on the drawing thread, before the batch is first drawn.</summary>
+    public void Send()
+    {
+        geometry ??= new GpuGeometry(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        (vertices, indices) = (null, null);
+    }
 
     public void Choose(Cluster cluster)
     {
@@ -51,8 +60,8 @@ internal sealed class MaterialBatch : IDisposable
     {
         if (counts.Count == 0 || Surfaces.OpacityOf(Material) == 0) return;
         surfaces.Use(Material).SetPlacement(GpuProgram.Unmoved, indoors: false);
-        geometry.Draw(CollectionsMarshal.AsSpan(offsets), CollectionsMarshal.AsSpan(counts));
+        geometry!.Draw(CollectionsMarshal.AsSpan(offsets), CollectionsMarshal.AsSpan(counts));
     }
 
-    public void Dispose() => geometry.Dispose();
+    public void Dispose() => geometry?.Dispose();
 }

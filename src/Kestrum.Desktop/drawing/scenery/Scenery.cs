@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Kestrum.Desktop;
@@ -14,6 +15,7 @@ internal sealed class Scenery(Surfaces surfaces)
     private readonly List<MaterialBatch> batches = [];
     private readonly List<SceneryPiece> newcomers = [];
     private readonly List<Candidate> candidates = [];
+    private Task<List<MaterialBatch>>? merging;
 
     /// <summary>
     /// Merges the static renderers that are new, and lists the running renderers that are not part of the scenery.
@@ -30,7 +32,43 @@ internal sealed class Scenery(Surfaces surfaces)
             else loose.Add(renderer);
         }
 
+        if (merging is not null) SendMerged(double.PositiveInfinity);
         if (newcomers.Count > 0) MergeNewcomers();
+    }
+
+    /// <summary>
+    /// While a scene that has all its parts waits to start, merges its static renderers on another thread and hands the
+    /// batches to the driver a few milliseconds a frame. The first drawing sends whatever is left.
+    /// </summary>
+    public void MergeAhead(double milliseconds)
+    {
+        if (merging is not null)
+        {
+            if (merging.IsCompleted) SendMerged(milliseconds);
+            return;
+        }
+
+        foreach (Renderer renderer in Renderer.All)
+            if (renderer is MeshRenderer { IsStatic: true, Mesh: not null, Materials.Length: > 0 } mesh) PieceOf(mesh);
+        if (newcomers.Count == 0) return;
+        SceneryPiece[] pieces = [.. newcomers];
+        newcomers.Clear();
+        merging = Task.Run(() => Merge(pieces));
+    }
+
+    /// <summary>Waits for the merging if need be, and sends its batches, for at most so long.</summary>
+    private void SendMerged(double milliseconds)
+    {
+        long start = Stopwatch.GetTimestamp();
+        foreach (MaterialBatch batch in merging!.Result)
+        {
+            if (batch.IsSent) continue;
+            if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > milliseconds) return;
+            batch.Send();
+        }
+
+        batches.AddRange(merging.Result);
+        merging = null;
     }
 
     /// <summary>Also fills the occlusion buffer, for what else is to be drawn.</summary>
@@ -84,6 +122,8 @@ internal sealed class Scenery(Surfaces surfaces)
         batches.ForEach(batch => batch.Dispose());
         batches.Clear();
         pieces.Clear();
+        newcomers.Clear();
+        merging = null;
     }
 
     private SceneryPiece PieceOf(MeshRenderer renderer)
@@ -95,6 +135,14 @@ internal sealed class Scenery(Surfaces surfaces)
 
     private void MergeNewcomers()
     {
+        List<MaterialBatch> merged = Merge(newcomers);
+        merged.ForEach(batch => batch.Send());
+        batches.AddRange(merged);
+        newcomers.Clear();
+    }
+
+    private static List<MaterialBatch> Merge(IReadOnlyList<SceneryPiece> newcomers)
+    {
         IEnumerable<WorldPart> parts =
             from piece in newcomers.AsParallel().AsOrdered()
             from subMesh in piece.Renderer.Mesh!.SubMeshes.Index()
@@ -102,12 +150,13 @@ internal sealed class Scenery(Surfaces surfaces)
             select new WorldPart(piece, subMesh.Index);
 
         // Water first, so that a window is blended over the sea behind it.
-        batches.AddRange(
-            from part in parts.ToArray()
+        return
+        [
+            .. from part in parts.ToArray()
             group part by part.Material into same
             orderby same.Key.Shader != Shaders.Water
-            select new MaterialBatch(same.Key, [.. same]));
-        newcomers.Clear();
+            select new MaterialBatch(same.Key, [.. same]),
+        ];
     }
 
     private void ForgetChosen()
