@@ -16,9 +16,9 @@ public sealed class BodyFades
 
     /// <summary>
     /// A body in the way that is nearer the lens fills more of the picture, and fades further: from the first distance in,
-    /// up to the most at the second.
+    /// until, at the second, the lens is all but inside it and it is not drawn at all.
     /// </summary>
-    private const float NearFaded = 0.88f, FadesMoreFrom = 2, FadesMostAt = 0.8f;
+    private const float NearFaded = 1, FadesMoreFrom = 2, FadesMostAt = 0.6f;
     private const float OwnFadeFrom = 0.6f, OwnFadeFully = 0.3f;
 
     /// <summary>The reach from its origin of the largest thing that fades: a bigger one is scenery that happens to move.</summary>
