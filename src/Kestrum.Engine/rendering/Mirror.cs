@@ -2,8 +2,9 @@ namespace Kestrum.Engine;
 
 /// <summary>
 /// Draws into a texture what the main camera would see in a looking glass that lies in the node's x-y plane and faces +z.
-/// The picture is taken from behind the glass, so its u runs along +x and its v upward.
+/// The picture is taken from behind the glass, so its u runs along +x and its v upward, once the main camera has moved.
 /// </summary>
+[LateOrder(LateOrderAttribute.AfterCamera)]
 public sealed class Mirror : Component
 {
     private const float Depth = 40, Clearance = 0.02f;

@@ -7,7 +7,8 @@ internal static class Lifecycle
 {
     public static readonly CallbackList PhysicsStep = new(nameof(Component.OnPhysicsStep), static c => c.OnPhysicsStep());
     public static readonly CallbackList Frame = new(nameof(Component.OnFrame), static c => c.OnFrame());
-    public static readonly CallbackList LateFrame = new(nameof(Component.OnLateFrame), static c => c.OnLateFrame());
+    public static readonly CallbackList LateFrame =
+        new(nameof(Component.OnLateFrame), static c => c.OnLateFrame(), ordered: true);
 
     private static readonly Queue<Component> Unstarted = [];
     private static List<Component>? assembling;
@@ -66,31 +67,53 @@ internal static class Lifecycle
 
     private static bool IsEngines(Component component) => component.GetType().Assembly == typeof(Component).Assembly;
 
-    /// <summary>The running components that override one callback.</summary>
-    internal sealed class CallbackList(string methodName, Action<Component> callback)
+    /// <summary>
+    /// The components that override one callback, in order of arrival; for an ordered list, in bands by their late order
+    /// first.
+    /// </summary>
+    internal sealed class CallbackList(string methodName, Action<Component> callback, bool ordered = false)
     {
-        private readonly LiveList<Component> members = new();
-        private readonly Dictionary<Type, bool> overriddenBy = [];
+        private readonly List<(int Order, LiveList<Component> Members)> bands = [];
+        private readonly Dictionary<Type, int?> orderOf = [];
 
         public void Set(Component component, bool running)
         {
-            if (!Overrides(component.GetType())) return;
-            if (running) members.Add(component);
-            else members.Remove(component);
+            if (OrderOf(component.GetType()) is not { } order) return;
+            if (running) Band(order).Add(component);
+            else Band(order).Remove(component);
         }
 
         public void Call()
         {
             StartNewComponents();
-            foreach (Component component in members)
-                if (component.HasStarted) component.Raise(callback);
+
+            // A band made during the walk is walked only if it comes after the one being walked.
+            int? walked = null;
+            for (int band = 0; band < bands.Count; band++)
+            {
+                if (bands[band].Order <= walked) continue;
+                walked = bands[band].Order;
+                foreach (Component component in bands[band].Members)
+                    if (component.HasStarted) component.Raise(callback);
+            }
         }
 
-        private bool Overrides(Type type)
+        private LiveList<Component> Band(int order)
         {
-            if (overriddenBy.TryGetValue(type, out bool overrides)) return overrides;
+            int at = 0;
+            while (at < bands.Count && bands[at].Order < order) at++;
+            if (at == bands.Count || bands[at].Order != order) bands.Insert(at, (order, new LiveList<Component>()));
+            return bands[at].Members;
+        }
+
+        /// <summary>The type's late order, or none if it does not override the callback.</summary>
+        private int? OrderOf(Type type)
+        {
+            if (orderOf.TryGetValue(type, out int? order)) return order;
             MethodInfo method = type.GetMethod(methodName, BindingFlags.Instance | BindingFlags.NonPublic, [])!;
-            return overriddenBy[type] = method.DeclaringType != typeof(Component);
+            bool overrides = method.DeclaringType != typeof(Component);
+            if (!overrides) return orderOf[type] = null;
+            return orderOf[type] = ordered ? type.GetCustomAttribute<LateOrderAttribute>()?.Order ?? 0 : 0;
         }
     }
 }

@@ -66,7 +66,8 @@ public sealed partial class Character
         float ahead = !SteersLikeATank ? 1.5f * speed : ay * ay > ax * ax ? ay * TopSpeed : 0;
         if (cc == null || !cc.Enabled) return;
         Vector3 before = Position;
-        cc.Move(SteerClearOfPeople((Node.Forward * ahead + Vector3.Up * upspeed) * Time.Delta));
+        Vector3 step = SteerClearOfPeople((Node.Forward * ahead + Vector3.Up * upspeed) * Time.Delta);
+        cc.Move(isJump ? KeepHeadClear(step) : step);
         if (!SteersLikeATank) FaceTheWayGone(before);
     }
 

@@ -5,6 +5,12 @@ public sealed partial class Character
 {
     private const float ClimbSpeed = 2;
 
+    /// <summary>
+    /// The room that the head needs round its bone. In the air the head rides above the controller's capsule, which would
+    /// let it rise into a ceiling or lean into a wall: it keeps this much clear of them on its own.
+    /// </summary>
+    private const float HeadRoom = 0.2f;
+
     private void TakeOffIfAsked()
     {
         if (!main.buttonRdown() || isJump || isMobile || isSki || isStraddle != Slots.None) return;
@@ -16,7 +22,7 @@ public sealed partial class Character
         Animate(AnimParam.Speed, 0);
         AnimateFlight(Flight.Rising);
         isJump = true;
-        cc.OrNull()?.Move(Vector3.Up * 0.6f);
+        cc.OrNull()?.Move(KeepHeadClear(Vector3.Up * 0.6f));
     }
 
     private void SteerFlight()
@@ -45,5 +51,22 @@ public sealed partial class Character
         Animate(AnimParam.Speed, 0);
         speed *= isItemHave == ItemNo.Broom || isItemHave2 == ItemNo.Broom ? 3 : 1.5f;
         upspeed = 0;
+    }
+
+    /// <summary>What is left of a move in the air once the head has stopped at a wall or ceiling, and slid along it.</summary>
+    private Vector3 KeepHeadClear(Vector3 motion)
+    {
+        if (playerHead == null || motion.LengthSquared() < 1e-10f) return motion;
+        Vector3 head = playerHead.Position;
+
+        // A head that is in already may only come out the way it went in, downwards.
+        if (Physics.OverlapSphere(head, HeadRoom, Layers.SceneryMask)) return motion with { Y = MathF.Min(motion.Y, 0) };
+        if (!Physics.CastSphere(head, HeadRoom, motion, motion.Length(), Layers.SceneryMask, out RayHit hit)) return motion;
+        Vector3 way = motion.Normalized, reached = way * MathF.Max(0, hit.Distance - 0.01f);
+        Vector3 rest = motion - reached, outward = -hit.Normal;
+        if (outward.LengthSquared() < 0.5f) return reached;
+        Vector3 along = rest - outward * MathF.Min(0, Vector3.Dot(rest, outward));
+        return along.LengthSquared() > 1e-10f && !Physics.CastSphere(head + reached, HeadRoom, along, along.Length(),
+            Layers.SceneryMask, out _) ? reached + along : reached;
     }
 }

@@ -1,6 +1,10 @@
 namespace Kestrum;
 
-/// <summary>A floating text that rises from a character's chest and is gone after a few seconds.</summary>
+/// <summary>
+/// A floating text that rises from a character's chest and is gone after a few seconds. It turns to the camera once the
+/// camera has moved.
+/// </summary>
+[LateOrder(LateOrderAttribute.AfterCamera)]
 public sealed class point : ScreenLabel
 {
     private const float RisingSpeed = 0.15f;

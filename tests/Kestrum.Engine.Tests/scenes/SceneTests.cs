@@ -109,6 +109,16 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
+    public void ALateCallbackOfHigherOrderComesAfterTheRestWhateverWasMadeFirst()
+    {
+        new Node("follower").Add(new Follower(calls));
+        new Node("mover").Add(new Probe(calls));
+        Frames(1);
+
+        Assert.Equal(["start", "step", "frame", "late", "follows"], calls);
+    }
+
+    [Fact]
     public void RoutinesBeginAtOnceNestAndCanStopThemselves()
     {
         Probe probe = new Node("n").Add(new Probe([]));
@@ -149,6 +159,12 @@ public class SceneTests : EngineTest
         string[] errors = TakeErrors();
         Assert.Equal(2, errors.Length);
         Assert.Contains("/culprit", errors[0]);
+    }
+
+    [LateOrder(LateOrderAttribute.Camera)]
+    private sealed class Follower(List<string> calls) : Component
+    {
+        protected internal override void OnLateFrame() => calls.Add("follows");
     }
 
     private sealed class Probe(List<string> calls) : Component

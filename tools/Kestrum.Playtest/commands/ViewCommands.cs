@@ -15,7 +15,7 @@ internal static class ViewCommands
         (Vector3 position, Quaternion rotation) = (words.Position(), Quaternion.Euler(words.Number(), words.Number(), 0));
         Camera camera = Camera.Main.OrNull() ?? new Node("Camera").Add<Camera>();
         float fieldOfView = words.Count > 0 ? Math.Clamp(words.Number(), 1, 170) : camera.FieldOfView;
-        camera.Node.Add(new CameraHold(session, camera, (position, rotation, fieldOfView)));
+        camera.Node.Add(new CameraHold(camera, (position, rotation, fieldOfView)));
     }
 
     /// <summary>
@@ -35,7 +35,7 @@ internal static class ViewCommands
         Scene.FindComponent<CameraHold>()?.Destroy();
         Camera camera = Camera.Main.OrNull() ?? new Node("Camera").Add<Camera>();
         float fieldOfView = words.Count > 0 ? Math.Clamp(words.Number(), 1, 170) : camera.FieldOfView;
-        camera.Node.Add(new CameraHold(session, camera, (position, Quaternion.LookRotation(chest - position), fieldOfView)));
+        camera.Node.Add(new CameraHold(camera, (position, Quaternion.LookRotation(chest - position), fieldOfView)));
     }
 
     [Command("shot FILE.png")]
@@ -56,31 +56,23 @@ internal static class ViewCommands
     [Command("stats")]
     public static StatsReport Stats(Session session, Words words) => session.Stats.Take();
 
-    /// <summary>Moves the game's own camera, so that the rules' level of detail and the labels follow the new view.</summary>
-    private sealed class CameraHold(Session session, Camera camera, (Vector3, Quaternion, float) held) : Component
+    /// <summary>
+    /// Moves the game's own camera, so that the rules' level of detail and the labels follow the new view. It has the last
+    /// word over the follow camera, and what follows the view, such as a mirror, follows it.
+    /// </summary>
+    [LateOrder(LateOrderAttribute.Camera + 1)]
+    private sealed class CameraHold(Camera camera, (Vector3, Quaternion, float) held) : Component
     {
         private (Vector3, Quaternion, float) before;
 
         protected override void OnCreate()
         {
             before = (Node.LocalPosition, Node.LocalRotation, camera.FieldOfView);
-            session.Stepping += GoLast;
             OnLateFrame();
         }
 
         protected override void OnLateFrame() => (Node.Position, Node.Rotation, camera.FieldOfView) = held;
 
-        protected override void OnDestroy()
-        {
-            session.Stepping -= GoLast;
-            (Node.LocalPosition, Node.LocalRotation, camera.FieldOfView) = before;
-        }
-
-        /// <summary>Callbacks come in the order of switching on, and this one must have the last word.</summary>
-        private void GoLast()
-        {
-            Enabled = false;
-            Enabled = true;
-        }
+        protected override void OnDestroy() => (Node.LocalPosition, Node.LocalRotation, camera.FieldOfView) = before;
     }
 }

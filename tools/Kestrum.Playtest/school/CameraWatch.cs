@@ -1,8 +1,8 @@
 namespace Kestrum.Playtest;
 
 /// <summary>
-/// Logs an error, which fails the run, when the lens is inside a wall, the player is hidden from it or out of its picture, a
-/// body that stands in the way is drawn whole, or the player leaves the world.
+/// Logs an error, which fails the run, when the lens is inside a wall, a wall hides the player's head or chest from it, either
+/// is out of its picture, a body that stands in the way is drawn whole, or the player leaves the world.
 /// </summary>
 internal static class CameraWatch
 {
@@ -51,6 +51,10 @@ internal static class CameraWatch
             return ("head in a wall", $"the player's head is inside {Touched[0].Node}");
         if (Physics.CastLine(lens, lookPoint, Layers.SceneryMask, out RayHit hit)) return ("hidden", $"{hit.Node} hides the player");
         Vector3 head = player.playerHead.OrNull()?.Position ?? lookPoint, chest = Vector3.Lerp(player.Position, head, 0.7f);
+
+        // A swimmer's body is under the water, which is carried by an unseen floor.
+        if (!player.inPool && Physics.CastLine(lens, chest, Layers.SceneryMask, out hit))
+            return ("body hidden", $"{hit.Node} hides all but the head");
         foreach (Vector3 part in (ReadOnlySpan<Vector3>)[head, chest])
         {
             Vector3 onScreen = camera.ToScreen(part);

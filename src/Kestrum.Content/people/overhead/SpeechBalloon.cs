@@ -2,7 +2,11 @@ using SkiaSharp;
 
 namespace Kestrum.Content;
 
-/// <summary>Keeps a balloon as large as its text, with the tip of its tail staying over the speaker's head.</summary>
+/// <summary>
+/// Keeps a balloon as large as its text, with the tip of its tail staying over the speaker's head, once the camera and the
+/// speaker have moved.
+/// </summary>
+[LateOrder(LateOrderAttribute.AfterCamera)]
 internal sealed class SpeechBalloon(Node speaker, SpriteRenderer picture, TextMesh text) : Component
 {
     /// <summary>The height of a line at reading distance, in metres. Everything else is measured in lines.</summary>

@@ -33,7 +33,7 @@ public static class Facade
         }
         site.Block(0, School.Storey - 0.4f, Walls.Skin + 0.12f, length, 0.3f, 0.24f, Paint.White);
         foreach (Gap door in gaps.Where(gap => gap.IsDoorway && gap.Width < 3))
-            site.Block(door.X, door.Top + 0.2f, 0.8f, door.Width + 0.8f, 0.12f, 1.4f, Paint.Teal);
+            site.SolidBlock(door.X, door.Top + 0.2f, 0.8f, door.Width + 0.8f, 0.12f, 1.4f, Paint.Teal);
     }
 
     public static void BuildFront()

@@ -13,6 +13,12 @@ public sealed class BodyFades
     private const float OwnHead = 0.25f;
 
     private const float Faded = 0.7f, Rate = 4;
+
+    /// <summary>
+    /// A body in the way that is nearer the lens fills more of the picture, and fades further: from the first distance in,
+    /// until, at the second, the lens is all but inside it and it is not drawn at all.
+    /// </summary>
+    private const float NearFaded = 1, FadesMoreFrom = 2, FadesMostAt = 0.6f;
     private const float OwnFadeFrom = 0.6f, OwnFadeFully = 0.3f;
 
     /// <summary>The reach from its origin of the largest thing that fades: a bigger one is scenery that happens to move.</summary>
@@ -59,13 +65,19 @@ public sealed class BodyFades
         foreach (Character? body in Main.chcc)
         {
             if (body == null || body == player || body.Node.IsWithin(player.Node) || !body.Node.IsActiveInScene) continue;
-            Step(body.Node, !body.isExit && Blocks(body, lens, lookPoint) ? Faded : 0);
+            Step(body.Node, !body.isExit && Blocks(body, lens, lookPoint) ? FadeOf(body, lens) : 0);
         }
 
         FadeThings(lens, SightEnd(lens, lookPoint), lookPoint);
         Step(player.Node, Faded * Maths.InverseLerp(OwnFadeFrom, OwnFadeFully, Vector3.Distance(lens, lookPoint)));
         foreach (Node gone in finished) fades.Remove(gone);
         finished.Clear();
+    }
+
+    private static float FadeOf(Character body, Vector3 lens)
+    {
+        float near = Distance(lens, lens, body.Position, body.playerHead!.Position);
+        return Maths.Lerp(Faded, NearFaded, Maths.InverseLerp(FadesMoreFrom, FadesMostAt, near));
     }
 
     /// <summary>Everything is drawn whole again, as when the camera gives up the view.</summary>

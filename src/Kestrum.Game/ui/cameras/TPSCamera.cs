@@ -2,15 +2,17 @@ namespace Kestrum;
 
 /// <summary>
 /// The orbit camera. It places a target on a sphere around the player's head, pulls that in front of walls, and glides after
-/// it. It also gives the first-person view and the head-tracked VR view.
+/// it. It also gives the first-person view and the head-tracked VR view. It comes after the late callbacks that move people,
+/// so that it frames and fades them where they are drawn.
 /// </summary>
+[LateOrder(LateOrderAttribute.Camera)]
 public sealed class TPSCamera : Component
 {
     private const float SwingSpeed = 50, SwingFrom = 30, SwingUpTo = 150;
     private const float LowestPitch = -20, HighestPitch = 70;
     private const float TooClose = 0.4f, BackOff = 0.2f, LeftEyeOffset = 0.2f;
 
-    /// <summary>The room that the lens needs around it for its near plane to stay out of a wall, with a little to spare.</summary>
+    /// <summary>The room that the lens needs around it for its near plane to stay out of a wall, with some to spare.</summary>
     private const float LensRadius = 0.17f;
 
     /// <summary>
@@ -31,7 +33,7 @@ public sealed class TPSCamera : Component
     /// <summary>Nearer than this to the look point the lens would see nothing but the inside of the player's head.</summary>
     private const float Pressed = 0.5f;
 
-    /// <summary>How far a wall may hold the glide back from its next step, in close to the player, before the lens cuts.</summary>
+    /// <summary>How far a wall may hold the glide back from its next step, close to the player, before the lens cuts.</summary>
     private const float StuckBehind = 0.3f;
 
     /// <summary>Degrees a second at which the camera turns behind a player who has just sat down.</summary>
@@ -130,7 +132,8 @@ public sealed class TPSCamera : Component
         {
             Quaternion facing = Quaternion.LookRotation(toLook, Vector3.Up);
             // The nearer the lens, the more of the picture the player fills, and the less room there is to drift.
-            float off = Quaternion.Angle(glideRotation, facing), most = MostOffCentre * Maths.InverseLerp(Pressed, RoomyReach, toLook.Length());
+            float off = Quaternion.Angle(glideRotation, facing);
+            float most = MostOffCentre * Maths.InverseLerp(Pressed, RoomyReach, toLook.Length());
             if (off > most) glideRotation = Quaternion.Blend(facing, glideRotation, most / off);
         }
 
@@ -169,7 +172,8 @@ public sealed class TPSCamera : Component
     private void TurnBehind(Character player)
     {
         float yaw = player.Node.Euler.Y, left = Maths.DeltaAngle(horizontalAngle, yaw);
-        horizontalAngle = Maths.Repeat(horizontalAngle + MathF.CopySign(MathF.Min(MathF.Abs(left), SeatedTurn * Time.Delta), left), 360);
+        float turn = MathF.CopySign(MathF.Min(MathF.Abs(left), SeatedTurn * Time.Delta), left);
+        horizontalAngle = Maths.Repeat(horizontalAngle + turn, 360);
         turningBehind = MathF.Abs(left) > 0.5f;
     }
 
@@ -199,7 +203,7 @@ public sealed class TPSCamera : Component
             : aiming ? 2.5f : 3;
     }
 
-    /// <summary>A fast walker or ride may pull away from the camera, but neither leave the picture nor run into the lens.</summary>
+    /// <summary>A fast walker or ride may pull away from the camera, but not leave the picture or run into the lens.</summary>
     private Vector3 KeepingUp(Vector3 next)
     {
         Vector3 lag = target.ToLocal(next), most = new Vector3(0.3f, 0.06f, 0.3f) * distance;
@@ -300,8 +304,12 @@ public sealed class TPSCamera : Component
             free = MathF.Min(free, MathF.Max(0, hit.Distance - LensRadius));
 
         // A ball that starts against a wall is swept through it, and may run along it: it comes back until it is clear.
-        for (int pull = 0; pull < 4 && free > 0 && Physics.OverlapSphere(lookPoint + way * free, LensRadius, Layers.SceneryMask); pull++)
+        for (int pull = 0; pull < 4 && free > 0; pull++)
+        {
+            if (!Physics.OverlapSphere(lookPoint + way * free, LensRadius, Layers.SceneryMask)) break;
             free *= 0.6f;
+        }
+
         return lookPoint + way * free;
     }
 }
