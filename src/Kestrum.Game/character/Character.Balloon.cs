@@ -20,6 +20,9 @@ public sealed partial class Character
 
     private readonly Vector3?[] markPlaces = new Vector3?[3];
 
+    private float headSightTimer;
+    private bool headInSight = true;
+
     /// <summary>The last line said. It is not shown again until another has been.</summary>
     public string? preTalkText;
     public float ballonTalkTimer, pointTimer;
@@ -52,7 +55,7 @@ public sealed partial class Character
     public void BaloonUpdate()
     {
         if (Baloon == null || Fukidasi == null) return;
-        ShowBalloon(!IsSilent && distCamera <= BalloonRange);
+        ShowBalloon(!IsSilent && distCamera <= BalloonRange && IsHeadInSight());
         if (distCamera > BalloonRange) return;
         (float up, float ahead) =
             isCrouch ? (1, 0.3f)
@@ -116,6 +119,19 @@ public sealed partial class Character
     {
         ref Vector3? place = ref markPlaces[mark == SmileImage ? 0 : mark == NamidaImage ? 1 : 2];
         return place ??= mark.Node.LocalPosition;
+    }
+
+    /// <summary>
+    /// Whether no wall stands between the camera and the head, so that the words of someone in the next room do not float over
+    /// the wall; looked at a few times a second.
+    /// </summary>
+    private bool IsHeadInSight()
+    {
+        const float LookEvery = 0.25f;
+        if (IsPlayer || cameraTransform == null || playerHead == null) return true;
+        if ((headSightTimer -= Time.Delta) > 0) return headInSight;
+        headSightTimer = LookEvery;
+        return headInSight = !Physics.CastLine(cameraTransform.Position, playerHead.Position, Layers.SceneryMask);
     }
 
     private void ShowBalloon(bool show)
