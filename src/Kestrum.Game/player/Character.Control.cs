@@ -45,7 +45,11 @@ public sealed partial class Character
         if (isMobile) DriveVehicle();
         else if (InSlot(isStraddle) is { } bearer) SteerBearer(bearer);
         else if (IsZombie) Shamble();
-        else Walk();
+        else
+        {
+            Walk();
+            if (isJump) EaseHeadOutOfWalls();
+        }
     }
 
     private void Walk()

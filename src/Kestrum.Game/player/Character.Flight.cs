@@ -53,6 +53,27 @@ public sealed partial class Character
         upspeed = 0;
     }
 
+    /// <summary>
+    /// A head that a turn or the flying pose has leant into a wall, which the moves alone cannot, is drawn back out the
+    /// shortest way, and the body with it.
+    /// </summary>
+    private void EaseHeadOutOfWalls()
+    {
+        const float Step = 0.1f, Farthest = 0.4f;
+        if (playerHead == null || cc == null || !Physics.OverlapSphere(playerHead.Position, HeadRoom, Layers.SceneryMask)) return;
+        Vector3 head = playerHead.Position;
+        for (float reach = Step; reach <= Farthest + 1e-3f; reach += Step)
+        {
+            for (int turn = 0; turn < 360; turn += 45)
+            {
+                Vector3 way = Quaternion.Euler(0, turn, 0) * Vector3.Forward * reach;
+                if (Physics.OverlapSphere(head + way, HeadRoom, Layers.SceneryMask)) continue;
+                cc.Move(way);
+                return;
+            }
+        }
+    }
+
     /// <summary>What is left of a move in the air once the head has stopped at a wall or ceiling, and slid along it.</summary>
     private Vector3 KeepHeadClear(Vector3 motion)
     {

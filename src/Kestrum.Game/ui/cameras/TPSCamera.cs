@@ -65,6 +65,14 @@ public sealed class TPSCamera : Component
     private Quaternion glideRotation;
     private bool wasSeated, turningBehind, placed;
 
+    /// <summary>The player's chest, on the way from the feet to the head; none while riding, when the ride hides it.</summary>
+    private Vector3? chest;
+
+    private const float ChestHeight = 0.7f;
+
+    /// <summary>Where the lens is swept out from this frame, when not from the look point.</summary>
+    private Vector3? sweepFrom;
+
     private static readonly Vector3 TitlePosition = new(-71.74f, 1.41f, 22.85f);
 
     protected override void OnStart()
@@ -84,8 +92,13 @@ public sealed class TPSCamera : Component
         Main.envData settings = main.env1;
         Vector3 head = player.playerHead.OrNull()?.Position ?? player.Position;
         Frame(player, head, settings);
+        chest = player.isMobile ? null : Vector3.Lerp(player.Position, head, ChestHeight);
         Vector2 stick = main.RightStick();
         Vector3 lookPoint = player.Position + Offset;
+
+        // Pressed against a wall, as when flying along one, the look point may lie too near it for the lens to be swept out
+        // from there: it starts from the nearest clear spot beside the head instead.
+        sweepFrom = Physics.OverlapSphere(lookPoint, LensRadius, Layers.SceneryMask) ? BesideTheHead(head) : null;
         if (vehicles.Length == 0) vehicles = [.. ScenePaths.Vehicles.Select(Scene.Find)];
         ride = player.isMobile && player.mobileNo >= 0 && player.mobileNo < vehicles.Length ? vehicles[player.mobileNo] : null;
         bool jumped = HasJumped(player);
@@ -247,14 +260,25 @@ public sealed class TPSCamera : Component
         }
 
         dist = Vector3.Distance(target.Position, lookPoint);
-        if (dist < TooClose) target.Position = Vector3.MoveTowards(target.Position, unobstructed, BackOff);
+        if (dist >= TooClose) return;
+
+        // Too near the head, the lens backs off towards where it would be without walls, unless that puts it in one.
+        Vector3 backedOff = Vector3.MoveTowards(target.Position, unobstructed, BackOff);
+        if (!Physics.OverlapSphere(backedOff, LensRadius, Layers.SceneryMask)) target.Position = backedOff;
     }
 
     private float Roomy => MathF.Min(distance, RoomyReach);
 
-    /// <summary>How far a place for the lens is from the look point; none if the player's own ride hides them from it.</summary>
-    private float RoomAt(Vector3 place, Vector3 lookPoint) =>
-        ride != null && BodyFades.Hides(ride, place, lookPoint) ? 0 : Vector3.Distance(place, lookPoint);
+    /// <summary>
+    /// How far a place for the lens is from the look point; none if the player's own ride hides them from it, or a wall hides
+    /// all of them but the head, as a stair's parapet can from above.
+    /// </summary>
+    private float RoomAt(Vector3 place, Vector3 lookPoint)
+    {
+        if (ride != null && BodyFades.Hides(ride, place, lookPoint)) return 0;
+        if (chest is { } body && Physics.CastLine(place, body, Layers.SceneryMask)) return 0;
+        return Vector3.Distance(place, lookPoint);
+    }
 
     /// <summary>
     /// Where walls hem the player in, the camera tries other places on its sphere, the least different first: a little
@@ -289,12 +313,34 @@ public sealed class TPSCamera : Component
         return room;
     }
 
+    /// <summary>The head, or where a wall is as near as the lens needs room, the clear spot round it nearest the lens.</summary>
+    private Vector3 BesideTheHead(Vector3 head)
+    {
+        if (!Physics.OverlapSphere(head, LensRadius, Layers.SceneryMask)) return head;
+        for (float step = LensRadius; step <= 3 * LensRadius; step += LensRadius)
+        {
+            (Vector3 Spot, float Off)? best = null;
+            for (int turn = 0; turn < 360; turn += 45)
+            {
+                Vector3 spot = head + Quaternion.Euler(0, turn, 0) * Vector3.Forward * step;
+                float off = Vector3.Distance(spot, Node.Position);
+                if ((best == null || off < best.Value.Off) && !Physics.OverlapSphere(spot, LensRadius, Layers.SceneryMask))
+                    best = (spot, off);
+            }
+
+            if (best != null) return best.Value.Spot;
+        }
+
+        return head;
+    }
+
     /// <summary>
     /// The farthest point towards the wanted one that the lens can reach from the look point with its near plane clear of
     /// every wall. The line test catches a wall that the ball starts against, which a sweep passes through.
     /// </summary>
-    private static Vector3 InSightOf(Vector3 lookPoint, Vector3 wanted)
+    private Vector3 InSightOf(Vector3 lookPoint, Vector3 wanted)
     {
+        lookPoint = sweepFrom ?? lookPoint;
         Vector3 way = (wanted - lookPoint).Normalized;
         float free = Vector3.Distance(wanted, lookPoint);
         if (free < 1e-4f) return lookPoint;
