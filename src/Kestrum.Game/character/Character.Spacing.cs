@@ -21,8 +21,14 @@ public sealed partial class Character
     /// <summary>How far from the walkable ground one may stand and still be eased onto it.</summary>
     private const float OffTheGround = 0.5f;
 
+    /// <summary>How many rounds over all pairs a frame may take to untangle a knot of people.</summary>
+    private const int Passes = 3;
+
     private static Character[] nearby = new Character[128];
     private static float[] giving = new float[128];
+
+    /// <summary>How far this character may still be moved aside this frame: a walker by a body's width, a stander less.</summary>
+    private float driftLeft;
 
     /// <summary>How much of a clash this character takes: 0 for one who cannot be moved, more for a walker than a stander.</summary>
     private float Give
@@ -44,6 +50,17 @@ public sealed partial class Character
     public static void KeepApart()
     {
         int count = GatherPresent();
+        for (int pass = 0; pass < Passes && PartOnce(count); pass++) { }
+        Array.Clear(nearby, 0, count);
+    }
+
+    /// <summary>
+    /// One round over every pair; true while someone was still too close. In a knot of three or more, parting one pair may
+    /// push another together, so the rounds go on a few times.
+    /// </summary>
+    private static bool PartOnce(int count)
+    {
+        bool crowded = false;
         for (int a = 0; a < count; a++)
         {
             for (int b = a + 1; b < count; b++)
@@ -55,13 +72,17 @@ public sealed partial class Character
                 float total = giving[a] + giving[b], distance = MathF.Sqrt(flat);
                 float spacing = one.IsSeated || other.IsSeated ? SeatedSpacing : BodySpacing;
                 if (total == 0 || distance >= spacing) continue;
+                crowded = true;
                 Vector3 away = distance > 0.001f ? new Vector3(apart.X, 0, apart.Z) / distance : Splay(one.no, other.no);
                 float overlap = spacing - distance;
-                one.Yield(away, overlap * giving[a] / total);
-                other.Yield(-away, overlap * giving[b] / total);
+
+                // Each takes its share; what one cannot take, against a wall or the edge of a flight, the other takes.
+                float first = giving[a] > 0 ? one.Yield(away, overlap * giving[a] / total) : 0;
+                float second = giving[b] > 0 ? other.Yield(-away, overlap - first) : 0;
+                if (giving[a] > 0 && first + second < overlap - 0.01f) one.Yield(away, overlap - first - second);
             }
         }
-        Array.Clear(nearby, 0, count);
+        return crowded;
     }
 
     /// <summary>The component of a step of the controlled player that would take her into somebody; she slides round them.</summary>
@@ -94,6 +115,7 @@ public sealed partial class Character
                 Array.Resize(ref giving, count * 2);
             }
             (nearby[count], giving[count]) = (one, one.Give);
+            one.driftLeft = one.IsWalking ? BodySpacing : DriftSpeed * Main.speed4 * Time.Delta;
             count++;
         }
         return count;
@@ -122,23 +144,30 @@ public sealed partial class Character
 
     /// <summary>
     /// Moves away by up to that much, over the walkable ground; a walker turns aside too. Against a wall or a table the step
-    /// slides along it instead.
+    /// slides along it instead. Tells how much farther away it took this character.
     /// </summary>
-    private void Yield(Vector3 away, float by)
+    private float Yield(Vector3 away, float by)
     {
-        if (by <= 0) return;
         bool walking = IsWalking;
-        if (!walking) by = MathF.Min(by, DriftSpeed * Main.speed4 * Time.Delta);
-        Vector3 shift = away * by;
-        if (walking)
+        by = MathF.Min(by, driftLeft);
+        if (by <= 0) return 0;
+        Vector3 shift = away * by, aside = Vector3.Zero, from = Position;
+
+        // Turning to one's own right, as people do, or to the left where the right is blocked; a walker with the other
+        // behind it is only pushed on.
+        if (walking && Vector3.Dot(Node.Forward, away) < 0)
         {
-            // Turning to one's own right, as people do; a walker with the other behind it is only pushed on.
-            Vector3 right = new(Node.Forward.Z, 0, -Node.Forward.X);
-            if (Vector3.Dot(Node.Forward, away) < 0) shift += right * (by * Sidestep);
+            aside = new Vector3(Node.Forward.Z, 0, -Node.Forward.X) * (by * Sidestep);
         }
-        if (TryShift(shift, walking)) return;
         Vector3 along = new Vector3(-shift.Z, 0, shift.X) * 0.7f;
-        if (!TryShift(shift * 0.7f + along, walking)) TryShift(shift * 0.7f - along, walking);
+        if (!TryShift(shift + aside, walking) && (aside == Vector3.Zero || !TryShift(shift - aside, walking))
+            && !TryShift(shift * 0.7f + along, walking))
+        {
+            TryShift(shift * 0.7f - along, walking);
+        }
+        float gained = Vector3.Dot(Position - from, away);
+        driftLeft -= (Position - from).Flat.Length();
+        return MathF.Max(gained, 0);
     }
 
     /// <summary>
