@@ -151,19 +151,25 @@ public sealed partial class Character
         bool walking = IsWalking;
         by = MathF.Min(by, driftLeft);
         if (by <= 0) return 0;
-        Vector3 shift = away * by, aside = Vector3.Zero, from = Position;
+        Vector3 shift = away * by, from = Position;
 
-        // Turning to one's own right, as people do, or to the left where the right is blocked; a walker with the other
-        // behind it is only pushed on.
-        if (walking && Vector3.Dot(Node.Forward, away) < 0)
+        // A walker who meets someone turns to its own right, as people do, or to the left where that leaves more room; one
+        // with the other behind it is only pushed on.
+        Vector3 aside = walking && Vector3.Dot(Node.Forward, away) < 0
+            ? new Vector3(Node.Forward.Z, 0, -Node.Forward.X) * (by * Sidestep)
+            : Vector3.Zero;
+        if (aside == Vector3.Zero)
         {
-            aside = new Vector3(Node.Forward.Z, 0, -Node.Forward.X) * (by * Sidestep);
+            if (!TryShift(shift, walking)) Slide(shift, walking);
         }
-        Vector3 along = new Vector3(-shift.Z, 0, shift.X) * 0.7f;
-        if (!TryShift(shift + aside, walking) && (aside == Vector3.Zero || !TryShift(shift - aside, walking))
-            && !TryShift(shift * 0.7f + along, walking))
+        else if (CanShift(shift + aside, walking, out Vector3 right, out float rightShare)
+            | CanShift(shift - aside, walking, out Vector3 left, out float leftShare))
         {
-            TryShift(shift * 0.7f - along, walking);
+            Position = rightShare >= Math.Min(leftShare, 0.9f) ? right : left;
+        }
+        else
+        {
+            Slide(shift, walking);
         }
         float gained = Vector3.Dot(Position - from, away);
         driftLeft -= (Position - from).Flat.Length();
@@ -171,23 +177,47 @@ public sealed partial class Character
     }
 
     /// <summary>
-    /// Takes a step over the walkable ground unless it is blocked half way, passes a wall, or puts a wall between a walker and
-    /// the next corner of its path.
+    /// Against a wall or a table, slants off along it; in a corner that leaves no way apart, steps along the edge, which turns
+    /// the way apart for the next frame.
     /// </summary>
+    private void Slide(Vector3 shift, bool walking)
+    {
+        Vector3 along = new(-shift.Z, 0, shift.X);
+        if (!TryShift((shift + along) * 0.7f, walking) && !TryShift((shift - along) * 0.7f, walking)
+            && !TryShift(along, walking))
+        {
+            TryShift(-along, walking);
+        }
+    }
+
+    /// <summary>Takes a step over the walkable ground where <see cref="CanShift"/> allows it.</summary>
     private bool TryShift(Vector3 shift, bool walking)
     {
+        if (!CanShift(shift, walking, out Vector3 stop, out _)) return false;
+        Position = stop;
+        return true;
+    }
+
+    /// <summary>
+    /// Where a step over the walkable ground ends, and what share of it the ground leaves: it may not be blocked half way,
+    /// pass a wall, or put a wall between a walker and the next corner of its path.
+    /// </summary>
+    private bool CanShift(Vector3 shift, bool walking, out Vector3 stop, out float share)
+    {
         // One who stands off the walkable ground, on a seat's place or by a wall, is taken onto it; what lies between is
-        // looked for at the waist, over the tables and under the windows.
-        NavMesh.Raycast(Position, Position + shift, out Vector3 stop);
-        Vector3 moved = stop - Position, waist = Vector3.Up;
+        // looked for at the waist, over the tables and under the windows, and at the chest, over a stair's parapet.
+        NavMesh.Raycast(Position, Position + shift, out stop);
+        Vector3 moved = stop - Position, waist = Vector3.Up, chest = Vector3.Up * 1.2f;
         float length = shift.Length(), gone = moved.Flat.Length();
+        share = 0;
         if (MathF.Abs(moved.Y) >= 0.5f || gone > length + OffTheGround || gone < length / 2
             || Physics.CastLine(Position + waist, stop + waist, Layers.SceneryMask)
+            || Physics.CastLine(Position + chest, stop + chest, Layers.SceneryMask)
             || (walking && index < path.Count && !InSight(stop, path[index])))
         {
             return false;
         }
-        Position = stop;
+        share = MathF.Min(gone / length, 1);
         return true;
     }
 }

@@ -85,7 +85,7 @@ public sealed partial class Character
         NextPos = path[index];
         LookAtNow2(NextPos);
         isSakamichi = MathF.Abs((NextPos - Position).Normalized.Y) > 0.1f;
-        Position = Vector3.MoveTowards(Position, NextPos, stride);
+        Position = PassRound(Vector3.MoveTowards(Position, NextPos, stride));
         return true;
     }
 
