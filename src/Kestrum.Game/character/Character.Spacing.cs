@@ -85,7 +85,10 @@ public sealed partial class Character
         return crowded;
     }
 
-    /// <summary>The component of a step of the controlled player that would take her into somebody; she slides round them.</summary>
+    /// <summary>
+    /// A step of the controlled player without the part that would take her into somebody: she slides round them, and one
+    /// met head on she passes with a step aside, to the side she leans to or else to her right.
+    /// </summary>
     private Vector3 SteerClearOfPeople(Vector3 step)
     {
         Vector3 flatStep = step.Flat;
@@ -98,7 +101,11 @@ public sealed partial class Character
             if (flat >= BodySpacing * BodySpacing || MathF.Abs(toward.Y) > SameLevel) continue;
             Vector3 inward = (other.Position - Position).Flat.Normalized;
             float closing = Vector3.Dot(flatStep, inward);
-            if (closing > 0) flatStep -= inward * closing;
+            if (closing <= 0) continue;
+            flatStep -= inward * closing;
+            if (flatStep.LengthSquared() >= Square(closing * 0.5f)) continue;
+            Vector3 right = new(inward.Z, 0, -inward.X);
+            flatStep = right * ((Vector3.Dot(flatStep, right) < 0 ? -1 : 1) * closing * 0.7f);
         }
         return flatStep with { Y = step.Y };
     }
@@ -121,10 +128,11 @@ public sealed partial class Character
         return count;
     }
 
-    /// <summary>A pair that is meant to touch: a rider on a back, a body in tow.</summary>
+    /// <summary>A pair that is meant to touch: a rider on a back, a body in tow, a zombie over its victim.</summary>
     private static bool Holds(Character one, Character other) =>
         one.isStraddle == other.no || other.isStraddle == one.no
-        || one.isDrag == other.no || one.isDrag2 == other.no || other.isDrag == one.no || other.isDrag2 == one.no;
+        || one.isDrag == other.no || one.isDrag2 == other.no || other.isDrag == one.no || other.isDrag2 == one.no
+        || one.seizedBy == other.no || other.seizedBy == one.no;
 
     private static float Square(float x) => x * x;
 
