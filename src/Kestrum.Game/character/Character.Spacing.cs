@@ -9,6 +9,9 @@ public sealed partial class Character
     /// <summary>One who sits takes less room on the floor: a walker may pass behind the chair.</summary>
     private const float SeatedSpacing = 0.4f;
 
+    /// <summary>One keeps clear of a body's middle only, stepping over an arm or a leg: a body in a doorway bars nobody.</summary>
+    private const float BodyOnTheFloorSpacing = 0.32f;
+
     /// <summary>Two who differ by more in height are on different steps or storeys, and never meet.</summary>
     private const float SameLevel = 1.2f;
 
@@ -41,7 +44,7 @@ public sealed partial class Character
         }
     }
 
-    private bool IsWalking => !isGoal && !wait && speed != 0 && !isCommunicate;
+    private bool IsWalking => !isGoal && !wait && !freeze && speed != 0 && !isCommunicate;
 
     /// <summary>A zombie may keep the flags of the seat that it rose from.</summary>
     private bool IsSeated => IsHuman && (isSitdown || AnimFlag(AnimParam.SitDown) || AnimFlag(AnimParam.SitDown2));
@@ -69,17 +72,18 @@ public sealed partial class Character
                 Vector3 apart = one.Position - other.Position;
                 float flat = apart.X * apart.X + apart.Z * apart.Z;
                 if (flat >= BodySpacing * BodySpacing || MathF.Abs(apart.Y) > SameLevel || Holds(one, other)) continue;
-                float total = giving[a] + giving[b], distance = MathF.Sqrt(flat);
-                float spacing = one.IsSeated || other.IsSeated ? SeatedSpacing : BodySpacing;
+                float giveA = GiveBeside(one, giving[a], other), giveB = GiveBeside(other, giving[b], one);
+                float total = giveA + giveB, distance = MathF.Sqrt(flat);
+                float spacing = SpacingFrom(one, other);
                 if (total == 0 || distance >= spacing) continue;
                 crowded = true;
                 Vector3 away = distance > 0.001f ? new Vector3(apart.X, 0, apart.Z) / distance : Splay(one.no, other.no);
                 float overlap = spacing - distance;
 
                 // Each takes its share; what one cannot take, against a wall or the edge of a flight, the other takes.
-                float first = giving[a] > 0 ? one.Yield(away, overlap * giving[a] / total) : 0;
-                float second = giving[b] > 0 ? other.Yield(-away, overlap - first) : 0;
-                if (giving[a] > 0 && first + second < overlap - 0.01f) one.Yield(away, overlap - first - second);
+                float first = giveA > 0 ? one.Yield(away, overlap * giveA / total) : 0;
+                float second = giveB > 0 ? other.Yield(-away, overlap - first) : 0;
+                if (giveA > 0 && first + second < overlap - 0.01f) one.Yield(away, overlap - first - second);
             }
         }
         return crowded;
@@ -127,6 +131,15 @@ public sealed partial class Character
         }
         return count;
     }
+
+    /// <summary>One held still by what it does, a bite or a blow, still edges off a body that it stands on.</summary>
+    private static float GiveBeside(Character one, float give, Character other) =>
+        give == 0 && one.freeze && other.isDead && !one.isDead && !one.IsRagdoll ? 1 : give;
+
+    private static float SpacingFrom(Character one, Character other) =>
+        one.isDead || other.isDead ? BodyOnTheFloorSpacing
+        : one.IsSeated || other.IsSeated ? SeatedSpacing
+        : BodySpacing;
 
     /// <summary>A pair that is meant to touch: a rider on a back, a body in tow, a zombie over its victim.</summary>
     private static bool Holds(Character one, Character other) =>
