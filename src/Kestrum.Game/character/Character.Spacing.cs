@@ -9,9 +9,6 @@ public sealed partial class Character
     /// <summary>One who sits takes less room on the floor: a walker may pass behind the chair.</summary>
     private const float SeatedSpacing = 0.4f;
 
-    /// <summary>One keeps clear of a body's middle only, stepping over an arm or a leg: a body in a doorway bars nobody.</summary>
-    private const float BodyOnTheFloorSpacing = 0.32f;
-
     /// <summary>Two who differ by more in height are on different steps or storeys, and never meet.</summary>
     private const float SameLevel = 1.2f;
 
@@ -24,14 +21,8 @@ public sealed partial class Character
     /// <summary>How far from the walkable ground one may stand and still be eased onto it.</summary>
     private const float OffTheGround = 0.5f;
 
-    /// <summary>How many rounds over all pairs a frame may take to untangle a knot of people.</summary>
-    private const int Passes = 3;
-
     private static Character[] nearby = new Character[128];
     private static float[] giving = new float[128];
-
-    /// <summary>How far this character may still be moved aside this frame: a walker by a body's width, a stander less.</summary>
-    private float driftLeft;
 
     /// <summary>How much of a clash this character takes: 0 for one who cannot be moved, more for a walker than a stander.</summary>
     private float Give
@@ -44,7 +35,7 @@ public sealed partial class Character
         }
     }
 
-    private bool IsWalking => !isGoal && !wait && !freeze && speed != 0 && !isCommunicate;
+    private bool IsWalking => !isGoal && !wait && speed != 0 && !isCommunicate;
 
     /// <summary>A zombie may keep the flags of the seat that it rose from.</summary>
     private bool IsSeated => IsHuman && (isSitdown || AnimFlag(AnimParam.SitDown) || AnimFlag(AnimParam.SitDown2));
@@ -53,17 +44,6 @@ public sealed partial class Character
     public static void KeepApart()
     {
         int count = GatherPresent();
-        for (int pass = 0; pass < Passes && PartOnce(count); pass++) { }
-        Array.Clear(nearby, 0, count);
-    }
-
-    /// <summary>
-    /// One round over every pair; true while someone was still too close. In a knot of three or more, parting one pair may
-    /// push another together, so the rounds go on a few times.
-    /// </summary>
-    private static bool PartOnce(int count)
-    {
-        bool crowded = false;
         for (int a = 0; a < count; a++)
         {
             for (int b = a + 1; b < count; b++)
@@ -72,27 +52,19 @@ public sealed partial class Character
                 Vector3 apart = one.Position - other.Position;
                 float flat = apart.X * apart.X + apart.Z * apart.Z;
                 if (flat >= BodySpacing * BodySpacing || MathF.Abs(apart.Y) > SameLevel || Holds(one, other)) continue;
-                float giveA = GiveBeside(one, giving[a], other), giveB = GiveBeside(other, giving[b], one);
-                float total = giveA + giveB, distance = MathF.Sqrt(flat);
-                float spacing = SpacingFrom(one, other);
+                float total = giving[a] + giving[b], distance = MathF.Sqrt(flat);
+                float spacing = one.IsSeated || other.IsSeated ? SeatedSpacing : BodySpacing;
                 if (total == 0 || distance >= spacing) continue;
-                crowded = true;
                 Vector3 away = distance > 0.001f ? new Vector3(apart.X, 0, apart.Z) / distance : Splay(one.no, other.no);
                 float overlap = spacing - distance;
-
-                // Each takes its share; what one cannot take, against a wall or the edge of a flight, the other takes.
-                float first = giveA > 0 ? one.Yield(away, overlap * giveA / total) : 0;
-                float second = giveB > 0 ? other.Yield(-away, overlap - first) : 0;
-                if (giveA > 0 && first + second < overlap - 0.01f) one.Yield(away, overlap - first - second);
+                one.Yield(away, overlap * giving[a] / total);
+                other.Yield(-away, overlap * giving[b] / total);
             }
         }
-        return crowded;
+        Array.Clear(nearby, 0, count);
     }
 
-    /// <summary>
-    /// A step of the controlled player without the part that would take her into somebody: she slides round them, and one
-    /// met head on she passes with a step aside, to the side she leans to or else to her right.
-    /// </summary>
+    /// <summary>The component of a step of the controlled player that would take her into somebody; she slides round them.</summary>
     private Vector3 SteerClearOfPeople(Vector3 step)
     {
         Vector3 flatStep = step.Flat;
@@ -105,11 +77,7 @@ public sealed partial class Character
             if (flat >= BodySpacing * BodySpacing || MathF.Abs(toward.Y) > SameLevel) continue;
             Vector3 inward = (other.Position - Position).Flat.Normalized;
             float closing = Vector3.Dot(flatStep, inward);
-            if (closing <= 0) continue;
-            flatStep -= inward * closing;
-            if (flatStep.LengthSquared() >= Square(closing * 0.5f)) continue;
-            Vector3 right = new(inward.Z, 0, -inward.X);
-            flatStep = right * ((Vector3.Dot(flatStep, right) < 0 ? -1 : 1) * closing * 0.7f);
+            if (closing > 0) flatStep -= inward * closing;
         }
         return flatStep with { Y = step.Y };
     }
@@ -126,28 +94,15 @@ public sealed partial class Character
                 Array.Resize(ref giving, count * 2);
             }
             (nearby[count], giving[count]) = (one, one.Give);
-            one.driftLeft = one.IsWalking ? BodySpacing : DriftSpeed * Main.speed4 * Time.Delta;
             count++;
         }
         return count;
     }
 
-    /// <summary>One held still by what it does, a bite or a blow, still edges off a body that it stands on.</summary>
-    private static float GiveBeside(Character one, float give, Character other) =>
-        give == 0 && one.freeze && other.isDead && !one.isDead && !one.IsRagdoll ? 1 : give;
-
-    private static float SpacingFrom(Character one, Character other) =>
-        one.isDead || other.isDead ? BodyOnTheFloorSpacing
-        : one.IsSeated || other.IsSeated ? SeatedSpacing
-        : BodySpacing;
-
-    /// <summary>A pair that is meant to touch: a rider on a back, a body in tow, a zombie over its victim.</summary>
+    /// <summary>A pair that is meant to touch: a rider on a back, a body in tow.</summary>
     private static bool Holds(Character one, Character other) =>
         one.isStraddle == other.no || other.isStraddle == one.no
-        || one.isDrag == other.no || one.isDrag2 == other.no || other.isDrag == one.no || other.isDrag2 == one.no
-        || one.seizedBy == other.no || other.seizedBy == one.no;
-
-    private static float Square(float x) => x * x;
+        || one.isDrag == other.no || one.isDrag2 == other.no || other.isDrag == one.no || other.isDrag2 == one.no;
 
     /// <summary>Whether a straight walk over the walkable ground leads from one point to the other, up or down a stair too.</summary>
     private static bool InSight(Vector3 from, Vector3 to)
@@ -165,82 +120,48 @@ public sealed partial class Character
 
     /// <summary>
     /// Moves away by up to that much, over the walkable ground; a walker turns aside too. Against a wall or a table the step
-    /// slides along it instead. Tells how much farther away it took this character.
+    /// slides along it instead.
     /// </summary>
-    private float Yield(Vector3 away, float by)
+    private void Yield(Vector3 away, float by)
     {
+        if (by <= 0) return;
         bool walking = IsWalking;
-        by = MathF.Min(by, driftLeft);
-        if (by <= 0) return 0;
-        Vector3 shift = away * by, from = Position;
+        if (!walking) by = MathF.Min(by, DriftSpeed * Main.speed4 * Time.Delta);
+        Vector3 shift = away * by;
+        if (walking && Vector3.Dot(Node.Forward, away) < 0)
+        {
+            // Met head on, a walker turns to its own right, as people do. Where there is no room for that, as in an aisle
+            // between chairs, it is not pushed back either: two who were pushed back whenever they stepped would never pass,
+            // so they squeeze past each other.
+            Vector3 aside = new Vector3(Node.Forward.Z, 0, -Node.Forward.X) * (by * Sidestep);
+            if (!TryShift(shift + aside, walking)) TryShift(aside, walking);
+            return;
+        }
 
-        // A walker who meets someone turns to its own right, as people do, or to the left where that leaves more room; one
-        // with the other behind it is only pushed on.
-        Vector3 aside = walking && Vector3.Dot(Node.Forward, away) < 0
-            ? new Vector3(Node.Forward.Z, 0, -Node.Forward.X) * (by * Sidestep)
-            : Vector3.Zero;
-        if (aside == Vector3.Zero)
-        {
-            if (!TryShift(shift, walking)) Slide(shift, walking);
-        }
-        else if (CanShift(shift + aside, walking, out Vector3 right, out float rightShare)
-            | CanShift(shift - aside, walking, out Vector3 left, out float leftShare))
-        {
-            Position = rightShare >= Math.Min(leftShare, 0.9f) ? right : left;
-        }
-        else if (!TryShift(aside, walking))
-        {
-            // Where there is no room to turn aside, as in an aisle between chairs, a walker is not pushed back either: two who
-            // were pushed back whenever they stepped would never pass, so they squeeze past each other.
-            TryShift(-aside, walking);
-        }
-        float gained = Vector3.Dot(Position - from, away);
-        driftLeft -= (Position - from).Flat.Length();
-        return MathF.Max(gained, 0);
+        // A walker with the other behind it is only pushed on.
+        if (TryShift(shift, walking)) return;
+        Vector3 along = new Vector3(-shift.Z, 0, shift.X) * 0.7f;
+        if (!TryShift(shift * 0.7f + along, walking)) TryShift(shift * 0.7f - along, walking);
     }
 
     /// <summary>
-    /// Against a wall or a table, slants off along it; in a corner that leaves no way apart, steps along the edge, which turns
-    /// the way apart for the next frame.
+    /// Takes a step over the walkable ground unless it is blocked half way, passes a wall, or puts a wall between a walker and
+    /// the next corner of its path.
     /// </summary>
-    private void Slide(Vector3 shift, bool walking)
-    {
-        Vector3 along = new(-shift.Z, 0, shift.X);
-        if (!TryShift((shift + along) * 0.7f, walking) && !TryShift((shift - along) * 0.7f, walking)
-            && !TryShift(along, walking))
-        {
-            TryShift(-along, walking);
-        }
-    }
-
-    /// <summary>Takes a step over the walkable ground where <see cref="CanShift"/> allows it.</summary>
     private bool TryShift(Vector3 shift, bool walking)
     {
-        if (!CanShift(shift, walking, out Vector3 stop, out _)) return false;
-        Position = stop;
-        return true;
-    }
-
-    /// <summary>
-    /// Where a step over the walkable ground ends, and what share of it the ground leaves: it may not be blocked half way,
-    /// pass a wall, or put a wall between a walker and the next corner of its path.
-    /// </summary>
-    private bool CanShift(Vector3 shift, bool walking, out Vector3 stop, out float share)
-    {
         // One who stands off the walkable ground, on a seat's place or by a wall, is taken onto it; what lies between is
-        // looked for at the waist, over the tables and under the windows, and at the chest, over a stair's parapet.
-        NavMesh.Raycast(Position, Position + shift, out stop);
-        Vector3 moved = stop - Position, waist = Vector3.Up, chest = Vector3.Up * 1.2f;
+        // looked for at the waist, over the tables and under the windows.
+        NavMesh.Raycast(Position, Position + shift, out Vector3 stop);
+        Vector3 moved = stop - Position, waist = Vector3.Up;
         float length = shift.Length(), gone = moved.Flat.Length();
-        share = 0;
         if (MathF.Abs(moved.Y) >= 0.5f || gone > length + OffTheGround || gone < length / 2
             || Physics.CastLine(Position + waist, stop + waist, Layers.SceneryMask)
-            || Physics.CastLine(Position + chest, stop + chest, Layers.SceneryMask)
             || (walking && index < path.Count && !InSight(stop, path[index])))
         {
             return false;
         }
-        share = MathF.Min(gone / length, 1);
+        Position = stop;
         return true;
     }
 }

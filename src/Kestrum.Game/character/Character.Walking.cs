@@ -73,7 +73,6 @@ public sealed partial class Character
 
     private bool StepAlongPath(float stride)
     {
-        Vector3 from = Position;
         if (Follower.Step(Node, stride) != WalkStop.None)
         {
             isGoal2 = true;
@@ -83,11 +82,6 @@ public sealed partial class Character
         NextPos = Follower.Corner;
         FaceAlong(Follower.Heading);
         isSakamichi = MathF.Abs(Follower.Heading.Normalized.Y) > 0.1f;
-
-        // The stride bends round whoever is just ahead.
-        Vector3 end = Position;
-        Position = from;
-        Position = PassRound(end);
         return true;
     }
 
