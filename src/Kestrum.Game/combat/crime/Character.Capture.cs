@@ -58,8 +58,10 @@ public sealed partial class Character
             }
             else if (HasStopped)
             {
-                // A path that ends short leads nowhere for now.
+                // A path that ends short leads nowhere for now; one that ends at her spot beside the culprit, which keeps
+                // several chasers apart, is followed by the last steps straight to the culprit.
                 if (isGoal2) yield return Pause(3);
+                else goalBias = Vector3.Zero;
                 GoToCharacter(murderNo);
             }
             yield return Wait.NextFrame;
