@@ -1,5 +1,3 @@
-using System.Runtime.Intrinsics;
-
 namespace Kestrum.Desktop;
 
 /// <summary>
@@ -8,13 +6,17 @@ namespace Kestrum.Desktop;
 /// </summary>
 internal sealed class OcclusionBuffer
 {
-    private const int Width = 320, Height = 180, Lanes = 4;
+    private const int Width = 320, Height = 180;
     private const float NearestDepth = 0.05f;
 
     /// <summary>How much nearer than its box a thing is taken to be, so that what hangs on a wall is not hidden by it.</summary>
     private const float Margin = 1.02f;
 
-    private static readonly Vector128<float> LaneCentres = Vector128.Create(0.5f, 1.5f, 2.5f, 3.5f);
+    /// <summary>Pixels are drawn and tested as many at a time as the processor's vectors hold, 4 or 8: either divides a row.</summary>
+    private static readonly int Lanes = Vector<float>.Count;
+
+    private static readonly Vector<float> LaneCentres = Vector.CreateSequence(0.5f, 1f);
+    private static readonly Vector<int> LaneIndices = Vector.CreateSequence(0, 1);
 
     /// <summary>One over the depth of the nearest wall: unlike the depth, it is linear across the screen.</summary>
     private readonly float[] nearness = new float[Width * Height];
@@ -71,14 +73,19 @@ internal sealed class OcclusionBuffer
             (low, high) = (Vector3.MinNative(low, projected), Vector3.MaxNative(high, projected));
         }
 
-        // A pixel more on every side, for what peeps round an edge between two of our coarse pixels.
-        (int left, int right) = (Clamp(low.X - 1, Width) & -Lanes, Clamp(high.X + 1, Width));
-        var nearest = Vector128.Create(high.Z * Margin);
+        // A pixel more on every side, for what peeps round an edge between two of our coarse pixels; the span is widened to
+        // whole groups of four, whatever the width of a vector, so that the same boxes are hidden on every processor.
+        (int first, int last) = (Clamp(low.X - 1, Width) & -4, Clamp(high.X + 1, Width) | 3);
+        var nearest = new Vector<float>(high.Z * Margin);
         for (int y = Clamp(low.Y - 1, Height), top = Clamp(high.Y + 1, Height); y <= top; y++)
         {
-            for (int x = left; x <= right; x += Lanes)
+            for (int x = first & -Lanes; x <= last; x += Lanes)
             {
-                if (Vector128.LessThanAny(Vector128.Create(nearness, y * Width + x), nearest))
+                Vector<int> columns = LaneIndices + new Vector<int>(x);
+                Vector<int> tested = Vector.GreaterThanOrEqual(columns, new Vector<int>(first))
+                    & Vector.LessThanOrEqual(columns, new Vector<int>(last));
+                var nearer = Vector.AsVectorInt32(Vector.LessThan(new Vector<float>(nearness, y * Width + x), nearest));
+                if (!Vector.EqualsAll(nearer & tested, Vector<int>.Zero))
                 {
                     return false;
                 }
@@ -96,8 +103,8 @@ internal sealed class OcclusionBuffer
     private static Vector3 Edge(Vector3 from, Vector3 to) =>
         new(from.Y - to.Y, to.X - from.X, (float)((double)from.X * to.Y - (double)from.Y * to.X));
 
-    private static Vector128<float> Along(Vector3 line, Vector128<float> xs, float y) =>
-        xs * line.X + Vector128.Create(line.Y * y + line.Z);
+    private static Vector<float> Along(Vector3 line, Vector<float> xs, float y) =>
+        xs * line.X + new Vector<float>(line.Y * y + line.Z);
 
     private void Fill(Vector3 a, Vector3 b, Vector3 c)
     {
@@ -117,12 +124,12 @@ internal sealed class OcclusionBuffer
             float centre = y + 0.5f;
             for (int x = left; x <= right; x += Lanes)
             {
-                Vector128<float> xs = LaneCentres + Vector128.Create((float)x);
-                Vector128<float> least = Vector128.MinNative(Along(ab, xs, centre), Along(bc, xs, centre));
-                Vector128<float> inside =
-                    Vector128.GreaterThanOrEqual(Vector128.MinNative(least, Along(ca, xs, centre)), default);
+                Vector<float> xs = LaneCentres + new Vector<float>(x);
+                Vector<float> least = Vector.MinNative(Along(ab, xs, centre), Along(bc, xs, centre));
+                Vector<float> inside =
+                    Vector.AsVectorSingle(Vector.GreaterThanOrEqual(Vector.MinNative(least, Along(ca, xs, centre)), default));
                 int at = y * Width + x;
-                Vector128.MaxNative(Vector128.Create(nearness, at), Along(plane, xs, centre) & inside).CopyTo(nearness, at);
+                Vector.MaxNative(new Vector<float>(nearness, at), Along(plane, xs, centre) & inside).CopyTo(nearness, at);
             }
         }
     }
