@@ -17,11 +17,12 @@ public abstract class ScreenLabel : Component
 
     /// <summary>The share of the picture's height at the top that is kept free, for the bar of buttons over the scene.</summary>
     public static float Ceiling { get; set; }
-    private static readonly List<ScreenLabel> Order = [];
+    private static readonly List<ScreenLabel> Order = [], Placed = [];
 
     /// <summary>Where it lies in the view: the centre and half the size as tangents of the camera's axis, and its distance.</summary>
     private Vector2 centre, reach;
     private float depth, raise, lift;
+    private bool crowdedOut;
 
     /// <summary>Half the width and height of what is drawn, in metres, centred on the node.</summary>
     protected abstract Vector2 HalfSize { get; }
@@ -32,9 +33,18 @@ public abstract class ScreenLabel : Component
     /// <summary>Whether it is drawn at all this frame: one that is not is neither moved nor avoided.</summary>
     protected virtual bool IsShown => true;
 
+    /// <summary>
+    /// Left out of the picture, or let back in: where a crowd speaks at once there may be no room left for the farther words
+    /// clear of the nearer, and words that cover each other can be read no better than none.
+    /// </summary>
+    protected virtual void Conceal(bool concealed)
+    {
+    }
+
     protected internal override void OnEnable()
     {
         lift = 0;
+        if (crowdedOut) Conceal(crowdedOut = false);
         Shown.Add(this);
     }
 
@@ -50,7 +60,15 @@ public abstract class ScreenLabel : Component
         float slope = MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad), margin = 2 * slope * Margin;
         Vector2 low = -new Vector2(slope * camera.Aspect, slope) + new Vector2(margin);
         Vector2 high = new Vector2(slope * camera.Aspect, slope * (1 - 2 * Ceiling)) - new Vector2(margin);
-        for (int i = 0; i < Order.Count; i++) Order[i].Settle(i, low, high, margin, camera.Node);
+        Placed.Clear();
+        foreach (ScreenLabel label in Order)
+        {
+            label.Settle(low, high, margin, camera.Node);
+            bool crowded = Placed.Exists(nearer => label.Overlaps(nearer, 0));
+            // Its owner may show it again in its own frame, so it is left out anew in every frame that has no room for it.
+            if (crowded || label.crowdedOut) label.Conceal(label.crowdedOut = crowded);
+            if (!crowded) Placed.Add(label);
+        }
     }
 
     /// <summary>Keeps the list nearest first; it is short, so a plain insertion does.</summary>
@@ -84,15 +102,14 @@ public abstract class ScreenLabel : Component
         return true;
     }
 
-    /// <summary>Places the label clear of the nearer ones before it in <see cref="Order"/>, and inside the picture.</summary>
-    private void Settle(int placed, Vector2 low, Vector2 high, float margin, Node eye)
+    /// <summary>Places the label clear of the nearer ones already placed, and inside the picture.</summary>
+    private void Settle(Vector2 low, Vector2 high, float margin, Node eye)
     {
         float start = centre.Y;
         for (int pass = 0; pass < 3; pass++)
         {
-            for (int i = 0; i < placed; i++)
+            foreach (ScreenLabel nearer in Placed)
             {
-                ScreenLabel nearer = Order[i];
                 if (Overlaps(nearer, margin)) centre.Y = nearer.centre.Y + nearer.reach.Y + reach.Y + margin;
             }
         }

@@ -53,6 +53,8 @@ public sealed class point : ScreenLabel
         Node.DestroyAfter(Lifetime);
     }
 
+    protected override void Conceal(bool concealed) => mesh.Enabled = !concealed;
+
     protected override void OnLateFrame()
     {
         risen += Vector3.Up * (RisingSpeed * Time.Delta);

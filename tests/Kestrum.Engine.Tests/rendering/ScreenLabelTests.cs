@@ -44,6 +44,29 @@ public sealed class ScreenLabelTests : EngineTest
         Assert.Equal(low.Size.Y, low.Node.Position.Y, 0.01f);
     }
 
+    [Fact]
+    public void Where_a_crowd_leaves_no_room_the_farther_words_are_left_out_until_there_is_room_again()
+    {
+        // Ten labels one behind another at the top of the picture: lifting each clear of the one before runs out of picture.
+        Sign[] crowd = [.. Enumerable.Range(0, 10).Select(i => Hang(new(0.05f * i, 3, 6 + i)))];
+        Frames(2);
+
+        Sign[] drawn = [.. crowd.Where(sign => !sign.IsConcealed)];
+        Assert.Contains(crowd[0], drawn);
+        Assert.NotEqual(crowd.Length, drawn.Length);
+        (Vector2 Low, Vector2 High)[] rects = [.. drawn.Select(OnScreen)];
+        for (int i = 0; i < rects.Length; i++)
+            for (int j = i + 1; j < rects.Length; j++)
+            {
+                Vector2 gap = Vector2.Max(rects[i].Low, rects[j].Low) - Vector2.Min(rects[i].High, rects[j].High);
+                Assert.True(gap.X >= 0 || gap.Y >= 0, $"{i} covers {j}");
+            }
+
+        foreach (Sign sign in drawn) sign.Node.Destroy();
+        Frames(2);
+        Assert.Contains(crowd, sign => !sign.Node.IsDestroyed && !sign.IsConcealed);
+    }
+
     private static Sign Hang(Vector3 at, float? floor = null) => new Node("Sign").Add(new Sign(at, floor));
 
     private (Vector2 Low, Vector2 High) OnScreen(Sign sign)
@@ -60,6 +83,10 @@ public sealed class ScreenLabelTests : EngineTest
 
         protected override float? Floor => floor;
 
+        public bool IsConcealed { get; private set; }
+
         protected internal override void OnLateFrame() => Node.Position = place;
+
+        protected override void Conceal(bool concealed) => IsConcealed = concealed;
     }
 }
