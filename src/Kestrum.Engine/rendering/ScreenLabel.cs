@@ -64,7 +64,7 @@ public abstract class ScreenLabel : Component
         foreach (ScreenLabel label in Order)
         {
             label.Settle(low, high, margin, camera.Node);
-            bool crowded = Placed.Exists(nearer => label.Overlaps(nearer, 0));
+            bool crowded = label.OverlapsPlaced();
             // Its owner may show it again in its own frame, so it is left out anew in every frame that has no room for it.
             if (crowded || label.crowdedOut) label.Conceal(label.crowdedOut = crowded);
             if (!crowded) Placed.Add(label);
@@ -123,6 +123,13 @@ public abstract class ScreenLabel : Component
         Vector2 move = (inside - centre) * depth;
         centre = inside;
         Node.Position += Vector3.UnitY * raise + eye.Up * (lift + move.Y) + eye.Right * move.X;
+    }
+
+    private bool OverlapsPlaced()
+    {
+        foreach (ScreenLabel nearer in Placed)
+            if (Overlaps(nearer, 0)) return true;
+        return false;
     }
 
     private bool Overlaps(ScreenLabel other, float margin)
