@@ -23,11 +23,21 @@ public sealed class PathFollower(float endReach, float? cornerReach = null, int 
 
     public Vector3 Corner => Path[Index];
 
+    /// <summary>A point off the path that the body goes by before <see cref="Corner"/>, round something in the way.</summary>
+    public Vector3? Detour { get; private set; }
+
     /// <summary>Plans afresh. A path that cannot be planned has no corners.</summary>
     public void Plan(Vector3 from, Vector3 to)
     {
         NavMesh.FindPath(from, to, Path);
-        (Index, Stop) = (firstCorner, WalkStop.None);
+        (Index, Stop, Detour) = (firstCorner, WalkStop.None, null);
+    }
+
+    /// <summary>Goes by that point first, then on to the corner <paramref name="onward"/>, leaving out those before.</summary>
+    public void GoBy(Vector3 point, int onward)
+    {
+        Detour = point;
+        Index = Math.Clamp(onward, Index, Math.Max(Path.Count - 1, 0));
     }
 
     /// <summary>Takes a stride along the path, whose end lies short of the destination unless the owner saw it arrive.</summary>
@@ -36,6 +46,19 @@ public sealed class PathFollower(float endReach, float? cornerReach = null, int 
         int last = Path.Count - 1;
         Index = Math.Clamp(Index, 0, Math.Max(last, 0));
         if (last < 0) return Stop = WalkStop.NoPath;
+        if (Detour is { } by)
+        {
+            Vector3 at = body.Position;
+            float rest = Vector3.Distance(at, by);
+            if (rest > stride)
+            {
+                Heading = by - at;
+                body.Position = Vector3.MoveTowards(at, by, stride);
+                return Stop = WalkStop.None;
+            }
+            (body.Position, Detour) = (by, null);
+            stride -= rest;
+        }
         bool strides = cornerReach == null;
         while (!strides && Index < last && Within(Vector3.Distance(body.Position, Path[Index]), cornerReach!.Value)) Index++;
         if (Index == last && Within(Character.StoreyDistance(body.Position, Path[last]), endReach))
