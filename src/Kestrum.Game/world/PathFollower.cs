@@ -23,20 +23,24 @@ public sealed class PathFollower(float endReach, float? cornerReach = null, int 
 
     public Vector3 Corner => Path[Index];
 
-    /// <summary>A point off the path that the body goes by before <see cref="Corner"/>, round something in the way.</summary>
-    public Vector3? Detour { get; private set; }
+    private readonly List<Vector3> detour = [];
+
+    /// <summary>Points off the path, gone by in turn before <see cref="Corner"/>, round something in the way.</summary>
+    public IReadOnlyList<Vector3> Detour => detour;
 
     /// <summary>Plans afresh. A path that cannot be planned has no corners.</summary>
     public void Plan(Vector3 from, Vector3 to)
     {
         NavMesh.FindPath(from, to, Path);
-        (Index, Stop, Detour) = (firstCorner, WalkStop.None, null);
+        (Index, Stop) = (firstCorner, WalkStop.None);
+        detour.Clear();
     }
 
-    /// <summary>Goes by that point first, then on to the corner <paramref name="onward"/>, leaving out those before.</summary>
-    public void GoBy(Vector3 point, int onward)
+    /// <summary>Goes by those points first, then on to the corner <paramref name="onward"/>, leaving out those before.</summary>
+    public void GoBy(ReadOnlySpan<Vector3> points, int onward)
     {
-        Detour = point;
+        detour.Clear();
+        detour.AddRange(points);
         Index = Math.Clamp(onward, Index, Math.Max(Path.Count - 1, 0));
     }
 
@@ -46,9 +50,9 @@ public sealed class PathFollower(float endReach, float? cornerReach = null, int 
         int last = Path.Count - 1;
         Index = Math.Clamp(Index, 0, Math.Max(last, 0));
         if (last < 0) return Stop = WalkStop.NoPath;
-        if (Detour is { } by)
+        while (detour.Count > 0)
         {
-            Vector3 at = body.Position;
+            Vector3 at = body.Position, by = detour[0];
             float rest = Vector3.Distance(at, by);
             if (rest > stride)
             {
@@ -56,7 +60,8 @@ public sealed class PathFollower(float endReach, float? cornerReach = null, int 
                 body.Position = Vector3.MoveTowards(at, by, stride);
                 return Stop = WalkStop.None;
             }
-            (body.Position, Detour) = (by, null);
+            body.Position = by;
+            detour.RemoveAt(0);
             stride -= rest;
         }
         bool strides = cornerReach == null;
