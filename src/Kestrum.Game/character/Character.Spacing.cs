@@ -99,10 +99,11 @@ public sealed partial class Character
         return count;
     }
 
-    /// <summary>A pair that is meant to touch: a rider on a back, a body in tow.</summary>
+    /// <summary>A pair that is meant to touch: a rider on a back, a body in tow, a zombie on its victim.</summary>
     private static bool Holds(Character one, Character other) =>
         one.isStraddle == other.no || other.isStraddle == one.no
-        || one.isDrag == other.no || one.isDrag2 == other.no || other.isDrag == one.no || other.isDrag2 == one.no;
+        || one.isDrag == other.no || one.isDrag2 == other.no || other.isDrag == one.no || other.isDrag2 == one.no
+        || one.seizedBy == other.no || other.seizedBy == one.no;
 
     /// <summary>Whether a straight walk over the walkable ground leads from one point to the other, up or down a stair too.</summary>
     private static bool InSight(Vector3 from, Vector3 to)
