@@ -31,7 +31,8 @@ public sealed partial class Character
         {
             if (isDead || IsRagdoll || freeze || sleep || IsControlled || IsAboard || IsDragging || IsSeated) return 0;
             if (InSlot(Slots.Player) is { } player && player.isStraddle == no) return 0;
-            return IsWalking ? 3 : 1;
+            // A zombie is shoved about, as readily when it stands as when it walks.
+            return IsWalking || IsZombie ? 3 : 1;
         }
     }
 
@@ -57,8 +58,12 @@ public sealed partial class Character
                 if (total == 0 || distance >= spacing) continue;
                 Vector3 away = distance > 0.001f ? new Vector3(apart.X, 0, apart.Z) / distance : Splay(one.no, other.no);
                 float overlap = spacing - distance;
-                one.Yield(away, overlap * giving[a] / total);
-                other.Yield(-away, overlap * giving[b] / total);
+                float first = overlap * giving[a] / total, second = overlap * giving[b] / total;
+                bool firstGave = first > 0 && one.Yield(away, first), secondGave = second > 0 && other.Yield(-away, second);
+
+                // A zombie is shoved out of the way of one who cannot give way.
+                if (first > 0 && !firstGave && second > 0 && other.IsZombie) other.Yield(-away, first);
+                if (second > 0 && !secondGave && first > 0 && one.IsZombie) one.Yield(away, second);
             }
         }
         Array.Clear(nearby, 0, count);
@@ -121,11 +126,10 @@ public sealed partial class Character
 
     /// <summary>
     /// Moves away by up to that much, over the walkable ground; a walker turns aside too. Against a wall or a table the step
-    /// slides along it instead.
+    /// slides along it instead. False if there was no room for any of that.
     /// </summary>
-    private void Yield(Vector3 away, float by)
+    private bool Yield(Vector3 away, float by)
     {
-        if (by <= 0) return;
         bool walking = IsWalking;
         if (!walking) by = MathF.Min(by, DriftSpeed * Main.speed4 * Time.Delta);
         Vector3 shift = away * by;
@@ -133,16 +137,16 @@ public sealed partial class Character
         {
             // Met head on, a walker turns to its own right, as people do. Where there is no room for that, as in an aisle
             // between chairs, it is not pushed back either: two who were pushed back whenever they stepped would never pass,
-            // so they squeeze past each other.
+            // so they squeeze past each other. A zombie does not squeeze: it tries its left, and else it is held back.
             Vector3 aside = new Vector3(Node.Forward.Z, 0, -Node.Forward.X) * (by * Sidestep);
-            if (!TryShift(shift + aside, walking)) TryShift(aside, walking);
-            return;
+            if (TryShift(shift + aside, walking)) return true;
+            return IsZombie ? TryShift(shift - aside, walking) || TryShift(shift, walking) : TryShift(aside, walking);
         }
 
         // A walker with the other behind it is only pushed on.
-        if (TryShift(shift, walking)) return;
+        if (TryShift(shift, walking)) return true;
         Vector3 along = new Vector3(-shift.Z, 0, shift.X) * 0.7f;
-        if (!TryShift(shift * 0.7f + along, walking)) TryShift(shift * 0.7f - along, walking);
+        return TryShift(shift * 0.7f + along, walking) || TryShift(shift * 0.7f - along, walking);
     }
 
     /// <summary>

@@ -14,6 +14,12 @@ public sealed partial class Character
     /// <summary>A zombie plans its way again once its victim has moved this far from where it was heading.</summary>
     private const float VictimMovedBy = 1;
 
+    /// <summary>A zombie keeps this far behind one who walks on ahead of it, as in a queue, on a stair's turn too.</summary>
+    private const float FollowingGap = 0.9f;
+
+    /// <summary>It stands this frame to keep its distance from one who walks on ahead; nobody waits for it then.</summary>
+    private bool keepsBack;
+
     public void Zombie()
     {
         Animate(AnimParam.Zombie, true);
@@ -63,6 +69,7 @@ public sealed partial class Character
             timer = 1.5f;
             if (Vector3.Distance(victim.Position, goalPos) >= VictimMovedBy) GoToCharacter(goalNo);
         }
+        if (keepsBack = WalksOnAhead() != null) return;
         float stride = Pace * Time.Delta * (isCrouch ? CrawlingShare : 1);
         Quaternion facing = Node.Rotation;
         if (!(victim == null ? !TryArrive() && StepAlongPath(stride) : Stalk(victim, stride))) return;
@@ -70,6 +77,24 @@ public sealed partial class Character
         Animate(isCrouch ? AnimParam.ZomCrawl : AnimParam.ZomWalk, true);
         power -= speed * Time.Delta;
         hungry += speed * Time.Delta * 0.1f;
+    }
+
+    /// <summary>Someone just ahead who walks on, away from this zombie, and does not wait for anybody else.</summary>
+    private Character? WalksOnAhead()
+    {
+        Vector3 forward = Node.Forward.Flat;
+        foreach (Character? other in Main.chcc)
+        {
+            if (other == null || other == this || other.isExit || other.isDead || other.keepsBack || !other.IsWalking
+                || !other.Node.IsActiveInScene || MathF.Abs(other.Position.Y - Position.Y) > SameLevel)
+            {
+                continue;
+            }
+            Vector3 ahead = (other.Position - Position).Flat;
+            if (ahead.LengthSquared() >= FollowingGap * FollowingGap) continue;
+            if (Vector3.Dot(ahead, forward) > 0 && Vector3.Dot(other.Node.Forward.Flat, ahead) > 0) return other;
+        }
+        return null;
     }
 
     /// <summary>False when there is no way nearer.</summary>
