@@ -53,12 +53,13 @@ public sealed partial class Character
                 Vector3 apart = one.Position - other.Position;
                 float flat = apart.X * apart.X + apart.Z * apart.Z;
                 if (flat >= BodySpacing * BodySpacing || MathF.Abs(apart.Y) > SameLevel || Holds(one, other)) continue;
-                float total = giving[a] + giving[b], distance = MathF.Sqrt(flat);
+                float giveA = GiveBeside(one, giving[a], other), giveB = GiveBeside(other, giving[b], one);
+                float total = giveA + giveB, distance = MathF.Sqrt(flat);
                 float spacing = one.IsSeated || other.IsSeated ? SeatedSpacing : BodySpacing;
                 if (total == 0 || distance >= spacing) continue;
                 Vector3 away = distance > 0.001f ? new Vector3(apart.X, 0, apart.Z) / distance : Splay(one.no, other.no);
                 float overlap = spacing - distance;
-                float first = overlap * giving[a] / total, second = overlap * giving[b] / total;
+                float first = overlap * giveA / total, second = overlap * giveB / total;
                 bool firstGave = first > 0 && one.Yield(away, first), secondGave = second > 0 && other.Yield(-away, second);
 
                 // A zombie is shoved out of the way of one who cannot give way.
@@ -103,6 +104,13 @@ public sealed partial class Character
         }
         return count;
     }
+
+    /// <summary>One held still by what it does, aiming or striking, still edges off a body that it stands on.</summary>
+    private static float GiveBeside(Character one, float give, Character other) =>
+        give == 0 && one.freeze && other.isDead
+        && !(one.isDead || one.IsRagdoll || one.sleep || one.IsControlled || one.IsAboard || one.IsDragging || one.IsSeated)
+            ? 1
+            : give;
 
     /// <summary>A pair that is meant to touch: a rider on a back, a body in tow, a zombie on its victim.</summary>
     private static bool Holds(Character one, Character other) =>
