@@ -157,9 +157,12 @@ public sealed partial class Character
         return TryShift(shift * 0.7f + along, walking) || TryShift(shift * 0.7f - along, walking);
     }
 
+    /// <summary>Where a walker heads now: the next point of its way round a body, or else the next corner of its path.</summary>
+    private Vector3 NextWayPoint => Follower.Detour.Count > 0 ? Follower.Detour[0] : path[index];
+
     /// <summary>
     /// Takes a step over the walkable ground unless it is blocked half way, passes a wall, or puts a wall between a walker and
-    /// the next corner of its path.
+    /// where it heads.
     /// </summary>
     private bool TryShift(Vector3 shift, bool walking)
     {
@@ -170,7 +173,7 @@ public sealed partial class Character
         float length = shift.Length(), gone = moved.Flat.Length();
         if (MathF.Abs(moved.Y) >= 0.5f || gone > length + OffTheGround || gone < length / 2
             || Physics.CastLine(Position + waist, stop + waist, Layers.SceneryMask)
-            || (walking && index < path.Count && !InSight(stop, path[index])))
+            || (walking && index < path.Count && !InSight(stop, NextWayPoint)))
         {
             return false;
         }
