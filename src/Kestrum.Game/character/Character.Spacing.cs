@@ -41,15 +41,26 @@ public sealed partial class Character
     /// <summary>A zombie may keep the flags of the seat that it rose from.</summary>
     private bool IsSeated => IsHuman && (isSitdown || AnimFlag(AnimParam.SitDown) || AnimFlag(AnimParam.SitDown2));
 
-    /// <summary>Once a frame, after everyone has moved: parts whoever stands inside someone else.</summary>
+    /// <summary>
+    /// Once a frame, after everyone has moved: parts whoever stands inside someone else. Zombies, who are shoved about, are
+    /// parted in a second round too, which works loose a knot of them on a stair's turn.
+    /// </summary>
     public static void KeepApart()
     {
         int count = GatherPresent();
+        PartPairs(count, zombiesOnly: false);
+        PartPairs(count, zombiesOnly: true);
+        Array.Clear(nearby, 0, count);
+    }
+
+    private static void PartPairs(int count, bool zombiesOnly)
+    {
         for (int a = 0; a < count; a++)
         {
             for (int b = a + 1; b < count; b++)
             {
                 Character one = nearby[a], other = nearby[b];
+                if (zombiesOnly && !one.IsZombie && !other.IsZombie) continue;
                 Vector3 apart = one.Position - other.Position;
                 float flat = apart.X * apart.X + apart.Z * apart.Z;
                 if (flat >= BodySpacing * BodySpacing || MathF.Abs(apart.Y) > SameLevel || Holds(one, other)) continue;
@@ -67,7 +78,6 @@ public sealed partial class Character
                 if (second > 0 && !secondGave && first > 0 && one.IsZombie) one.Yield(away, second);
             }
         }
-        Array.Clear(nearby, 0, count);
     }
 
     /// <summary>The component of a step of the controlled player that would take her into somebody; she slides round them.</summary>
