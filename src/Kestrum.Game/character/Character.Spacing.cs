@@ -71,7 +71,8 @@ public sealed partial class Character
                 Vector3 away = distance > 0.001f ? new Vector3(apart.X, 0, apart.Z) / distance : Splay(one.no, other.no);
                 float overlap = spacing - distance;
                 float first = overlap * giveA / total, second = overlap * giveB / total;
-                bool firstGave = first > 0 && one.Yield(away, first), secondGave = second > 0 && other.Yield(-away, second);
+                bool firstGave = first > 0 && one.Yield(away, first, other.IsSeated);
+                bool secondGave = second > 0 && other.Yield(-away, second, one.IsSeated);
 
                 // A zombie is shoved out of the way of one who cannot give way.
                 if (first > 0 && !firstGave && second > 0 && other.IsZombie) other.Yield(-away, first);
@@ -146,7 +147,7 @@ public sealed partial class Character
     /// Moves away by up to that much, over the walkable ground; a walker turns aside too. Against a wall or a table the step
     /// slides along it instead. False if there was no room for any of that.
     /// </summary>
-    private bool Yield(Vector3 away, float by)
+    private bool Yield(Vector3 away, float by, bool fromSeat = false)
     {
         bool walking = IsWalking;
         if (!walking) by = MathF.Min(by, DriftSpeed * Main.speed4 * Time.Delta);
@@ -161,10 +162,12 @@ public sealed partial class Character
             return IsZombie ? TryShift(shift - aside, walking) || TryShift(shift, walking) : TryShift(aside, walking);
         }
 
-        // A walker with the other behind it is only pushed on.
+        // A walker with the other behind it is only pushed on. One who stands at a table, over someone seated there, steps
+        // aside along it if it must.
         if (TryShift(shift, walking)) return true;
-        Vector3 along = new Vector3(-shift.Z, 0, shift.X) * 0.7f;
-        return TryShift(shift * 0.7f + along, walking) || TryShift(shift * 0.7f - along, walking);
+        Vector3 square = new(-shift.Z, 0, shift.X), along = square * 0.7f;
+        return TryShift(shift * 0.7f + along, walking) || TryShift(shift * 0.7f - along, walking)
+            || (fromSeat && !walking && (TryShift(square, walking) || TryShift(-square, walking)));
     }
 
     /// <summary>Where a walker heads now: the next point of its way round a body, or else the next corner of its path.</summary>
