@@ -31,7 +31,8 @@ public sealed partial class Character
         {
             if (isDead || IsRagdoll || freeze || sleep || IsControlled || IsAboard || IsDragging || IsSeated) return 0;
             if (InSlot(Slots.Player) is { } player && player.isStraddle == no) return 0;
-            return IsWalking ? 3 : 1;
+            // A zombie is shoved about, as readily when it stands as when it walks.
+            return IsWalking || IsZombie ? 3 : 1;
         }
     }
 
@@ -40,28 +41,44 @@ public sealed partial class Character
     /// <summary>A zombie may keep the flags of the seat that it rose from.</summary>
     private bool IsSeated => IsHuman && (isSitdown || AnimFlag(AnimParam.SitDown) || AnimFlag(AnimParam.SitDown2));
 
-    /// <summary>Once a frame, after everyone has moved: parts whoever stands inside someone else.</summary>
+    /// <summary>
+    /// Once a frame, after everyone has moved: parts whoever stands inside someone else. Zombies, who are shoved about, are
+    /// parted in a second round too, which works loose a knot of them on a stair's turn.
+    /// </summary>
     public static void KeepApart()
     {
         int count = GatherPresent();
+        PartPairs(count, zombiesOnly: false);
+        PartPairs(count, zombiesOnly: true);
+        Array.Clear(nearby, 0, count);
+    }
+
+    private static void PartPairs(int count, bool zombiesOnly)
+    {
         for (int a = 0; a < count; a++)
         {
             for (int b = a + 1; b < count; b++)
             {
                 Character one = nearby[a], other = nearby[b];
+                if (zombiesOnly && !one.IsZombie && !other.IsZombie) continue;
                 Vector3 apart = one.Position - other.Position;
                 float flat = apart.X * apart.X + apart.Z * apart.Z;
                 if (flat >= BodySpacing * BodySpacing || MathF.Abs(apart.Y) > SameLevel || Holds(one, other)) continue;
-                float total = giving[a] + giving[b], distance = MathF.Sqrt(flat);
+                float giveA = GiveBeside(one, giving[a], other), giveB = GiveBeside(other, giving[b], one);
+                float total = giveA + giveB, distance = MathF.Sqrt(flat);
                 float spacing = one.IsSeated || other.IsSeated ? SeatedSpacing : BodySpacing;
                 if (total == 0 || distance >= spacing) continue;
                 Vector3 away = distance > 0.001f ? new Vector3(apart.X, 0, apart.Z) / distance : Splay(one.no, other.no);
                 float overlap = spacing - distance;
-                one.Yield(away, overlap * giving[a] / total);
-                other.Yield(-away, overlap * giving[b] / total);
+                float first = overlap * giveA / total, second = overlap * giveB / total;
+                bool firstGave = first > 0 && one.Yield(away, first, other.IsSeated);
+                bool secondGave = second > 0 && other.Yield(-away, second, one.IsSeated);
+
+                // A zombie is shoved out of the way of one who cannot give way.
+                if (first > 0 && !firstGave && second > 0 && other.IsZombie) other.Yield(-away, first);
+                if (second > 0 && !secondGave && first > 0 && one.IsZombie) one.Yield(away, second);
             }
         }
-        Array.Clear(nearby, 0, count);
     }
 
     /// <summary>The component of a step of the controlled player that would take her into somebody; she slides round them.</summary>
@@ -99,10 +116,18 @@ public sealed partial class Character
         return count;
     }
 
-    /// <summary>A pair that is meant to touch: a rider on a back, a body in tow.</summary>
+    /// <summary>One held still by what it does, aiming or striking, still edges off a body that it stands on.</summary>
+    private static float GiveBeside(Character one, float give, Character other) =>
+        give == 0 && one.freeze && other.isDead
+        && !(one.isDead || one.IsRagdoll || one.sleep || one.IsControlled || one.IsAboard || one.IsDragging || one.IsSeated)
+            ? 1
+            : give;
+
+    /// <summary>A pair that is meant to touch: a rider on a back, a body in tow, a zombie on its victim.</summary>
     private static bool Holds(Character one, Character other) =>
         one.isStraddle == other.no || other.isStraddle == one.no
-        || one.isDrag == other.no || one.isDrag2 == other.no || other.isDrag == one.no || other.isDrag2 == one.no;
+        || one.isDrag == other.no || one.isDrag2 == other.no || other.isDrag == one.no || other.isDrag2 == one.no
+        || one.seizedBy == other.no || other.seizedBy == one.no;
 
     /// <summary>Whether a straight walk over the walkable ground leads from one point to the other, up or down a stair too.</summary>
     private static bool InSight(Vector3 from, Vector3 to)
@@ -120,11 +145,10 @@ public sealed partial class Character
 
     /// <summary>
     /// Moves away by up to that much, over the walkable ground; a walker turns aside too. Against a wall or a table the step
-    /// slides along it instead.
+    /// slides along it instead. False if there was no room for any of that.
     /// </summary>
-    private void Yield(Vector3 away, float by)
+    private bool Yield(Vector3 away, float by, bool fromSeat = false)
     {
-        if (by <= 0) return;
         bool walking = IsWalking;
         if (!walking) by = MathF.Min(by, DriftSpeed * Main.speed4 * Time.Delta);
         Vector3 shift = away * by;
@@ -132,21 +156,26 @@ public sealed partial class Character
         {
             // Met head on, a walker turns to its own right, as people do. Where there is no room for that, as in an aisle
             // between chairs, it is not pushed back either: two who were pushed back whenever they stepped would never pass,
-            // so they squeeze past each other.
+            // so they squeeze past each other. A zombie does not squeeze: it tries its left, and else it is held back.
             Vector3 aside = new Vector3(Node.Forward.Z, 0, -Node.Forward.X) * (by * Sidestep);
-            if (!TryShift(shift + aside, walking)) TryShift(aside, walking);
-            return;
+            if (TryShift(shift + aside, walking)) return true;
+            return IsZombie ? TryShift(shift - aside, walking) || TryShift(shift, walking) : TryShift(aside, walking);
         }
 
-        // A walker with the other behind it is only pushed on.
-        if (TryShift(shift, walking)) return;
-        Vector3 along = new Vector3(-shift.Z, 0, shift.X) * 0.7f;
-        if (!TryShift(shift * 0.7f + along, walking)) TryShift(shift * 0.7f - along, walking);
+        // A walker with the other behind it is only pushed on. One who stands at a table, over someone seated there, steps
+        // aside along it if it must.
+        if (TryShift(shift, walking)) return true;
+        Vector3 square = new(-shift.Z, 0, shift.X), along = square * 0.7f;
+        return TryShift(shift * 0.7f + along, walking) || TryShift(shift * 0.7f - along, walking)
+            || (fromSeat && !walking && (TryShift(square, walking) || TryShift(-square, walking)));
     }
+
+    /// <summary>Where a walker heads now: the next point of its way round a body, or else the next corner of its path.</summary>
+    private Vector3 NextWayPoint => Follower.Detour.Count > 0 ? Follower.Detour[0] : path[index];
 
     /// <summary>
     /// Takes a step over the walkable ground unless it is blocked half way, passes a wall, or puts a wall between a walker and
-    /// the next corner of its path.
+    /// where it heads.
     /// </summary>
     private bool TryShift(Vector3 shift, bool walking)
     {
@@ -157,7 +186,7 @@ public sealed partial class Character
         float length = shift.Length(), gone = moved.Flat.Length();
         if (MathF.Abs(moved.Y) >= 0.5f || gone > length + OffTheGround || gone < length / 2
             || Physics.CastLine(Position + waist, stop + waist, Layers.SceneryMask)
-            || (walking && index < path.Count && !InSight(stop, path[index])))
+            || (walking && index < path.Count && !InSight(stop, NextWayPoint)))
         {
             return false;
         }

@@ -73,6 +73,7 @@ public sealed partial class Character
 
     private bool StepAlongPath(float stride)
     {
+        GoRoundBodies();
         if (Follower.Step(Node, stride) != WalkStop.None)
         {
             isGoal2 = true;

@@ -23,11 +23,25 @@ public sealed class PathFollower(float endReach, float? cornerReach = null, int 
 
     public Vector3 Corner => Path[Index];
 
+    private readonly List<Vector3> detour = [];
+
+    /// <summary>Points off the path, gone by in turn before <see cref="Corner"/>, round something in the way.</summary>
+    public IReadOnlyList<Vector3> Detour => detour;
+
     /// <summary>Plans afresh. A path that cannot be planned has no corners.</summary>
     public void Plan(Vector3 from, Vector3 to)
     {
         NavMesh.FindPath(from, to, Path);
         (Index, Stop) = (firstCorner, WalkStop.None);
+        detour.Clear();
+    }
+
+    /// <summary>Goes by those points first, then on to the corner <paramref name="onward"/>, leaving out those before.</summary>
+    public void GoBy(ReadOnlySpan<Vector3> points, int onward)
+    {
+        detour.Clear();
+        detour.AddRange(points);
+        Index = Math.Clamp(onward, Index, Math.Max(Path.Count - 1, 0));
     }
 
     /// <summary>Takes a stride along the path, whose end lies short of the destination unless the owner saw it arrive.</summary>
@@ -36,6 +50,20 @@ public sealed class PathFollower(float endReach, float? cornerReach = null, int 
         int last = Path.Count - 1;
         Index = Math.Clamp(Index, 0, Math.Max(last, 0));
         if (last < 0) return Stop = WalkStop.NoPath;
+        while (detour.Count > 0)
+        {
+            Vector3 at = body.Position, by = detour[0];
+            float rest = Vector3.Distance(at, by);
+            if (rest > stride)
+            {
+                Heading = by - at;
+                body.Position = Vector3.MoveTowards(at, by, stride);
+                return Stop = WalkStop.None;
+            }
+            body.Position = by;
+            detour.RemoveAt(0);
+            stride -= rest;
+        }
         bool strides = cornerReach == null;
         while (!strides && Index < last && Within(Vector3.Distance(body.Position, Path[Index]), cornerReach!.Value)) Index++;
         if (Index == last && Within(Character.StoreyDistance(body.Position, Path[last]), endReach))

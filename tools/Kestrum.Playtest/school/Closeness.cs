@@ -2,7 +2,7 @@ namespace Kestrum.Playtest;
 
 /// <summary>
 /// Counts, every few seconds from the <c>watch</c> command on, the pairs of people who stand nearer than a body's width, the
-/// player and the dead included. A pair that one of them holds (a piggyback, a drag) is counted but explained.
+/// player and the dead included. A pair that one of them holds (a piggyback, a drag, a bite) is counted but explained.
 /// </summary>
 internal static class Closeness
 {
@@ -67,6 +67,7 @@ internal static class Closeness
     private static string? Reason(Character one, Character other) =>
         one.isStraddle == other.no ? "a piggyback"
         : one.isDrag == other.no || one.isDrag2 == other.no ? "a drag"
+        : one.SeizedBy == other.no ? "a bite"
         : null;
 
     private static string Describe(Character one) =>

@@ -11,6 +11,8 @@ public sealed partial class Character
     /// <summary>The zombie whose bite holds this human now, or none.</summary>
     private int seizedBy = Slots.None;
 
+    public int SeizedBy => seizedBy;
+
     /// <summary>A zombie that is killed or cured in the middle of it lets its victim go.</summary>
     public Routine ZombieAttack(int no2)
     {

@@ -18,7 +18,8 @@ public sealed partial class Character
     /// <summary>Whom it is after, while that is still a living human.</summary>
     private Character? Prey() => InSlot(goalNo) is { IsHuman: true, IsAbout: true } prey ? prey : null;
 
-    private bool CanBite => Prey() is { } prey && DistanceTo(prey.Node) < BiteRange;
+    /// <summary>Its victim is in reach, and no other zombie has it: one that has waits at arm's length for its turn.</summary>
+    private bool CanBite => Prey() is { seizedBy: Slots.None } prey && DistanceTo(prey.Node) < BiteRange;
 
     public Routine stateZombie()
     {

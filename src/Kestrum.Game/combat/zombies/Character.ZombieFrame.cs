@@ -14,6 +14,18 @@ public sealed partial class Character
     /// <summary>A zombie plans its way again once its victim has moved this far from where it was heading.</summary>
     private const float VictimMovedBy = 1;
 
+    /// <summary>A zombie keeps this far behind one who walks on ahead of it, as in a queue, on a stair's turn too.</summary>
+    private const float FollowingGap = 0.9f;
+
+    /// <summary>In seconds: a zombie keeps back at most this long at a time, in case the one ahead gets nowhere either.</summary>
+    private const float LongestKeepingBack = 2;
+
+    /// <summary>It stands this frame to keep its distance from one who walks on ahead; nobody waits for it then.</summary>
+    private bool keepsBack;
+
+    /// <summary>How long it has kept back, or, below nought, how long it walks on before it keeps back again.</summary>
+    private float keptBack;
+
     public void Zombie()
     {
         Animate(AnimParam.Zombie, true);
@@ -63,6 +75,7 @@ public sealed partial class Character
             timer = 1.5f;
             if (Vector3.Distance(victim.Position, goalPos) >= VictimMovedBy) GoToCharacter(goalNo);
         }
+        if (KeepsBack()) return;
         float stride = Pace * Time.Delta * (isCrouch ? CrawlingShare : 1);
         Quaternion facing = Node.Rotation;
         if (!(victim == null ? !TryArrive() && StepAlongPath(stride) : Stalk(victim, stride))) return;
@@ -70,6 +83,33 @@ public sealed partial class Character
         Animate(isCrouch ? AnimParam.ZomCrawl : AnimParam.ZomWalk, true);
         power -= speed * Time.Delta;
         hungry += speed * Time.Delta * 0.1f;
+    }
+
+    /// <summary>Whether it stands this frame behind one who walks on ahead.</summary>
+    private bool KeepsBack()
+    {
+        keepsBack = keptBack >= 0 && WalksOnAhead() != null;
+        keptBack = keepsBack ? keptBack + Time.Delta : MathF.Min(keptBack + Time.Delta, 0);
+        if (keptBack > LongestKeepingBack) keptBack = -LongestKeepingBack / 2;
+        return keepsBack;
+    }
+
+    /// <summary>Someone just ahead who walks on, away from this zombie, and does not wait for anybody else.</summary>
+    private Character? WalksOnAhead()
+    {
+        Vector3 forward = Node.Forward.Flat;
+        foreach (Character? other in Main.chcc)
+        {
+            if (other == null || other == this || other.isExit || other.isDead || other.keepsBack || !other.IsWalking
+                || !other.Node.IsActiveInScene || MathF.Abs(other.Position.Y - Position.Y) > SameLevel)
+            {
+                continue;
+            }
+            Vector3 ahead = (other.Position - Position).Flat;
+            if (ahead.LengthSquared() >= FollowingGap * FollowingGap) continue;
+            if (Vector3.Dot(ahead, forward) > 0 && Vector3.Dot(other.Node.Forward.Flat, ahead) > 0) return other;
+        }
+        return null;
     }
 
     /// <summary>False when there is no way nearer.</summary>
