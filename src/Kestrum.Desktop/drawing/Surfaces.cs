@@ -40,6 +40,12 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
     /// <summary>Sends the driver the texture and makes the program that drawing the material will need, unshadowed.</summary>
     public void Prepare(Material material, ShaderFeatures extra)
     {
+        PrepareOne(material, extra);
+        if (material.Alternate is { } other) PrepareOne(other, extra);
+    }
+
+    private void PrepareOne(Material material, ShaderFeatures extra)
+    {
         ShaderFeatures features = FeaturesOf(material) | extra;
         if (material.Texture is { } texture && !LivePictures.ContainsKey(texture)) _ = Textures[texture];
         if (material.Blend == BlendMode.Additive) features |= ShaderFeatures.Additive;

@@ -40,6 +40,12 @@ public sealed class Material
     /// <summary>Glows as the daylight fades: windows and street lamps. An additive one is gone by day.</summary>
     public bool GlowsAtNight { get; set; }
 
+    /// <summary>
+    /// Another look that a slot wearing this one switches to now and then while it is drawn, such as the same face with its
+    /// eyes shut: what the host needs for it is made ready with this one's, before it is first shown.
+    /// </summary>
+    public Material? Alternate { get; set; }
+
     public float GetFloat(string name) => values.GetValueOrDefault(name);
 
     public void SetFloat(string name, float value) => values[name] = value;
@@ -48,6 +54,7 @@ public sealed class Material
     {
         var copy = (Material)MemberwiseClone();
         copy.values = new(values);
+        copy.Alternate = null;
         return copy;
     }
 }

@@ -15,6 +15,7 @@ internal sealed class Eyelids(MeshRenderer skin) : Component
         var shut = open.Copy();
         shut.Texture = shutEyes;
         (ShutTwins[open], OpenTwins[shut]) = (shut, open);
+        (open.Alternate, shut.Alternate) = (shut, open);
         return open;
     }
 
