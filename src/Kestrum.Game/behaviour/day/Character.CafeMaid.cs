@@ -134,36 +134,20 @@ public sealed partial class Character
         return Position;
     }
 
-    /// <summary>
-    /// A step in front of the guest; beside her, or behind, where the table takes the place in front. Across a small table
-    /// the nearest free floor in front of her is at the knees of whoever sits opposite, so a spot where someone else stands
-    /// or sits is passed over.
-    /// </summary>
-    private Vector3 ServingSide(Character guest)
+    /// <summary>A step in front of the guest; beside her, or behind, where the table takes the place in front.</summary>
+    private static Vector3 ServingSide(Character guest)
     {
         Vector3 ahead = guest.Node.Forward.Flat.Normalized, right = new(ahead.Z, 0, -ahead.X);
         for (int turn = 0; turn < 4; turn++)
         {
             Vector3 side = turn switch { 0 => ahead, 1 => right, 2 => -right, _ => -ahead };
             if (NavMesh.Sample(guest.Position + side, out Vector3 spot, 0.4f)
-                && (spot - guest.Position).Flat.Length() >= BodySpacing + 0.1f && !IsTakenByOther(spot, guest))
+                && (spot - guest.Position).Flat.Length() >= BodySpacing + 0.1f)
             {
                 return spot - guest.Position;
             }
         }
         return ahead;
-    }
-
-    /// <summary>Whether someone other than this maid and her guest is within a body's width of the spot.</summary>
-    private bool IsTakenByOther(Vector3 spot, Character guest)
-    {
-        foreach (Character? other in Main.chcc)
-        {
-            if (other == null || other == this || other == guest || other.isExit || !other.Node.IsActiveInScene) continue;
-            Vector3 apart = other.Position - spot;
-            if (apart.Flat.Length() < BodySpacing && MathF.Abs(apart.Y) <= SameLevel) return true;
-        }
-        return false;
     }
 
     /// <summary>Walks for a guest's order until arrived, or until the order is off; after stopping short it sets off anew.</summary>
