@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -12,6 +13,18 @@ public sealed class GameWindow : IDisposable
     private readonly CanvasPainter canvas = new();
     private readonly HeldPicture held = new();
     private readonly InputReader input;
+
+    /// <summary>
+    /// A software driver works through the calls on the thread that makes them and shades the pixels on threads of its own,
+    /// which are still at work on the frame when its last call returns. There a frame is shown when the next one is drawn, so
+    /// that the input is read and the next step runs while those threads finish. The input is read once the frame's calls are
+    /// made, so the step still has the freshest; a graphics card shows the frame at once, since it has nothing to overlap.
+    /// </summary>
+    private readonly bool showsLate;
+
+    private bool waitsToBeShown;
+    private double framePeriod;
+    private long paced = Stopwatch.GetTimestamp();
 
     public GameWindow(int width, int height, bool hidden = false)
     {
@@ -33,6 +46,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         scene = new SceneRenderer();
+        showsLate = Gl.IsSoftware;
         input = new InputReader();
         ReadSize();
         held.Warm();
@@ -44,7 +58,9 @@ public sealed class GameWindow : IDisposable
     public void KeepToRefreshRate()
     {
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
-        Raylib.SetTargetFPS(Math.Max(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()), UsualRefreshRate));
+        int rate = Math.Max(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()), UsualRefreshRate);
+        Raylib.SetTargetFPS(rate);
+        framePeriod = 1.0 / rate;
     }
 
     /// <summary>Tells the engine what the player did to the window since the last frame.</summary>
@@ -54,9 +70,14 @@ public sealed class GameWindow : IDisposable
         input.Read();
     }
 
-    /// <summary>Draws the frame and shows it, and saves it as a PNG file when given a path.</summary>
+    /// <summary>
+    /// Draws the frame and shows it, or on a software driver shows the last one and this one next time; saves it as a PNG file
+    /// when given a path.
+    /// </summary>
     public void Draw(string? picturePath = null)
     {
+        if (waitsToBeShown) Raylib.SwapScreenBuffer();
+        waitsToBeShown = false;
         Raylib.BeginDrawing();
         if (Scene.IsLoading) DrawLoading();
         else
@@ -69,10 +90,31 @@ public sealed class GameWindow : IDisposable
         Rlgl.DrawRenderBatchActive();
         if (Scene.IsLoadPending && !Scene.IsLoading) held.Take();
         if (picturePath is not null) Save(picturePath);
-        Raylib.EndDrawing();
+        if (!showsLate)
+        {
+            Raylib.EndDrawing();
+            return;
+        }
+
+        HandOn();
+        KeepPace();
+        Raylib.PollInputEvents();
+        waitsToBeShown = true;
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>Lets the driver's threads start on all that the frame has drawn.</summary>
+    private static unsafe void HandOn() => Gl.Flush();
+
+    /// <summary>Keeps to the monitor's rate, as the window library does when it shows a frame itself.</summary>
+    private void KeepPace()
+    {
+        if (framePeriod == 0) return;
+        double left = framePeriod - Stopwatch.GetElapsedTime(paced).TotalSeconds;
+        if (left > 0) Raylib.WaitTime(left);
+        paced = Stopwatch.GetTimestamp();
+    }
 
     /// <summary>While a scene is built over several frames the window shows the last picture of the one before.</summary>
     private void DrawLoading()
