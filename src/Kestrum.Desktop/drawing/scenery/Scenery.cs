@@ -11,6 +11,9 @@ internal sealed class Scenery(Surfaces surfaces)
     /// </summary>
     private const float LeastCover = 0.0012f;
 
+    /// <summary>Room for the rounding in the test of what a wall covers, so that the shortcut before it is never wrong.</summary>
+    private const float Rounding = 1.001f;
+
     private readonly Dictionary<MeshRenderer, SceneryPiece> pieces = [];
     private readonly List<MaterialBatch> batches = [];
     private readonly List<SceneryPiece> newcomers = [];
@@ -83,12 +86,16 @@ internal sealed class Scenery(Surfaces surfaces)
         }
 
         CollectionsMarshal.AsSpan(candidates).Sort();
-        foreach ((Cluster cluster, _) in candidates)
+        foreach ((Cluster cluster, float nearest) in candidates)
         {
             if (occlusion.Hides(cluster.Bounds.Min, cluster.Bounds.Max)) continue;
             cluster.Batch.Choose(cluster);
+
+            // A wall covers at most its area over its distance squared, and a cluster's walls come largest first.
+            float leastArea = LeastCover * nearest * nearest / Rounding;
             foreach (ref readonly Occluder wall in cluster.Occluders.AsSpan())
             {
+                if (wall.Area < leastArea) break;
                 Vector3 toEye = view.Eye - (wall.A + wall.B + wall.C) / 3;
                 float distance = toEye.Length();
                 if (Vector3.Dot(wall.AreaNormal, toEye) > LeastCover * distance * distance * distance)

@@ -86,6 +86,7 @@ internal sealed class WorldPart
             else foreach (int vertex in corner) all[vertex].MarkIndoors();
         }
 
-        Clusters.Add(new Cluster(first, Indices.Count - first, bounds, whollyIndoors, [.. occluders]));
+        Occluder[] largestFirst = [.. occluders.OrderByDescending(occluder => occluder.Area)];
+        Clusters.Add(new Cluster(first, Indices.Count - first, bounds, whollyIndoors, largestFirst));
     }
 }
