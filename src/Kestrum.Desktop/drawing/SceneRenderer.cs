@@ -8,6 +8,7 @@ internal sealed unsafe class SceneRenderer
     private readonly ScreenPass copy = new("present.frag", ShaderFeatures.None);
     private readonly ScreenPass smooth = new("present.frag", ShaderFeatures.Smoothed);
     private RenderTarget? target;
+    private bool isReady;
 
     public SceneRenderer() => views = new ViewPainter(frame);
 
@@ -16,10 +17,28 @@ internal sealed unsafe class SceneRenderer
 
     public void Draw()
     {
-        DrawStats.Reset();
+        GetReady();
         if (Camera.All.Count > 0) DrawViews();
         else ClearWindow();
         RestoreDefaults();
+        isReady = false;
+    }
+
+    /// <summary>
+    /// Does what comes before the drawing of the frame: sorts and sends what is new, and chooses what a lone camera sees. It
+    /// draws nothing, so it may run while the driver still works on the last frame. The cameras must not move before
+    /// <see cref="Draw"/>.
+    /// </summary>
+    public void GetReady()
+    {
+        if (isReady) return;
+        isReady = true;
+        DrawStats.Reset();
+        if (Camera.All.Count == 0) return;
+        views.BeginFrame();
+        if (Camera.All.Count != 1) return;
+        foreach (Camera only in Camera.All)
+            if (only.Picture is null) views.ChooseAhead(only);
     }
 
     /// <summary>Gets the drawing of a scene that has all its parts ready, while it waits to start.</summary>
@@ -55,7 +74,6 @@ internal sealed unsafe class SceneRenderer
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.FrontFace(Gl.Clockwise);
-        views.BeginFrame();
         foreach (Camera camera in Camera.All)
             if (camera.Picture is { } texture) views.DrawInto(texture, camera);
         foreach (Camera camera in Camera.All)

@@ -26,6 +26,7 @@ internal sealed unsafe class ViewPainter
     private readonly Dictionary<Texture, RenderTarget> pictureTargets = [];
     private readonly Preparation preparation;
     private ShadowMap? shadows;
+    private Camera? chosenFor;
 
     public ViewPainter(FrameUniforms frame)
     {
@@ -48,7 +49,6 @@ internal sealed unsafe class ViewPainter
     {
         scenery.Sort(standing, loose);
         preparation.Run();
-        noise.Bind(GpuProgram.NoiseUnit);
     }
 
     public void Draw(Camera camera, RenderTarget target)
@@ -87,18 +87,38 @@ internal sealed unsafe class ViewPainter
         Gl.ColorMask(1, 1, 1, 1);
     }
 
-    private void DrawView(Camera camera, RenderTarget target)
+    /// <summary>
+    /// Chooses what the camera will show before its view is drawn, unless a shadow is to be drawn first, which chooses too. The
+    /// camera must not move before then.
+    /// </summary>
+    public void ChooseAhead(Camera camera)
+    {
+        if (IsShadowed(camera)) return;
+        Choose(camera);
+        chosenFor = camera;
+    }
+
+    private static bool IsShadowed(Camera camera) => camera.Picture is null && Sun.Current != null && Sun.Current.CastsShadows;
+
+    private void Choose(Camera camera)
     {
         View view = camera.View;
-        bool shadowed = camera.Picture is null && Sun.Current != null && Sun.Current.CastsShadows;
-        if (shadowed) DrawShadows(camera, view);
-        surfaces.Pass = shadowed ? ShaderFeatures.Shadowed : ShaderFeatures.None;
-        frame.Set(camera, view);
-        Clear(target, camera.Viewport);
-
         occlusion.Begin(view.ViewProjection, camera.Near);
         scenery.Choose(standing, view, occlusion);
         ChooseLoose(view, camera.Overlooks);
+    }
+
+    private void DrawView(Camera camera, RenderTarget target)
+    {
+        View view = camera.View;
+        bool shadowed = IsShadowed(camera);
+        if (shadowed) DrawShadows(camera, view);
+        surfaces.Pass = shadowed ? ShaderFeatures.Shadowed : ShaderFeatures.None;
+        noise.Bind(GpuProgram.NoiseUnit);
+        frame.Set(camera, view);
+        Clear(target, camera.Viewport);
+        if (chosenFor != camera) Choose(camera);
+        chosenFor = null;
 
         // A software driver shades pixels on other threads, but only once flushed. So what is dear in pixels goes first,
         // and is shaded while this thread works through the people, who are dear in vertices.

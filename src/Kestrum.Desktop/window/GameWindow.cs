@@ -17,8 +17,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>
     /// A software driver works through the calls on the thread that makes them and shades the pixels on threads of its own,
     /// which are still at work on the frame when its last call returns. There a frame is shown when the next one is drawn, so
-    /// that the input is read and the next step runs while those threads finish. The input is read once the frame's calls are
-    /// made, so the step still has the freshest; a graphics card shows the frame at once, since it has nothing to overlap.
+    /// that the input is read, the next step runs and what the next view shows is chosen while those threads finish. The input
+    /// is read once the frame's calls are made, so the step still has the freshest; a graphics card shows the frame at once.
     /// </summary>
     private readonly bool showsLate;
 
@@ -76,7 +76,12 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void Draw(string? picturePath = null)
     {
-        if (waitsToBeShown) Raylib.SwapScreenBuffer();
+        if (waitsToBeShown)
+        {
+            if (!Scene.IsLoading) scene.GetReady();
+            Raylib.SwapScreenBuffer();
+        }
+
         waitsToBeShown = false;
         Raylib.BeginDrawing();
         if (Scene.IsLoading) DrawLoading();
