@@ -6,11 +6,15 @@ namespace Kestrum.Engine;
 /// A scene built over several frames: a stage of it a frame, then the creation callbacks of what they made, a number a frame,
 /// then a few frames for the work that those callbacks left running beside them, which is waited for if it is not done by
 /// then. How many frames it takes depends on nothing but the scene, so that a run is the same however fast it is drawn.
-/// None of its components starts before it is done.
+/// While it waits, the new colliders are taken into the physics' trees a slice a frame, in the order in which the first
+/// question would have taken them. None of its components starts before it is done.
 /// </summary>
 internal sealed class SceneLoad
 {
     private const int CreatedAFrame = 500, FramesForWork = 10;
+
+    /// <summary>The milliseconds a frame that waits for the work beside it may spend on taking in the new colliders.</summary>
+    private const double PlacingAFrame = 4;
 
     private readonly Queue<(Task Work, Action Then)> awaited = [];
     private IEnumerator? stages;
@@ -55,6 +59,7 @@ internal sealed class SceneLoad
         if (stages is not null) Build();
         else if (uncreated is not null) Create();
         else if (!IsSpread || framesWaited >= FramesForWork) TakeResults();
+        else Space.CatchUpFor(PlacingAFrame);
     }
 
     private void Build()
