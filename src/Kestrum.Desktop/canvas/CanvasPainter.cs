@@ -69,11 +69,15 @@ internal sealed class CanvasPainter
                 newArtwork.Add(subject);
         }
 
-        if (newArtwork.Count < 2) return;
-        var paintings = new Stamp.Painting[newArtwork.Count];
+        if (newArtwork.Count >= 2) PaintAtOnce(newArtwork);
+    }
+
+    private void PaintAtOnce(List<Subject> subjects)
+    {
+        var paintings = new Stamp.Painting[subjects.Count];
         Parallel.For(0, paintings.Length, i =>
-            paintings[i] = ArtRaster.Painting((Artwork)newArtwork[i].Look, newArtwork[i].Pixels / scale, scale));
-        for (int i = 0; i < paintings.Length; i++) stamps[newArtwork[i]] = new Stamp(paintings[i]);
+            paintings[i] = ArtRaster.Painting((Artwork)subjects[i].Look, subjects[i].Pixels / scale, scale));
+        for (int i = 0; i < paintings.Length; i++) stamps[subjects[i]] = new Stamp(paintings[i]);
     }
 
     private static Picture? PictureOf(Box box) =>
