@@ -61,6 +61,7 @@ public static class GameScene
         Campus.Connect(main);
     }
 
+    [CreatedApart]
     private sealed class WalkableGround : Component
     {
         protected override void OnCreate() => NavMesh.Bake();

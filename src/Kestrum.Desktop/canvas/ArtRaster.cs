@@ -5,14 +5,17 @@ namespace Kestrum.Desktop;
 /// <summary>Paints plates, drawings and photos. Lengths are canvas units.</summary>
 internal static class ArtRaster
 {
-    public static Stamp Paint(Artwork artwork, Vector2 size, float scale)
+    public static Stamp Paint(Artwork artwork, Vector2 size, float scale) => new(Painting(artwork, size, scale));
+
+    /// <summary>The same, short of handing it to the driver: on any thread.</summary>
+    public static Stamp.Painting Painting(Artwork artwork, Vector2 size, float scale)
     {
         var box = SKRect.Create(size.X, size.Y);
         return artwork switch
         {
-            Plate plate => new Stamp(WithShadow(plate, box), scale, canvas => Paint(canvas, plate, box)),
-            Photo photo => new Stamp(box, scale, canvas => Paint(canvas, photo.Texture, box)),
-            _ => new Stamp(box, scale, canvas => Paint(canvas, (Drawing)artwork, box)),
+            Plate plate => new Stamp.Painting(WithShadow(plate, box), scale, canvas => Paint(canvas, plate, box)),
+            Photo photo => new Stamp.Painting(box, scale, canvas => Paint(canvas, photo.Texture, box)),
+            _ => new Stamp.Painting(box, scale, canvas => Paint(canvas, (Drawing)artwork, box)),
         };
     }
 

@@ -15,6 +15,7 @@ internal sealed class CanvasPainter
     private const double RasterisingAhead = 4;
 
     private readonly Dictionary<Subject, Stamp> stamps = [];
+    private readonly List<Subject> newArtwork = [];
     private float scale;
     private int frame;
 
@@ -23,9 +24,11 @@ internal sealed class CanvasPainter
         if (scale != Canvas.Scale || ++frame % FramesKept == 0)
             Release(scale != Canvas.Scale ? int.MaxValue : frame - FramesKept);
         scale = Canvas.Scale;
+        List<ShownBox> shown = Canvas.Arrange();
+        PaintNewArtwork(shown);
         Raylib.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
-        foreach ((Box box, Rect clip) in Canvas.Arrange())
+        foreach ((Box box, Rect clip) in shown)
         {
             if (PictureOf(box) is { } picture) Draw(box, clip, picture.Artwork!, "", picture.Color);
             if (LabelOf(box) is { } label) Draw(box, clip, label.Style, label.Text, label.Color);
@@ -52,6 +55,31 @@ internal sealed class CanvasPainter
         }
     }
 
+    /// <summary>
+    /// Paints the pictures that the frame shows for the first time on several threads at once, when there are a few, as
+    /// when a panel opens: a backdrop that covers the screen alone takes a software driver's frame some milliseconds.
+    /// </summary>
+    private void PaintNewArtwork(List<ShownBox> shown)
+    {
+        newArtwork.Clear();
+        foreach ((Box box, Rect clip) in shown)
+        {
+            if (PictureOf(box) is { } picture && SubjectOf(box, clip, picture.Artwork!, "") is { } subject
+                && !stamps.ContainsKey(subject) && !newArtwork.Contains(subject))
+                newArtwork.Add(subject);
+        }
+
+        if (newArtwork.Count >= 2) PaintAtOnce(newArtwork);
+    }
+
+    private void PaintAtOnce(List<Subject> subjects)
+    {
+        var paintings = new Stamp.Painting[subjects.Count];
+        Parallel.For(0, paintings.Length, i =>
+            paintings[i] = ArtRaster.Painting((Artwork)subjects[i].Look, subjects[i].Pixels / scale, scale));
+        for (int i = 0; i < paintings.Length; i++) stamps[subjects[i]] = new Stamp(paintings[i]);
+    }
+
     private static Picture? PictureOf(Box box) =>
         box.Node.Get<Picture>() is { Enabled: true, Artwork: not null } picture ? picture : null;
 
@@ -74,12 +102,17 @@ internal sealed class CanvasPainter
     /// <summary>The stamp of what the box shows, rasterised now if it has not been; none if the box is out of sight.</summary>
     private Stamp? Find(Box box, Rect clip, object look, string text)
     {
-        Rect local = box.LocalRect;
-        if (local.Transformed(box.ToScreen).Intersect(clip) is { Width: <= 0 } or { Height: <= 0 }) return null;
-        var subject = new Subject(look, text, Vector2.Round(local.Size * scale));
+        if (SubjectOf(box, clip, look, text) is not { } subject) return null;
         if (!stamps.TryGetValue(subject, out Stamp? stamp)) stamps[subject] = stamp = Rasterise(subject);
         stamp.LastFrame = frame;
         return stamp;
+    }
+
+    private Subject? SubjectOf(Box box, Rect clip, object look, string text)
+    {
+        Rect local = box.LocalRect;
+        if (local.Transformed(box.ToScreen).Intersect(clip) is { Width: <= 0 } or { Height: <= 0 }) return null;
+        return new Subject(look, text, Vector2.Round(local.Size * scale));
     }
 
     private Stamp Rasterise(Subject subject) => subject.Look is TextStyle style

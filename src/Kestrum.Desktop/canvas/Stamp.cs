@@ -12,17 +12,19 @@ internal sealed class Stamp : IDisposable
 
     /// <param name="bounds">What <paramref name="paint"/> may touch, in canvas units from the box's top left corner.</param>
     public Stamp(SKRect bounds, float scale, Action<SKCanvas> paint)
+        : this(new Painting(bounds, scale, paint))
     {
-        var area = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(bounds), outwards: true);
-        area.Inflate(1, 1);
-        pixels = new Rect(area.Left, area.Top, area.Width, area.Height);
-        using var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(-area.Left, -area.Top);
-        canvas.Scale(scale);
-        paint(canvas);
-        texture = new GpuTexture(area.Width, area.Height, bitmap.GetPixelSpan(), repeats: false);
+    }
+
+    /// <summary>Hands the driver what was painted, and lets go of it.</summary>
+    public Stamp(Painting painting)
+    {
+        using (painting)
+        {
+            SKBitmap bitmap = painting.Bitmap;
+            pixels = painting.Pixels;
+            texture = new GpuTexture(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan(), repeats: false);
+        }
     }
 
     public int LastFrame { get; set; }
@@ -49,4 +51,29 @@ internal sealed class Stamp : IDisposable
     }
 
     public void Dispose() => texture.Dispose();
+
+    /// <summary>The pixels of a stamp, painted on any thread.</summary>
+    internal sealed class Painting : IDisposable
+    {
+        /// <param name="bounds">What <paramref name="paint"/> may touch, in canvas units from the box's top left corner.</param>
+        public Painting(SKRect bounds, float scale, Action<SKCanvas> paint)
+        {
+            var area = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(bounds), outwards: true);
+            area.Inflate(1, 1);
+            Pixels = new Rect(area.Left, area.Top, area.Width, area.Height);
+            Bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var canvas = new SKCanvas(Bitmap);
+            canvas.Clear();
+            canvas.Translate(-area.Left, -area.Top);
+            canvas.Scale(scale);
+            paint(canvas);
+        }
+
+        /// <summary>Where the bitmap lies, in pixels from the box's top left corner.</summary>
+        public Rect Pixels { get; }
+
+        public SKBitmap Bitmap { get; }
+
+        public void Dispose() => Bitmap.Dispose();
+    }
 }

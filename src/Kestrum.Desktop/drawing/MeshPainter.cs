@@ -71,6 +71,17 @@ internal sealed unsafe class MeshPainter(Surfaces surfaces)
         }
     }
 
+    /// <summary>Adds the pictures that drawing the renderer at any distance will need and that are yet to be painted.</summary>
+    public void CollectUnpainted(MeshRenderer renderer, List<Texture> found)
+    {
+        for (Mesh? mesh = renderer.Mesh; mesh != null; mesh = mesh.Coarse)
+        {
+            for (int subMesh = 0; subMesh < mesh.SubMeshes.Length; subMesh++)
+                surfaces.CollectUnpainted(MaterialOf(renderer, subMesh), found);
+            if (mesh.Coarse == mesh) break;
+        }
+    }
+
     public void EndFrame()
     {
         shared.EndFrame();

@@ -6,36 +6,70 @@ namespace Kestrum.Desktop;
 /// Sends the driver, before they are first in view, the meshes at every level of detail, the textures and the shader programs
 /// that the running renderers will need, a few milliseconds a frame: so the first sight of a place after a jump across the
 /// world draws only what is there. It looks again whenever the number of renderers changes, and now and then in any case,
-/// which also keeps what they hold from being let go as unused while they are out of sight.
+/// which also keeps what they hold from being let go as unused while they are out of sight. Pictures that are yet to be
+/// painted are painted on other threads first: a renderer out of sight that needs them steps out of line till they are, and
+/// then comes next.
 /// </summary>
 internal sealed class Preparation(MeshPainter meshes)
 {
     private const double MillisecondsAFrame = 2;
     private const int FramesBetweenLooks = 600;
 
-    private readonly List<MeshRenderer> waiting = [];
+    private readonly List<MeshRenderer> waiting = [], unpainted = [];
+    private readonly List<Texture> pictures = [];
+    private Task painting = Task.CompletedTask;
     private int renderersSeen = -1, framesSinceLook;
 
     public void Run()
     {
         if (Renderer.All.Count != renderersSeen || ++framesSinceLook >= FramesBetweenLooks) Look();
+        for (int i = unpainted.Count - 1; i >= 0; i--)
+        {
+            if (!IsPainted(unpainted[i])) continue;
+            waiting.Add(unpainted[i]);
+            unpainted.RemoveAt(i);
+        }
+
         long start = Stopwatch.GetTimestamp();
         DrawStats.IsPreparing = true;
         while (waiting.Count > 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < MillisecondsAFrame)
         {
             MeshRenderer renderer = waiting[^1];
             waiting.RemoveAt(waiting.Count - 1);
-            if (renderer.IsRunning) meshes.Prepare(renderer);
+            if (!renderer.IsRunning) continue;
+            if (renderer.IsVisible || IsPainted(renderer)) meshes.Prepare(renderer);
+            else unpainted.Add(renderer);
         }
 
         DrawStats.IsPreparing = false;
+        PaintAhead();
     }
+
+    private bool IsPainted(MeshRenderer renderer)
+    {
+        pictures.Clear();
+        meshes.CollectUnpainted(renderer, pictures);
+        return pictures.Count == 0;
+    }
+
+    /// <summary>Paints on other threads the pictures that the renderers out of line lack, unless it paints already.</summary>
+    private void PaintAhead()
+    {
+        if (!painting.IsCompleted || unpainted.Count == 0) return;
+        pictures.Clear();
+        foreach (MeshRenderer renderer in unpainted) meshes.CollectUnpainted(renderer, pictures);
+        painting = PaintBeside([.. pictures]);
+    }
+
+    private static Task PaintBeside(Texture[] pictures) =>
+        Task.Run(() => Parallel.ForEach(pictures, static picture => picture.PaintAhead()));
 
     /// <summary>Also what the static scenery is merged from: its meshes are not drawn, but their materials are.</summary>
     private void Look()
     {
         (renderersSeen, framesSinceLook) = (Renderer.All.Count, 0);
         waiting.Clear();
+        unpainted.Clear();
         foreach (Renderer renderer in Renderer.All)
             if (renderer is MeshRenderer { Mesh: not null, Materials.Length: > 0 } mesh) waiting.Add(mesh);
     }

@@ -44,6 +44,16 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
         if (material.Alternate is { } other) PrepareOne(other, extra);
     }
 
+    /// <summary>Adds the pictures of the material, and of the look that it switches to, that are yet to be painted.</summary>
+    public void CollectUnpainted(Material material, List<Texture> found)
+    {
+        for (Material? look = material; look is not null; look = look == material ? material.Alternate : null)
+        {
+            if (look.Texture is { IsPainted: false } texture && !LivePictures.ContainsKey(texture) && !found.Contains(texture))
+                found.Add(texture);
+        }
+    }
+
     private void PrepareOne(Material material, ShaderFeatures extra)
     {
         ShaderFeatures features = FeaturesOf(material) | extra;

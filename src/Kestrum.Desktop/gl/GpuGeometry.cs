@@ -10,13 +10,11 @@ internal sealed unsafe class GpuGeometry : IDisposable
 
     public GpuGeometry(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, ReadOnlySpan<SkinVertex> skin = default)
     {
+        (VertexCapacity, IndexCapacity, IsSkinned) = (vertices.Length, indices.Length, !skin.IsEmpty);
         Gl.BindVertexArray(layout);
         Fill(Gl.IndexBuffer, indexBuffer, indices, Gl.StaticDraw);
         Fill(Gl.ArrayBuffer, vertexBuffer, vertices, Gl.StaticDraw);
-        Describe<Vertex>(0, 3, Gl.Float, normalised: false, offset: 0);
-        Describe<Vertex>(1, 4, Gl.Byte, normalised: true, offset: 12);
-        Describe<Vertex>(2, 4, Gl.UnsignedByte, normalised: true, offset: 16);
-        Describe<Vertex>(3, 2, Gl.Float, normalised: false, offset: 20);
+        DescribeVertices();
         if (!skin.IsEmpty)
         {
             skinBuffer = Gl.Create(Gl.GenBuffers);
@@ -24,6 +22,53 @@ internal sealed unsafe class GpuGeometry : IDisposable
             Describe<SkinVertex>(4, 4, Gl.UnsignedByte, normalised: false, offset: 0);
             Describe<SkinVertex>(5, 4, Gl.Float, normalised: false, offset: 4);
         }
+    }
+
+    /// <summary>Room for so many vertices and indices, to be filled a part at a time with <see cref="FillPart"/>.</summary>
+    public GpuGeometry(int vertexCount, int indexCount)
+    {
+        (VertexCapacity, IndexCapacity) = (vertexCount, indexCount);
+        Gl.BindVertexArray(layout);
+        Reserve<int>(Gl.IndexBuffer, indexBuffer, indexCount);
+        Reserve<Vertex>(Gl.ArrayBuffer, vertexBuffer, vertexCount);
+        DescribeVertices();
+    }
+
+    public int VertexCapacity { get; }
+
+    public int IndexCapacity { get; }
+
+    public bool IsSkinned { get; }
+
+    /// <summary>Takes out of the list the smallest unskinned geometry with room for so many vertices and indices.</summary>
+    public static GpuGeometry? TakeFitting(List<GpuGeometry> list, int vertexCount, int indexCount)
+    {
+        GpuGeometry? best = null;
+        foreach (GpuGeometry geometry in list)
+        {
+            if (geometry.IsSkinned || geometry.VertexCapacity < vertexCount || geometry.IndexCapacity < indexCount) continue;
+            if (best is null || geometry.VertexCapacity + geometry.IndexCapacity < best.VertexCapacity + best.IndexCapacity)
+                best = geometry;
+        }
+
+        if (best is not null) list.Remove(best);
+        return best;
+    }
+
+    /// <summary>Writes vertices and indices from the given places on, so that a large geometry can be filled over frames.</summary>
+    public void FillPart(ReadOnlySpan<Vertex> vertices, int firstVertex, ReadOnlySpan<int> indices, int firstIndex)
+    {
+        Gl.BindVertexArray(layout);
+        FillPart(Gl.IndexBuffer, indexBuffer, indices, firstIndex);
+        FillPart(Gl.ArrayBuffer, vertexBuffer, vertices, firstVertex);
+    }
+
+    private static void DescribeVertices()
+    {
+        Describe<Vertex>(0, 3, Gl.Float, normalised: false, offset: 0);
+        Describe<Vertex>(1, 4, Gl.Byte, normalised: true, offset: 12);
+        Describe<Vertex>(2, 4, Gl.UnsignedByte, normalised: true, offset: 16);
+        Describe<Vertex>(3, 2, Gl.Float, normalised: false, offset: 20);
     }
 
     public void Replace(ReadOnlySpan<Vertex> vertices) => Fill(Gl.ArrayBuffer, vertexBuffer, vertices, Gl.StreamDraw);
@@ -69,6 +114,24 @@ internal sealed unsafe class GpuGeometry : IDisposable
         fixed (T* data = items)
         {
             Gl.BufferData(target, items.Length * sizeof(T), data, usage);
+        }
+    }
+
+    private static void Reserve<T>(uint target, uint buffer, int count)
+        where T : unmanaged
+    {
+        Gl.BindBuffer(target, buffer);
+        Gl.BufferData(target, count * sizeof(T), null, Gl.StaticDraw);
+    }
+
+    private static void FillPart<T>(uint target, uint buffer, ReadOnlySpan<T> items, int first)
+        where T : unmanaged
+    {
+        if (items.IsEmpty) return;
+        Gl.BindBuffer(target, buffer);
+        fixed (T* data = items)
+        {
+            Gl.BufferSubData(target, first * sizeof(T), items.Length * sizeof(T), data);
         }
     }
 

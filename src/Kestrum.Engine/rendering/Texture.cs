@@ -4,6 +4,7 @@ namespace Kestrum.Engine;
 public sealed class Texture(int width, int height, Func<byte[]> paint)
 {
     private readonly Lazy<byte[]> pixels = new(paint);
+    private volatile bool tried;
 
     public int Width { get; } = width;
 
@@ -16,6 +17,29 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
     public byte[] Pixels => pixels.Value;
 
     public int Version { get; private set; }
+
+    /// <summary>Whether the pixels have been painted, or painting them was tried and failed.</summary>
+    public bool IsPainted => tried || pixels.IsValueCreated;
+
+    /// <summary>
+    /// Paints the pixels now, on whatever thread, so that their first use need not; it waits if they are being painted. A
+    /// failure is left for that first use of <see cref="Pixels"/> to report.
+    /// </summary>
+    public void PaintAhead()
+    {
+        try
+        {
+            _ = pixels.Value;
+        }
+        catch (Exception)
+        {
+            // Pixels throws it again where it is used.
+        }
+        finally
+        {
+            tried = true;
+        }
+    }
 
     public void MarkChanged() => Version++;
 }

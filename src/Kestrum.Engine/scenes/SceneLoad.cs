@@ -6,11 +6,16 @@ namespace Kestrum.Engine;
 /// A scene built over several frames: a stage of it a frame, then the creation callbacks of what they made, a number a frame,
 /// then a few frames for the work that those callbacks left running beside them, which is waited for if it is not done by
 /// then. How many frames it takes depends on nothing but the scene, so that a run is the same however fast it is drawn.
-/// None of its components starts before it is done.
+/// A component marked <see cref="CreatedApartAttribute"/> is created in a frame of its own. While it waits, the new colliders
+/// are taken into the physics' trees a slice a frame, in the order in which the first question would have taken them. None
+/// of its components starts before it is done.
 /// </summary>
 internal sealed class SceneLoad
 {
     private const int CreatedAFrame = 500, FramesForWork = 10;
+
+    /// <summary>The milliseconds a frame that waits for the work beside it may spend on taking in the new colliders.</summary>
+    private const double PlacingAFrame = 4;
 
     private readonly Queue<(Task Work, Action Then)> awaited = [];
     private IEnumerator? stages;
@@ -55,6 +60,7 @@ internal sealed class SceneLoad
         if (stages is not null) Build();
         else if (uncreated is not null) Create();
         else if (!IsSpread || framesWaited >= FramesForWork) TakeResults();
+        else Space.CatchUpFor(PlacingAFrame);
     }
 
     private void Build()
@@ -78,8 +84,17 @@ internal sealed class SceneLoad
     private void Create()
     {
         framesWaited = 0;
-        for (int last = IsSpread ? Math.Min(created + CreatedAFrame, uncreated!.Count) : uncreated!.Count; created < last;)
-            uncreated[created++].Create();
+        int first = created, last = IsSpread ? Math.Min(created + CreatedAFrame, uncreated!.Count) : uncreated!.Count;
+        while (created < last)
+        {
+            Component component = uncreated[created];
+            bool apart = IsSpread && CreatedApartAttribute.IsOn(component);
+            if (apart && created > first) break;
+            created++;
+            component.Create();
+            if (apart) break;
+        }
+
         if (created == uncreated.Count) uncreated = null;
     }
 

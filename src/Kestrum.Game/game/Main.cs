@@ -4,6 +4,7 @@ namespace Kestrum;
 /// The game manager: one to a game scene. It builds the cast, runs the clock and announces the phases of the day. Its static
 /// fields are the hub that every subsystem reads. Each concern has its own file, with the fields that it owns.
 /// </summary>
+[CreatedApart]
 public sealed partial class Main : Component
 {
     public static bool iOS;

@@ -1,6 +1,7 @@
 namespace Kestrum;
 
 /// <summary>Lays out the town when it is created: roads from a fixed street plan, and a random block on every other plot.</summary>
+[CreatedApart]
 public sealed partial class AutoCity : Component
 {
     public const int Rows = 11, Columns = 9, PlotWidth = 60, PlotDepth = 45;

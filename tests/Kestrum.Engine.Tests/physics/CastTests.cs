@@ -30,6 +30,23 @@ public class CastTests : PhysicsTest
     }
 
     [Fact]
+    public void Colliders_taken_in_a_slice_at_a_time_are_found_as_if_taken_in_at_once()
+    {
+        Assert.Equal(Found(sliced: false), Found(sliced: true));
+
+        static string[] Found(bool sliced)
+        {
+            Runtime.Start(new RuntimeOptions());
+            for (int i = 0; i < 200; i++) Box($"box{i}", new(i * 37 % 101 - 50, 0, i * 53 % 97 - 48), new(1 + i % 3, 1, 1));
+            Box("moved", default, Vector3.One).Position = new(3, 0, 3);
+            for (int i = 0; sliced && i < 210; i++) Space.CatchUpFor(0);
+            List<Collider> touched = [];
+            Physics.OverlapSphere(default, 40, Layers.AllMask, touched);
+            return [.. touched.Select(collider => collider.Node.Name)];
+        }
+    }
+
+    [Fact]
     public void Standing_on_the_ground_a_ray_finds_it_below_but_not_above_or_ahead()
     {
         Vector3 feet = new(312.3f, 0, -207.7f);

@@ -20,6 +20,22 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public async Task APicturePaintedAheadIsPaintedOnceAndAFailureIsLeftForItsUse()
+    {
+        int paintings = 0;
+        var picture = new Texture(1, 1, () => new byte[4 * ++paintings]);
+        await Task.Run(picture.PaintAhead);
+        Assert.True(picture.IsPainted);
+        picture.PaintAhead();
+        Assert.Equal(4, picture.Pixels.Length);
+
+        var faulty = new Texture(1, 1, () => throw new InvalidOperationException("no paint"));
+        faulty.PaintAhead();
+        Assert.True(faulty.IsPainted);
+        Assert.Equal("no paint", Assert.Throws<InvalidOperationException>(() => faulty.Pixels).Message);
+    }
+
+    [Fact]
     public void AWorldPointIsFoundOnTheScreenInsideTheViewport()
     {
         var camera = new Node("Camera").Add(new Camera { FieldOfView = 90, Viewport = new Rect(0.5f, 0, 0.5f, 1) });

@@ -109,6 +109,33 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
+    public void AComponentCreatedApartTakesAFrameOfItsOwnInItsTurnWhenTheSceneIsSpread()
+    {
+        Scene.Register("apart", Stages);
+        Scene.LoadNow("apart");
+        Assert.Equal(["create a", "create slow", "create b"], calls);
+
+        calls.Clear();
+        Scene.Load("apart");
+        Frames(2);
+        Assert.Equal(["destroy", "destroy", "destroy"], calls);
+        Frames(1);
+        Assert.Equal(["create a"], calls[3..]);
+        Frames(1);
+        Assert.Equal(["create a", "create slow"], calls[3..]);
+        Frames(1);
+        Assert.Equal(["create b", "start", "start", "start"], calls[5..9]);
+
+        IEnumerable Stages()
+        {
+            new Node("a").Add(new Probe(calls) { Created = () => calls.Add("create a") });
+            new Node("slow").Add(new Slow(calls) { Created = () => calls.Add("create slow") });
+            new Node("b").Add(new Probe(calls) { Created = () => calls.Add("create b") });
+            yield break;
+        }
+    }
+
+    [Fact]
     public void ALateCallbackOfHigherOrderComesAfterTheRestWhateverWasMadeFirst()
     {
         new Node("follower").Add(new Follower(calls));
@@ -167,7 +194,10 @@ public class SceneTests : EngineTest
         protected internal override void OnLateFrame() => calls.Add("follows");
     }
 
-    private sealed class Probe(List<string> calls) : Component
+    [CreatedApart]
+    private sealed class Slow(List<string> calls) : Probe(calls);
+
+    private class Probe(List<string> calls) : Component
     {
         public Action? Created { get; init; }
 

@@ -6,6 +6,7 @@ namespace Kestrum.Content;
 /// Tidies up after the generator, which knows nothing of the campus or of its own neighbours: clears what stands on reserved
 /// ground, on a road or in another house, closes the junctions that led onto the campus, and plants trees in the gaps.
 /// </summary>
+[CreatedApart]
 internal sealed class TownPlanning : Component
 {
     private const float TreeSpacing = 9.5f, TreeRoom = 2.2f;

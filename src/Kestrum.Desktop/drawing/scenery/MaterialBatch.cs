@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Kestrum.Desktop;
@@ -5,11 +6,15 @@ namespace Kestrum.Desktop;
 /// <summary>The static triangles of one material, in world space. Any choice of its clusters is drawn in one call.</summary>
 internal sealed class MaterialBatch : IDisposable
 {
+    /// <summary>The most vertices, and indices, handed on between two looks at the clock.</summary>
+    private const int Slice = 1 << 15;
+
     private readonly List<nint> offsets = [];
     private readonly List<int> counts = [];
     private List<Vertex>? vertices;
     private List<int>? indices;
     private GpuGeometry? geometry;
+    private int sentVertices, sentIndices;
 
     /// <summary>Joins the parts and gives each piece its clusters, on any thread; <see cref="Send"/> hands them on.</summary>
     public MaterialBatch(Material material, WorldPart[] parts)
@@ -28,12 +33,29 @@ internal sealed class MaterialBatch : IDisposable
 
     public Material Material { get; }
 
-    public bool IsSent => geometry is not null;
+    public bool IsSent => vertices is null;
 
-    /// <summary>Hands the triangles to the driver, on the drawing thread, before the batch is first drawn.</summary>
-    public void Send()
+    /// <summary>
+    /// Hands the triangles to the driver, on the drawing thread, before the batch is first drawn: all of them, or as many as
+    /// it takes about so long to.
+    /// </summary>
+    /// <param name="spare">Buffers that nothing draws any more: one large enough is filled in place of a new one.</param>
+    public void Send(List<GpuGeometry> spare, double milliseconds = double.PositiveInfinity)
     {
-        geometry ??= new GpuGeometry(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        if (vertices is null || indices is null) return;
+        long start = Stopwatch.GetTimestamp();
+        geometry ??=
+            GpuGeometry.TakeFitting(spare, vertices.Count, indices.Count) ?? new GpuGeometry(vertices.Count, indices.Count);
+        while (sentVertices < vertices.Count || sentIndices < indices.Count)
+        {
+            if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > milliseconds) return;
+            int vertexCount = Math.Min(Slice, vertices.Count - sentVertices);
+            int indexCount = Math.Min(Slice, indices.Count - sentIndices);
+            geometry.FillPart(CollectionsMarshal.AsSpan(vertices).Slice(sentVertices, vertexCount), sentVertices,
+                CollectionsMarshal.AsSpan(indices).Slice(sentIndices, indexCount), sentIndices);
+            (sentVertices, sentIndices) = (sentVertices + vertexCount, sentIndices + indexCount);
+        }
+
         (vertices, indices) = (null, null);
     }
 
@@ -61,6 +83,14 @@ internal sealed class MaterialBatch : IDisposable
         if (counts.Count == 0 || Surfaces.OpacityOf(Material) == 0) return;
         surfaces.Use(Material).SetPlacement(GpuProgram.Unmoved, indoors: false);
         geometry!.Draw(CollectionsMarshal.AsSpan(offsets), CollectionsMarshal.AsSpan(counts));
+    }
+
+    /// <summary>Hands over the driver's copy, which the batch no longer draws.</summary>
+    public GpuGeometry? GiveUpGeometry()
+    {
+        GpuGeometry? given = geometry;
+        geometry = null;
+        return given;
     }
 
     public void Dispose() => geometry?.Dispose();

@@ -18,6 +18,13 @@ internal sealed class Scenery(Surfaces surfaces)
     private readonly List<MaterialBatch> batches = [];
     private readonly List<SceneryPiece> newcomers = [];
     private readonly List<Candidate> candidates = [];
+
+    /// <summary>
+    /// The driver's buffers of the scenery before, for the next to fill: a software driver spends on a large buffer most
+    /// when it is made, and the same place built again needs buffers of the same sizes.
+    /// </summary>
+    private readonly List<GpuGeometry> spare = [];
+
     private Task<List<MaterialBatch>>? merging;
 
     /// <summary>
@@ -65,13 +72,13 @@ internal sealed class Scenery(Surfaces surfaces)
         long start = Stopwatch.GetTimestamp();
         foreach (MaterialBatch batch in merging!.Result)
         {
-            if (batch.IsSent) continue;
-            if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > milliseconds) return;
-            batch.Send();
+            batch.Send(spare, milliseconds - Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (!batch.IsSent) return;
         }
 
         batches.AddRange(merging.Result);
         merging = null;
+        ForgetSpare();
     }
 
     /// <summary>Also fills the occlusion buffer, for what else is to be drawn.</summary>
@@ -126,11 +133,18 @@ internal sealed class Scenery(Surfaces surfaces)
 
     public void Clear()
     {
-        batches.ForEach(batch => batch.Dispose());
+        foreach (MaterialBatch batch in batches)
+            if (batch.GiveUpGeometry() is { } geometry) spare.Add(geometry);
         batches.Clear();
         pieces.Clear();
         newcomers.Clear();
         merging = null;
+    }
+
+    private void ForgetSpare()
+    {
+        spare.ForEach(geometry => geometry.Dispose());
+        spare.Clear();
     }
 
     private SceneryPiece PieceOf(MeshRenderer renderer)
@@ -143,8 +157,9 @@ internal sealed class Scenery(Surfaces surfaces)
     private void MergeNewcomers()
     {
         List<MaterialBatch> merged = Merge(newcomers);
-        merged.ForEach(batch => batch.Send());
+        merged.ForEach(batch => batch.Send(spare));
         batches.AddRange(merged);
+        ForgetSpare();
         newcomers.Clear();
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -30,6 +31,20 @@ internal static class Space
             rig.IsQueued = true;
             QueuedRigs.Add(rig);
         }
+    }
+
+    /// <summary>
+    /// Takes in one queued collider and more for about so long, in the order in which they came, and the rigs once all of them
+    /// are in: in slices, the trees grow as they would at once. Until it is done the next question takes in the rest.
+    /// </summary>
+    public static void CatchUpFor(double milliseconds)
+    {
+        long start = Stopwatch.GetTimestamp();
+        int taken = 0;
+        while (taken < QueuedColliders.Count && (taken == 0 || Stopwatch.GetElapsedTime(start).TotalMilliseconds < milliseconds))
+            QueuedColliders[taken++].CatchUp();
+        QueuedColliders.RemoveRange(0, taken);
+        if (QueuedColliders.Count == 0) CatchUp();
     }
 
     public static void CatchUp()
