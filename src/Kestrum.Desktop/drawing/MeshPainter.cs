@@ -9,6 +9,8 @@ internal sealed unsafe class MeshPainter(Surfaces surfaces)
     private readonly GpuCache<Mesh, UploadedMesh> shared = new(static mesh => new UploadedMesh(mesh));
     private readonly GpuCache<MeshRenderer, OwnCopy> own = new(static _ => new OwnCopy());
     private readonly Vector4[] rows = new Vector4[3 * GpuProgram.MaxBones];
+    private readonly HashSet<GpuProgram> warmed = [];
+    private bool hasWarmed;
 
     public static Material MaterialOf(MeshRenderer renderer, int subMesh) =>
         renderer.Materials[Math.Min(subMesh, renderer.Materials.Length - 1)];
@@ -22,6 +24,7 @@ internal sealed unsafe class MeshPainter(Surfaces surfaces)
 
         // A shadow stays whole while its body fades.
         float opacity = surfaces.Pass == ShaderFeatures.Depth ? 1 : 1 - Maths.Clamp01(renderer.Fade);
+        ShaderFeatures fading = opacity < 1 ? ShaderFeatures.Faded : ShaderFeatures.None;
         UploadedMesh? copy = null;
         ShaderFeatures skinning = default;
         int rowCount = 0;
@@ -36,11 +39,14 @@ internal sealed unsafe class MeshPainter(Surfaces surfaces)
                 rowCount = Place(renderer, mesh, skinning != ShaderFeatures.None);
             }
 
-            surfaces.Use(material, skinning).SetPlacement(rows.AsSpan(0, rowCount), seen.IsIndoors, opacity);
+            surfaces.Use(material, skinning | fading).SetPlacement(rows.AsSpan(0, rowCount), seen.IsIndoors, opacity);
             copy.Draw(subMesh);
+            if (fading == ShaderFeatures.None) WarmFadedTwin(material, skinning, copy, subMesh, rowCount);
             if (!mayOutline || !Surfaces.HasOutline(material)) continue;
-            surfaces.Use(material, skinning | ShaderFeatures.Hull).SetPlacement(rows.AsSpan(0, rowCount), seen.IsIndoors, opacity);
+            surfaces.Use(material, skinning | fading | ShaderFeatures.Hull)
+                .SetPlacement(rows.AsSpan(0, rowCount), seen.IsIndoors, opacity);
             copy.Draw(subMesh);
+            if (fading == ShaderFeatures.None) WarmFadedTwin(material, skinning | ShaderFeatures.Hull, copy, subMesh, rowCount);
         }
 
         Gl.FrontFace(Gl.Clockwise);
@@ -63,8 +69,11 @@ internal sealed unsafe class MeshPainter(Surfaces surfaces)
             {
                 Material material = MaterialOf(renderer, subMesh);
                 surfaces.Prepare(material, skinning);
-                if (!renderer.IsStatic && !Surfaces.IsBlended(material) && Surfaces.HasOutline(material))
-                    surfaces.Prepare(material, skinning | ShaderFeatures.Hull);
+                if (renderer.IsStatic) continue;
+                surfaces.Prepare(material, skinning | ShaderFeatures.Faded);
+                if (Surfaces.IsBlended(material) || !Surfaces.HasOutline(material)) continue;
+                surfaces.Prepare(material, skinning | ShaderFeatures.Hull);
+                surfaces.Prepare(material, skinning | ShaderFeatures.Hull | ShaderFeatures.Faded);
             }
 
             if (mesh.Coarse == mesh) break;
@@ -84,6 +93,7 @@ internal sealed unsafe class MeshPainter(Surfaces surfaces)
 
     public void EndFrame()
     {
+        hasWarmed = false;
         shared.EndFrame();
         own.EndFrame();
     }
@@ -104,6 +114,24 @@ internal sealed unsafe class MeshPainter(Surfaces surfaces)
         UploadedMesh copy = own[renderer].Of(mesh);
         copy.Deform(skinned);
         return copy;
+    }
+
+    /// <summary>
+    /// A software driver makes the code of a program for the state that it draws in the first time it so draws, at tens of
+    /// milliseconds. So the faded twin of what is drawn whole is drawn once in the same state beside it, into no pixels, one
+    /// twin a frame, long before anything fades: a body that fades before the camera does not stop the game the first time.
+    /// </summary>
+    private void WarmFadedTwin(Material material, ShaderFeatures extra, UploadedMesh copy, int subMesh, int rowCount)
+    {
+        if (hasWarmed || surfaces.Pass == ShaderFeatures.Depth) return;
+        if (!warmed.Add(surfaces.ProgramFor(material, extra | ShaderFeatures.Faded))) return;
+        hasWarmed = true;
+        using var uncounted = new DrawStats.Uncounted();
+        surfaces.Use(material, extra | ShaderFeatures.Faded).SetPlacement(rows.AsSpan(0, rowCount), indoors: false, opacity: 0.5f);
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor(0, 0, 0, 0);
+        copy.Draw(subMesh);
+        Gl.Disable(Gl.ScissorTest);
     }
 
     /// <summary>Fills the rows and returns their number. A mirrored mesh winds the other way.</summary>

@@ -37,6 +37,13 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
         return program;
     }
 
+    /// <summary>The program that <see cref="Use(Material, ShaderFeatures)"/> would take, made if need be but not taken.</summary>
+    public GpuProgram ProgramFor(Material material, ShaderFeatures extra)
+    {
+        ShaderFeatures features = Pass == ShaderFeatures.Depth ? Pass | extra & Placing : FeaturesOf(material) | extra | Pass;
+        return ProgramFor(material.Blend == BlendMode.Additive ? features | ShaderFeatures.Additive : features);
+    }
+
     /// <summary>Sends the driver the texture and makes the program that drawing the material will need, unshadowed.</summary>
     public void Prepare(Material material, ShaderFeatures extra)
     {

@@ -24,4 +24,10 @@ internal enum ShaderFeatures
     Depth = 1 << 12,
     Starry = 1 << 13,
     Smoothed = 1 << 14,
+
+    /// <summary>
+    /// Some of its pixels left out, for a thing that fades. A software driver shades every surface that may leave out pixels
+    /// far more slowly, so the others do without.
+    /// </summary>
+    Faded = 1 << 15,
 }

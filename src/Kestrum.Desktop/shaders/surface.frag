@@ -46,7 +46,9 @@ vec4 water(vec4 color)
 void main()
 {
 #ifndef DEPTH
+#ifdef FADED
     if (uObject.y < 1.0 && ditheredAway()) discard;
+#endif
     vec4 paint = vec4(1.0);
 #ifdef GLYPHS
     // Letters are taken from a finer level than pictures are, and a magnified one gets its edge back.

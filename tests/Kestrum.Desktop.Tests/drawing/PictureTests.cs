@@ -38,6 +38,35 @@ public sealed class PictureTests
         SKBitmap Shot(string name) => SKBitmap.Decode(Path.Combine(launch.Folder, name + ".png"));
     }
 
+    [Fact]
+    public void AFadingThingLeavesOutAShareOfItsPixelsAndAWholeOneNone()
+    {
+        using var launch = Launch.Script("--scene Looks");
+        Outcome outcome = launch.Finish($"""
+            {LookAtSamples}
+            shot whole.png
+            set /Shape3:MeshRenderer.Fade 0.5
+            shot half.png
+            set /Shape3:MeshRenderer.Fade 0
+            shot again.png
+            """);
+        Assert.True(outcome.ExitCode == 0, outcome.ToString());
+
+        Assert.Equal((64, 64), (BallPixels("whole"), BallPixels("again")));
+        Assert.InRange(BallPixels("half"), 24, 40);
+
+        // The mirrored ball's pixels in a block of 8 by 8 in its middle.
+        int BallPixels(string shot)
+        {
+            using SKBitmap picture = SKBitmap.Decode(Path.Combine(launch.Folder, shot + ".png"));
+            int count = 0;
+            for (int y = 421; y < 429; y++)
+                for (int x = 822; x < 830; x++)
+                    if (picture.GetPixel(x, y).Hue is >= 20 and <= 40) count++;
+            return count;
+        }
+    }
+
     private static void AssertHue(SKBitmap picture, int x, int y, string what, float from, float to) =>
         Assert.True(picture.GetPixel(x, y).Hue is var hue && hue >= from && hue <= to, $"{what} is {picture.GetPixel(x, y)}");
 }
