@@ -1,0 +1,115 @@
+namespace Kestrum;
+
+/// <summary>
+/// Those being parted, known by their number in the round, filed in square cells of a metre by where they stand, so that whoever
+/// may stand within a shoulder's width of one of them is found among a few. One who moves is filed again when told. One who
+/// rides on something, or stands nowhere, is found by every question, since it may move with whatever carries it.
+/// </summary>
+internal sealed class CrowdCells
+{
+    private const float CellSize = 1;
+    private const int Empty = -1, Loose = int.MinValue;
+
+    private int[] heads = [];
+    private int[] next = [];
+    private int[] cellX = [], cellZ = [];
+    private readonly List<int> loose = [];
+
+    /// <summary>Empties the cells for a round of that many.</summary>
+    public void Begin(int count)
+    {
+        int buckets = 64;
+        while (buckets < count * 2) buckets *= 2;
+        if (heads.Length != buckets) heads = new int[buckets];
+        Array.Fill(heads, Empty);
+        if (next.Length < count) (next, cellX, cellZ) = (new int[buckets], new int[buckets], new int[buckets]);
+        loose.Clear();
+    }
+
+    /// <summary>Files one where it stands; one who rides on something is found by every question.</summary>
+    public void File(int one, Vector3 position, bool riding)
+    {
+        if (!riding && CellOf(position, out int x, out int z)) Link(one, x, z);
+        else MakeLoose(one);
+    }
+
+    /// <summary>Files that one again where it stands now.</summary>
+    public void Refile(int one, Vector3 position)
+    {
+        if (cellX[one] == Loose) return;
+        bool standing = CellOf(position, out int x, out int z);
+        if (standing && x == cellX[one] && z == cellZ[one]) return;
+        Unlink(one);
+        if (standing) Link(one, x, z);
+        else MakeLoose(one);
+    }
+
+    /// <summary>
+    /// Fills the list, in rising order, with everyone after <paramref name="after"/> who may stand within a metre of
+    /// the point along both level axes, and some who are farther off.
+    /// </summary>
+    public void Gather(Vector3 at, int after, List<int> found)
+    {
+        found.Clear();
+        foreach (int one in loose)
+            if (one > after) found.Add(one);
+        if (!CellOf(at, out int x, out int z))
+        {
+            for (int bucket = 0; bucket < heads.Length; bucket++)
+                for (int one = heads[bucket]; one != Empty; one = next[one])
+                    if (one > after) found.Add(one);
+            found.Sort();
+            return;
+        }
+
+        for (int dx = -1; dx <= 1; dx++)
+        {
+            for (int dz = -1; dz <= 1; dz++)
+            {
+                int cx = x + dx, cz = z + dz;
+                for (int one = heads[Bucket(cx, cz)]; one != Empty; one = next[one])
+                    if (one > after && cellX[one] == cx && cellZ[one] == cz) found.Add(one);
+            }
+        }
+        found.Sort();
+    }
+
+    private void MakeLoose(int one)
+    {
+        (cellX[one], cellZ[one]) = (Loose, Loose);
+        int place = loose.BinarySearch(one);
+        if (place < 0) loose.Insert(~place, one);
+    }
+
+    private void Link(int one, int x, int z)
+    {
+        (cellX[one], cellZ[one]) = (x, z);
+        int bucket = Bucket(x, z);
+        next[one] = heads[bucket];
+        heads[bucket] = one;
+    }
+
+    private void Unlink(int one)
+    {
+        int bucket = Bucket(cellX[one], cellZ[one]);
+        if (heads[bucket] == one)
+        {
+            heads[bucket] = next[one];
+            return;
+        }
+        int before = heads[bucket];
+        while (next[before] != one) before = next[before];
+        next[before] = next[one];
+    }
+
+    private int Bucket(int x, int z) => (int)((uint)(x * 73856093 ^ z * 19349663) & (uint)(heads.Length - 1));
+
+    /// <summary>The cell of a point; false where it lies nowhere, or so far off that its cell has no neighbours.</summary>
+    private static bool CellOf(Vector3 point, out int x, out int z)
+    {
+        const float Farthest = 1 << 24;
+        bool near = MathF.Abs(point.X) < Farthest && MathF.Abs(point.Z) < Farthest;
+        (x, z) = near ? ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize)) : (0, 0);
+        return near;
+    }
+}
