@@ -99,19 +99,20 @@ public sealed partial class Character
     /// <summary>Whether someone just ahead walks on, away from this zombie, and does not wait for anybody else.</summary>
     private bool WalksOnAhead()
     {
-        Vector3 forward = Node.Forward.Flat;
+        Vector3 at = Position, forward = Node.Forward.Flat;
         Ahead.Clear();
-        Main.Whereabouts.Gather(Position, FollowingGap * GatherSlack, Ahead);
+        Main.Whereabouts.Gather(at, FollowingGap * GatherSlack, Ahead);
         foreach (int slot in Ahead)
         {
+            // Of those gathered, most are too far off, and that is looked at first.
             Character? other = Main.chcc[slot];
-            if (other == null || other == this || other.isExit || other.isDead || other.keepsBack || !other.IsWalking
-                || !other.Node.IsActiveInScene || MathF.Abs(other.Position.Y - Position.Y) > SameLevel)
+            if (other == null || (other.Position - at).Flat.LengthSquared() >= FollowingGap * FollowingGap
+                || ReferenceEquals(other, this) || other.isExit || other.isDead || other.keepsBack || !other.IsWalking
+                || !other.Node.IsActiveInScene || MathF.Abs(other.Position.Y - at.Y) > SameLevel)
             {
                 continue;
             }
-            Vector3 ahead = (other.Position - Position).Flat;
-            if (ahead.LengthSquared() >= FollowingGap * FollowingGap) continue;
+            Vector3 ahead = (other.Position - at).Flat;
             if (Vector3.Dot(ahead, forward) > 0 && Vector3.Dot(other.Node.Forward.Flat, ahead) > 0) return true;
         }
         return false;
