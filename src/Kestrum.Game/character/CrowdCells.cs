@@ -1,13 +1,19 @@
+using System.Runtime.InteropServices;
+
 namespace Kestrum;
 
 /// <summary>
-/// Those being parted, known by their number in the round, filed in square cells of a metre by where they stand, so that whoever
-/// may stand within a shoulder's width of one of them is found among a few. One who moves is filed again when told. One who
-/// rides on something, or stands nowhere, is found by every question, since it may move with whatever carries it.
+/// Those being parted, known by their number in the round, filed in square cells by where they stand, so that whoever may
+/// stand within a shoulder's width of one of them is found among a few. One who moves is filed again when told. One who rides
+/// on something, or stands nowhere, is found by every question, since it may move with whatever carries it.
 /// </summary>
 internal sealed class CrowdCells
 {
-    private const float CellSize = 1;
+    /// <summary>Everyone nearer than this to a point along both level axes is found by a question about it.</summary>
+    public const float Reach = 0.6f;
+
+    // A little over twice the reach, so that the four cells nearest to a point hold all that is within it.
+    private const float CellSize = 2 * Reach + 0.05f;
     private const int Empty = -1, Loose = int.MinValue;
 
     private int[] heads = [];
@@ -45,8 +51,8 @@ internal sealed class CrowdCells
     }
 
     /// <summary>
-    /// Fills the list, in rising order, with everyone after <paramref name="after"/> who may stand within a metre of
-    /// the point along both level axes, and some who are farther off.
+    /// Fills the list, in rising order, with everyone after <paramref name="after"/> who may stand within the reach of the
+    /// point, and some who are farther off.
     /// </summary>
     public void Gather(Vector3 at, int after, List<int> found)
     {
@@ -62,16 +68,17 @@ internal sealed class CrowdCells
             return;
         }
 
-        for (int dx = -1; dx <= 1; dx++)
+        // The cells beside the one of the point on the sides of it that the point is nearer to.
+        int besideX = at.X / CellSize - x < 0.5f ? x - 1 : x + 1, besideZ = at.Z / CellSize - z < 0.5f ? z - 1 : z + 1;
+        foreach (int cx in (ReadOnlySpan<int>)[x, besideX])
         {
-            for (int dz = -1; dz <= 1; dz++)
+            foreach (int cz in (ReadOnlySpan<int>)[z, besideZ])
             {
-                int cx = x + dx, cz = z + dz;
                 for (int one = heads[Bucket(cx, cz)]; one != Empty; one = next[one])
                     if (one > after && cellX[one] == cx && cellZ[one] == cz) found.Add(one);
             }
         }
-        found.Sort();
+        CollectionsMarshal.AsSpan(found).Sort();
     }
 
     private void MakeLoose(int one)

@@ -4,7 +4,7 @@ public sealed class CrowdCellsTests
 {
     /// <summary>
     /// A crowd packed on cell edges and beside each other, with riders and one who stands nowhere, shuffled about: each
-    /// question finds, in rising order, everyone after the asker within a metre, as a look at all of them would.
+    /// question finds, in rising order, everyone after the asker within its reach, as a look at all of them would.
     /// </summary>
     [Fact]
     public void A_question_finds_everyone_near_in_order_however_they_have_moved()
@@ -18,8 +18,8 @@ public sealed class CrowdCellsTests
         cells.Begin(Count);
         for (int one = 0; one < Count; one++)
         {
-            // Whole and half metres put many on the edges of cells.
-            at[one] = new Vector3(random.Next(-20, 20) * 0.5f, 0, random.Next(-20, 20) * 0.5f) + Jitter(random, 0.01f);
+            // Steps of half the cells' side put many on their edges and half way across them.
+            at[one] = new Vector3(random.Next(-20, 20) * 0.625f, 0, random.Next(-20, 20) * 0.625f) + Jitter(random, 0.01f);
             riding[one] = one % 37 == 5;
             if (one == 100) at[one] = new Vector3(float.NaN, 0, 0);
             cells.File(one, at[one], riding[one]);
@@ -34,7 +34,7 @@ public sealed class CrowdCellsTests
             for (int one = asker + 1; one < Count; one++)
             {
                 Vector3 apart = at[one] - at[asker];
-                bool near = !(MathF.Abs(apart.X) >= 1 || MathF.Abs(apart.Z) >= 1);
+                bool near = !(MathF.Abs(apart.X) >= CrowdCells.Reach || MathF.Abs(apart.Z) >= CrowdCells.Reach);
                 if (near || riding[one]) Assert.Contains(one, found);
             }
 
