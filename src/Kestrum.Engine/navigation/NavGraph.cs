@@ -29,6 +29,9 @@ internal sealed class NavGraph(TileGrid grid, int[] firstPatch, NavPatch[] patch
                     && (island == AnyIsland ? patch.Island != NavPatch.Scrap : patch.Island == island))
                 {
                     (best, place) = (distance, new NavPlace(i, candidate));
+
+                    // Nothing comes nearer than a patch under the point, and of two as near the first is kept.
+                    if (distance == 0) return true;
                 }
             }
         }

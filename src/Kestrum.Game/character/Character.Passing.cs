@@ -19,6 +19,8 @@ public sealed partial class Character
 
     private float bodyLookPause;
 
+    private static readonly List<int> Bodies = [];
+
     /// <summary>
     /// Before a stride: when a body lies on the way to the next corner, the walker goes round it by points beside it, the
     /// shortest way that it can walk, and leaves out the corners that lie under the body. Where there is no way round, as in
@@ -99,21 +101,28 @@ public sealed partial class Character
     /// <summary>The nearest body on the floor that the leg to the next corner passes too near, ahead of the walker.</summary>
     private Character? BodyInTheWay()
     {
-        Vector3 corner = path[index], leg = (corner - Position).Flat;
+        Vector3 at = Position, corner = path[index], leg = (corner - at).Flat;
         float legLength = leg.Length();
         Character? nearest = null;
         float nearestAhead = float.MaxValue;
-        foreach (Character? other in Main.chcc)
+
+        // Only the dead about are looked at, by their slots, so that of two as far ahead the first is taken.
+        Bodies.Clear();
+        Main.Whereabouts.Gather(at, (BodyLookAhead + BodyBerth) * GatherSlack, Bodies);
+        Bodies.RemoveAll(slot => Main.chcc[slot] is var one && (one == null || !one.isDead));
+        Bodies.Sort();
+        foreach (int slot in Bodies)
         {
-            if (other == null || !other.isDead || other.isExit || !other.Node.IsActiveInScene || Holds(this, other)
-                || MathF.Abs(other.Position.Y - Position.Y) > SameLevel)
+            Character other = Main.chcc[slot]!;
+            if (other.isExit || !other.Node.IsActiveInScene || Holds(this, other)
+                || MathF.Abs(other.Position.Y - at.Y) > SameLevel)
             {
                 continue;
             }
-            Vector3 toBody = (other.Position - Position).Flat;
+            Vector3 toBody = (other.Position - at).Flat;
             float ahead = legLength > 0.001f ? Vector3.Dot(toBody, leg) / legLength : 0;
             if (ahead <= 0 || ahead > BodyLookAhead || ahead >= nearestAhead) continue;
-            if (FlatDistanceToLeg(other.Position, Position, corner) < BodyBerth) (nearest, nearestAhead) = (other, ahead);
+            if (FlatDistanceToLeg(other.Position, at, corner) < BodyBerth) (nearest, nearestAhead) = (other, ahead);
         }
         return nearest;
     }

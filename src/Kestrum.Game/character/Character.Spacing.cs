@@ -23,6 +23,8 @@ public sealed partial class Character
 
     private static Character[] nearby = new Character[128];
     private static float[] giving = new float[128];
+    private static readonly CrowdCells Crowd = new();
+    private static readonly List<int> Near = [];
 
     /// <summary>How much of a clash this character takes: 0 for one who cannot be moved, more for a walker than a stander.</summary>
     private float Give
@@ -48,18 +50,28 @@ public sealed partial class Character
     public static void KeepApart()
     {
         int count = GatherPresent();
+        Crowd.Begin(count);
+        for (int one = 0; one < count; one++) Crowd.File(one, nearby[one].Position, nearby[one].Node.Parent != null);
         PartPairs(count, zombiesOnly: false);
         PartPairs(count, zombiesOnly: true);
         Array.Clear(nearby, 0, count);
     }
 
+    /// <summary>
+    /// Parts each pair that stands too close, in the order of their numbers in the round. Only the two of a pair move when
+    /// it is parted, so the pairs that are looked at are those that the cells find near the first of them, found again
+    /// after each move.
+    /// </summary>
     private static void PartPairs(int count, bool zombiesOnly)
     {
         for (int a = 0; a < count; a++)
         {
-            for (int b = a + 1; b < count; b++)
+            Character one = nearby[a];
+            Crowd.Gather(one.Position, a, Near);
+            for (int next = 0; next < Near.Count; next++)
             {
-                Character one = nearby[a], other = nearby[b];
+                int b = Near[next];
+                Character other = nearby[b];
                 if (zombiesOnly && !one.IsZombie && !other.IsZombie) continue;
                 Vector3 apart = one.Position - other.Position;
                 float flat = apart.X * apart.X + apart.Z * apart.Z;
@@ -77,6 +89,11 @@ public sealed partial class Character
                 // A zombie is shoved out of the way of one who cannot give way.
                 if (first > 0 && !firstGave && second > 0 && other.IsZombie) other.Yield(-away, first);
                 if (second > 0 && !secondGave && first > 0 && one.IsZombie) one.Yield(away, second);
+
+                Crowd.Refile(a, one.Position);
+                Crowd.Refile(b, other.Position);
+                Crowd.Gather(one.Position, b, Near);
+                next = -1;
             }
         }
     }

@@ -66,4 +66,55 @@ public class CastTests : PhysicsTest
         Assert.Equal(36, corners.Count);
         Assert.All(corners.Chunk(3), t => Assert.True(Vector3.Dot(Vector3.Cross(t[1] - t[0], t[2] - t[0]), t[0]) > 0));
     }
+
+    /// <summary>
+    /// Short casts among crates, a slope and a moving wall, over cell edges and along faces, answer just as a long cast down
+    /// the same line does, which always looks down the tree: the same hit, at the same distance, as the scenery comes and goes.
+    /// </summary>
+    [Fact]
+    public void A_short_cast_through_open_space_answers_as_a_look_down_the_tree()
+    {
+        var random = new Random(3);
+        Hill(0.3f);
+
+        // A shelf without thickness, on the level between two layers of cells.
+        new Node("shelf").Add(new MeshCollider
+        {
+            Vertices = [new(-6, 1, -6), new(-2, 1, -6), new(-2, 1, -2), new(-6, 1, -2)],
+            Indices = [0, 2, 1, 0, 3, 2],
+        });
+        List<Node> crates = [];
+        for (int i = 0; i < 25; i++)
+        {
+            Vector3 size = new(0.2f + random.NextSingle() * 1.5f, 0.2f + random.NextSingle() * 2, 0.2f + random.NextSingle());
+            Vector3 at = new(random.Next(-12, 12) * 0.5f, size.Y / 2, random.Next(-12, 12) * 0.5f);
+            crates.Add(Box("crate", at, size, new Vector3(0, random.Next(4) * 30, 0)));
+        }
+
+        for (int round = 0; round < 6; round++)
+        {
+            for (int cast = 0; cast < 2000; cast++)
+            {
+                // Whole and half metres put the ends on the edges of cells, and at a whole height along faces.
+                Vector3 from = new(random.Next(-16, 16) * 0.5f, random.Next(1, 6) * 0.5f, random.Next(-16, 16) * 0.5f);
+                Vector3 jitter = new(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
+                if (cast % 2 == 0) from += jitter;
+                Vector3 way = new(random.NextSingle() * 2 - 1, (random.NextSingle() * 2 - 1) * (cast % 3 == 0 ? 0 : 0.5f),
+                    random.NextSingle() * 2 - 1);
+                if (way.LengthSquared() < 1e-4f) continue;
+                float length = random.NextSingle() * 1.5f;
+                Vector3 direction = Vector3.Normalize(way), to = from + direction * length;
+                bool near = Physics.CastLine(from, to, Layers.SceneryMask, out RayHit hit);
+                bool far = Physics.CastRay(from, to - from, 100, Layers.SceneryMask, out RayHit farHit)
+                    && farHit.Distance <= Vector3.Distance(from, to);
+                Assert.True(near == far, $"round {round}: from {from} to {to}, {near} but {far}");
+                if (near) Assert.Equal(farHit.Distance, hit.Distance);
+            }
+
+            // The scenery changes between rounds: a crate slides, one goes, one comes.
+            crates[round].Position += new Vector3(1.3f, 0, 0.7f);
+            crates[round + 10].Destroy();
+            crates.Add(Box("late crate", new(random.Next(-12, 12) * 0.5f, 0.5f, random.Next(-12, 12) * 0.5f), Vector3.One));
+        }
+    }
 }

@@ -13,6 +13,10 @@ internal static class Space
     // Most questions are about the scenery alone, or about anything but it.
     private static DynamicTree scenery = NewTree(), others = NewTree();
 
+    // A short cast through cells known to hold no scenery skips its tree, while no rig is in it.
+    private static readonly ClearCells Clear = new();
+    private static int sceneryRigs;
+
     public static RayCast Ray { get; } = new();
 
     public static void Reset()
@@ -20,6 +24,8 @@ internal static class Space
         QueuedColliders.Clear();
         QueuedRigs.Clear();
         (scenery, others) = (NewTree(), NewTree());
+        Clear.Forget();
+        sceneryRigs = 0;
     }
 
     public static void Queue(Collider collider) => QueuedColliders.Add(collider);
@@ -74,12 +80,15 @@ internal static class Space
         {
             Remove(leaf);
             (leaf.Tree = tree).AddProxy(leaf, active: false);
+            if (tree == scenery && leaf is Rig) sceneryRigs++;
         }
         else if (!tree.Nodes[leaf.NodePtr].ExpandedBox.Contains(leaf.WorldBoundingBox)) tree.Update(leaf);
+        if (tree == scenery) Clear.Unlearn(leaf.WorldBoundingBox);
     }
 
     public static void Remove(Leaf leaf)
     {
+        if (leaf.Tree == scenery && leaf is Rig) sceneryRigs--;
         leaf.Tree?.RemoveProxy(leaf);
         leaf.Tree = null;
     }
@@ -100,8 +109,14 @@ internal static class Space
     public static void Cast()
     {
         CatchUp();
-        if ((Ray.Mask & Layers.SceneryMask) != 0) CastIn(scenery);
+        if ((Ray.Mask & Layers.SceneryMask) != 0 && !MissesScenery()) CastIn(scenery);
         if (Ray.Mask != Layers.SceneryMask) CastIn(others);
+    }
+
+    private static bool MissesScenery()
+    {
+        Vector3 end = Ray.Origin + Ray.Direction * Ray.Reach;
+        return sceneryRigs == 0 && float.IsFinite(end.LengthSquared()) && Clear.Misses(scenery, Ray.Origin, end);
     }
 
     private static void CastIn(DynamicTree tree) =>

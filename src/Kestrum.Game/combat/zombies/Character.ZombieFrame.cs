@@ -26,6 +26,8 @@ public sealed partial class Character
     /// <summary>How long it has kept back, or, below nought, how long it walks on before it keeps back again.</summary>
     private float keptBack;
 
+    private static readonly List<int> Ahead = [];
+
     public void Zombie()
     {
         Animate(AnimParam.Zombie, true);
@@ -88,28 +90,32 @@ public sealed partial class Character
     /// <summary>Whether it stands this frame behind one who walks on ahead.</summary>
     private bool KeepsBack()
     {
-        keepsBack = keptBack >= 0 && WalksOnAhead() != null;
+        keepsBack = keptBack >= 0 && WalksOnAhead();
         keptBack = keepsBack ? keptBack + Time.Delta : MathF.Min(keptBack + Time.Delta, 0);
         if (keptBack > LongestKeepingBack) keptBack = -LongestKeepingBack / 2;
         return keepsBack;
     }
 
-    /// <summary>Someone just ahead who walks on, away from this zombie, and does not wait for anybody else.</summary>
-    private Character? WalksOnAhead()
+    /// <summary>Whether someone just ahead walks on, away from this zombie, and does not wait for anybody else.</summary>
+    private bool WalksOnAhead()
     {
-        Vector3 forward = Node.Forward.Flat;
-        foreach (Character? other in Main.chcc)
+        Vector3 at = Position, forward = Node.Forward.Flat;
+        Ahead.Clear();
+        Main.Whereabouts.Gather(at, FollowingGap * GatherSlack, Ahead);
+        foreach (int slot in Ahead)
         {
-            if (other == null || other == this || other.isExit || other.isDead || other.keepsBack || !other.IsWalking
-                || !other.Node.IsActiveInScene || MathF.Abs(other.Position.Y - Position.Y) > SameLevel)
+            // Of those gathered, most are too far off, and that is looked at first.
+            Character? other = Main.chcc[slot];
+            if (other == null || (other.Position - at).Flat.LengthSquared() >= FollowingGap * FollowingGap
+                || ReferenceEquals(other, this) || other.isExit || other.isDead || other.keepsBack || !other.IsWalking
+                || !other.Node.IsActiveInScene || MathF.Abs(other.Position.Y - at.Y) > SameLevel)
             {
                 continue;
             }
-            Vector3 ahead = (other.Position - Position).Flat;
-            if (ahead.LengthSquared() >= FollowingGap * FollowingGap) continue;
-            if (Vector3.Dot(ahead, forward) > 0 && Vector3.Dot(other.Node.Forward.Flat, ahead) > 0) return other;
+            Vector3 ahead = (other.Position - at).Flat;
+            if (Vector3.Dot(ahead, forward) > 0 && Vector3.Dot(other.Node.Forward.Flat, ahead) > 0) return true;
         }
-        return null;
+        return false;
     }
 
     /// <summary>False when there is no way nearer.</summary>

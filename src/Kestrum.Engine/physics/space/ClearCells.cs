@@ -1,0 +1,181 @@
+using Jitter2.Collision;
+using Jitter2.DataStructures;
+using Jitter2.LinearMath;
+
+namespace Kestrum.Engine;
+
+/// <summary>
+/// Cells of space that hold no scenery, learned as short casts pass through them, so that a cast that keeps within such cells
+/// is known to meet no scenery without a look down the tree. Whatever the scenery takes in afterwards unlearns the cells that
+/// it reaches into.
+/// </summary>
+internal sealed class ClearCells
+{
+    private const float Width = 1, Height = 0.5f;
+
+    /// <summary>Far wider than any rounding of a cast: what a cast meets lies within this of the line.</summary>
+    private const float Margin = 0.01f;
+
+    /// <summary>
+    /// A cell is clear when nothing comes this near it, so that a flat piece that lies on the side between two cells belongs
+    /// to both.
+    /// </summary>
+    private const float Slack = 0.001f;
+
+    /// <summary>A longer cast looks down the tree, as the cells would cost more than that.</summary>
+    private const int MostCells = 12;
+
+    private const int Farthest = 1 << 20, Axis = (1 << 21) - 1;
+    private const long Vacant = long.MinValue;
+    private const byte Unknown = 0, Clear = 1, Blocked = 2;
+
+    private long[] keys = NewKeys(1 << 12);
+    private byte[] states = new byte[1 << 12];
+    private int filled, clearCount;
+
+    // Every clear cell lies within these, so that what the scenery takes in elsewhere is passed over at once.
+    private (int X, int Y, int Z) least, most;
+
+    /// <summary>Whether a cast along the line surely meets nothing in the tree, which holds no rigs.</summary>
+    public bool Misses(DynamicTree tree, Vector3 from, Vector3 to)
+    {
+        Vector3 low = Vector3.Min(from, to) - new Vector3(Margin), high = Vector3.Max(from, to) + new Vector3(Margin);
+        if (!CellOf(low, out int x0, out int y0, out int z0) || !CellOf(high, out int x1, out int y1, out int z1)
+            || (long)(x1 - x0 + 1) * (y1 - y0 + 1) * (z1 - z0 + 1) > MostCells)
+        {
+            return false;
+        }
+
+        for (int x = x0; x <= x1; x++)
+            for (int y = y0; y <= y1; y++)
+                for (int z = z0; z <= z1; z++)
+                    if (!IsClear(tree, x, y, z)) return false;
+        return true;
+    }
+
+    /// <summary>Unlearns the cells that the box reaches into, as something of the scenery now stands there.</summary>
+    public void Unlearn(in JBoundingBox box)
+    {
+        if (clearCount == 0) return;
+        Vector3 low = box.Min - new Vector3(Slack), high = box.Max + new Vector3(Slack);
+        if (!CellOf(low, out int x0, out int y0, out int z0) || !CellOf(high, out int x1, out int y1, out int z1))
+        {
+            Forget();
+            return;
+        }
+
+        (x0, y0, z0) = (Math.Max(x0, least.X), Math.Max(y0, least.Y), Math.Max(z0, least.Z));
+        (x1, y1, z1) = (Math.Min(x1, most.X), Math.Min(y1, most.Y), Math.Min(z1, most.Z));
+        if (x0 > x1 || y0 > y1 || z0 > z1) return;
+        if ((long)(x1 - x0 + 1) * (y1 - y0 + 1) * (z1 - z0 + 1) > keys.Length)
+        {
+            for (int slot = 0; slot < keys.Length; slot++)
+            {
+                if (states[slot] != Clear) continue;
+                (int x, int y, int z) = Cell(keys[slot]);
+                if (x >= x0 && x <= x1 && y >= y0 && y <= y1 && z >= z0 && z <= z1) Forget(slot);
+            }
+            return;
+        }
+
+        for (int x = x0; x <= x1; x++)
+            for (int y = y0; y <= y1; y++)
+                for (int z = z0; z <= z1; z++)
+                    if (Find(Key(x, y, z)) is var slot && states[slot] == Clear) Forget(slot);
+    }
+
+    public void Forget()
+    {
+        Array.Fill(keys, Vacant);
+        Array.Clear(states);
+        (filled, clearCount) = (0, 0);
+    }
+
+    private void Forget(int slot)
+    {
+        states[slot] = Unknown;
+        clearCount--;
+    }
+
+    private bool IsClear(DynamicTree tree, int x, int y, int z)
+    {
+        long key = Key(x, y, z);
+        int slot = Find(key);
+        if (keys[slot] == Vacant)
+        {
+            if ((filled + 1) * 4 > keys.Length * 3)
+            {
+                Grow();
+                slot = Find(key);
+            }
+            (keys[slot], filled) = (key, filled + 1);
+        }
+
+        if (states[slot] == Unknown)
+        {
+            var box = new JBoundingBox(new Vector3(x * Width - Slack, y * Height - Slack, z * Width - Slack),
+                new Vector3((x + 1) * Width + Slack, (y + 1) * Height + Slack, (z + 1) * Width + Slack));
+            var look = new Look(box);
+            tree.Query(ref look, box);
+            states[slot] = look.Meets ? Blocked : Clear;
+            if (!look.Meets)
+            {
+                (least, most) = clearCount == 0 ? ((x, y, z), (x, y, z))
+                    : ((Math.Min(least.X, x), Math.Min(least.Y, y), Math.Min(least.Z, z)),
+                        (Math.Max(most.X, x), Math.Max(most.Y, y), Math.Max(most.Z, z)));
+                clearCount++;
+            }
+        }
+
+        return states[slot] == Clear;
+    }
+
+    private int Find(long key)
+    {
+        int mask = keys.Length - 1, slot = (int)((ulong)(key * -7046029254386353131L) >> 40) & mask;
+        while (keys[slot] != Vacant && keys[slot] != key) slot = (slot + 1) & mask;
+        return slot;
+    }
+
+    private void Grow()
+    {
+        (long[] oldKeys, byte[] oldStates) = (keys, states);
+        (keys, states) = (NewKeys(oldKeys.Length * 2), new byte[oldKeys.Length * 2]);
+        for (int i = 0; i < oldKeys.Length; i++)
+        {
+            if (oldKeys[i] == Vacant) continue;
+            int slot = Find(oldKeys[i]);
+            (keys[slot], states[slot]) = (oldKeys[i], oldStates[i]);
+        }
+    }
+
+    private static long[] NewKeys(int length)
+    {
+        var keys = new long[length];
+        Array.Fill(keys, Vacant);
+        return keys;
+    }
+
+    private static long Key(int x, int y, int z) =>
+        ((long)(x + Farthest) << 42) | ((long)(y + Farthest) << 21) | (long)(z + Farthest);
+
+    private static (int X, int Y, int Z) Cell(long key) =>
+        ((int)(key >> 42) - Farthest, (int)((key >> 21) & Axis) - Farthest, (int)(key & Axis) - Farthest);
+
+    private static bool CellOf(Vector3 point, out int x, out int y, out int z)
+    {
+        float cx = MathF.Floor(point.X / Width), cy = MathF.Floor(point.Y / Height), cz = MathF.Floor(point.Z / Width);
+        bool near = MathF.Abs(cx) < Farthest - 1 && MathF.Abs(cy) < Farthest - 1 && MathF.Abs(cz) < Farthest - 1;
+        (x, y, z) = near ? ((int)cx, (int)cy, (int)cz) : (0, 0, 0);
+        return near;
+    }
+
+    /// <summary>Whether anything in the tree has its bounds in the box; a rig is taken to have.</summary>
+    private struct Look(JBoundingBox box) : ISink<IDynamicTreeProxy>
+    {
+        public bool Meets { get; private set; }
+
+        public void Add(in IDynamicTreeProxy item) =>
+            Meets |= item is not Piece piece || !JBoundingBox.Disjoint(box, piece.WorldBoundingBox);
+    }
+}
