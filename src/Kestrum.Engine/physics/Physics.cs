@@ -12,6 +12,7 @@ public static partial class Physics
     {
         Space.Reset();
         Solver.Reset();
+        Contacts.Reset();
     }
 
     internal static void Step()

@@ -69,6 +69,20 @@ public class TriggerTests : PhysicsTest
         AssertNear(new(0, 0.1f, 0.3f), crate.Node.Position, 0.05f);
     }
 
+    /// <summary>A fresh start finds the world empty: the last run's listeners are not looked after at every step.</summary>
+    [Fact]
+    public void A_fresh_start_forgets_whoever_listened_before()
+    {
+        Node doorway = Box("doorway", new(0, 1, 0), new(2, 2.2f, 2));
+        doorway.Require<Collider>().IsTrigger = true;
+        doorway.Add<Recorder>();
+        Run(0.1f);
+        Assert.Equal(1, Contacts.Listeners.Count);
+
+        Runtime.Start(new RuntimeOptions());
+        Assert.Equal(0, Contacts.Listeners.Count);
+    }
+
     private static Node Limb(Node person, Vector3 position)
     {
         Node arm = person.AddChild("arm", position);

@@ -16,6 +16,9 @@ internal static class Contacts
 
     public static LiveList<Listener> Listeners { get; } = new();
 
+    /// <summary>Forgets the listeners of an earlier run, whose colliders went without a last review.</summary>
+    public static void Reset() => Listeners.Clear();
+
     public static bool AreHeardBy(Component component)
     {
         Type type = component.GetType();
