@@ -22,6 +22,7 @@ public static partial class Runtime
         DelayedCalls.Reset();
         HostMessages.Clear();
         Time.Reset();
+        Heap.Reset();
         Rng.Seed(0);
         Physics.Reset();
         ResetInput();
@@ -39,6 +40,7 @@ public static partial class Runtime
         if (Scene.IsLoading && !Scene.ContinueLoading()) return;
 
         Time.BeginFrame(seconds);
+        Heap.BeginFrame();
         DeliverHostMessages();
         Lifecycle.StartNewComponents();
         RunPhysicsSteps();

@@ -4,7 +4,7 @@ namespace Kestrum.Bench;
 
 /// <summary>
 /// Back to the title from a game, every frame drawn from the click that confirms it: the scene is built again, and the cast
-/// made behind the title. No frame on the way should cost a player more than a few calm frames.
+/// made behind the title, and the heap settled after it. No frame on the way should cost a player more than a few calm frames.
 /// </summary>
 public sealed class BackToTitle : Benchmark
 {
@@ -25,6 +25,7 @@ public sealed class BackToTitle : Benchmark
         Session.Stepped += End;
         Play($"click /Canvas/{Panels.Confirm}/Button{ConfirmButton.Yes}");
         while (way.Count < MostFrames && (Scene.IsLoading || Main.Current.OrNull() is not { loadComplete: true })) Session.Step();
+        for (int i = 0; i < Heap.SettlingFrames; i++) Session.Step();
         Session.Stepping -= Begin;
         Session.Stepped -= End;
 

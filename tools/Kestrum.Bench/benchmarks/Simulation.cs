@@ -29,6 +29,7 @@ public sealed class Simulation : Benchmark
         var waited = Stopwatch.StartNew();
         GameOptions.CompilingAhead.Wait();
         Report("compiling ahead, waited for after the start", waited.Elapsed.TotalSeconds, "s");
+        ReportCollection();
         period = Main.Current.timeSchedule;
         Session.Stepping += WatchBells;
         Session.Stepping += () => (compiledBefore, ownBefore) = (CompilingTime, ThreadClock.Milliseconds);
@@ -55,6 +56,18 @@ public sealed class Simulation : Benchmark
         Report($"{phase}: frame, median", stats.SimMsMedian, "ms", budget: 1.5);
         Report($"{phase}: frame, p99", stats.SimMsP99, "ms", budget: 6);
         Report($"{phase}: allocated a frame", stats.BytesPerFrame, "B", budget: 2048);
+    }
+
+    /// <summary>
+    /// The garbage collector's next collection of the young generations falls in some frame of the day, whenever the little
+    /// that the game allocates fills them: it is made here, at the start of play, and its pause is what that frame pays.
+    /// </summary>
+    private void ReportCollection()
+    {
+        TimeSpan before = GC.GetTotalPauseDuration();
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        Report("a collection of the young generations at the start of play: its pause",
+            (GC.GetTotalPauseDuration() - before).TotalMilliseconds, "ms", budget: BellBudget / 2);
     }
 
     private static double CompilingTime => JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds;

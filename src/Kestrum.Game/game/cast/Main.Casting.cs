@@ -52,6 +52,7 @@ public sealed partial class Main
             envSave();
         }
         loadComplete = true;
+        Heap.SettleSoon();
     }
 
     private void SpawnAdultsAndExtras()

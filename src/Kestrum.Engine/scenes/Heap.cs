@@ -1,0 +1,31 @@
+namespace Kestrum.Engine;
+
+/// <summary>
+/// What a scene and its cast are built of lives as long as they do, but it is young to the garbage collector, which copies it
+/// into the old generation in the first collections that follow, whenever they come: 9 to 11 ms in one frame of play, minutes
+/// later. So a build that has ended has that done at once, in two calm frames soon after it, each of which copies half the
+/// way; collections after them cost a millisecond or two.
+/// </summary>
+public static class Heap
+{
+    /// <summary>The frames from the request to each step of the settling, clear of the frame that ended the build.</summary>
+    public const int SettlingDelay = 3;
+
+    private static int framesToSettle;
+
+    /// <summary>The frames to the end of the settling, from the request.</summary>
+    public static int SettlingFrames => 2 * SettlingDelay;
+
+    /// <summary>Collects the youngest generation <see cref="SettlingDelay"/> frames from now, the next as many later.</summary>
+    public static void SettleSoon() => framesToSettle = SettlingFrames;
+
+    internal static void BeginFrame()
+    {
+        if (framesToSettle == 0) return;
+        framesToSettle--;
+        if (framesToSettle == SettlingDelay) GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        else if (framesToSettle == 0) GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+    }
+
+    internal static void Reset() => framesToSettle = 0;
+}
