@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrum;
 
 // What changes the whole school's opinions at once. Neither is clamped.
@@ -18,7 +20,11 @@ public sealed partial class Main
         if (total < 0) Character.InSlot(no2)?.pointText($"{total:0}评价", Color.Red);
     }
 
-    /// <summary>Each hour opinions drift towards 0, those of the player fastest.</summary>
+    /// <summary>
+    /// Each hour opinions drift towards 0, those of the player fastest. The first hour to strike is the first bell's frame;
+    /// compiled whole beforehand, the loop does not stop that frame to be compiled again halfway.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void FadeOpinions()
     {
         foreach (Character observer in SchoolMembers)

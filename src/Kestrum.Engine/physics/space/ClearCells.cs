@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.DataStructures;
 using Jitter2.LinearMath;
@@ -137,6 +138,8 @@ internal sealed class ClearCells
         return slot;
     }
 
+    /// <summary>Doubles the table. It happens a few times a day, so it is compiled whole ahead, not halfway through its loop.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Grow()
     {
         (long[] oldKeys, byte[] oldStates) = (keys, states);
