@@ -34,7 +34,6 @@ public sealed class Views : Benchmark
         Report($"{view}: the same triangles drawn bare, median", floor, "ms");
         Report($"{view}: the 3D view, times bare", view3d / floor, "", MostOverBare);
         Report($"{view}: the frame, times bare", (stats.SimMsMedian + stats.DrawMsMedian) / floor, "");
-        Report($"{view}: the processor's pace then, a fixed loop", ProcessorPace.Milliseconds(), "ms");
     }
 
     /// <summary>
