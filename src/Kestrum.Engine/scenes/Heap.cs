@@ -3,8 +3,8 @@ namespace Kestrum.Engine;
 /// <summary>
 /// What a scene and its cast are built of lives as long as they do, but it is young to the garbage collector, which copies it
 /// into the old generation in the first collections that follow, whenever they come: 9 to 11 ms in one frame of play, minutes
-/// later. So a build that has ended has that done at once, in two calm frames soon after it, each of which copies half the
-/// way; collections after them cost a millisecond or two.
+/// later. So a build that has ended has that done at once, in two calm frames soon after it: the youngest generation in the
+/// first, the next in the second. Collections after them cost a millisecond or two.
 /// </summary>
 public static class Heap
 {
