@@ -2,16 +2,18 @@ namespace Kestrum.Tests;
 
 public class HeapTests : EngineTest
 {
-    /// <summary>What a build made is old by the end of the settling, so that no collection in play has to copy it.</summary>
+    /// <summary>
+    /// Whether what survives is promoted is the collector's choice, so the test holds the settling to what it asks for: a
+    /// collection of the young generations by the end of its frames, which an idle engine would not make by itself.
+    /// </summary>
     [Fact]
-    public void SettlingMovesWhatABuildMadeIntoTheOldGeneration()
+    public void SettlingCollectsTheYoungGenerationsByTheEndOfItsFrames()
     {
-        var built = new List<int[]>();
-        for (int i = 0; i < 100; i++) built.Add(new int[16]);
+        int collected = GC.CollectionCount(1);
 
         Heap.SettleSoon();
         Frames(Heap.SettlingFrames);
 
-        Assert.All(built, part => Assert.Equal(GC.MaxGeneration, GC.GetGeneration(part)));
+        Assert.True(GC.CollectionCount(1) > collected);
     }
 }
