@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
 namespace Kestrum.Desktop;
@@ -12,8 +13,11 @@ internal static unsafe class X11Clicks
 
     private static delegate* unmanaged<nint, ButtonEvent*, nint, int> decode;
 
-    /// <summary>Positions are pixels from the window's top left corner.</summary>
-    public static Queue<(string Button, bool IsDown, Vector2 Position)> Heard { get; } = new();
+    /// <summary>
+    /// Positions are pixels from the window's top left corner. Whichever thread reads the connection decodes the events, so the
+    /// queue takes them from any thread.
+    /// </summary>
+    public static ConcurrentQueue<(string Button, bool IsDown, Vector2 Position)> Heard { get; } = new();
 
     /// <summary>Call it once, with the window's drawing context current. False where there is no X11 connection.</summary>
     public static bool Listen()
