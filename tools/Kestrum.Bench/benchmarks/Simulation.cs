@@ -16,6 +16,9 @@ public sealed class Simulation : Benchmark
     /// <summary>The dearest frame of the day should not stand out from a calm drawn frame of the busiest views.</summary>
     private const double BellBudget = 4;
 
+    /// <summary>A collection in play takes this much at most of a frame, so that the frame stays within the bell's budget.</summary>
+    private const double CollectionBudget = 2;
+
     private readonly List<(double Milliseconds, double Own, double Compiling, int Period)> bellFrames = [];
     private int period, bells, framesToWatch;
     private double compiledBefore, ownBefore, compiling, own, dearestOfAll;
@@ -67,7 +70,7 @@ public sealed class Simulation : Benchmark
         TimeSpan before = GC.GetTotalPauseDuration();
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         Report("a collection of the young generations at the start of play: its pause",
-            (GC.GetTotalPauseDuration() - before).TotalMilliseconds, "ms", budget: BellBudget / 2);
+            (GC.GetTotalPauseDuration() - before).TotalMilliseconds, "ms", budget: CollectionBudget);
     }
 
     private static double CompilingTime => JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds;
