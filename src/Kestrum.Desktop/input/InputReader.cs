@@ -67,16 +67,23 @@ internal sealed class InputReader
 
     private void ReadMouse()
     {
-        while (X11Clicks.Heard.TryDequeue(out var click))
+        bool heardClicks = false;
+        for (; X11Clicks.Heard.TryDequeue(out var click); heardClicks = true)
         {
             MoveMouse(click.Position);
             SetButton(click.Button, click.IsDown);
         }
-        MoveMouse(Raylib.GetMousePosition());
 
-        // A release is always worth reporting: the window lets go of everything when it loses the focus.
-        foreach ((MouseButton button, string name) in MouseButtons)
-            if (!hearsEveryClick || !Raylib.IsMouseButtonDown(button)) SetButton(name, Raylib.IsMouseButtonDown(button));
+        // A click is heard as soon as the connection reads it, which can be before the window library has handled it and the
+        // motion ahead of it. In that frame the library's pointer is older than the click; by the next one it has caught up.
+        if (!heardClicks)
+        {
+            MoveMouse(Raylib.GetMousePosition());
+
+            // A release is always worth reporting: the window lets go of everything when it loses the focus.
+            foreach ((MouseButton button, string name) in MouseButtons)
+                if (!hearsEveryClick || !Raylib.IsMouseButtonDown(button)) SetButton(name, Raylib.IsMouseButtonDown(button));
+        }
         if (Raylib.GetMouseWheelMoveV().Y is var notches and not 0) InputFeed.Wheel(notches);
     }
 
