@@ -33,7 +33,7 @@ public sealed class Views : Benchmark
         Report($"{view}: the 3D view, waited for, median", view3d, "ms");
         Report($"{view}: the same triangles drawn bare, median", floor, "ms");
         Report($"{view}: the 3D view, times bare", view3d / floor, "", MostOverBare);
-        Report($"{view}: the frame, times bare", (stats.SimMsMedian + stats.DrawMsMedian) / floor, "");
+        Report($"{view}: the frame, times bare", (stats.SimMsMedian + stats.DrawMsMedian) / floor, "", MostOverBare);
     }
 
     /// <summary>
