@@ -68,10 +68,11 @@ internal sealed class InputReader
     private void ReadMouse()
     {
         bool heardClicks = false;
-        for (; X11Clicks.Heard.TryDequeue(out var click); heardClicks = true)
+        while (X11Clicks.Heard.TryDequeue(out var click))
         {
             MoveMouse(click.Position);
             SetButton(click.Button, click.IsDown);
+            heardClicks = true;
         }
 
         // A click is heard as soon as the connection reads it, which can be before the window library has handled it and the
