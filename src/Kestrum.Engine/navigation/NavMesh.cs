@@ -14,7 +14,7 @@ public static partial class NavMesh
     private static NavGraph? graph;
     private static PathPlanner? planner;
 
-    static NavMesh() => Scene.Unloaded += static () => (graph, planner) = (null, null);
+    static NavMesh() => Scene.Unloaded += static () => (graph, planner, lastLocated) = (null, null, default);
 
     public static int PatchCount => graph?.Patches.Length ?? 0;
 
@@ -73,6 +73,23 @@ public static partial class NavMesh
     private static bool Locate(Vector3 position, float radius, int areaMask, out NavPlace place)
     {
         place = new NavPlace(-1, position);
-        return graph != null && graph.Nearest(position, radius, areaMask, NavGraph.AnyIsland, out place);
+        if (graph == null) return false;
+        if (lastLocated.Graph == graph && lastLocated.Radius == radius && lastLocated.AreaMask == areaMask
+            && SameBits(lastLocated.Position, position))
+        {
+            place = lastLocated.Place;
+            return lastLocated.Found;
+        }
+        bool found = graph.Nearest(position, radius, areaMask, NavGraph.AnyIsland, out place);
+        lastLocated = (graph, position, radius, areaMask, found, place);
+        return found;
     }
+
+    // A body that is parted from others, or looks for a way round them, asks from one spot several times over.
+    private static (NavGraph? Graph, Vector3 Position, float Radius, int AreaMask, bool Found, NavPlace Place) lastLocated;
+
+    private static bool SameBits(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
 }

@@ -143,6 +143,7 @@ public class NavMeshTests : EngineTest
         Assert.True(NavMesh.Sample(new Vector3(0.1f, 0.72f, 0), out Vector3 point, 1.3f));
         Assert.Equal(new Vector3(0.75f, 0, 0), point);
         Assert.True(NavMesh.Sample(new Vector3(20, 0, 0), out _, 0.1f));
+        Assert.True(NavMesh.Sample(new Vector3(20, 0, 0), out _, 3));
         Assert.False(NavMesh.Sample(new Vector3(20, 0, 0), out _, 3, NavMesh.PlainGround));
         Assert.True(NavMesh.Raycast(new Vector3(-5, 0, 0), new Vector3(5, 0, 0), out point));
         Assert.Equal(-0.75f, point.X, 0.01f);

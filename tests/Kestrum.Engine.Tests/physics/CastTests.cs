@@ -1,3 +1,5 @@
+using Jitter2.Collision;
+
 namespace Kestrum.Tests;
 
 public class CastTests : PhysicsTest
@@ -44,6 +46,50 @@ public class CastTests : PhysicsTest
             Physics.OverlapSphere(default, 40, Layers.AllMask, touched);
             return [.. touched.Select(collider => collider.Node.Name)];
         }
+    }
+
+    /// <summary>The space moves a leaf without the library's walks for pairs; the tree must come out as its own update leaves it.</summary>
+    [Fact]
+    public void A_leaf_moved_in_the_tree_leaves_it_as_the_trees_own_update_does()
+    {
+        var random = new Random(5);
+        var (own, ours) = (new DynamicTree((_, _) => false), new DynamicTree((_, _) => false));
+        var (ownLeaves, ourLeaves) = (new TestLeaf[60], new TestLeaf[60]);
+        for (int i = 0; i < ownLeaves.Length; i++)
+        {
+            Vector3 at = new(random.Next(-20, 20), 0, random.Next(-20, 20));
+            own.AddProxy(ownLeaves[i] = new TestLeaf(at), active: false);
+            ours.AddProxy(ourLeaves[i] = new TestLeaf(at), active: false);
+        }
+        for (int move = 0; move < 500; move++)
+        {
+            int i = random.Next(ownLeaves.Length);
+            Vector3 by = new(random.NextSingle() * 4 - 2, 0, random.NextSingle() * 4 - 2);
+            ownLeaves[i].MoveBy(by);
+            ourLeaves[i].MoveBy(by);
+            own.Update(ownLeaves[i]);
+            Space.Move(ours, ourLeaves[i]);
+        }
+        Assert.Equal(own.Root, ours.Root);
+        Assert.Equal(Shape(own), Shape(ours));
+
+        static string[] Shape(DynamicTree tree) =>
+            [.. tree.Nodes.ToArray().Select(n => $"{n.Left} {n.Right} {n.Parent} {n.Height} {n.ExpandedBox.Min} {n.ExpandedBox.Max}")];
+    }
+
+    private sealed class TestLeaf : Leaf
+    {
+        public TestLeaf(Vector3 at) => MoveBy(at);
+
+        public void MoveBy(Vector3 by)
+        {
+            Vector3 min = WorldBoundingBox.Min + by;
+            WorldBoundingBox = new(min, min + new Vector3(0.6f, 1.8f, 0.6f));
+        }
+
+        public override void Gather(in Search search) { }
+
+        public override bool Offer(RayCast ray) => false;
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -82,7 +83,7 @@ internal static class Space
             (leaf.Tree = tree).AddProxy(leaf, active: false);
             if (tree == scenery && leaf is Rig) sceneryRigs++;
         }
-        else if (!tree.Nodes[leaf.NodePtr].ExpandedBox.Contains(leaf.WorldBoundingBox)) tree.Update(leaf);
+        else if (!tree.Nodes[leaf.NodePtr].ExpandedBox.Contains(leaf.WorldBoundingBox)) Move(tree, leaf);
         if (tree == scenery) Clear.Unlearn(leaf.WorldBoundingBox);
     }
 
@@ -118,6 +119,24 @@ internal static class Space
         Vector3 end = Ray.Origin + Ray.Direction * Ray.Reach;
         return sceneryRigs == 0 && float.IsFinite(end.LengthSquared()) && Clear.Misses(scenery, Ray.Origin, end);
     }
+
+    /// <summary>
+    /// Takes the leaf out and puts it in again where it is now, as the tree's own update does. That update also walks every
+    /// leaf that overlaps the old place and the new, to keep a cache of overlapping pairs for a broad phase; these trees refuse
+    /// every pair, so the walks find nothing to keep, and in a packed crowd they cost more than the move. The two steps are the
+    /// library's own and not public; a test holds the tree that they leave to the one that its update leaves.
+    /// </summary>
+    internal static void Move(DynamicTree tree, Leaf leaf)
+    {
+        TakeOut(tree, leaf, balance: false);
+        PutIn(tree, leaf, balance: false);
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "InternalRemoveProxy")]
+    private static extern void TakeOut(DynamicTree tree, IDynamicTreeProxy proxy, bool balance);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "InternalAddProxy")]
+    private static extern void PutIn(DynamicTree tree, IDynamicTreeProxy proxy, bool balance);
 
     private static void CastIn(DynamicTree tree) =>
         tree.RayCast(Ray.Origin, Ray.Direction, Ray.Reach, null, null, out _, out _, out _);
