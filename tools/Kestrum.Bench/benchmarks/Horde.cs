@@ -3,6 +3,8 @@ namespace Kestrum.Bench;
 /// <summary>
 /// The whole cast with zombies among them all over the campus, at twice and four times the people of a school day: what a frame
 /// costs should grow with their number, not faster. The game thread's own processor time is compared where the system tells it.
+/// After a game that is not timed, in which the runtime compiles what the horde runs, each size is played twice, in the order
+/// fewer, more, more, fewer, so that the processor speeding up or slowing down over the run weighs on both alike.
 /// </summary>
 public sealed class Horde : Benchmark
 {
@@ -12,11 +14,17 @@ public sealed class Horde : Benchmark
 
     protected override void Measure()
     {
-        double fewer = Frame(Fewer), more = Frame(More);
-        Report($"{More} characters, times {Fewer}", more / fewer, "", MostGrowth);
+        var (fewer, more) = (new Sessions(), new Sessions());
+        Play(More, new Sessions());
+        Play(Fewer, fewer);
+        Play(More, more);
+        Play(More, more);
+        Play(Fewer, fewer);
+        double fewerCost = fewer.Report(this, Fewer), moreCost = more.Report(this, More);
+        Report($"{More} characters, times {Fewer}", moreCost / fewerCost, "", MostGrowth);
     }
 
-    private double Frame(int characters)
+    private void Play(int characters, Sessions sessions)
     {
         Scene.LoadNow(SceneNames.Game);
         StartNewGame();
@@ -27,10 +35,23 @@ public sealed class Horde : Benchmark
         Play("wait 10");
         double start = ThreadClock.Milliseconds;
         StatsReport stats = StatsOf(() => Play("wait 20"));
-        double own = (ThreadClock.Milliseconds - start) / stats.Frames;
-        Report($"{characters} characters: frame, median", stats.SimMsMedian, "ms");
-        Report($"{characters} characters: frame, p99", stats.SimMsP99, "ms");
-        if (ThreadClock.Works) Report($"{characters} characters: the game thread's processor time a frame", own, "ms");
-        return ThreadClock.Works ? own : stats.SimMsMedian;
+        sessions.Add(stats, (ThreadClock.Milliseconds - start) / stats.Frames);
+    }
+
+    private sealed class Sessions
+    {
+        private readonly List<(StatsReport Stats, double Own)> played = [];
+
+        public void Add(StatsReport stats, double own) => played.Add((stats, own));
+
+        /// <summary>Reports the two sessions' figures together, and gives what a frame cost.</summary>
+        public double Report(Horde bench, int characters)
+        {
+            double median = played.Average(one => one.Stats.SimMsMedian), own = played.Average(one => one.Own);
+            bench.Report($"{characters} characters: frame, median", median, "ms");
+            bench.Report($"{characters} characters: frame, p99", played.Max(one => one.Stats.SimMsP99), "ms");
+            if (ThreadClock.Works) bench.Report($"{characters} characters: the game thread's processor time a frame", own, "ms");
+            return ThreadClock.Works ? own : median;
+        }
     }
 }
