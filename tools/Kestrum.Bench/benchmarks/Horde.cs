@@ -3,8 +3,8 @@ namespace Kestrum.Bench;
 /// <summary>
 /// The whole cast with zombies among them all over the campus, at twice and four times the people of a school day: what a frame
 /// costs should grow with their number, not faster. The game thread's own processor time is compared where the system tells it.
-/// After a game that is not timed, in which the runtime compiles what the horde runs, each size is played twice, in the order
-/// fewer, more, more, fewer, so that the processor speeding up or slowing down over the run weighs on both alike.
+/// After a game that is not timed, in which the runtime compiles what the horde runs, the sizes are played in rounds of fewer,
+/// more, more, fewer, so that the processor speeding up or slowing down over the run weighs on both alike.
 /// </summary>
 public sealed class Horde : Benchmark
 {
@@ -12,14 +12,20 @@ public sealed class Horde : Benchmark
     private const float Scatter = 8;
     private const double MostGrowth = 2.2;
 
+    /// <summary>A session is short, and the processor's speed wanders in stretches of seconds: each round plays both sizes twice.</summary>
+    private const int Rounds = 2;
+
     protected override void Measure()
     {
         var (fewer, more) = (new Sessions(), new Sessions());
         Play(More, new Sessions());
-        Play(Fewer, fewer);
-        Play(More, more);
-        Play(More, more);
-        Play(Fewer, fewer);
+        for (int round = 0; round < Rounds; round++)
+        {
+            Play(Fewer, fewer);
+            Play(More, more);
+            Play(More, more);
+            Play(Fewer, fewer);
+        }
         double fewerCost = fewer.Report(this, Fewer), moreCost = more.Report(this, More);
         Report($"{More} characters, times {Fewer}", moreCost / fewerCost, "", MostGrowth);
     }
@@ -44,7 +50,7 @@ public sealed class Horde : Benchmark
 
         public void Add(StatsReport stats, double own) => played.Add((stats, own));
 
-        /// <summary>Reports the two sessions' figures together, and gives what a frame cost.</summary>
+        /// <summary>Reports the sessions' figures together, and gives what a frame cost.</summary>
         public double Report(Horde bench, int characters)
         {
             double median = played.Average(one => one.Stats.SimMsMedian), own = played.Average(one => one.Own);
