@@ -77,21 +77,6 @@ public class CastTests : PhysicsTest
             [.. tree.Nodes.ToArray().Select(n => $"{n.Left} {n.Right} {n.Parent} {n.Height} {n.ExpandedBox.Min} {n.ExpandedBox.Max}")];
     }
 
-    private sealed class TestLeaf : Leaf
-    {
-        public TestLeaf(Vector3 at) => MoveBy(at);
-
-        public void MoveBy(Vector3 by)
-        {
-            Vector3 min = WorldBoundingBox.Min + by;
-            WorldBoundingBox = new(min, min + new Vector3(0.6f, 1.8f, 0.6f));
-        }
-
-        public override void Gather(in Search search) { }
-
-        public override bool Offer(RayCast ray) => false;
-    }
-
     [Fact]
     public void Standing_on_the_ground_a_ray_finds_it_below_but_not_above_or_ahead()
     {
@@ -162,5 +147,20 @@ public class CastTests : PhysicsTest
             crates[round + 10].Destroy();
             crates.Add(Box("late crate", new(random.Next(-12, 12) * 0.5f, 0.5f, random.Next(-12, 12) * 0.5f), Vector3.One));
         }
+    }
+
+    private sealed class TestLeaf : Leaf
+    {
+        public TestLeaf(Vector3 at) => MoveBy(at);
+
+        public void MoveBy(Vector3 by)
+        {
+            Vector3 min = WorldBoundingBox.Min + by;
+            WorldBoundingBox = new(min, min + new Vector3(0.6f, 1.8f, 0.6f));
+        }
+
+        public override void Gather(in Search search) { }
+
+        public override bool Offer(RayCast ray) => false;
     }
 }
