@@ -76,6 +76,18 @@ internal readonly partial record struct Convex : ISupportMappable
         return new JBoundingBox(Center - extent, Center + extent);
     }
 
+    /// <summary>Whether the point lies within the core of a box, its rounding left out.</summary>
+    public bool CoreHolds(Vector3 point)
+    {
+        if (IsTriangle || IsRound) return false;
+        Vector3 offset = point - Center, acrossBC = Vector3.Cross(B, C);
+        float volume = Vector3.Dot(A, acrossBC);
+        if (!(MathF.Abs(volume) > 1e-12f)) return false;
+        return MathF.Abs(Vector3.Dot(offset, acrossBC)) <= MathF.Abs(volume)
+            && MathF.Abs(Vector3.Dot(offset, Vector3.Cross(C, A))) <= MathF.Abs(volume)
+            && MathF.Abs(Vector3.Dot(offset, Vector3.Cross(A, B))) <= MathF.Abs(volume);
+    }
+
     /// <summary>The point of the shape that lies farthest along a direction.</summary>
     public Vector3 Farthest(Vector3 direction)
     {

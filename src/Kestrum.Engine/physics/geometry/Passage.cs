@@ -11,6 +11,14 @@ internal readonly struct Passage(Convex from, Convex to) : ISupportMappable
     public bool Touches(in Convex other)
     {
         if (to.IsRound && from == to) return to.GapTo(other).Distance <= 0;
+
+        // Where the centre of one lies in the other's box, as for most of a crowd in a doorway's trigger, no search is needed.
+        return to.CoreHolds(other.Center) || other.CoreHolds(to.Center) || Searches(other);
+    }
+
+    /// <summary>The answer in general: a search for a point that both share.</summary>
+    internal bool Searches(in Convex other)
+    {
         // The search loses its precision far from the origin and on huge boxes.
         var local = new Passage(from.Moved(-to.Center), to.Moved(-to.Center));
         var reach = Vector3.Distance(from.Center, to.Center) + from.Extent.Length() + to.Extent.Length();
