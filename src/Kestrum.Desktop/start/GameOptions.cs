@@ -131,6 +131,9 @@ public sealed class GameOptions
         {
             try
             {
+                // The runtime prepares a virtual method, the steps of every routine among them, only once its entry point
+                // has been asked for; otherwise it leaves it to be compiled when it is first called.
+                if (method.IsVirtual) method.MethodHandle.GetFunctionPointer();
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
             catch (Exception exception) when (exception is ArgumentException or NotSupportedException or BadImageFormatException)
