@@ -14,13 +14,21 @@ public static partial class NavMesh
     private static NavGraph? graph;
     private static PathPlanner? planner;
 
-    static NavMesh() => Scene.Unloaded += static () => (graph, planner, lastLocated) = (null, null, default);
+    static NavMesh() => Scene.Unloaded += static () =>
+    {
+        (graph, planner, lastLocated) = (null, null, default);
+        ForgetAhead();
+    };
 
     public static int PatchCount => graph?.Patches.Length ?? 0;
 
     public static void Bake(NavGeometry geometry) => Use(NavBaker.Bake(geometry));
 
-    private static void Use(NavGraph baked) => (graph, planner) = (baked, new PathPlanner(baked));
+    private static void Use(NavGraph baked)
+    {
+        (graph, planner) = (baked, new PathPlanner(baked));
+        PrepareHelpers(baked);
+    }
 
     /// <summary>Finds the nearest mesh point; <paramref name="point"/> is the position when there is none.</summary>
     public static bool Sample(Vector3 position, out Vector3 point, float radius, int areaMask = AllAreas)
@@ -35,14 +43,21 @@ public static partial class NavMesh
     {
         // A walk is often planned twice in a frame, when a goal is set and when the walking starts.
         if (path.IsPlannedFor(from, to, graph)) return true;
+        if (TakeAhead(from, to, path, out bool found)) return found;
+        return Plan(graph, planner, from, to, path, remembers: true);
+    }
+
+    /// <param name="remembers">Whether the nearest points of the ground are looked up in, and kept for, the game's thread.</param>
+    private static bool Plan(NavGraph? graph, PathPlanner? planner, Vector3 from, Vector3 to, NavPath path, bool remembers)
+    {
         path.Clear();
-        if (!Locate(from, Reach, AllAreas, out NavPlace start) || !float.IsFinite(to.LengthSquared()))
+        if (graph == null || !Locate(graph, from, Reach, AllAreas, remembers, out NavPlace start) || !float.IsFinite(to.LengthSquared()))
         {
             return false;
         }
 
-        int island = graph!.Patches[start.Patch].Island;
-        bool reachable = Locate(to, Reach, AllAreas, out NavPlace end) && graph.Patches[end.Patch].Island == island;
+        int island = graph.Patches[start.Patch].Island;
+        bool reachable = Locate(graph, to, Reach, AllAreas, remembers, out NavPlace end) && graph.Patches[end.Patch].Island == island;
         for (float radius = Reach; !reachable && !graph.Nearest(to, radius, AllAreas, island, out end);)
         {
             radius *= 2;
@@ -73,7 +88,12 @@ public static partial class NavMesh
     private static bool Locate(Vector3 position, float radius, int areaMask, out NavPlace place)
     {
         place = new NavPlace(-1, position);
-        if (graph == null) return false;
+        return graph != null && Locate(graph, position, radius, areaMask, remembers: true, out place);
+    }
+
+    private static bool Locate(NavGraph graph, Vector3 position, float radius, int areaMask, bool remembers, out NavPlace place)
+    {
+        if (!remembers) return graph.Nearest(position, radius, areaMask, NavGraph.AnyIsland, out place);
         if (lastLocated.Graph == graph && lastLocated.Radius == radius && lastLocated.AreaMask == areaMask
             && SameBits(lastLocated.Position, position))
         {

@@ -49,6 +49,13 @@ public sealed class NavPath
         plannedFor = default;
     }
 
+    internal void CopyFrom(NavPath other)
+    {
+        corners.Clear();
+        corners.AddRange(other.corners);
+        (Status, plannedFor) = (other.Status, other.plannedFor);
+    }
+
     internal void NotePlanned(Vector3 from, Vector3 to, object mesh) => plannedFor = (from, to, mesh);
 
     /// <summary>Compares bit for bit, so that neither a negative nought nor a NaN passes for another value.</summary>

@@ -113,6 +113,47 @@ public class NavMeshTests : EngineTest
         Assert.True(path.Length > 42, $"{path.Length} m straight through the wall");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(50)]
+    public void WalksPlannedAheadAreTheWalksPlannedOneByOne(int millisecondsBeforeAsking)
+    {
+        var random = new Random(9);
+        Vector3 Anywhere() => new(random.NextSingle() * 60 - 30, 0, random.NextSingle() * 60 - 30);
+        NavGeometry geometry = Field();
+        for (int i = 0; i < 60; i++) geometry.AddBox(Vector3.Zero, new Vector3(4, 3, 1), Matrix4x4.CreateTranslation(Anywhere()));
+        geometry.AddBox(new Vector3(40, 3, 40), new Vector3(10, 6, 10));
+        NavMesh.Bake(geometry);
+        List<(Vector3 From, Vector3 To)> walks = [(new Vector3(0, 30, 0), Vector3.Zero), (new Vector3(-20, 0, 40), new Vector3(40, 6, 40))];
+        for (int i = 0; i < 60; i++) walks.Add((Anywhere(), Anywhere()));
+        var alone = walks.Select(walk => (NavMesh.FindPath(walk.From, walk.To, path), path.Status, path.Corners.ToArray())).ToList();
+
+        NavMesh.PlanAhead(walks.ToArray());
+        Thread.Sleep(millisecondsBeforeAsking);
+        var ahead = walks.Select(walk => (NavMesh.FindPath(walk.From, walk.To, path), path.Status, path.Corners.ToArray())).ToList();
+
+        Assert.Equal(alone.Select(Printed), ahead.Select(Printed));
+        Assert.Contains(alone, walk => !walk.Item1);
+        Assert.Contains(alone, walk => walk.Status == NavPathStatus.Partial);
+        static string Printed((bool Found, NavPathStatus Status, Vector3[] Corners) walk) =>
+            $"{walk.Found} {walk.Status} {string.Join(" ", walk.Corners.Select(corner => $"{corner.X:R},{corner.Y:R},{corner.Z:R}"))}";
+    }
+
+    [Fact]
+    public void AWalkPlannedAheadIsNotTakenOnAMeshBakedSince()
+    {
+        (Vector3 from, Vector3 to) = (new Vector3(-20, 0, 0), new Vector3(20, 0, 0));
+        NavMesh.Bake(Field());
+        NavMesh.PlanAhead([(from, to)]);
+        Thread.Sleep(50);
+
+        NavGeometry walled = Field();
+        walled.AddBox(new Vector3(0, 3, 0), new Vector3(1, 6, 20));
+        NavMesh.Bake(walled);
+        Assert.True(NavMesh.FindPath(from, to, path));
+        Assert.True(path.Length > 42, $"{path.Length} m straight through the wall");
+    }
+
     [Fact]
     public void AnUnreachableGoalGivesAPartialPathAndAStartOffTheMeshNone()
     {

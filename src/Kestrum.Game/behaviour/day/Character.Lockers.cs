@@ -53,11 +53,9 @@ public sealed partial class Character
 
         Routine Change()
         {
-            int own = Array.IndexOf(MensLockerOwners, no);
-            Node locker = Scene.Require(
-                IsMale ? ScenePaths.MensLocker(own < 0 ? ScenePaths.MensLockerCount : own + 1) : ScenePaths.GirlsLocker(no));
+            var (locker, spot) = OwnLocker();
             Node door = locker.Require(PlaceNames.LockerDoor);
-            yield return WalkTo(locker.Position + locker.Forward * BeforeDoor);
+            yield return WalkTo(spot);
             LookAtNow(locker);
             OpenLocker(door);
             yield return Pause(5, 1);
@@ -73,6 +71,18 @@ public sealed partial class Character
             SayChanged();
             CloseLocker(door);
         }
+    }
+
+    /// <summary>The walk to the own locker that a change begins with, as it would be planned now: to be planned ahead.</summary>
+    public (Vector3 From, Vector3 To) WayToLocker() => WayTo(OwnLocker().Spot);
+
+    /// <summary>The own locker, and where to stand before it.</summary>
+    private (Node Locker, Vector3 Spot) OwnLocker()
+    {
+        int own = Array.IndexOf(MensLockerOwners, no);
+        Node locker = Scene.Require(
+            IsMale ? ScenePaths.MensLocker(own < 0 ? ScenePaths.MensLockerCount : own + 1) : ScenePaths.GirlsLocker(no));
+        return (locker, locker.Position + locker.Forward * BeforeDoor);
     }
 
     private void Dress(int costume)

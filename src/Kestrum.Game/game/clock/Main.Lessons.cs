@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using st = Kestrum.Character.st;
 
 namespace Kestrum;
@@ -7,6 +8,9 @@ public sealed partial class Main
 {
     /// <summary>For each class, whether its teacher has begun the lesson.</summary>
     public static bool[] startStudy = new bool[classMax];
+
+    /// <summary>Where the bell of a lesson sends everyone, planned beside each other before they set off one by one.</summary>
+    private readonly List<(Vector3 From, Vector3 To)> walksAhead = [];
 
     public void GotoClassRoom()
     {
@@ -79,6 +83,7 @@ public sealed partial class Main
     {
         ClearLessonFlags();
         int peClass = Rng.Range(0, classMax), sport = Rng.Range(Club.Tennis, Club.Basketball + 1);
+        PlanWalksToLessons(peClass);
         TaikuClass(peClass, sport == Club.Game ? Club.Swimming : sport);
         state = st.gotoClassRoom;
         foreach (Character member in SchoolMembers)
@@ -87,6 +92,20 @@ public sealed partial class Main
             member.taikuNo = Club.None;
             member.newGoal0(st.gotoClassRoom, getMyDesk(member.no));
         }
+    }
+
+    /// <summary>A lesson's bell sends the school to their desks, and a class to the lockers, all in one frame.</summary>
+    private void PlanWalksToLessons(int peClass)
+    {
+        walksAhead.Clear();
+        foreach (Character member in SchoolMembers)
+        {
+            if (IsBusy(member)) continue;
+            if (!IsInClass(member, peClass) && getMyDesk(member.no) is { } desk) walksAhead.Add(member.WayTo(desk));
+            else if (member.type == CharacterType.Student && IsInClass(member, peClass)) walksAhead.Add(member.WayToLocker());
+        }
+
+        NavMesh.PlanAhead(CollectionsMarshal.AsSpan(walksAhead));
     }
 
     private void HoldEvent(st phase, string notice, Func<Character, bool> attends)
