@@ -14,18 +14,21 @@ internal static class TimeCommands
     public static void Until(Session session, Words words)
     {
         if (!TimeOnly.TryParseExact(words.Text(), "H:mm", out TimeOnly time)) throw words.Misuse();
-        Expression clock = Expression.Parse("Main.datetime");
-        double now = Convert.ToDouble(clock.Get());
+        double now = Clock();
         for (float still = 0; still <= Patience;)
         {
             session.Step();
-            (double before, now) = (now, Convert.ToDouble(clock.Get()));
+            (double before, now) = (now, Clock());
             if (Ahead(before, time.ToTimeSpan().TotalSeconds) is > 0 and var left && left <= Ahead(before, now)) return;
             still = now == before ? still + session.FrameTime : 0;
         }
 
         throw new CommandException($"the clock stands still at {TimeSpan.FromSeconds(now):hh\\:mm}");
     }
+
+    /// <summary>Read straight, as a reading by name would allocate in every frame that a benchmark measures.</summary>
+    private static double Clock() =>
+        Main.Current.OrNull() is { } main ? main.datetime : throw new NoValueException("there is no game clock");
 
     /// <summary>Its value is the seconds that it took.</summary>
     [Command($"await SECONDS {Condition.Usage}")]
