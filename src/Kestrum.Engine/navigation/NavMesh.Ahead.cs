@@ -11,35 +11,53 @@ public static partial class NavMesh
 
     private static readonly SemaphoreSlim HelpersCalled = new(0);
     private static Thread[]? helperThreads;
-    private static Walk[] ahead = [];
+    private static Walk[] ahead = new Walk[128];
     private static NavGraph? aheadGraph;
-    private static int aheadCount, aheadFrame, nextAhead, helpersAtWork;
+    private static int added, aheadCount, aheadFrame, nextAhead, helpersAtWork;
 
-    /// <summary>
-    /// Starts planning these walks on other threads. A <see cref="FindPath"/> later in this frame that asks for one of them,
-    /// from the same point to the same point, takes its corners if they are ready, which are those that it would have planned
-    /// itself; if not, it plans them there and then, as it would have. Walks that nobody asks for are dropped with the frame.
-    /// </summary>
-    public static void PlanAhead(ReadOnlySpan<(Vector3 From, Vector3 To)> walks)
+    // A bell's frame is often the first to come this way, so nothing here calls a generic method that the game does not call
+    // elsewhere: it would be compiled then and there.
+
+    /// <summary>Adds a walk for the next <see cref="PlanAhead"/> to plan.</summary>
+    public static void AddWalkAhead(Vector3 from, Vector3 to)
     {
-        if (graph is not { } baked || walks.IsEmpty) return;
-        AwaitHelpers();
-        if (ahead.Length < walks.Length) Array.Resize(ref ahead, walks.Length);
-        for (int i = 0; i < walks.Length; i++)
+        if (added == 0)
         {
-            ahead[i].Path ??= new NavPath();
-            (ahead[i].From, ahead[i].To, ahead[i].State) = (walks[i].From, walks[i].To, Waiting);
+            AwaitHelpers();
+            aheadCount = 0;
         }
 
-        (aheadFrame, aheadCount) = (Time.Frame, walks.Length);
-        StartHelpers(baked, Math.Min(Helpers.Length, walks.Length));
+        if (added == ahead.Length)
+        {
+            var more = new Walk[ahead.Length * 2];
+            Array.Copy(ahead, more, ahead.Length);
+            ahead = more;
+        }
+
+        ref Walk walk = ref ahead[added++];
+        walk.Path ??= new NavPath();
+        (walk.From, walk.To, walk.State) = (from, to, Waiting);
+    }
+
+    /// <summary>
+    /// Starts planning the walks added since the last time on other threads. A <see cref="FindPath"/> later in this frame
+    /// that asks for one of them, from the same point to the same point, takes its corners if they are ready, which are those
+    /// that it would have planned itself; if not, it plans them there and then, as it would have. Walks that nobody asks for
+    /// are dropped with the frame.
+    /// </summary>
+    public static void PlanAhead()
+    {
+        (int count, added) = (added, 0);
+        if (graph is not { } baked || count == 0) return;
+        (aheadFrame, aheadCount) = (Time.Frame, count);
+        StartHelpers(baked, Math.Min(Helpers.Length, count));
     }
 
     /// <summary>Has the helpers make their planners for a new mesh, so that the first walks planned ahead find them made.</summary>
     private static void PrepareHelpers(NavGraph baked)
     {
         AwaitHelpers();
-        aheadCount = 0;
+        (added, aheadCount) = (0, 0);
         StartHelpers(baked, Helpers.Length);
     }
 
@@ -66,7 +84,7 @@ public static partial class NavMesh
     private static void ForgetAhead()
     {
         AwaitHelpers();
-        (aheadGraph, aheadCount) = (null, 0);
+        (aheadGraph, added, aheadCount) = (null, 0, 0);
         foreach (AheadPlanner helper in Helpers) helper.Forget();
     }
 
@@ -74,8 +92,9 @@ public static partial class NavMesh
     {
         found = false;
         if (aheadFrame != Time.Frame || aheadGraph != graph || graph == null) return false;
-        foreach (ref Walk walk in ahead.AsSpan(0, aheadCount))
+        for (int i = 0; i < aheadCount; i++)
         {
+            ref Walk walk = ref ahead[i];
             if (!SameBits(walk.From, from) || !SameBits(walk.To, to)) continue;
 
             // Planned here sooner than waited for; no helper need start on it then.

@@ -52,7 +52,7 @@ public sealed class NavPath
     internal void CopyFrom(NavPath other)
     {
         corners.Clear();
-        corners.AddRange(other.corners);
+        for (int i = 0; i < other.corners.Count; i++) corners.Add(other.corners[i]);
         (Status, plannedFor) = (other.Status, other.plannedFor);
     }
 

@@ -45,13 +45,13 @@ public sealed partial class Character
         NextPos = length > 1 ? path[1] : Vector3.Zero;
     }
 
-    /// <summary>The walk that <see cref="calcPath"/> would plan now to a place, with no offset: to be planned ahead.</summary>
-    public (Vector3 From, Vector3 To) WayTo(Node place) => WayTo(place.Position);
+    /// <summary>Has the walk that <see cref="calcPath"/> would plan now to a place, with no offset, planned ahead.</summary>
+    public void PlanAheadTo(Node place) => PlanAheadTo(place.Position);
 
-    private (Vector3 From, Vector3 To) WayTo(Vector3 point)
+    private void PlanAheadTo(Vector3 point)
     {
         NavMesh.Sample(point, out Vector3 to, GoalSnapRadius);
-        return (Position, to);
+        NavMesh.AddWalkAhead(Position, to);
     }
 
     /// <summary>Steps away from whoever stands too close.</summary>

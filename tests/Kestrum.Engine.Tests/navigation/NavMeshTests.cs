@@ -128,7 +128,8 @@ public class NavMeshTests : EngineTest
         for (int i = 0; i < 60; i++) walks.Add((Anywhere(), Anywhere()));
         var alone = walks.Select(walk => (NavMesh.FindPath(walk.From, walk.To, path), path.Status, path.Corners.ToArray())).ToList();
 
-        NavMesh.PlanAhead(walks.ToArray());
+        foreach (var (from, to) in walks) NavMesh.AddWalkAhead(from, to);
+        NavMesh.PlanAhead();
         Thread.Sleep(millisecondsBeforeAsking);
         var ahead = walks.Select(walk => (NavMesh.FindPath(walk.From, walk.To, path), path.Status, path.Corners.ToArray())).ToList();
 
@@ -144,7 +145,8 @@ public class NavMeshTests : EngineTest
     {
         (Vector3 from, Vector3 to) = (new Vector3(-20, 0, 0), new Vector3(20, 0, 0));
         NavMesh.Bake(Field());
-        NavMesh.PlanAhead([(from, to)]);
+        NavMesh.AddWalkAhead(from, to);
+        NavMesh.PlanAhead();
         Thread.Sleep(50);
 
         NavGeometry walled = Field();

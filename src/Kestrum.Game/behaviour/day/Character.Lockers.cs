@@ -73,8 +73,8 @@ public sealed partial class Character
         }
     }
 
-    /// <summary>The walk to the own locker that a change begins with, as it would be planned now: to be planned ahead.</summary>
-    public (Vector3 From, Vector3 To) WayToLocker() => WayTo(OwnLocker().Spot);
+    /// <summary>Has the walk to the own locker that a change begins with, as it would be planned now, planned ahead.</summary>
+    public void PlanAheadToLocker() => PlanAheadTo(OwnLocker().Spot);
 
     /// <summary>The own locker, and where to stand before it.</summary>
     private (Node Locker, Vector3 Spot) OwnLocker()

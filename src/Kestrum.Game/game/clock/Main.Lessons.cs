@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using st = Kestrum.Character.st;
 
 namespace Kestrum;
@@ -8,9 +7,6 @@ public sealed partial class Main
 {
     /// <summary>For each class, whether its teacher has begun the lesson.</summary>
     public static bool[] startStudy = new bool[classMax];
-
-    /// <summary>Where the bell of a lesson sends everyone, planned beside each other before they set off one by one.</summary>
-    private readonly List<(Vector3 From, Vector3 To)> walksAhead = [];
 
     public void GotoClassRoom()
     {
@@ -97,15 +93,14 @@ public sealed partial class Main
     /// <summary>A lesson's bell sends the school to their desks, and a class to the lockers, all in one frame.</summary>
     private void PlanWalksToLessons(int peClass)
     {
-        walksAhead.Clear();
         foreach (Character member in SchoolMembers)
         {
             if (IsBusy(member)) continue;
-            if (!IsInClass(member, peClass) && getMyDesk(member.no) is { } desk) walksAhead.Add(member.WayTo(desk));
-            else if (member.type == CharacterType.Student && IsInClass(member, peClass)) walksAhead.Add(member.WayToLocker());
+            if (!IsInClass(member, peClass) && getMyDesk(member.no) is { } desk) member.PlanAheadTo(desk);
+            else if (member.type == CharacterType.Student && IsInClass(member, peClass)) member.PlanAheadToLocker();
         }
 
-        NavMesh.PlanAhead(CollectionsMarshal.AsSpan(walksAhead));
+        NavMesh.PlanAhead();
     }
 
     private void HoldEvent(st phase, string notice, Func<Character, bool> attends)
