@@ -5,65 +5,103 @@ public static partial class NavMesh
 {
     private const int Waiting = 0, Planning = 1, Planned = 2, Dropped = 3;
 
+    /// <summary>More walks than this in one frame are planned where they are asked for, as before.</summary>
+    private const int MostAhead = 256;
+
     /// <summary>Each keeps a planner, with a mark for every patch: a few of them serve any number of walks.</summary>
     private static readonly AheadPlanner[] Helpers =
         [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount - 1, 1, 8)).Select(_ => new AheadPlanner())];
 
     private static readonly SemaphoreSlim HelpersCalled = new(0);
+    private static readonly Walk[] Ahead = new Walk[MostAhead];
     private static Thread[]? helperThreads;
-    private static Walk[] ahead = new Walk[128];
     private static NavGraph? aheadGraph;
-    private static int added, aheadCount, aheadFrame, nextAhead, helpersAtWork;
+    private static int bursts, added, nextAhead, helpersAtWork;
 
     // A bell's frame is often the first to come this way, so nothing here calls a generic method that the game does not call
     // elsewhere: it would be compiled then and there.
 
-    /// <summary>Adds a walk for the next <see cref="PlanAhead"/> to plan.</summary>
-    public static void AddWalkAhead(Vector3 from, Vector3 to)
+    /// <summary>
+    /// Until the result is disposed, each walk planned is handed to other threads, and the path waits for its corners when it
+    /// is first read: <c>using (NavMesh.Burst()) foreach (...) SetOff();</c>. The corners are those that it would have had.
+    /// </summary>
+    public static BurstScope Burst()
     {
-        if (added == 0)
-        {
-            AwaitHelpers();
-            aheadCount = 0;
-        }
-
-        if (added == ahead.Length)
-        {
-            var more = new Walk[ahead.Length * 2];
-            Array.Copy(ahead, more, ahead.Length);
-            ahead = more;
-        }
-
-        ref Walk walk = ref ahead[added++];
-        walk.Path ??= new NavPath();
-        (walk.From, walk.To, walk.State) = (from, to, Waiting);
+        bursts++;
+        return default;
     }
 
-    /// <summary>
-    /// Starts planning the walks added since the last time on other threads. A <see cref="FindPath"/> later in this frame
-    /// that asks for one of them, from the same point to the same point, takes its corners if they are ready, which are those
-    /// that it would have planned itself; if not, it plans them there and then, as it would have. Walks that nobody asks for
-    /// are dropped with the frame.
-    /// </summary>
-    public static void PlanAhead()
+    public readonly struct BurstScope : IDisposable
     {
-        (int count, added) = (added, 0);
-        if (graph is not { } baked || count == 0) return;
-        (aheadFrame, aheadCount) = (Time.Frame, count);
-        StartHelpers(baked, Math.Min(Helpers.Length, count));
+        public void Dispose() => bursts--;
+    }
+
+    /// <summary>Hands the walk to the helpers, or false where it must be planned at once.</summary>
+    private static bool PlansLater(NavGraph baked, Vector3 from, Vector3 to, NavPath path)
+    {
+        if (bursts == 0 || added == MostAhead) return false;
+        if (added == 0) AwaitHelpers();
+        aheadGraph = baked;
+        ref Walk walk = ref Ahead[added];
+        walk.Path ??= new NavPath();
+        (walk.From, walk.To, walk.Owner, walk.State) = (from, to, path, Waiting);
+        path.PlannedLater(added, from, to, baked);
+        Volatile.Write(ref added, added + 1);
+        if (Volatile.Read(ref helpersAtWork) < Helpers.Length)
+        {
+            Interlocked.Increment(ref helpersAtWork);
+            StartHelpers(1);
+        }
+
+        return true;
+    }
+
+    /// <summary>Gives a path that waits for its corners the walk planned for it, planning it here if no helper has begun it.</summary>
+    internal static void Settle(NavPath path, int slot)
+    {
+        ref Walk walk = ref Ahead[slot];
+        walk.Owner = null;
+        if (Interlocked.CompareExchange(ref walk.State, Dropped, Waiting) is Planning or Planned)
+        {
+            for (var spin = new SpinWait(); Volatile.Read(ref walk.State) == Planning;) spin.SpinOnce(sleep1Threshold: -1);
+            if (walk.State == Planned)
+            {
+                path.CopyFrom(walk.Path!);
+                return;
+            }
+        }
+
+        Plan(graph, planner, walk.From, walk.To, path, remembers: true);
+    }
+
+    /// <summary>A path that waited for its corners is cleared or planned again.</summary>
+    internal static void Abandon(int slot)
+    {
+        Ahead[slot].Owner = null;
+        Interlocked.CompareExchange(ref Ahead[slot].State, Dropped, Waiting);
+    }
+
+    /// <summary>Every path still waiting gets its corners before a new frame, or a new mesh, takes the helpers.</summary>
+    internal static void SettleAll()
+    {
+        if (added == 0) return;
+        for (int i = 0; i < added; i++)
+            if (Ahead[i].Owner is { } owner) owner.Settle();
+        AwaitHelpers();
+        added = nextAhead = 0;
     }
 
     /// <summary>Has the helpers make their planners for a new mesh, so that the first walks planned ahead find them made.</summary>
     private static void PrepareHelpers(NavGraph baked)
     {
-        AwaitHelpers();
-        (added, aheadCount) = (0, 0);
-        StartHelpers(baked, Helpers.Length);
+        SettleAll();
+        aheadGraph = baked;
+        helpersAtWork = Helpers.Length;
+        StartHelpers(Helpers.Length);
     }
 
-    private static void StartHelpers(NavGraph baked, int helpers)
+    private static void StartHelpers(int helpers)
     {
-        (aheadGraph, nextAhead, helpersAtWork) = (baked, 0, helpers);
         if (helperThreads == null)
         {
             // Threads of their own, waiting, as a pool's threads that have long stood idle are gone when a bell rings.
@@ -74,7 +112,6 @@ public static partial class NavMesh
         HelpersCalled.Release(helpers);
     }
 
-    /// <summary>The helpers of the last walks planned ahead may still be at work on walks that nobody asked for.</summary>
     private static void AwaitHelpers()
     {
         for (var spin = new SpinWait(); Volatile.Read(ref helpersAtWork) > 0;) spin.SpinOnce(sleep1Threshold: -1);
@@ -83,35 +120,20 @@ public static partial class NavMesh
     /// <summary>Lets the mesh of a scene that is gone go.</summary>
     private static void ForgetAhead()
     {
-        AwaitHelpers();
-        (aheadGraph, added, aheadCount) = (null, 0, 0);
+        SettleAll();
+        aheadGraph = null;
         foreach (AheadPlanner helper in Helpers) helper.Forget();
-    }
-
-    private static bool TakeAhead(Vector3 from, Vector3 to, NavPath path, out bool found)
-    {
-        found = false;
-        if (aheadFrame != Time.Frame || aheadGraph != graph || graph == null) return false;
-        for (int i = 0; i < aheadCount; i++)
-        {
-            ref Walk walk = ref ahead[i];
-            if (!SameBits(walk.From, from) || !SameBits(walk.To, to)) continue;
-
-            // Planned here sooner than waited for; no helper need start on it then.
-            if (Interlocked.CompareExchange(ref walk.State, Dropped, Waiting) != Planned) return false;
-            path.CopyFrom(walk.Path!);
-            found = walk.Found;
-            return true;
-        }
-
-        return false;
     }
 
     private struct Walk
     {
         public Vector3 From, To;
+
+        /// <summary>Where a helper plans the walk, to be copied into the owner's path.</summary>
         public NavPath? Path;
-        public bool Found;
+
+        /// <summary>The path that waits for the walk, until it has it.</summary>
+        public NavPath? Owner;
         public int State;
     }
 
@@ -136,18 +158,19 @@ public static partial class NavMesh
         {
             NavGraph baked = aheadGraph!;
             if (plannerFor != baked) (planner, plannerFor) = (new PathPlanner(baked), baked);
-            for (int i; (i = Interlocked.Increment(ref nextAhead) - 1) < aheadCount;)
+            for (int i; (i = Volatile.Read(ref nextAhead)) < Volatile.Read(ref added);)
             {
-                ref Walk walk = ref ahead[i];
+                if (Interlocked.CompareExchange(ref nextAhead, i + 1, i) != i) continue;
+                ref Walk walk = ref Ahead[i];
                 if (Interlocked.CompareExchange(ref walk.State, Planning, Waiting) != Waiting) continue;
                 try
                 {
-                    walk.Found = Plan(baked, planner!, walk.From, walk.To, walk.Path!, remembers: false);
+                    Plan(baked, planner!, walk.From, walk.To, walk.Path!, remembers: false);
                     Volatile.Write(ref walk.State, Planned);
                 }
                 catch (Exception)
                 {
-                    // Planned again on the game's thread when asked, where the same fault is met, and logged.
+                    // Planned again on the game's thread when its path is read, where the same fault is met, and logged.
                     Volatile.Write(ref walk.State, Dropped);
                     (planner, plannerFor) = (null, null);
                     break;

@@ -16,8 +16,8 @@ public static partial class NavMesh
 
     static NavMesh() => Scene.Unloaded += static () =>
     {
-        (graph, planner, lastLocated) = (null, null, default);
         ForgetAhead();
+        (graph, planner, lastLocated) = (null, null, default);
     };
 
     public static int PatchCount => graph?.Patches.Length ?? 0;
@@ -26,6 +26,7 @@ public static partial class NavMesh
 
     private static void Use(NavGraph baked)
     {
+        SettleAll();
         (graph, planner) = (baked, new PathPlanner(baked));
         PrepareHelpers(baked);
     }
@@ -43,7 +44,12 @@ public static partial class NavMesh
     {
         // A walk is often planned twice in a frame, when a goal is set and when the walking starts.
         if (path.IsPlannedFor(from, to, graph)) return true;
-        if (TakeAhead(from, to, path, out bool found)) return found;
+        if (graph != null && bursts > 0 && Locate(from, Reach, AllAreas, out _) && float.IsFinite(to.LengthSquared())
+            && PlansLater(graph, from, to, path))
+        {
+            return true;
+        }
+
         return Plan(graph, planner, from, to, path, remembers: true);
     }
 

@@ -22,14 +22,44 @@ public sealed class NavPath
     /// <summary>What the corners were last planned for, if they still are the plan: the same question has the same answer.</summary>
     private (Vector3 From, Vector3 To, object? Mesh) plannedFor;
 
-    public NavPathStatus Status { get; internal set; }
-    public int Count => corners.Count;
-    public ReadOnlySpan<Vector3> Corners => CollectionsMarshal.AsSpan(corners);
+    /// <summary>The walk that helpers plan for this path, which waits for it when first read; or none.</summary>
+    private int later = -1;
+
+    private NavPathStatus status;
+
+    public NavPathStatus Status
+    {
+        get
+        {
+            Settle();
+            return status;
+        }
+        internal set => status = value;
+    }
+
+    public int Count
+    {
+        get
+        {
+            Settle();
+            return corners.Count;
+        }
+    }
+
+    public ReadOnlySpan<Vector3> Corners
+    {
+        get
+        {
+            Settle();
+            return CollectionsMarshal.AsSpan(corners);
+        }
+    }
 
     public float Length
     {
         get
         {
+            Settle();
             float length = 0;
             for (int i = 1; i < corners.Count; i++)
             {
@@ -40,20 +70,45 @@ public sealed class NavPath
         }
     }
 
-    public Vector3 this[int index] => corners[index];
+    public Vector3 this[int index]
+    {
+        get
+        {
+            Settle();
+            return corners[index];
+        }
+    }
 
     public void Clear()
     {
+        if (later >= 0) NavMesh.Abandon(later);
+        later = -1;
         corners.Clear();
-        Status = NavPathStatus.Invalid;
+        status = NavPathStatus.Invalid;
         plannedFor = default;
+    }
+
+    /// <summary>Waits for a walk that helpers plan for this path, if it does, and takes its corners.</summary>
+    internal void Settle()
+    {
+        if (later < 0) return;
+        int slot = later;
+        later = -1;
+        NavMesh.Settle(this, slot);
+    }
+
+    /// <summary>Leaves the walk to helpers: the path has no corners until it is read.</summary>
+    internal void PlannedLater(int slot, Vector3 from, Vector3 to, object mesh)
+    {
+        Clear();
+        (later, plannedFor) = (slot, (from, to, mesh));
     }
 
     internal void CopyFrom(NavPath other)
     {
         corners.Clear();
         for (int i = 0; i < other.corners.Count; i++) corners.Add(other.corners[i]);
-        (Status, plannedFor) = (other.Status, other.plannedFor);
+        (status, plannedFor) = (other.status, other.plannedFor);
     }
 
     internal void NotePlanned(Vector3 from, Vector3 to, object mesh) => plannedFor = (from, to, mesh);

@@ -39,6 +39,7 @@ public static partial class Runtime
         Scene.ApplyRequest();
         if (Scene.IsLoading && !Scene.ContinueLoading()) return;
 
+        NavMesh.SettleAll();
         Time.BeginFrame(seconds);
         Heap.BeginFrame();
         DeliverHostMessages();

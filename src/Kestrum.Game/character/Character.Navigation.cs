@@ -29,8 +29,18 @@ public sealed partial class Character
     public int index => Follower.Index;
 
     /// <summary>The number of corners.</summary>
-    public int length;
-    public Vector3 NextPos;
+    public int length => path.Count;
+
+    /// <summary>The corner walked to, or after a new plan its second corner, if it has one.</summary>
+    public Vector3 NextPos
+    {
+        get => nextPosIsSecondCorner ? (path.Count > 1 ? path[1] : Vector3.Zero) : nextPos;
+        set => (nextPos, nextPosIsSecondCorner) = (value, false);
+    }
+
+    // A new plan may still be on its way from other threads; it is read only when asked for.
+    private Vector3 nextPos;
+    private bool nextPosIsSecondCorner;
 
     /// <summary>Never steers: switched on for an instant, it sets the body down on the walkable ground.</summary>
     public NavAgent? agent;
@@ -41,17 +51,7 @@ public sealed partial class Character
         if (goal != null) goalPos = goal.Position;
         NavMesh.Sample(goalPos + goalBias, out goalPos, GoalSnapRadius);
         Follower.Plan(Position, goalPos);
-        length = path.Count;
-        NextPos = length > 1 ? path[1] : Vector3.Zero;
-    }
-
-    /// <summary>Has the walk that <see cref="calcPath"/> would plan now to a place, with no offset, planned ahead.</summary>
-    public void PlanAheadTo(Node place) => PlanAheadTo(place.Position);
-
-    private void PlanAheadTo(Vector3 point)
-    {
-        NavMesh.Sample(point, out Vector3 to, GoalSnapRadius);
-        NavMesh.AddWalkAhead(Position, to);
+        nextPosIsSecondCorner = true;
     }
 
     /// <summary>Steps away from whoever stands too close.</summary>

@@ -114,9 +114,10 @@ public class NavMeshTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(50)]
-    public void WalksPlannedAheadAreTheWalksPlannedOneByOne(int millisecondsBeforeAsking)
+    [InlineData(0, false)]
+    [InlineData(50, false)]
+    [InlineData(0, true)]
+    public void WalksPlannedInABurstAreTheWalksPlannedOneByOne(int millisecondsBeforeReading, bool bakedAnewBeforeReading)
     {
         var random = new Random(9);
         Vector3 Anywhere() => new(random.NextSingle() * 60 - 30, 0, random.NextSingle() * 60 - 30);
@@ -125,35 +126,42 @@ public class NavMeshTests : EngineTest
         geometry.AddBox(new Vector3(40, 3, 40), new Vector3(10, 6, 10));
         NavMesh.Bake(geometry);
         List<(Vector3 From, Vector3 To)> walks = [(new Vector3(0, 30, 0), Vector3.Zero), (new Vector3(-20, 0, 40), new Vector3(40, 6, 40))];
-        for (int i = 0; i < 60; i++) walks.Add((Anywhere(), Anywhere()));
-        var alone = walks.Select(walk => (NavMesh.FindPath(walk.From, walk.To, path), path.Status, path.Corners.ToArray())).ToList();
+        for (int i = 0; i < 300; i++) walks.Add((Anywhere(), Anywhere()));
+        string[] alone = [.. walks.Select(walk => Printed(NavMesh.FindPath(walk.From, walk.To, path), path))];
 
-        foreach (var (from, to) in walks) NavMesh.AddWalkAhead(from, to);
-        NavMesh.PlanAhead();
-        Thread.Sleep(millisecondsBeforeAsking);
-        var ahead = walks.Select(walk => (NavMesh.FindPath(walk.From, walk.To, path), path.Status, path.Corners.ToArray())).ToList();
+        NavPath[] paths = [.. walks.Select(_ => new NavPath())];
+        bool[] found = new bool[walks.Count];
+        using (NavMesh.Burst())
+        {
+            for (int i = 0; i < walks.Count; i++) found[i] = NavMesh.FindPath(walks[i].From, walks[i].To, paths[i]);
+        }
 
-        Assert.Equal(alone.Select(Printed), ahead.Select(Printed));
-        Assert.Contains(alone, walk => !walk.Item1);
-        Assert.Contains(alone, walk => walk.Status == NavPathStatus.Partial);
-        static string Printed((bool Found, NavPathStatus Status, Vector3[] Corners) walk) =>
-            $"{walk.Found} {walk.Status} {string.Join(" ", walk.Corners.Select(corner => $"{corner.X:R},{corner.Y:R},{corner.Z:R}"))}";
+        Thread.Sleep(millisecondsBeforeReading);
+        if (bakedAnewBeforeReading) NavMesh.Bake(Field());
+        Assert.Equal(alone, walks.Select((_, i) => Printed(found[i], paths[i])));
+        Assert.Contains(alone, walk => walk.StartsWith("False"));
+        Assert.Contains(alone, walk => walk.Contains("Partial"));
+        static string Printed(bool found, NavPath path) =>
+            $"{found} {path.Status} {string.Join(" ", path.Corners.ToArray().Select(corner => $"{corner.X:R},{corner.Y:R},{corner.Z:R}"))}";
     }
 
     [Fact]
-    public void AWalkPlannedAheadIsNotTakenOnAMeshBakedSince()
+    public void APathOfABurstHasItsLastPlan()
     {
         (Vector3 from, Vector3 to) = (new Vector3(-20, 0, 0), new Vector3(20, 0, 0));
+        NavPath cleared = new();
         NavMesh.Bake(Field());
-        NavMesh.AddWalkAhead(from, to);
-        NavMesh.PlanAhead();
-        Thread.Sleep(50);
+        using (NavMesh.Burst())
+        {
+            NavMesh.FindPath(from, new Vector3(0, 0, 25), path);
+            NavMesh.FindPath(from, to, path);
+            NavMesh.FindPath(from, to, cleared);
+            cleared.Clear();
+        }
 
-        NavGeometry walled = Field();
-        walled.AddBox(new Vector3(0, 3, 0), new Vector3(1, 6, 20));
-        NavMesh.Bake(walled);
-        Assert.True(NavMesh.FindPath(from, to, path));
-        Assert.True(path.Length > 42, $"{path.Length} m straight through the wall");
+        Assert.Equal(0, cleared.Count);
+        Assert.Equal(2, path.Count);
+        AssertNear(to, path[^1]);
     }
 
     [Fact]

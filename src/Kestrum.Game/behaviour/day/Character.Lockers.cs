@@ -53,9 +53,11 @@ public sealed partial class Character
 
         Routine Change()
         {
-            var (locker, spot) = OwnLocker();
+            int own = Array.IndexOf(MensLockerOwners, no);
+            Node locker = Scene.Require(
+                IsMale ? ScenePaths.MensLocker(own < 0 ? ScenePaths.MensLockerCount : own + 1) : ScenePaths.GirlsLocker(no));
             Node door = locker.Require(PlaceNames.LockerDoor);
-            yield return WalkTo(spot);
+            yield return WalkTo(locker.Position + locker.Forward * BeforeDoor);
             LookAtNow(locker);
             OpenLocker(door);
             yield return Pause(5, 1);
@@ -71,18 +73,6 @@ public sealed partial class Character
             SayChanged();
             CloseLocker(door);
         }
-    }
-
-    /// <summary>Has the walk to the own locker that a change begins with, as it would be planned now, planned ahead.</summary>
-    public void PlanAheadToLocker() => PlanAheadTo(OwnLocker().Spot);
-
-    /// <summary>The own locker, and where to stand before it.</summary>
-    private (Node Locker, Vector3 Spot) OwnLocker()
-    {
-        int own = Array.IndexOf(MensLockerOwners, no);
-        Node locker = Scene.Require(
-            IsMale ? ScenePaths.MensLocker(own < 0 ? ScenePaths.MensLockerCount : own + 1) : ScenePaths.GirlsLocker(no));
-        return (locker, locker.Position + locker.Forward * BeforeDoor);
     }
 
     private void Dress(int costume)

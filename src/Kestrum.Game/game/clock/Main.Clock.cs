@@ -107,8 +107,10 @@ public sealed partial class Main
         }
     }
 
+    /// <summary>A bell sends many on new walks at once, which are planned beside each other.</summary>
     private void Ring(Bell bell)
     {
+        using NavMesh.BurstScope burst = NavMesh.Burst();
         EnterPeriod(bell.Begins);
         bell.Announce(this);
     }

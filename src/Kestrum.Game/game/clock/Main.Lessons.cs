@@ -79,7 +79,6 @@ public sealed partial class Main
     {
         ClearLessonFlags();
         int peClass = Rng.Range(0, classMax), sport = Rng.Range(Club.Tennis, Club.Basketball + 1);
-        PlanWalksToLessons(peClass);
         TaikuClass(peClass, sport == Club.Game ? Club.Swimming : sport);
         state = st.gotoClassRoom;
         foreach (Character member in SchoolMembers)
@@ -88,19 +87,6 @@ public sealed partial class Main
             member.taikuNo = Club.None;
             member.newGoal0(st.gotoClassRoom, getMyDesk(member.no));
         }
-    }
-
-    /// <summary>A lesson's bell sends the school to their desks, and a class to the lockers, all in one frame.</summary>
-    private void PlanWalksToLessons(int peClass)
-    {
-        foreach (Character member in SchoolMembers)
-        {
-            if (IsBusy(member)) continue;
-            if (!IsInClass(member, peClass) && getMyDesk(member.no) is { } desk) member.PlanAheadTo(desk);
-            else if (member.type == CharacterType.Student && IsInClass(member, peClass)) member.PlanAheadToLocker();
-        }
-
-        NavMesh.PlanAhead();
     }
 
     private void HoldEvent(st phase, string notice, Func<Character, bool> attends)
