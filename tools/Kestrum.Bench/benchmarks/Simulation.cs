@@ -5,8 +5,9 @@ using Kestrum.Desktop;
 namespace Kestrum.Bench;
 
 /// <summary>
-/// The full cast without drawing: a morning with its bells, the lunch rush, and the clubs with their balls. The frames just
-/// after a bell, when everyone sets off on a new path, are counted in the figures and also shown by themselves.
+/// The full cast without drawing: a morning with its bells, the lunch rush, the clubs with their balls, and the way home and back
+/// to school the next morning. The frames just after a bell, when everyone sets off on a new path, are counted in the figures
+/// and also shown by themselves.
 /// </summary>
 public sealed class Simulation : Benchmark
 {
@@ -21,7 +22,9 @@ public sealed class Simulation : Benchmark
 
     private readonly List<(double Milliseconds, double Own, double Compiling, int Period)> bellFrames = [];
     private int period, bells, framesToWatch;
+    private Character.st phase;
     private double compiledBefore, ownBefore, compiling, own, dearestOfAll;
+    private string dearestAt = "";
 
     protected override void Measure()
     {
@@ -33,24 +36,29 @@ public sealed class Simulation : Benchmark
         GameOptions.CompilingAhead.Wait();
         Report("compiling ahead, waited for after the start", waited.Elapsed.TotalSeconds, "s");
         ReportCollection();
-        period = Main.Current.timeSchedule;
+        (period, phase) = (Main.Current.timeSchedule, Main.Current.state);
         Session.Stepping += WatchBells;
         Session.Stepping += () => (compiledBefore, ownBefore) = (CompilingTime, ThreadClock.Milliseconds);
         Session.Stepped += () =>
         {
             (compiling, own) = (CompilingTime - compiledBefore, ThreadClock.Milliseconds - ownBefore);
-            dearestOfAll = Math.Max(dearestOfAll, own);
+            if (own <= dearestOfAll) return;
+            (dearestOfAll, dearestAt) = (own, $"{DayTime.Text(Main.Current.datetime)} on day {Main.Current.day + 1}");
         };
         MeasureUntil("morning", "09:10");
         Play("call Main.lunchTime");
         MeasureUntil("lunch", "11:50");
         Play("call Main.ClubTime");
         MeasureUntil("clubs", "15:10");
+
+        // The day ends at 18:00, when everyone sets off home, and begins again with the next morning's bell at 07:00.
+        Play($"set Main.datetime {DayTime.AfterSchool - 30}");
+        MeasureUntil("evening, night and the next morning", "07:05");
         (double worst, double ownTime, double compiled, int worstPeriod) = bellFrames.DefaultIfEmpty().MaxBy(frame => frame.Own);
         Report($"{bells} bells: the dearest frame within {BellEchoSeconds} s after one (period {worstPeriod})", worst, "ms");
         if (ThreadClock.Works) Report("its game thread's processor time", ownTime, "ms", budget: BellBudget);
         Report("of which the runtime compiling code met for the first time", compiled, "ms");
-        if (ThreadClock.Works) Report("the dearest frame of all: the game thread's processor time", dearestOfAll, "ms", BellBudget);
+        if (ThreadClock.Works) Report($"the dearest frame of all ({dearestAt}): the game thread's processor time", dearestOfAll, "ms", BellBudget);
     }
 
     private void MeasureUntil(string phase, string time)
@@ -75,12 +83,16 @@ public sealed class Simulation : Benchmark
 
     private static double CompilingTime => JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds;
 
-    /// <summary>Runs before each frame, and so sees whether the one before it rang a bell.</summary>
+    /// <summary>
+    /// Runs before each frame, and so sees whether the one before it rang a bell: the period changes, or the phase that the
+    /// school is told, as in the morning, whose bell turns the clock back to the night's period for a frame.
+    /// </summary>
     private void WatchBells()
     {
-        if (Main.Current.timeSchedule != period)
+        if (Main.Current.timeSchedule != period || Main.Current.state != phase)
         {
-            (period, framesToWatch) = (Main.Current.timeSchedule, (int)Math.Ceiling(BellEchoSeconds / Session.FrameTime));
+            (period, phase) = (Main.Current.timeSchedule, Main.Current.state);
+            framesToWatch = (int)Math.Ceiling(BellEchoSeconds / Session.FrameTime);
             bells++;
         }
 
