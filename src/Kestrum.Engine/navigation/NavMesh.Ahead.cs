@@ -8,9 +8,12 @@ public static partial class NavMesh
     /// <summary>More walks than this in one frame are planned where they are asked for, as before.</summary>
     private const int MostAhead = 256;
 
-    /// <summary>Each keeps a planner, with a mark for every patch: a few of them serve any number of walks.</summary>
+    /// <summary>Each helper keeps a planner, with a mark for every patch: a few of them serve any number of walks.</summary>
+    private const int MostHelpers = 8;
+
+    /// <summary>One for each core beside the game's own, up to <see cref="MostHelpers"/>.</summary>
     private static readonly AheadPlanner[] Helpers =
-        [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount - 1, 1, 8)).Select(_ => new AheadPlanner())];
+        [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount - 1, 1, MostHelpers)).Select(_ => new AheadPlanner())];
 
     private static readonly SemaphoreSlim HelpersCalled = new(0);
     private static readonly Walk[] Ahead = new Walk[MostAhead];
