@@ -114,18 +114,38 @@ public sealed class GameOptions
     /// </summary>
     private static void CompileTheRest()
     {
-        Assembly[] game = [typeof(Runtime).Assembly, typeof(Main).Assembly, typeof(GameContent).Assembly, typeof(GameOptions).Assembly];
+        Assembly[] game =
+        [
+            typeof(Runtime).Assembly, typeof(Main).Assembly, typeof(GameContent).Assembly, typeof(GameOptions).Assembly,
+            Physics.Library,
+        ];
         CompilingAhead = Task.Factory.StartNew(() =>
         {
             Thread.CurrentThread.Priority = ThreadPriority.Lowest;
             while (Main.Current.OrNull() is not { loadComplete: true }) Thread.Sleep(TitleLookMilliseconds);
-            foreach (Type type in game.SelectMany(assembly => assembly.GetTypes()))
-            {
-                if (type.ContainsGenericParameters) continue;
-                foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-                    if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() != null) Compile(method);
-            }
+            Type[] types = [.. game.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters)];
+            foreach (Type type in types.Concat(KeptIn(types))) CompileMethodsOf(type);
+
+            // Finding the methods leaves much that the runtime keeps and the collector takes for young: made old here, it
+            // weighs on no collection in play.
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         }, TaskCreationOptions.LongRunning);
+
+        static void CompileMethodsOf(Type type)
+        {
+            foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() != null) Compile(method);
+        }
+
+        // A generic type made over a structure has code of its own, which the types above do not lead to: the collections
+        // that their fields hold and their methods return, such as the solver's buffers of bodies and of contacts.
+        static IEnumerable<Type> KeptIn(Type[] types) =>
+            types.SelectMany(type => type.GetFields(Declared).Select(field => field.FieldType)
+                    .Concat(type.GetMethods(Declared).Select(method => method.ReturnType)))
+                .Where(kept => kept.IsConstructedGenericType && !kept.ContainsGenericParameters
+                    && kept.GenericTypeArguments.Any(argument => argument.IsValueType))
+                .Distinct();
 
         static void Compile(MethodBase method)
         {

@@ -8,6 +8,9 @@ public static partial class Physics
 {
     public const float Gravity = 9.81f;
 
+    /// <summary>The library that solves the bodies, whose code runs in every step; for compiling it ahead.</summary>
+    public static System.Reflection.Assembly Library => typeof(Jitter2.World).Assembly;
+
     internal static void Reset()
     {
         Space.Reset();
