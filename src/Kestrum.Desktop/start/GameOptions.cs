@@ -138,13 +138,14 @@ public sealed class GameOptions
                 if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() != null) Compile(method);
         }
 
-        // A generic type made over a structure has code of its own, which the types above do not lead to: the collections
-        // that their fields hold and their methods return, such as the solver's buffers of bodies and of contacts.
-        static IEnumerable<Type> KeptIn(Type[] types) =>
+        // A generic type made for given types has code that the types above do not lead to: the collections that their
+        // fields hold and their methods return, such as the solver's buffers of bodies and sets of contacts. Those of the
+        // runtime made for classes share code that is already compiled.
+        IEnumerable<Type> KeptIn(Type[] types) =>
             types.SelectMany(type => type.GetFields(Declared).Select(field => field.FieldType)
                     .Concat(type.GetMethods(Declared).Select(method => method.ReturnType)))
                 .Where(kept => kept.IsConstructedGenericType && !kept.ContainsGenericParameters
-                    && kept.GenericTypeArguments.Any(argument => argument.IsValueType))
+                    && (game.Contains(kept.Assembly) || kept.GenericTypeArguments.Any(argument => argument.IsValueType)))
                 .Distinct();
 
         static void Compile(MethodBase method)
