@@ -37,7 +37,12 @@ internal sealed class Preparation(MeshPainter meshes)
             MeshRenderer renderer = waiting[^1];
             waiting.RemoveAt(waiting.Count - 1);
             if (!renderer.IsRunning) continue;
-            if (renderer.IsVisible || IsPainted(renderer)) meshes.Prepare(renderer);
+            if (IsPainted(renderer)) meshes.Prepare(renderer);
+            else if (renderer.IsVisible)
+            {
+                PaintInView(renderer);
+                meshes.Prepare(renderer);
+            }
             else unpainted.Add(renderer);
         }
 
@@ -50,6 +55,20 @@ internal sealed class Preparation(MeshPainter meshes)
         pictures.Clear();
         meshes.CollectUnpainted(renderer, pictures);
         return pictures.Count == 0;
+    }
+
+    /// <summary>
+    /// A renderer in view is prepared in its turn, its pictures painted first. When one is met, the pictures that it and every
+    /// other waiting renderer in view lack are painted together, on several threads at once, as when new clothes are handed
+    /// out to a class in view: one by one, they cost a frame 15 ms.
+    /// </summary>
+    private void PaintInView(MeshRenderer first)
+    {
+        pictures.Clear();
+        meshes.CollectUnpainted(first, pictures);
+        foreach (MeshRenderer renderer in waiting)
+            if (renderer.IsVisible) meshes.CollectUnpainted(renderer, pictures);
+        Parallel.ForEach(pictures, static picture => picture.PaintAhead());
     }
 
     /// <summary>Paints on other threads the pictures that the renderers out of line lack, unless it paints already.</summary>
