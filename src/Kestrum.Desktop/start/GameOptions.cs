@@ -107,10 +107,10 @@ public sealed class GameOptions
 
     /// <summary>
     /// The note covers a start; much of the game's code runs first later, at the first bell, fight or ride, and compiling it
-    /// then would cost the frame that needs it. So a thread of its own, on a spare core, compiles all of the game's methods
-    /// beforehand, in a few seconds while the title waits for the player: it begins once the title answers, so as not to
-    /// slow the start. It only compiles: no code of the game runs on it, and a method that it cannot compile is compiled on
-    /// first use, as before.
+    /// then would cost the frame that needs it. So a thread of its own, on a spare core, compiles all the methods of the game
+    /// and of its solver library beforehand, in a few seconds while the title waits for the player: it begins once the title
+    /// answers, so as not to slow the start. It only compiles: no code of the game runs on it, and a method that it cannot
+    /// compile is compiled on first use, as before.
     /// </summary>
     private static void CompileTheRest()
     {
