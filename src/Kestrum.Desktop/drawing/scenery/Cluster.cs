@@ -1,8 +1,13 @@
 namespace Kestrum.Desktop;
 
-/// <summary>A triangle big enough to hide things.</summary>
-internal readonly record struct Occluder(Vector3 A, Vector3 B, Vector3 C, Vector3 AreaNormal)
+/// <summary>
+/// A triangle big enough to hide things. Its outline has a bit for each edge, from A to B, B to C and C to A, where the
+/// surface ends rather than going on in the same plane.
+/// </summary>
+internal readonly record struct Occluder(Vector3 A, Vector3 B, Vector3 C, Vector3 AreaNormal, int Outline)
 {
+    public const int WholeOutline = 0b111;
+
     public float Area { get; } = AreaNormal.Length();
 }
 

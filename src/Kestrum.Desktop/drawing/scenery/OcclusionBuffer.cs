@@ -30,30 +30,38 @@ internal sealed class OcclusionBuffer
         toScreen = viewProjection * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(Width / 2f, Height / 2f, 1);
     }
 
-    /// <summary>Draws a triangle that faces the eye.</summary>
-    public void Add(Vector3 a, Vector3 b, Vector3 c)
+    /// <summary>
+    /// Draws a triangle that faces the eye. Its outline, a bit for each of the edges from a to b, b to c and c to a, is where
+    /// the surface ends; an edge that it shares with the rest of the surface is not.
+    /// </summary>
+    public void Add(Vector3 a, Vector3 b, Vector3 c, int outline = Occluder.WholeOutline)
     {
         ReadOnlySpan<Vector4> corners =
             [Vector4.Transform(a, toScreen), Vector4.Transform(b, toScreen), Vector4.Transform(c, toScreen)];
         Span<Vector3> kept = stackalloc Vector3[4];
+
+        // Whether the edge from each corner kept to the next is outline; what the near plane cuts off leaves an edge that is.
+        Span<bool> ends = stackalloc bool[4];
         int count = 0;
         for (int i = 0; i < 3; i++)
         {
             (Vector4 from, Vector4 to) = (corners[i], corners[(i + 1) % 3]);
+            bool isOutline = (outline & (1 << i)) != 0;
             if (from.W >= nearClip)
             {
-                kept[count++] = Project(from);
+                (kept[count], ends[count++]) = (Project(from), isOutline);
             }
 
             if (from.W >= nearClip != to.W >= nearClip)
             {
-                kept[count++] = Project(Vector4.Lerp(from, to, (nearClip - from.W) / (to.W - from.W)));
+                (kept[count], ends[count++]) =
+                    (Project(Vector4.Lerp(from, to, (nearClip - from.W) / (to.W - from.W))), from.W >= nearClip || isOutline);
             }
         }
 
         for (int i = 2; i < count; i++)
         {
-            Fill(kept[0], kept[i], kept[i - 1]);
+            Fill(kept[0], kept[i], kept[i - 1], i == count - 1 && ends[count - 1], ends[i - 1], i == 2 && ends[0]);
         }
     }
 
@@ -73,11 +81,11 @@ internal sealed class OcclusionBuffer
             (low, high) = (Vector3.MinNative(low, projected), Vector3.MaxNative(high, projected));
         }
 
-        // A pixel more on every side, for what peeps round an edge between two of our coarse pixels; the span is widened to
-        // whole groups of four, whatever the width of a vector, so that the same boxes are hidden on every processor.
-        (int first, int last) = (Clamp(low.X - 1, Width) & -4, Clamp(high.X + 1, Width) | 3);
+        // Every pixel that the box touches. The span is widened to whole groups of four, whatever the width of a vector, so
+        // that the same boxes are hidden on every processor.
+        (int first, int last) = (Clamp(low.X, Width) & -4, Clamp(high.X, Width) | 3);
         var nearest = new Vector<float>(high.Z * Margin);
-        for (int y = Clamp(low.Y - 1, Height), top = Clamp(high.Y + 1, Height); y <= top; y++)
+        for (int y = Clamp(low.Y, Height), top = Clamp(high.Y, Height); y <= top; y++)
         {
             for (int x = first & -Lanes; x <= last; x += Lanes)
             {
@@ -106,7 +114,11 @@ internal sealed class OcclusionBuffer
     private static Vector<float> Along(Vector3 line, Vector<float> xs, float y) =>
         xs * line.X + new Vector<float>(line.Y * y + line.Z);
 
-    private void Fill(Vector3 a, Vector3 b, Vector3 c)
+    /// <summary>
+    /// Marks the pixels that the surface covers whole: those wholly inside the outline edges, and whose centre is inside the
+    /// shared ones, where the rest of the surface goes on. So a gap between two walls stays open, however thin.
+    /// </summary>
+    private void Fill(Vector3 a, Vector3 b, Vector3 c, bool abEnds, bool bcEnds, bool caEnds)
     {
         (Vector3 low, Vector3 high) =
             (Vector3.MinNative(a, Vector3.MinNative(b, c)), Vector3.MaxNative(a, Vector3.MaxNative(b, c)));
@@ -117,7 +129,9 @@ internal sealed class OcclusionBuffer
         }
 
         (Vector3 ab, Vector3 bc, Vector3 ca) = (Edge(a, b), Edge(b, c), Edge(c, a));
-        Vector3 plane = (bc * a.Z + ca * b.Z + ab * c.Z) / area;
+        // The least nearness over each pixel, so that what a pixel hides is behind the whole of the surface there.
+        Vector3 plane = Least((bc * a.Z + ca * b.Z + ab * c.Z) / area);
+        (ab, bc, ca) = (abEnds ? Least(ab) : ab, bcEnds ? Least(bc) : bc, caEnds ? Least(ca) : ca);
         (int left, int right) = (Clamp(low.X, Width) & -Lanes, Clamp(high.X, Width));
         for (int y = Clamp(low.Y, Height), top = Clamp(high.Y, Height); y <= top; y++)
         {
@@ -133,4 +147,10 @@ internal sealed class OcclusionBuffer
             }
         }
     }
+
+    /// <summary>
+    /// A linear function of x and y, as factors of x, y and 1, moved down to the least that it takes over the pixel round
+    /// each point: an edge so moved is positive only where a pixel is wholly on its left.
+    /// </summary>
+    private static Vector3 Least(Vector3 line) => line with { Z = line.Z - (MathF.Abs(line.X) + MathF.Abs(line.Y)) / 2 };
 }

@@ -9,7 +9,7 @@ internal sealed class Scenery(Surfaces surfaces)
     /// <summary>
     /// The least part of the view, in steradians, that a triangle must cover to be worth drawing as an occluder.
     /// </summary>
-    private const float LeastCover = 0.0012f;
+    private const float LeastCover = 0.0003f;
 
     /// <summary>Room for the rounding in the test of what a wall covers, so that the shortcut before it is never wrong.</summary>
     private const float Rounding = 1.001f;
@@ -106,7 +106,7 @@ internal sealed class Scenery(Surfaces surfaces)
                 Vector3 toEye = view.Eye - (wall.A + wall.B + wall.C) / 3;
                 float distance = toEye.Length();
                 if (Vector3.Dot(wall.AreaNormal, toEye) > LeastCover * distance * distance * distance)
-                    occlusion.Add(wall.A, wall.B, wall.C);
+                    occlusion.Add(wall.A, wall.B, wall.C, wall.Outline);
             }
         }
 
@@ -165,16 +165,20 @@ internal sealed class Scenery(Surfaces surfaces)
 
     private static List<MaterialBatch> Merge(IReadOnlyList<SceneryPiece> newcomers)
     {
+        FlatEdges.Find(newcomers);
         IEnumerable<WorldPart> parts =
             from piece in newcomers.AsParallel().AsOrdered()
             from subMesh in piece.Renderer.Mesh!.SubMeshes.Index()
             where subMesh.Item.Length > 0
             select new WorldPart(piece, subMesh.Index);
 
+        WorldPart[] made = parts.ToArray();
+        foreach (SceneryPiece piece in newcomers) piece.Edges = null;
+
         // Water first, so that a window is blended over the sea behind it.
         return
         [
-            .. from part in parts.ToArray()
+            .. from part in made
             group part by part.Material into same
             orderby same.Key.Shader != Shaders.Water
             select new MaterialBatch(same.Key, [.. same]),

@@ -15,6 +15,25 @@ internal sealed class SceneryPiece(MeshRenderer renderer)
 
     public List<Cluster> Clusters { get; } = [];
 
+    /// <summary>The edges of the mesh's opaque triangles, while the piece is merged.</summary>
+    public FlatEdges? Edges { get; set; }
+
+    /// <summary>
+    /// The outline of a triangle of an opaque sub-mesh as the piece stands in the world, where its corners come the other way
+    /// round if it is mirrored, as in <see cref="WorldPart"/>: a bit for each edge, from its first corner to its second, its
+    /// second to its third and its third to its first, where the piece has no triangle that goes on beyond it in the same
+    /// plane. On any thread, while the piece is merged; without its edges, every edge is outline.
+    /// </summary>
+    public int OutlineOf(int subMesh, int triangle)
+    {
+        if (Edges is not { } edges) return Occluder.WholeOutline;
+        if (Matrix.GetDeterminant() >= 0) return edges.OutlineOf(subMesh, triangle);
+
+        // Turned round, the last triangle comes first, from its third corner: its first edge is the second one of the mesh.
+        int outline = edges.OutlineOf(subMesh, mesh!.SubMeshes[subMesh].Length / 3 - 1 - triangle);
+        return (outline & 0b100) | (outline & 1) << 1 | (outline & 2) >> 1;
+    }
+
     /// <summary>False once the renderer has moved or changed after all; it is then drawn on its own.</summary>
     public bool IsCurrent()
     {

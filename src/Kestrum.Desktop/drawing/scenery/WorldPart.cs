@@ -12,10 +12,13 @@ internal sealed class WorldPart
     private const float IndoorProbe = 0.35f;
     private static readonly Vector3 Cell = new(9, 4, 9);
 
+    private readonly int subMesh;
+
     public WorldPart(SceneryPiece piece, int subMesh)
     {
         (Piece, Material) = (piece, MeshPainter.MaterialOf(piece.Renderer, subMesh));
         Mesh mesh = piece.Renderer.Mesh!;
+        this.subMesh = subMesh;
         int[] corners = CopyVertices(mesh, mesh.SubMeshes[subMesh], piece.Matrix);
         IEnumerable<int> triangles = Enumerable.Range(0, corners.Length / 3);
         if (corners.Length <= SmallMeshCorners && piece.Bounds.Size.Length() < 3 * Cell.X) AddCluster(corners, triangles);
@@ -55,6 +58,10 @@ internal sealed class WorldPart
         return copied;
     }
 
+    /// <summary>Whether an opaque triangle is large enough to hide things, and stands above the ground.</summary>
+    private static bool MayHide(Vector3 a, Vector3 b, Vector3 c, Vector3 areaNormal) =>
+        MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) >= GroundHeight && areaNormal.Length() >= LeastOccluderArea;
+
     /// <summary>Triangles far larger than a cell keep to themselves, or they would swell their neighbours' bounds.</summary>
     private (Vector3, bool) CellOf(int[] corners, int triangle)
     {
@@ -78,9 +85,8 @@ internal sealed class WorldPart
             (Vector3 a, Vector3 b, Vector3 c) = (all[corner[0]].Position, all[corner[1]].Position, all[corner[2]].Position);
             bounds = bounds.Including(a).Including(b).Including(c);
             Vector3 areaNormal = Vector3.Cross(b - a, c - a) / 2;
-            bool isGround = MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < GroundHeight;
-            if (Material.Blend == BlendMode.Opaque && !isGround && areaNormal.Length() >= LeastOccluderArea)
-                occluders.Add(new Occluder(a, b, c, areaNormal));
+            if (Material.Blend == BlendMode.Opaque && MayHide(a, b, c, areaNormal))
+                occluders.Add(new Occluder(a, b, c, areaNormal, Piece.OutlineOf(subMesh, triangle)));
 
             if (!Indoors.Holds((a + b + c) / 3 + areaNormal.Normalized * IndoorProbe)) whollyIndoors = false;
             else foreach (int vertex in corner) all[vertex].MarkIndoors();
