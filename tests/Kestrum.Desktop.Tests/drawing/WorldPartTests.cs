@@ -1,5 +1,6 @@
 namespace Kestrum.Tests;
 
+[Collection(InProcessEngine.Name)]
 public sealed class WorldPartTests
 {
     [Theory]

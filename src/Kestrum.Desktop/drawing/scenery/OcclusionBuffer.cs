@@ -115,8 +115,8 @@ internal sealed class OcclusionBuffer
         xs * line.X + new Vector<float>(line.Y * y + line.Z);
 
     /// <summary>
-    /// Marks the pixels that the surface covers whole: those wholly inside the outline edges, and whose centre is inside the
-    /// shared ones, where the rest of the surface goes on. So a gap between two walls stays open, however thin.
+    /// Marks the pixels that the surface covers: those wholly inside the outline edges, and whose centre is inside the shared
+    /// ones, where the rest of the surface goes on. So a gap between two walls stays open, however thin.
     /// </summary>
     private void Fill(Vector3 a, Vector3 b, Vector3 c, bool abEnds, bool bcEnds, bool caEnds)
     {
