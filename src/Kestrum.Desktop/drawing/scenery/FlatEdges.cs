@@ -143,9 +143,15 @@ internal sealed class FlatEdges
     /// </summary>
     private readonly record struct Plane(int X, int Y, int Z, int Offset)
     {
+        /// <summary>Steps of the normal, and of the distance from the origin a metre.</summary>
+        private const float Turn = 100, Shift = 10;
+
+        /// <summary>Where the distance is rounded from, in steps: off the tenths and halves that walls stand at.</summary>
+        private const float OffStep = 0.3183f;
+
         public static Plane Of(Vector3 point, Vector3 normal) =>
-        new(Round(normal.X * 100), Round(normal.Y * 100), Round(normal.Z * 100),
-            Round(Vector3.Dot(point, normal) * 10 + 0.3183f));
+            new(Round(normal.X * Turn), Round(normal.Y * Turn), Round(normal.Z * Turn),
+                Round(Vector3.Dot(point, normal) * Shift + OffStep));
     }
 
     /// <summary>A part of a line that a triangle's edge runs along, one way or the other, from its start to its end.</summary>
