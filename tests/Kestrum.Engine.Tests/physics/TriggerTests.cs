@@ -49,6 +49,40 @@ public class TriggerTests : PhysicsTest
         Assert.Equal(["exit person", "exit arm"], recorder.Heard);
     }
 
+    /// <summary>Each doorway keeps its own account of a crowd that both of them hold at once, coming and going in turns.</summary>
+    [Fact]
+    public void Two_doorways_that_overlap_each_hear_every_one_of_a_crowd_come_and_go_once()
+    {
+        var doorways = new[] { Box("near", new(0, 1, 0), new(2, 2.2f, 2)), Box("far", new(0.5f, 1, 0), new(2, 2.2f, 2)) };
+        Recorder[] recorders = [.. doorways.Select(doorway =>
+        {
+            doorway.Require<Collider>().IsTrigger = true;
+            return doorway.Add<Recorder>();
+        })];
+        Node[] crowd = [.. Enumerable.Range(0, 12).Select(i =>
+        {
+            Node person = new($"p{i}") { Position = new(20 + i, 0, 0), Layer = Layers.People };
+            person.Add(new RigidBody { IsKinematic = true });
+            person.Add(new CapsuleCollider { Height = 1.7f, Radius = 0.2f, IsTrigger = true });
+            return person;
+        })];
+        Run(0.1f);
+        for (int i = 0; i < crowd.Length; i++)
+        {
+            crowd[i].Position = new(0.25f + i % 3 * 0.1f, 0.9f, i % 4 * 0.2f - 0.3f);
+            Run(0.1f);
+        }
+        for (int i = 0; i < crowd.Length; i += 2)
+        {
+            crowd[i].Position = new(-20 - i, 0.9f, 0);
+            Run(0.1f);
+        }
+
+        string[] expected = [.. crowd.Select(person => "enter " + person.Name)
+            .Concat(crowd.Where((_, i) => i % 2 == 0).Select(person => "exit " + person.Name))];
+        foreach (Recorder recorder in recorders) Assert.Equal(expected, recorder.Heard);
+    }
+
     [Fact]
     public void A_sensor_loses_an_item_that_its_owner_picks_up_and_finds_it_again_when_dropped()
     {

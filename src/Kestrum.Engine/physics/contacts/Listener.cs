@@ -13,6 +13,12 @@ internal sealed class Listener(Collider self)
 
     private static readonly List<Piece> Nearby = [];
 
+    /// <summary>
+    /// A look or a telling marks the colliders in its lists with a number of its own, so that whether one is in a list is told
+    /// by the collider, however long the list: a door in a crowd touches dozens of bones.
+    /// </summary>
+    private static long marks;
+
     private List<Touch> touches = new(4);
     private List<Touch> earlier = new(4);
 
@@ -27,25 +33,30 @@ internal sealed class Listener(Collider self)
         Piece piece = self.Pieces[0];
         float margin = self.IsTrigger ? 0 : SolidMargin;
         Convex to = piece.Current(), from = piece.Before(step);
+        long now = ++marks, before = ++marks;
+        foreach (Touch touch in earlier) touch.Other.EarlierMark = before;
         Space.Gather(JBoundingBox.CreateMerged(from.Bounds(margin), to.Bounds(margin)), self.Senses, Nearby, self.Group);
         foreach (Piece near in Nearby)
         {
             Collider other = near.Collider;
-            if (!CanMeet(other) || Holds(touches, other)) continue;
+            if (!CanMeet(other) || other.TouchMark == now) continue;
             bool solid = !self.IsTrigger && !other.IsTrigger;
             Vector3 theirTravel = near.Shape.Center - near.Before(step).Center;
             Passage passage = new(from.Moved(theirTravel).Grown(solid ? margin : 0), to.Grown(solid ? margin : 0));
             if (!passage.Touches(near.Shape)) continue;
-            bool isNew = !Holds(earlier, other);
+            bool isNew = other.EarlierMark != before;
             Vector3 velocity = (theirTravel - (to.Center - from.Center)) / Time.Delta;
             Insert(new Touch(other, solid, isNew, isNew ? passage.FirstTouch(near.Shape) : 0, velocity));
+            other.TouchMark = now;
         }
     }
 
     public void Tell()
     {
+        long now = ++marks;
+        foreach (Touch touch in touches) touch.Other.TouchMark = now;
         foreach (Touch touch in earlier)
-            if (!touch.IsSolid && !Holds(touches, touch.Other)) Raise(static (c, t) => c.OnTriggerExit(t.Other), touch);
+            if (!touch.IsSolid && touch.Other.TouchMark != now) Raise(static (c, t) => c.OnTriggerExit(t.Other), touch);
         foreach (Touch touch in touches)
         {
             if (!touch.Other.IsRunning) continue;
@@ -53,13 +64,6 @@ internal sealed class Listener(Collider self)
             else if (!touch.IsSolid) Raise(static (c, t) => c.OnTriggerStay(t.Other), touch);
             else if (touch.IsNew) Raise(static (c, t) => c.OnCollisionEnter(new Collision(t.Other, t.Velocity)), touch);
         }
-    }
-
-    private static bool Holds(List<Touch> list, Collider other)
-    {
-        foreach (Touch touch in list)
-            if (ReferenceEquals(touch.Other, other)) return true;
-        return false;
     }
 
     private bool CanMeet(Collider other) => self.Group != other.Group
