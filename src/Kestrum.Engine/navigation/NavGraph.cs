@@ -8,16 +8,42 @@ internal sealed class NavGraph(TileGrid grid, int[] firstPatch, NavPatch[] patch
     public const int AnyIsland = 0;
     private const float Slack = 1e-3f;
 
+    private readonly PatchCells cells = new(grid, patches);
+    private readonly int[] tileOf = TilesOf(firstPatch, patches.Length);
+
     public NavPatch[] Patches => patches;
     public NavPortal[] Portals => portals;
 
+    /// <summary>
+    /// The nearest point of the walkable ground within the radius, on a patch of the areas and the island; of two as near,
+    /// the first patch in the mesh's order.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Nearest(Vector3 point, float radius, int areaMask, int island, out NavPlace place)
     {
         place = new NavPlace(-1, point);
         float best = (radius + Slack) * (radius + Slack);
         int firstColumn = grid.Column(point.X - radius), lastColumn = grid.Column(point.X + radius);
-        for (int row = grid.Row(point.Z - radius), lastRow = grid.Row(point.Z + radius); row <= lastRow; row++)
+        int firstRow = grid.Row(point.Z - radius), lastRow = grid.Row(point.Z + radius);
+
+        // Nothing comes nearer than a patch under the point, and those are listed by where they lie.
+        if (radius > 0)
+        {
+            foreach (int i in cells.At(new Vector2(point.X, point.Z)))
+            {
+                ref NavPatch patch = ref patches[i];
+                Vector3 candidate = patch.Nearest(point);
+                int column = tileOf[i] % grid.Columns, row = tileOf[i] / grid.Columns;
+                if (Vector3.DistanceSquared(candidate, point) == 0 && Admits(patch, areaMask, island)
+                    && column >= firstColumn && column <= lastColumn && row >= firstRow && row <= lastRow)
+                {
+                    place = new NavPlace(i, candidate);
+                    return true;
+                }
+            }
+        }
+
+        for (int row = firstRow; row <= lastRow; row++)
         {
             int end = firstPatch[row * grid.Columns + lastColumn + 1];
             for (int i = firstPatch[row * grid.Columns + firstColumn]; i < end; i++)
@@ -25,18 +51,22 @@ internal sealed class NavGraph(TileGrid grid, int[] firstPatch, NavPatch[] patch
                 ref NavPatch patch = ref patches[i];
                 Vector3 candidate = patch.Nearest(point);
                 float distance = Vector3.DistanceSquared(candidate, point);
-                if (distance < best && (areaMask & (1 << patch.Area)) != 0
-                    && (island == AnyIsland ? patch.Island != NavPatch.Scrap : patch.Island == island))
-                {
-                    (best, place) = (distance, new NavPlace(i, candidate));
-
-                    // Nothing comes nearer than a patch under the point, and of two as near the first is kept.
-                    if (distance == 0) return true;
-                }
+                if (distance < best && Admits(patch, areaMask, island)) (best, place) = (distance, new NavPlace(i, candidate));
             }
         }
 
         return place.Patch >= 0;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Admits(in NavPatch patch, int areaMask, int island) => (areaMask & (1 << patch.Area)) != 0
+        && (island == AnyIsland ? patch.Island != NavPatch.Scrap : patch.Island == island);
+
+    private static int[] TilesOf(int[] firstPatch, int count)
+    {
+        var tiles = new int[count];
+        for (int tile = 0; tile + 1 < firstPatch.Length; tile++) tiles.AsSpan(firstPatch[tile]..firstPatch[tile + 1]).Fill(tile);
+        return tiles;
     }
 
     /// <summary>

@@ -201,6 +201,45 @@ public class NavMeshTests : EngineTest
         Assert.False(NavMesh.Raycast(new Vector3(-5, 0, 2), new Vector3(40, 0, 3), out _));
     }
 
+    /// <summary>On every patch, at its corners and middle, and above and below those, as on a stair and its landing.</summary>
+    [Fact]
+    public void TheNearestGroundIsWhatALookAtEveryPatchFinds()
+    {
+        Matrix4x4 placed = Matrix4x4.CreateRotationY(0.6f) * Matrix4x4.CreateTranslation(13.07f, 0, -2.4f);
+        NavGeometry geometry = House(placed, ramp: false);
+        geometry.AddBox(new Vector3(-20, 0, 10), new Vector3(6, 0.02f, 6), area: 1);
+        NavGraph graph = NavBaker.Bake(geometry);
+        var random = new Random(7);
+        var points = new List<Vector3>();
+        foreach (NavPatch patch in graph.Patches)
+        {
+            foreach (Vector2 at in new[] { patch.Min, patch.Max, new(patch.Min.X, patch.Max.Y), (patch.Min + patch.Max) / 2 })
+            {
+                Vector3 on = patch.Lift(at);
+                points.AddRange([on, on + new Vector3(0, 0.3f, 0), on - new Vector3(0, 0.05f, 0)]);
+            }
+        }
+        for (int i = 0; i < 2000; i++)
+            points.Add(new Vector3(random.NextSingle() * 60 - 30, random.NextSingle() * 5, random.NextSingle() * 60 - 30));
+
+        foreach (Vector3 point in points)
+            foreach (var (radius, areas) in new[] { (2f, NavMesh.AllAreas), (0.3f, NavMesh.AllAreas), (2f, NavMesh.PlainGround) })
+            {
+                bool found = graph.Nearest(point, radius, areas, NavGraph.AnyIsland, out NavPlace place);
+                int best = -1;
+                float nearest = (radius + 1e-3f) * (radius + 1e-3f);
+                for (int i = 0; i < graph.Patches.Length; i++)
+                {
+                    NavPatch patch = graph.Patches[i];
+                    float distance = Vector3.DistanceSquared(patch.Nearest(point), point);
+                    if (distance < nearest && (areas & (1 << patch.Area)) != 0 && patch.Island != NavPatch.Scrap)
+                        (best, nearest) = (i, distance);
+                }
+                Assert.Equal(best >= 0, found);
+                Assert.Equal(best, found ? place.Patch : -1);
+            }
+    }
+
     [Fact]
     public void TheSceneBakeLeavesOutWhatMovesAndAnAgentStandsOnTheResult()
     {
