@@ -37,7 +37,9 @@ public abstract class Collider : Component
 
     internal Listener? Listener { get; private set; }
 
-    /// <summary>Left by a <see cref="Engine.Listener"/> as it looks or tells: which of its lists of touches last held this collider.</summary>
+    /// <summary>
+    /// Left by a <see cref="Engine.Listener"/> as it looks or tells: which of its lists of touches last held this collider.
+    /// </summary>
     internal long TouchMark, EarlierMark;
 
     internal virtual int PieceCount => 1;

@@ -49,11 +49,11 @@ public class TriggerTests : PhysicsTest
         Assert.Equal(["exit person", "exit arm"], recorder.Heard);
     }
 
-    /// <summary>Each doorway keeps its own account of a crowd that both of them hold at once, coming and going in turns.</summary>
+    /// <summary>Each doorway keeps its own account of a crowd that both hold at once, coming and going in turns.</summary>
     [Fact]
     public void Two_doorways_that_overlap_each_hear_every_one_of_a_crowd_come_and_go_once()
     {
-        var doorways = new[] { Box("near", new(0, 1, 0), new(2, 2.2f, 2)), Box("far", new(0.5f, 1, 0), new(2, 2.2f, 2)) };
+        Node[] doorways = [Box("near", new(0, 1, 0), new(2, 2.2f, 2)), Box("far", new(0.5f, 1, 0), new(2, 2.2f, 2))];
         Recorder[] recorders = [.. doorways.Select(doorway =>
         {
             doorway.Require<Collider>().IsTrigger = true;
