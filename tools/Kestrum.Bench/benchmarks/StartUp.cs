@@ -1,12 +1,19 @@
 using System.Diagnostics;
 using System.Runtime;
+using Kestrum.Desktop;
 
 namespace Kestrum.Bench;
 
-/// <summary>From launch to a title that answers, with every frame drawn, and the stages on the way.</summary>
+/// <summary>
+/// From launch to a title that answers, with every frame drawn, and the stages on the way. Then what the process keeps once the
+/// title has settled: what it shows sent to the driver and the rest of the game's code compiled ahead.
+/// </summary>
 public sealed class StartUp : Benchmark
 {
-    private const double Megabyte = 1 << 20, MillisecondsPerSecond = 1000;
+    private const double Megabyte = 1 << 20, MillisecondsPerSecond = 1000, MostResident = 600;
+
+    /// <summary>After the compiling ahead, long enough for what the title shows to have been sent a little a frame.</summary>
+    private const int SettlingSeconds = 5;
 
     private readonly Process process = Process.GetCurrentProcess();
 
@@ -26,9 +33,19 @@ public sealed class StartUp : Benchmark
         Report("of which the frames behind the title while the cast is made", title - firstPicture, "s");
         if (ThreadClock.Works) Report("the game thread's processor time to the title", ThreadClock.Milliseconds / MillisecondsPerSecond, "s");
         Report("of which compiling code", JitInfo.GetCompilationTime(currentThread: true).TotalSeconds, "s");
-        process.Refresh();
-        Report("resident", process.WorkingSet64 / Megabyte, "MB", budget: 600);
+        Report("resident", Resident(), "MB", budget: MostResident);
+
+        while (!GameOptions.CompilingAhead.IsCompleted) Session.Step();
+        Play($"wait {SettlingSeconds}");
+        Report("resident once the title has settled", Resident(), "MB", budget: MostResident);
+        Report("of which the collected heap, committed", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte, "MB");
         process.Dispose();
+    }
+
+    private double Resident()
+    {
+        process.Refresh();
+        return process.WorkingSet64 / Megabyte;
     }
 
     private double SinceLaunch() => (DateTime.Now - process.StartTime).TotalSeconds;
