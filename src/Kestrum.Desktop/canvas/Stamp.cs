@@ -60,6 +60,11 @@ internal sealed class Stamp : IDisposable
         {
             var area = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(bounds), outwards: true);
             area.Inflate(1, 1);
+
+            // A software driver makes its shading code anew for each pairing of sides that are powers of two and sides that
+            // are not, 50 to 90 ms each on a machine that has not met it before: so no stamp has such a side.
+            if (int.IsPow2(area.Width)) area.Right++;
+            if (int.IsPow2(area.Height)) area.Bottom++;
             Pixels = new Rect(area.Left, area.Top, area.Width, area.Height);
             Bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var canvas = new SKCanvas(Bitmap);
