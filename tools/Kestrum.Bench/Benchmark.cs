@@ -54,3 +54,7 @@ public abstract class Benchmark
         Console.WriteLine($"| {GetType().Name} | {figure} | {value:0.###} {unit} | {limit} | {verdict} |");
     }
 }
+
+/// <summary>The benchmark runs as on a machine where the driver has kept no code from an earlier run.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class DriverRemembersNothingAttribute : Attribute;

@@ -33,7 +33,9 @@ try
 {
     foreach (Type type in chosen)
     {
-        using var process = Process.Start("dotnet", [typeof(Benchmark).Assembly.Location, RunHere, type.Name]);
+        var start = new ProcessStartInfo("dotnet", [typeof(Benchmark).Assembly.Location, RunHere, type.Name]);
+        if (type.IsDefined(typeof(DriverRemembersNothingAttribute), inherit: false)) start.Environment[DriverCache] = "true";
+        using var process = Process.Start(start)!;
         process.WaitForExit();
         if (process.ExitCode != 0) status = 1;
     }
@@ -55,5 +57,8 @@ static string LoadAverage() => File.Exists(LoadFile)
 internal static partial class Program
 {
     private const string LoadFile = "/proc/loadavg", SoftwareDrawing = "LIBGL_ALWAYS_SOFTWARE";
+
+    /// <summary>Keeps Mesa from reading or writing the code that it makes for shaders, which it otherwise keeps on disk.</summary>
+    private const string DriverCache = "MESA_SHADER_CACHE_DISABLE";
     private const int ScreenWidth = 1280, ScreenHeight = 720;
 }

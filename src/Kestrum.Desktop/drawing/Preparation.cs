@@ -10,7 +10,7 @@ namespace Kestrum.Desktop;
 /// painted are painted on other threads first: a renderer out of sight that needs them steps out of line till they are, and
 /// then comes next.
 /// </summary>
-internal sealed class Preparation(MeshPainter meshes)
+internal sealed class Preparation(MeshPainter meshes, QuadPainter quads)
 {
     private const double MillisecondsAFrame = 2;
     private const int FramesBetweenLooks = 600;
@@ -90,6 +90,9 @@ internal sealed class Preparation(MeshPainter meshes)
         waiting.Clear();
         unpainted.Clear();
         foreach (Renderer renderer in Renderer.All)
+        {
             if (renderer is MeshRenderer { Mesh: not null, Materials.Length: > 0 } mesh) waiting.Add(mesh);
+            else quads.Prepare(renderer);
+        }
     }
 }

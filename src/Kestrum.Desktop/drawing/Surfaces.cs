@@ -7,6 +7,16 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
 
     private readonly Dictionary<ShaderFeatures, GpuProgram> programs = [];
 
+    /// <summary>
+    /// A software driver makes the code of a program for the state that it draws in and the kind of texture that it samples,
+    /// the first time that it so draws: 40 to 180 ms on a machine that has never drawn it, as when the first snow falls or the
+    /// lamps come on at dusk. So what preparing meets is drawn once beforehand, into no pixels, one a frame.
+    /// </summary>
+    private readonly Queue<Warming> unwarmed = [];
+    private readonly HashSet<Warming> expected = [];
+    private readonly HashSet<DrawnState> drawn = [];
+    private GpuGeometry? plainTriangle, skinnedTriangle;
+
     public GpuCache<Texture, UploadedTexture> Textures { get; } = new(static texture =>
     {
         DrawStats.CountUpload();
@@ -64,9 +74,47 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
     private void PrepareOne(Material material, ShaderFeatures extra)
     {
         ShaderFeatures features = FeaturesOf(material) | extra;
-        if (material.Texture is { } texture && !LivePictures.ContainsKey(texture)) _ = Textures[texture];
+        GpuTexture? texture = material.Texture is null ? null : CopyOf(material.Texture);
+        Expect(features, material.Blend, material.DoubleSided, texture);
+
+        // Snow settles on plain surfaces by changing their shader.
+        if (material.Shader == Shaders.Diffuse)
+            Expect(features | ShaderFeatures.Snow, material.Blend, material.DoubleSided, texture);
         if (material.Blend == BlendMode.Additive) features |= ShaderFeatures.Additive;
         ProgramFor(features);
+    }
+
+    /// <summary>The driver's copy of a texture, sent now if it has not been.</summary>
+    public GpuTexture CopyOf(Texture texture) =>
+        LivePictures.TryGetValue(texture, out GpuTexture? live) ? live : Textures[texture].Copy;
+
+    /// <summary>Has the driver make ahead the code for drawing so, unless it has drawn so already.</summary>
+    public void Expect(ShaderFeatures features, BlendMode blend, bool doubleSided, GpuTexture? texture)
+    {
+        var warming = new Warming(features, blend, doubleSided, texture);
+        if (!drawn.Contains(StateOf(warming, Pass)) && expected.Add(warming)) unwarmed.Enqueue(warming);
+    }
+
+    /// <summary>Draws the next of what is expected and not yet drawn, into no pixels: at the start of a view.</summary>
+    public void WarmNext()
+    {
+        if (Pass == ShaderFeatures.Depth) return;
+        while (unwarmed.TryDequeue(out Warming next))
+        {
+            expected.Remove(next);
+            if (next.Texture is { IsDisposed: true } || drawn.Contains(StateOf(next, Pass))) continue;
+            next.Texture?.Bind(GpuProgram.TextureUnit);
+            Use(next.Features | Pass, next.Blend, next.DoubleSided).SetPlacement(GpuProgram.Unmoved, indoors: false);
+            GpuGeometry triangle = (next.Features & ShaderFeatures.Skinned) != 0
+                ? skinnedTriangle ??= new GpuGeometry(new Vertex[3], [0, 1, 2], new SkinVertex[3])
+                : plainTriangle ??= new GpuGeometry(new Vertex[3], [0, 1, 2]);
+            using var uncounted = new DrawStats.Uncounted();
+            Gl.Enable(Gl.ScissorTest);
+            Gl.Scissor(0, 0, 0, 0);
+            triangle.Draw(0, 3);
+            Gl.Disable(Gl.ScissorTest);
+            return;
+        }
     }
 
     public GpuProgram Use(ShaderFeatures features, BlendMode blend, bool doubleSided)
@@ -82,6 +130,8 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
 
         GpuProgram program = ProgramFor(features);
         program.Use(frame);
+        bool textured = (features & ShaderFeatures.Textured) != 0;
+        drawn.Add(new DrawnState(features, blend, doubleSided, textured ? GpuTexture.Bound?.Sampling : null));
         return program;
     }
 
@@ -102,6 +152,13 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
         else Textures[texture].Bind();
     }
 
+    private static DrawnState StateOf(Warming warming, ShaderFeatures pass)
+    {
+        ShaderFeatures features = warming.Features | pass;
+        if (warming.Blend == BlendMode.Additive) features |= ShaderFeatures.Additive;
+        return new DrawnState(features, warming.Blend, warming.DoubleSided, warming.Texture?.Sampling);
+    }
+
     private static ShaderFeatures FeaturesOf(Material material) =>
         (material.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured)
         | (material.Blend == BlendMode.Cutout ? ShaderFeatures.Cutout : ShaderFeatures.None)
@@ -115,12 +172,21 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
         };
 }
 
+/// <summary>What a software driver makes a program's code anew for.</summary>
+internal readonly record struct DrawnState(
+    ShaderFeatures Features, BlendMode Blend, bool DoubleSided, TextureSampling? Sampling);
+
+/// <summary>A way of drawing that preparing has met, with the texture to draw it with.</summary>
+internal readonly record struct Warming(ShaderFeatures Features, BlendMode Blend, bool DoubleSided, GpuTexture? Texture);
+
 /// <summary>A texture's copy in the driver, sent again when the original was painted on.</summary>
 internal sealed class UploadedTexture(Texture source) : IDisposable
 {
     private readonly GpuTexture copy =
         new GpuTexture(source.Width, source.Height, [], source.Repeats).WithMipmapsOf(source.Width, source.Height, source.Pixels);
     private int version = source.Version;
+
+    public GpuTexture Copy => copy;
 
     public void Bind()
     {

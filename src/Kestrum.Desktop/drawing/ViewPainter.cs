@@ -33,7 +33,7 @@ internal sealed unsafe class ViewPainter
         this.frame = frame;
         surfaces = new Surfaces(frame);
         (scenery, meshes, quads) = (new Scenery(surfaces), new MeshPainter(surfaces), new QuadPainter(surfaces));
-        preparation = new Preparation(meshes);
+        preparation = new Preparation(meshes, quads);
         Scene.Unloaded += scenery.Clear;
         Scene.Unloaded += meshes.Clear;
     }
@@ -117,6 +117,7 @@ internal sealed unsafe class ViewPainter
         noise.Bind(GpuProgram.NoiseUnit);
         frame.Set(camera, view);
         Clear(target, camera.Viewport);
+        if (camera.Picture is null) surfaces.WarmNext();
         if (chosenFor != camera) Choose(camera);
         chosenFor = null;
 

@@ -6,6 +6,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Leaves the picture undefined when <paramref name="pixels"/> is empty.</summary>
     public GpuTexture(int width, int height, ReadOnlySpan<byte> pixels, bool repeats)
     {
+        Sampling = new TextureSampling(int.IsPow2(width), int.IsPow2(height), repeats, Mipmapped: false);
         Bind(GpuProgram.TextureUnit);
         fixed (byte* data = pixels)
         {
@@ -20,8 +21,15 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Id { get; } = Gl.Create(Gl.GenTextures);
 
+    /// <summary>What a software driver makes new shading code for, when a program first samples such a texture.</summary>
+    public TextureSampling Sampling { get; private set; }
+
+    /// <summary>The texture that programs sample as theirs, last bound.</summary>
+    public static GpuTexture? Bound { get; private set; }
+
     public void Bind(uint unit)
     {
+        if (unit == GpuProgram.TextureUnit) Bound = this;
         Gl.ActiveTexture(Gl.Texture0 + unit);
         Gl.BindTexture(Gl.Texture2D, Id);
     }
@@ -76,8 +84,20 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    public void Dispose() => Gl.Delete(Gl.DeleteTextures, Id);
+    public bool IsDisposed { get; private set; }
 
-    private static void UseMipmaps() =>
+    public void Dispose()
+    {
+        IsDisposed = true;
+        if (Bound == this) Bound = null;
+        Gl.Delete(Gl.DeleteTextures, Id);
+    }
+
+    private void UseMipmaps()
+    {
+        Sampling = Sampling with { Mipmapped = true };
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.IsSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear);
+    }
 }
+
+internal readonly record struct TextureSampling(bool WidthIsPow2, bool HeightIsPow2, bool Repeats, bool Mipmapped);

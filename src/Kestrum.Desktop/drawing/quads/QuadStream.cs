@@ -36,28 +36,39 @@ internal sealed class QuadStream(Surfaces surfaces)
         return vertices.AsSpan(4 * count++, 4);
     }
 
+    /// <summary>Has the driver ready for quads of that look before they are first drawn, once their picture is painted.</summary>
+    public void Expect(Texture? texture, BlendMode blend)
+    {
+        if (texture is { IsPainted: false }) return;
+        GpuTexture? copy = texture is null ? null : surfaces.CopyOf(texture);
+        surfaces.Expect(FeaturesOf((texture, null, blend)), blend, doubleSided: true, copy);
+    }
+
+    /// <summary>As <see cref="Expect(Texture?, BlendMode)"/>, for a texture that stands in for all of its kind.</summary>
+    public void ExpectStandIn(GpuTexture texture, BlendMode blend) =>
+        surfaces.Expect(ShaderFeatures.Unlit | ShaderFeatures.Textured, blend, doubleSided: true, texture);
+
+    public void Expect(GlyphAtlas atlas) =>
+        surfaces.Expect(FeaturesOf((null, atlas.Texture, BlendMode.Transparent)), BlendMode.Transparent, doubleSided: true,
+            atlas.Texture);
+
     public void Flush()
     {
         if (count == 0) return;
-        ShaderFeatures features = ShaderFeatures.Unlit;
-        if (look.Texture is not null)
-        {
-            surfaces.Textures[look.Texture].Bind();
-            features |= ShaderFeatures.Textured;
-        }
-        else if (look.Glyphs is not null)
-        {
-            look.Glyphs.Bind(GpuProgram.TextureUnit);
-            features |= ShaderFeatures.Textured | ShaderFeatures.Glyphs;
-        }
-
-        GpuProgram program = surfaces.Use(features, look.Blend, doubleSided: true);
+        if (look.Texture is not null) surfaces.Textures[look.Texture].Bind();
+        else look.Glyphs?.Bind(GpuProgram.TextureUnit);
+        GpuProgram program = surfaces.Use(FeaturesOf(look), look.Blend, doubleSided: true);
         program.SetMaterial(Vector4.One, default, default);
         program.SetPlacement(GpuProgram.Unmoved, indoors: false);
         geometry.Replace(vertices.AsSpan(0, 4 * count));
         geometry.Draw(0, 6 * count);
         count = 0;
     }
+
+    private static ShaderFeatures FeaturesOf((Texture? Texture, GpuTexture? Glyphs, BlendMode) look) =>
+        look.Texture is not null ? ShaderFeatures.Unlit | ShaderFeatures.Textured
+        : look.Glyphs is not null ? ShaderFeatures.Unlit | ShaderFeatures.Textured | ShaderFeatures.Glyphs
+        : ShaderFeatures.Unlit;
 
     private void Use((Texture?, GpuTexture?, BlendMode) next)
     {
