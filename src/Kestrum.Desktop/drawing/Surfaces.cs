@@ -15,6 +15,7 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
     private readonly Queue<Warming> unwarmed = [];
     private readonly HashSet<Warming> expected = [];
     private readonly HashSet<DrawnState> drawn = [];
+    private readonly Dictionary<TextureSampling, GpuTexture> standIns = [];
     private GpuGeometry? plainTriangle, skinnedTriangle;
 
     public GpuCache<Texture, UploadedTexture> Textures { get; } = new(static texture =>
@@ -87,6 +88,22 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
     /// <summary>The driver's copy of a texture, sent now if it has not been.</summary>
     public GpuTexture CopyOf(Texture texture) =>
         LivePictures.TryGetValue(texture, out GpuTexture? live) ? live : Textures[texture].Copy;
+
+    /// <summary>How the texture is sampled, or will be once it is sent.</summary>
+    public TextureSampling SamplingOf(Texture texture) => LivePictures.TryGetValue(texture, out GpuTexture? live)
+        ? live.Sampling
+        : new TextureSampling(int.IsPow2(texture.Width), int.IsPow2(texture.Height), texture.Repeats, Mipmapped: true);
+
+    /// <summary>A texture of two or three pixels a side, sampled as any of that kind is: for drawing into no pixels.</summary>
+    public GpuTexture StandInFor(TextureSampling kind)
+    {
+        if (standIns.TryGetValue(kind, out GpuTexture? standIn)) return standIn;
+        (int width, int height) = (kind.WidthIsPow2 ? 2 : 3, kind.HeightIsPow2 ? 2 : 3);
+        byte[] nothing = new byte[width * height * 4];
+        standIn = new GpuTexture(width, height, nothing, kind.Repeats);
+        if (kind.Mipmapped) standIn.WithMipmapsOf(width, height, nothing);
+        return standIns[kind] = standIn;
+    }
 
     /// <summary>Has the driver make ahead the code for drawing so, unless it has drawn so already.</summary>
     public void Expect(ShaderFeatures features, BlendMode blend, bool doubleSided, GpuTexture? texture)

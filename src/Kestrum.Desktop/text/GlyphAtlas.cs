@@ -18,6 +18,9 @@ internal sealed class GlyphAtlas
 
     public GpuTexture Texture { get; } = new GpuTexture(Size, Size, [], repeats: false).WithRoomForMipmaps(Size, Size, Levels);
 
+    /// <summary>How <see cref="Texture"/> is sampled, known before there is one.</summary>
+    public static TextureSampling Sampling => new(int.IsPow2(Size), int.IsPow2(Size), Repeats: false, Mipmapped: true);
+
     /// <summary>Starts afresh when nearly full. Call it between frames, when no quad refers to a cell.</summary>
     public void Trim()
     {

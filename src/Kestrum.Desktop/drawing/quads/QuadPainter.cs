@@ -13,14 +13,6 @@ internal sealed class QuadPainter(Surfaces surfaces)
     private readonly QuadStream stream = new(surfaces);
     private TextQuads? texts;
 
-    /// <summary>
-    /// Textures of every pairing of sides that are powers of two and sides that are not, for sprites that are shown before
-    /// they are met, as a speech balloon is: a software driver makes new code for each.
-    /// </summary>
-    private readonly GpuTexture[] everySpriteShape = [.. ((ReadOnlySpan<(int, int)>)[(2, 2), (3, 3), (2, 3), (3, 2)]).ToArray()
-        .Select(size => new GpuTexture(size.Item1, size.Item2, [], repeats: false).WithMipmapsOf(size.Item1, size.Item2,
-            new byte[size.Item1 * size.Item2 * 4]))];
-
     private bool expectedSprites;
 
     public void Draw(List<Sighting> sightings, Node camera)
@@ -52,19 +44,23 @@ internal sealed class QuadPainter(Surfaces surfaces)
     /// <summary>Has the driver ready for drawing the renderer, if it is made of quads, before it is first drawn.</summary>
     public void Prepare(Renderer renderer)
     {
+        // A speech balloon is shown before its renderer is met: sprites of every pairing of sides that are powers of two and
+        // sides that are not are expected at once.
         if (!expectedSprites)
         {
             expectedSprites = true;
-            foreach (GpuTexture shape in everySpriteShape) stream.ExpectStandIn(shape, BlendMode.Transparent);
+            foreach (bool wide in (ReadOnlySpan<bool>)[true, false])
+                foreach (bool high in (ReadOnlySpan<bool>)[true, false])
+                    stream.Expect(new TextureSampling(wide, high, Repeats: false, Mipmapped: true), BlendMode.Transparent);
         }
 
         switch (renderer)
         {
-            case TextMesh: (texts ??= new TextQuads(stream)).Expect(); break;
-            case SpriteRenderer { Sprite: { } sprite }: stream.Expect(sprite, BlendMode.Transparent); break;
+            case TextMesh: stream.Expect(GlyphAtlas.Sampling, BlendMode.Transparent, glyphs: true); break;
+            case SpriteRenderer { Sprite: { } sprite }: stream.Expect(surfaces.SamplingOf(sprite), BlendMode.Transparent); break;
             case Ribbon: stream.Expect(null, BlendMode.Transparent); break;
-            case ParticleEmitter emitter: stream.Expect(emitter.Texture ?? Dots.Firm, emitter.Blend); break;
-            case GroundShadow: stream.Expect(Dots.Soft, BlendMode.Transparent); break;
+            case ParticleEmitter emitter: stream.Expect(surfaces.SamplingOf(emitter.Texture ?? Dots.Firm), emitter.Blend); break;
+            case GroundShadow: stream.Expect(surfaces.SamplingOf(Dots.Soft), BlendMode.Transparent); break;
         }
     }
 

@@ -36,21 +36,13 @@ internal sealed class QuadStream(Surfaces surfaces)
         return vertices.AsSpan(4 * count++, 4);
     }
 
-    /// <summary>Has the driver ready for quads of that look before they are first drawn, once their picture is painted.</summary>
-    public void Expect(Texture? texture, BlendMode blend)
+    /// <summary>Has the driver ready for quads of a look before they are first drawn: plain, or textured of that kind.</summary>
+    public void Expect(TextureSampling? kind, BlendMode blend, bool glyphs = false)
     {
-        if (texture is { IsPainted: false }) return;
-        GpuTexture? copy = texture is null ? null : surfaces.CopyOf(texture);
-        surfaces.Expect(FeaturesOf((texture, null, blend)), blend, doubleSided: true, copy);
+        ShaderFeatures features = kind is null ? ShaderFeatures.Unlit : ShaderFeatures.Unlit | ShaderFeatures.Textured;
+        if (glyphs) features |= ShaderFeatures.Glyphs;
+        surfaces.Expect(features, blend, doubleSided: true, kind is { } some ? surfaces.StandInFor(some) : null);
     }
-
-    /// <summary>As <see cref="Expect(Texture?, BlendMode)"/>, for a texture that stands in for all of its kind.</summary>
-    public void ExpectStandIn(GpuTexture texture, BlendMode blend) =>
-        surfaces.Expect(ShaderFeatures.Unlit | ShaderFeatures.Textured, blend, doubleSided: true, texture);
-
-    public void Expect(GlyphAtlas atlas) =>
-        surfaces.Expect(FeaturesOf((null, atlas.Texture, BlendMode.Transparent)), BlendMode.Transparent, doubleSided: true,
-            atlas.Texture);
 
     public void Flush()
     {

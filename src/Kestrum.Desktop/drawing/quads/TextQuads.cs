@@ -15,8 +15,6 @@ internal sealed class TextQuads(QuadStream stream)
 
     public void BeginFrame() => atlas.Trim();
 
-    public void Expect() => stream.Expect(atlas);
-
     public void Add(TextMesh text, float distance)
     {
         Matrix4x4 matrix = text.Node.WorldMatrix;
