@@ -12,7 +12,6 @@ internal sealed class QuadPainter(Surfaces surfaces)
 
     private readonly QuadStream stream = new(surfaces);
     private TextQuads? texts;
-
     private bool expectedSprites;
 
     public void Draw(List<Sighting> sightings, Node camera)
@@ -57,9 +56,13 @@ internal sealed class QuadPainter(Surfaces surfaces)
         switch (renderer)
         {
             case TextMesh: stream.Expect(GlyphAtlas.Sampling, BlendMode.Transparent, glyphs: true); break;
-            case SpriteRenderer { Sprite: { } sprite }: stream.Expect(surfaces.SamplingOf(sprite), BlendMode.Transparent); break;
+            case SpriteRenderer { Sprite: { } sprite }:
+                stream.Expect(surfaces.SamplingOf(sprite), BlendMode.Transparent);
+                break;
             case Ribbon: stream.Expect(null, BlendMode.Transparent); break;
-            case ParticleEmitter emitter: stream.Expect(surfaces.SamplingOf(emitter.Texture ?? Dots.Firm), emitter.Blend); break;
+            case ParticleEmitter emitter:
+                stream.Expect(surfaces.SamplingOf(emitter.Texture ?? Dots.Firm), emitter.Blend);
+                break;
             case GroundShadow: stream.Expect(surfaces.SamplingOf(Dots.Soft), BlendMode.Transparent); break;
         }
     }
