@@ -51,12 +51,16 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
         if (material.Alternate is { } other) PrepareOne(other, extra);
     }
 
-    /// <summary>Adds the pictures of the material, and of the look that it switches to, that are yet to be painted.</summary>
+    /// <summary>
+    /// Adds the pictures of the material, and of the look that it switches to, that are yet to be painted and that the driver
+    /// does not hold.
+    /// </summary>
     public void CollectUnpainted(Material material, List<Texture> found)
     {
         for (Material? look = material; look is not null; look = look == material ? material.Alternate : null)
         {
-            if (look.Texture is { IsPainted: false } texture && !LivePictures.ContainsKey(texture) && !found.Contains(texture))
+            if (look.Texture is { IsPainted: false } texture && !Textures.Holds(texture) && !LivePictures.ContainsKey(texture)
+                && !found.Contains(texture))
                 found.Add(texture);
         }
     }
@@ -115,12 +119,23 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
         };
 }
 
-/// <summary>A texture's copy in the driver, sent again when the original was painted on.</summary>
-internal sealed class UploadedTexture(Texture source) : IDisposable
+/// <summary>
+/// A texture's copy in the driver, sent again when the original was painted on. The original lets go of its pixels once they
+/// are sent: only this copy is drawn, and the two would keep every picture of the world twice.
+/// </summary>
+internal sealed class UploadedTexture : IDisposable
 {
-    private readonly GpuTexture copy =
-        new GpuTexture(source.Width, source.Height, [], source.Repeats).WithMipmapsOf(source.Width, source.Height, source.Pixels);
-    private int version = source.Version;
+    private readonly Texture source;
+    private readonly GpuTexture copy;
+    private int version;
+
+    public UploadedTexture(Texture source)
+    {
+        (this.source, version) = (source, source.Version);
+        copy = new GpuTexture(source.Width, source.Height, [], source.Repeats)
+            .WithMipmapsOf(source.Width, source.Height, source.Pixels);
+        source.LetGo();
+    }
 
     public void Bind()
     {

@@ -25,6 +25,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make)
         }
     }
 
+    public bool Holds(TSource source) => entries.ContainsKey(source);
+
     public void EndFrame()
     {
         if (++frame % FramesKept == 0) Release(olderThan: frame - FramesKept);
