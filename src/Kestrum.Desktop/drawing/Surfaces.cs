@@ -7,11 +7,12 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
 
     private readonly Dictionary<ShaderFeatures, GpuProgram> programs = [];
 
+    /// <summary>A copy that the original has let go of is kept: painting it again would cost the frame that needs it.</summary>
     public GpuCache<Texture, UploadedTexture> Textures { get; } = new(static texture =>
     {
         DrawStats.CountUpload();
         return new UploadedTexture(texture);
-    });
+    }, static copy => copy.IsOnlyCopy);
 
     /// <summary>The textures that a camera has drawn into.</summary>
     public Dictionary<Texture, GpuTexture> LivePictures { get; } = [];
@@ -134,8 +135,11 @@ internal sealed class UploadedTexture : IDisposable
         (this.source, version) = (source, source.Version);
         copy = new GpuTexture(source.Width, source.Height, [], source.Repeats)
             .WithMipmapsOf(source.Width, source.Height, source.Pixels);
-        source.LetGo();
+        IsOnlyCopy = source.LetGo();
     }
+
+    /// <summary>Whether the original let go of its pixels when they were sent.</summary>
+    public bool IsOnlyCopy { get; }
 
     public void Bind()
     {

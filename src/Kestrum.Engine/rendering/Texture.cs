@@ -68,15 +68,16 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
 
     /// <summary>
     /// Lets go of the pixels, which a copy elsewhere now stands for, unless they have been written to since they were painted:
-    /// painting again would lose that. The pixels of a picture of a thousand pixels a side weigh 4 MB.
+    /// painting again would lose that. The pixels of a picture of a thousand pixels a side weigh 4 MB. Returns whether it did.
     /// </summary>
-    public void LetGo()
+    public bool LetGo()
     {
         lock (gate)
         {
-            if (Version != 0 || failure is not null) return;
+            if (Version != 0 || failure is not null) return false;
             pixels = null;
             tried = false;
+            return true;
         }
     }
 

@@ -41,19 +41,19 @@ public sealed class RenderingTests : EngineTest
         int paintings = 0;
         var picture = new Texture(1, 1, () => [(byte)++paintings, 0, 0, 0]);
         picture.PaintAhead();
-        picture.LetGo();
+        Assert.True(picture.LetGo());
         Assert.False(picture.IsPainted);
         Assert.Equal(2, picture.Pixels[0]);
 
         picture.Pixels[0] = 9;
         picture.MarkChanged();
-        picture.LetGo();
+        Assert.False(picture.LetGo());
         Assert.True(picture.IsPainted);
         Assert.Equal(9, picture.Pixels[0]);
 
         var faulty = new Texture(1, 1, () => throw new InvalidOperationException("no paint"));
         faulty.PaintAhead();
-        faulty.LetGo();
+        Assert.False(faulty.LetGo());
         Assert.True(faulty.IsPainted);
         Assert.Equal("no paint", Assert.Throws<InvalidOperationException>(() => faulty.Pixels).Message);
     }
