@@ -31,8 +31,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>
     /// Replaces the picture with <paramref name="pixels"/> and the halved copies that keep a far surface from shimmering,
     /// averaged here: a driver without a graphics card builds shaders for its own averaging on first use, at a tenth of a second.
-    /// The halves are made in two borrowed arrays in turn, since the driver copies each as it is handed over: a new array for
-    /// each would leave a third more than the picture to the collector, for every picture sent.
+    /// The halves are made in two borrowed arrays in turn, since the driver copies each as it is handed over: a copy of the
+    /// picture and a new array for each half would leave the collector a picture and a third for every picture sent.
     /// </summary>
     public GpuTexture WithMipmapsOf(int width, int height, byte[] pixels)
     {

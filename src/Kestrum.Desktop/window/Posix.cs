@@ -41,8 +41,8 @@ public static class Posix
     }
 
     /// <summary>
-    /// Hands back to the system, once, the freed memory that the native heaps keep between what is still in use: after the
-    /// start, 40 MB or more of it is what the driver's compiler and the runtime's used and let go.
+    /// Hands back to the system the freed memory that the native heaps keep between what is still in use: at the title after
+    /// the start, 11 to 45 MB that the driver, its compiler and the runtime used on the way and let go.
     /// </summary>
     internal static void GiveBackFreedMemory()
     {

@@ -25,6 +25,7 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
     {
         get
         {
+            if (Volatile.Read(ref pixels) is { } painted) return painted;
             lock (gate)
             {
                 failure?.Throw();
