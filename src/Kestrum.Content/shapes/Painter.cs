@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kestrum.Content;
@@ -33,12 +34,26 @@ public static class Painter
         canvas.DrawText(text, x, y - (font.Metrics.Ascent + font.Metrics.Descent) / 2, SKTextAlign.Center, font, paint);
     }
 
+    /// <summary>Paints straight into the array that the texture keeps, with no copy of it in the native heap.</summary>
     private static byte[] Render(int width, int height, Action<SKCanvas> draw)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        draw(canvas);
-        return bitmap.Bytes;
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        byte[] pixels = new byte[info.BytesSize];
+        GCHandle pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var bitmap = new SKBitmap();
+            bitmap.InstallPixels(info, pinned.AddrOfPinnedObject(), info.RowBytes);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Transparent);
+            draw(canvas);
+            canvas.Flush();
+        }
+        finally
+        {
+            pinned.Free();
+        }
+
+        return pixels;
     }
 }

@@ -18,11 +18,12 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
     private readonly Dictionary<TextureSampling, GpuTexture> standIns = [];
     private GpuGeometry? plainTriangle, skinnedTriangle;
 
+    /// <summary>A copy that the original has let go of is kept: painting it again would cost the frame that needs it.</summary>
     public GpuCache<Texture, UploadedTexture> Textures { get; } = new(static texture =>
     {
         DrawStats.CountUpload();
         return new UploadedTexture(texture);
-    });
+    }, static copy => copy.IsOnlyCopy);
 
     /// <summary>The textures that a camera has drawn into.</summary>
     public Dictionary<Texture, GpuTexture> LivePictures { get; } = [];
@@ -62,12 +63,16 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
         if (material.Alternate is { } other) PrepareOne(other, extra);
     }
 
-    /// <summary>Adds the pictures of the material, and of the look that it switches to, that are yet to be painted.</summary>
+    /// <summary>
+    /// Adds the pictures of the material, and of the look that it switches to, that are yet to be painted and that the driver
+    /// does not hold.
+    /// </summary>
     public void CollectUnpainted(Material material, List<Texture> found)
     {
         for (Material? look = material; look is not null; look = look == material ? material.Alternate : null)
         {
-            if (look.Texture is { IsPainted: false } texture && !LivePictures.ContainsKey(texture) && !found.Contains(texture))
+            if (look.Texture is { IsPainted: false } texture && !Textures.Holds(texture) && !LivePictures.ContainsKey(texture)
+                && !found.Contains(texture))
                 found.Add(texture);
         }
     }
@@ -196,12 +201,26 @@ internal readonly record struct DrawnState(
 /// <summary>A way of drawing that preparing has met, with the texture to draw it with.</summary>
 internal readonly record struct Warming(ShaderFeatures Features, BlendMode Blend, bool DoubleSided, GpuTexture? Texture);
 
-/// <summary>A texture's copy in the driver, sent again when the original was painted on.</summary>
-internal sealed class UploadedTexture(Texture source) : IDisposable
+/// <summary>
+/// A texture's copy in the driver, sent again when the original was painted on. The original lets go of its pixels once they
+/// are sent: only this copy is drawn, and the two would keep every picture of the world twice.
+/// </summary>
+internal sealed class UploadedTexture : IDisposable
 {
-    private readonly GpuTexture copy =
-        new GpuTexture(source.Width, source.Height, [], source.Repeats).WithMipmapsOf(source.Width, source.Height, source.Pixels);
-    private int version = source.Version;
+    private readonly Texture source;
+    private readonly GpuTexture copy;
+    private int version;
+
+    public UploadedTexture(Texture source)
+    {
+        (this.source, version) = (source, source.Version);
+        copy = new GpuTexture(source.Width, source.Height, [], source.Repeats)
+            .WithMipmapsOf(source.Width, source.Height, source.Pixels);
+        IsOnlyCopy = source.LetGo();
+    }
+
+    /// <summary>Whether the original let go of its pixels when they were sent.</summary>
+    public bool IsOnlyCopy { get; }
 
     public GpuTexture Copy => copy;
 

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Kestrum.Desktop;
 
 /// <summary>An RGBA image in the graphics driver's keeping.</summary>
@@ -37,8 +39,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>
     /// Replaces the picture with <paramref name="pixels"/> and the halved copies that keep a far surface from shimmering,
     /// averaged here: a driver without a graphics card builds shaders for its own averaging on first use, at a tenth of a second.
+    /// The halves are made in two borrowed arrays in turn, since the driver copies each as it is handed over: a copy of the
+    /// picture and a new array for each half would leave the collector a picture and a third for every picture sent.
     /// </summary>
-    public GpuTexture WithMipmapsOf(int width, int height, ReadOnlySpan<byte> pixels)
+    public GpuTexture WithMipmapsOf(int width, int height, byte[] pixels)
     {
         Bind(GpuProgram.TextureUnit);
         int level = 0;
@@ -47,18 +51,23 @@ internal sealed unsafe class GpuTexture : IDisposable
             Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, data);
         }
 
-        byte[] larger = pixels.ToArray();
+        byte[] larger = pixels, half = ArrayPool<byte>.Shared.Rent(Mipmap.HalfBytes(width, height)),
+            quarter = ArrayPool<byte>.Shared.Rent(Mipmap.HalfBytes(Math.Max(width / 2, 1), Math.Max(height / 2, 1)));
+        byte[] smaller = half;
         while (width > 1 || height > 1)
         {
-            (byte[] smaller, int halfWidth, int halfHeight) = Mipmap.Halve(larger, width, height);
+            (int halfWidth, int halfHeight) = Mipmap.Halve(larger, width, height, smaller);
             fixed (byte* data = smaller)
             {
                 Gl.TexImage2D(Gl.Texture2D, ++level, Gl.Rgba8, halfWidth, halfHeight, 0, Gl.Rgba, Gl.UnsignedByte, data);
             }
 
             (larger, width, height) = (smaller, halfWidth, halfHeight);
+            smaller = smaller == half ? quarter : half;
         }
 
+        ArrayPool<byte>.Shared.Return(half);
+        ArrayPool<byte>.Shared.Return(quarter);
         Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, (uint)level);
         UseMipmaps();
         return this;

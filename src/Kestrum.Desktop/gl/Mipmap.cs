@@ -8,16 +8,21 @@ internal static class Mipmap
     /// <summary>Rows are averaged side by side once a level has this many pixels.</summary>
     private const int PixelsWorthSharing = 1 << 16;
 
-    /// <summary>Halves each side, to no less than 1; an odd last row or column is averaged with itself.</summary>
-    public static (byte[] Pixels, int Width, int Height) Halve(byte[] pixels, int width, int height)
+    /// <summary>The bytes that the halved picture takes.</summary>
+    public static int HalfBytes(int width, int height) => Math.Max(width / 2, 1) * Math.Max(height / 2, 1) * Channels;
+
+    /// <summary>
+    /// Halves each side, to no less than 1, into the start of <paramref name="half"/>, which may be longer, and returns the new
+    /// sides; an odd last row or column is averaged with itself.
+    /// </summary>
+    public static (int Width, int Height) Halve(byte[] pixels, int width, int height, byte[] half)
     {
         (int halfWidth, int halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-        byte[] half = new byte[halfWidth * halfHeight * Channels];
         if (halfWidth * halfHeight >= PixelsWorthSharing)
             Parallel.For(0, halfHeight, row => HalveRow(pixels, width, height, half, halfWidth, row));
         else
             for (int row = 0; row < halfHeight; row++) HalveRow(pixels, width, height, half, halfWidth, row);
-        return (half, halfWidth, halfHeight);
+        return (halfWidth, halfHeight);
     }
 
     private static void HalveRow(byte[] pixels, int width, int height, byte[] half, int halfWidth, int row)

@@ -130,6 +130,7 @@ public sealed class GameOptions
             // weighs on no collection in play.
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
             GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            Posix.GiveBackFreedMemory();
         }, TaskCreationOptions.LongRunning);
 
         static void CompileMethodsOf(Type type)

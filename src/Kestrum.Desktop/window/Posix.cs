@@ -40,6 +40,15 @@ public static class Posix
         }
     }
 
+    /// <summary>
+    /// Hands back to the system the freed memory that the native heaps keep between what is still in use: at the title after
+    /// the start, 11 to 45 MB that the driver, its compiler and the runtime used on the way and let go.
+    /// </summary>
+    internal static void GiveBackFreedMemory()
+    {
+        if (NativeLibrary.TryLoad("libc.so.6", out _)) _ = malloc_trim(0);
+    }
+
     /// <summary>Runs native code that would otherwise fill standard error with its own complaints.</summary>
     internal static void Quietly(Action action)
     {
@@ -67,6 +76,9 @@ public static class Posix
 
     [DllImport("libc")]
     private static extern int mallopt(int parameter, int value);
+
+    [DllImport("libc")]
+    private static extern int malloc_trim(nuint pad);
 
     [DllImport("libc")]
     private static extern int kill(int process, int signal);

@@ -1,9 +1,16 @@
+using System.Runtime.ExceptionServices;
+
 namespace Kestrum.Engine;
 
-/// <summary>A picture that is painted when its pixels are first needed, which in a headless run is never.</summary>
+/// <summary>
+/// A picture that is painted when its pixels are first needed, which in a headless run is never. The driver's copy is what is
+/// drawn, so once it has one the pixels may be let go, and are painted again if they are needed after that.
+/// </summary>
 public sealed class Texture(int width, int height, Func<byte[]> paint)
 {
-    private readonly Lazy<byte[]> pixels = new(paint);
+    private readonly Lock gate = new();
+    private byte[]? pixels;
+    private ExceptionDispatchInfo? failure;
     private volatile bool tried;
 
     public int Width { get; } = width;
@@ -14,12 +21,31 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
     public bool Repeats { get; init; }
 
     /// <summary>RGBA with straight alpha, rows from the top. After writing to it, call <see cref="MarkChanged"/>.</summary>
-    public byte[] Pixels => pixels.Value;
+    public byte[] Pixels
+    {
+        get
+        {
+            if (Volatile.Read(ref pixels) is { } painted) return painted;
+            lock (gate)
+            {
+                failure?.Throw();
+                try
+                {
+                    return pixels ??= paint();
+                }
+                catch (Exception exception)
+                {
+                    failure = ExceptionDispatchInfo.Capture(exception);
+                    throw;
+                }
+            }
+        }
+    }
 
     public int Version { get; private set; }
 
-    /// <summary>Whether the pixels have been painted, or painting them was tried and failed.</summary>
-    public bool IsPainted => tried || pixels.IsValueCreated;
+    /// <summary>Whether the pixels are there, or painting them was tried and failed.</summary>
+    public bool IsPainted => tried || Volatile.Read(ref pixels) is not null;
 
     /// <summary>
     /// Paints the pixels now, on whatever thread, so that their first use need not; it waits if they are being painted. A
@@ -29,7 +55,7 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
     {
         try
         {
-            _ = pixels.Value;
+            _ = Pixels;
         }
         catch (Exception)
         {
@@ -38,6 +64,21 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
         finally
         {
             tried = true;
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the pixels, which a copy elsewhere now stands for, unless they have been written to since they were painted:
+    /// painting again would lose that. The pixels of a picture of a thousand pixels a side weigh 4 MB. Returns whether it did.
+    /// </summary>
+    public bool LetGo()
+    {
+        lock (gate)
+        {
+            if (Version != 0 || failure is not null) return false;
+            pixels = null;
+            tried = false;
+            return true;
         }
     }
 

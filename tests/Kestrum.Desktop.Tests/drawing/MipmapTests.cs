@@ -10,7 +10,7 @@ public sealed class MipmapTests
     [InlineData(4, 2, new byte[] { 0, 0, 100, 100, 0, 0, 100, 100 }, 2, 1, new byte[] { 0, 100 })]
     public void HalvesEachSideByAveraging(int width, int height, byte[] grey, int halfWidth, int halfHeight, byte[] halfGrey)
     {
-        (byte[] half, int w, int h) = Mipmap.Halve(Rgba(grey), width, height);
+        (byte[] half, int w, int h) = Halve(Rgba(grey), width, height);
         Assert.Equal((halfWidth, halfHeight), (w, h));
         Assert.Equal(Rgba(halfGrey), half);
     }
@@ -19,7 +19,7 @@ public sealed class MipmapTests
     public void ChannelsAreAveragedApart()
     {
         byte[] pixels = [255, 0, 0, 255, 0, 255, 0, 0, 0, 0, 255, 255, 0, 0, 0, 0];
-        Assert.Equal(new byte[] { 64, 64, 64, 128 }, Mipmap.Halve(pixels, 2, 2).Pixels);
+        Assert.Equal(new byte[] { 64, 64, 64, 128 }, Halve(pixels, 2, 2).Pixels);
     }
 
     [Fact]
@@ -28,8 +28,15 @@ public sealed class MipmapTests
         const int side = 1024;
         byte[] pixels = new byte[side * side * 4];
         for (int i = 0; i < pixels.Length; i++) pixels[i] = (byte)(i / 4 / side % 2 * 200);
-        (byte[] half, _, _) = Mipmap.Halve(pixels, side, side);
+        (byte[] half, _, _) = Halve(pixels, side, side);
         Assert.All(half, value => Assert.Equal(100, value));
+    }
+
+    private static (byte[] Pixels, int Width, int Height) Halve(byte[] pixels, int width, int height)
+    {
+        byte[] half = new byte[Mipmap.HalfBytes(width, height)];
+        (int halfWidth, int halfHeight) = Mipmap.Halve(pixels, width, height, half);
+        return (half, halfWidth, halfHeight);
     }
 
     private static byte[] Rgba(byte[] grey) => [.. grey.SelectMany(value => new[] { value, value, value, value })];

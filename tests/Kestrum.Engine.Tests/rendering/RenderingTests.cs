@@ -36,6 +36,29 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void APictureLetGoIsPaintedAgainWhenNeededUnlessItWasWrittenTo()
+    {
+        int paintings = 0;
+        var picture = new Texture(1, 1, () => [(byte)++paintings, 0, 0, 0]);
+        picture.PaintAhead();
+        Assert.True(picture.LetGo());
+        Assert.False(picture.IsPainted);
+        Assert.Equal(2, picture.Pixels[0]);
+
+        picture.Pixels[0] = 9;
+        picture.MarkChanged();
+        Assert.False(picture.LetGo());
+        Assert.True(picture.IsPainted);
+        Assert.Equal(9, picture.Pixels[0]);
+
+        var faulty = new Texture(1, 1, () => throw new InvalidOperationException("no paint"));
+        faulty.PaintAhead();
+        Assert.False(faulty.LetGo());
+        Assert.True(faulty.IsPainted);
+        Assert.Equal("no paint", Assert.Throws<InvalidOperationException>(() => faulty.Pixels).Message);
+    }
+
+    [Fact]
     public void AWorldPointIsFoundOnTheScreenInsideTheViewport()
     {
         var camera = new Node("Camera").Add(new Camera { FieldOfView = 90, Viewport = new Rect(0.5f, 0, 0.5f, 1) });
