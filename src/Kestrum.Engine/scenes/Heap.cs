@@ -11,7 +11,15 @@ public static class Heap
     /// <summary>The frames from the request to each step of the settling, clear of the frame that ended the build.</summary>
     public const int SettlingDelay = 3;
 
-    private static int framesToSettle;
+    /// <summary>
+    /// Play allocates little, and left to itself the youngest generation fills about once in a day and a half of play, when its
+    /// collection has all that the old generations took in since to look through: 2.4 to 3.1 ms in one frame. So it is
+    /// collected at the start of a frame whenever this much has been allocated since the last collection.
+    /// </summary>
+    public const long YoungBytes = 4 << 20;
+
+    private static int framesToSettle, collectionsSeen;
+    private static long allocatedSeen;
 
     /// <summary>The frames to the end of the settling, from the request.</summary>
     public static int SettlingFrames => 2 * SettlingDelay;
@@ -21,10 +29,17 @@ public static class Heap
 
     internal static void BeginFrame()
     {
-        if (framesToSettle == 0) return;
-        framesToSettle--;
-        if (framesToSettle == SettlingDelay) GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        else if (framesToSettle == 0) GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        if (framesToSettle > 0)
+        {
+            framesToSettle--;
+            if (framesToSettle == SettlingDelay) GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            else if (framesToSettle == 0) GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        }
+        else if (GC.CollectionCount(0) == collectionsSeen && GC.GetTotalAllocatedBytes() - allocatedSeen > YoungBytes)
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+
+        if (GC.CollectionCount(0) == collectionsSeen) return;
+        (collectionsSeen, allocatedSeen) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
     }
 
     internal static void Reset() => framesToSettle = 0;
