@@ -39,8 +39,7 @@ internal sealed class QuadStream(Surfaces surfaces)
     /// <summary>Has the driver ready for quads of a look before they are first drawn: plain, or textured of that kind.</summary>
     public void Expect(TextureSampling? kind, BlendMode blend, bool glyphs = false)
     {
-        ShaderFeatures features = kind is null ? ShaderFeatures.Unlit : ShaderFeatures.Unlit | ShaderFeatures.Textured;
-        if (glyphs) features |= ShaderFeatures.Glyphs;
+        ShaderFeatures features = FeaturesOf(textured: kind is not null, glyphs);
         surfaces.Expect(features, blend, doubleSided: true, kind is { } some ? surfaces.StandInFor(some) : null);
     }
 
@@ -49,7 +48,8 @@ internal sealed class QuadStream(Surfaces surfaces)
         if (count == 0) return;
         if (look.Texture is not null) surfaces.Textures[look.Texture].Bind();
         else look.Glyphs?.Bind(GpuProgram.TextureUnit);
-        GpuProgram program = surfaces.Use(FeaturesOf(look), look.Blend, doubleSided: true);
+        bool glyphs = look.Texture is null && look.Glyphs is not null;
+        GpuProgram program = surfaces.Use(FeaturesOf(look.Texture is not null || glyphs, glyphs), look.Blend, doubleSided: true);
         program.SetMaterial(Vector4.One, default, default);
         program.SetPlacement(GpuProgram.Unmoved, indoors: false);
         geometry.Replace(vertices.AsSpan(0, 4 * count));
@@ -57,10 +57,8 @@ internal sealed class QuadStream(Surfaces surfaces)
         count = 0;
     }
 
-    private static ShaderFeatures FeaturesOf((Texture? Texture, GpuTexture? Glyphs, BlendMode) look) =>
-        look.Texture is not null ? ShaderFeatures.Unlit | ShaderFeatures.Textured
-        : look.Glyphs is not null ? ShaderFeatures.Unlit | ShaderFeatures.Textured | ShaderFeatures.Glyphs
-        : ShaderFeatures.Unlit;
+    private static ShaderFeatures FeaturesOf(bool textured, bool glyphs) => ShaderFeatures.Unlit
+        | (textured ? ShaderFeatures.Textured : ShaderFeatures.None) | (glyphs ? ShaderFeatures.Glyphs : ShaderFeatures.None);
 
     private void Use((Texture?, GpuTexture?, BlendMode) next)
     {
