@@ -109,5 +109,5 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 }
 
-/// <summary>The kind of texture that a program samples: sides powers of two or not, repeated or not, halved copies or not.</summary>
+/// <summary>The kind of texture that a program samples: sides powers of two or not, repeated or not, halved or not.</summary>
 internal readonly record struct TextureSampling(bool WidthIsPow2, bool HeightIsPow2, bool Repeats, bool Mipmapped);
