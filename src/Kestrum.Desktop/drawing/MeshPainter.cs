@@ -53,31 +53,37 @@ internal sealed unsafe class MeshPainter(Surfaces surfaces)
     }
 
     /// <summary>Sends the driver what drawing the renderer will need, at any distance, without drawing it.</summary>
-    public void Prepare(MeshRenderer renderer)
+    public void Prepare(MeshRenderer renderer) => MeetWays(renderer, send: true);
+
+    /// <summary>Has the driver make ahead the code for every way of drawing the renderer, sending nothing yet.</summary>
+    public void Expect(MeshRenderer renderer) => MeetWays(renderer, send: false);
+
+    private void MeetWays(MeshRenderer renderer, bool send)
     {
+        bool skinned = renderer is SkinnedMeshRenderer { Bones.Length: > 0 };
         for (Mesh? mesh = renderer.Mesh; mesh != null; mesh = mesh.Coarse)
         {
-            bool skinned = renderer is SkinnedMeshRenderer { Bones.Length: > 0 };
-            ShaderFeatures skinning = ShaderFeatures.None;
-            if (!renderer.IsStatic)
-            {
-                UploadedMesh copy = shared[mesh];
-                skinning = skinned ? copy.Skinning : ShaderFeatures.None;
-            }
-
+            if (send && !renderer.IsStatic) _ = shared[mesh];
+            ShaderFeatures skinning = skinned && !renderer.IsStatic ? UploadedMesh.SkinningOf(mesh) : ShaderFeatures.None;
             for (int subMesh = 0; subMesh < mesh.SubMeshes.Length; subMesh++)
             {
                 Material material = MaterialOf(renderer, subMesh);
-                surfaces.Prepare(material, skinning);
+                Meet(material, skinning, send);
                 if (renderer.IsStatic) continue;
-                surfaces.Prepare(material, skinning | ShaderFeatures.Faded);
+                Meet(material, skinning | ShaderFeatures.Faded, send);
                 if (Surfaces.IsBlended(material) || !Surfaces.HasOutline(material)) continue;
-                surfaces.Prepare(material, skinning | ShaderFeatures.Hull);
-                surfaces.Prepare(material, skinning | ShaderFeatures.Hull | ShaderFeatures.Faded);
+                Meet(material, skinning | ShaderFeatures.Hull, send);
+                Meet(material, skinning | ShaderFeatures.Hull | ShaderFeatures.Faded, send);
             }
 
             if (mesh.Coarse == mesh) break;
         }
+    }
+
+    private void Meet(Material material, ShaderFeatures extra, bool send)
+    {
+        if (send) surfaces.Prepare(material, extra);
+        else surfaces.Expect(material, extra);
     }
 
     /// <summary>Adds the pictures that drawing the renderer at any distance will need and that are yet to be painted.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Kestrum.Desktop;
 
@@ -17,8 +18,10 @@ internal sealed class Preparation(MeshPainter meshes, QuadPainter quads)
 
     private readonly List<MeshRenderer> waiting = [], unpainted = [];
     private readonly List<Texture> pictures = [];
+    private readonly ConditionalWeakTable<MeshRenderer, object?> expected = [];
     private Task painting = Task.CompletedTask;
     private int renderersSeen = -1, framesSinceLook;
+    private bool hiddenMet;
 
     public void Run()
     {
@@ -83,16 +86,46 @@ internal sealed class Preparation(MeshPainter meshes, QuadPainter quads)
     private static Task PaintBeside(Texture[] pictures) =>
         Task.Run(() => Parallel.ForEach(pictures, static picture => picture.PaintAhead()));
 
-    /// <summary>Also what the static scenery is merged from: its meshes are not drawn, but their materials are.</summary>
+    /// <summary>A new scene's ways of drawing are looked for once in what it holds hidden as well.</summary>
+    public void Clear() => hiddenMet = false;
+
+    /// <summary>
+    /// Also what the static scenery is merged from: its meshes are not drawn, but their materials are. The ways of drawing a
+    /// renderer are known at once, so that the driver makes their code in the first frames, long before the renderer's turn.
+    /// </summary>
     private void Look()
     {
-        (renderersSeen, framesSinceLook) = (Renderer.All.Count, 0);
+        if (!hiddenMet) ExpectWithin(Scene.Roots);
+        (renderersSeen, framesSinceLook, hiddenMet) = (Renderer.All.Count, 0, true);
         waiting.Clear();
         unpainted.Clear();
         foreach (Renderer renderer in Renderer.All)
         {
-            if (renderer is MeshRenderer { Mesh: not null, Materials.Length: > 0 } mesh) waiting.Add(mesh);
+            if (renderer is MeshRenderer { Mesh: not null, Materials.Length: > 0 } mesh)
+            {
+                waiting.Add(mesh);
+                Expect(mesh);
+            }
             else quads.Prepare(renderer);
         }
+    }
+
+    /// <summary>
+    /// What a scene holds hidden, such as the glass that shows a reflection only while the player is near, is drawn in ways of
+    /// its own that nothing else may meet before it shows.
+    /// </summary>
+    private void ExpectWithin(IReadOnlyList<Node> nodes)
+    {
+        foreach (Node node in nodes)
+        {
+            foreach (Component component in node.Components)
+                if (component is MeshRenderer { Mesh: not null, Materials.Length: > 0 } renderer) Expect(renderer);
+            ExpectWithin(node.Children);
+        }
+    }
+
+    private void Expect(MeshRenderer renderer)
+    {
+        if (expected.TryAdd(renderer, null)) meshes.Expect(renderer);
     }
 }

@@ -77,17 +77,33 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
         }
     }
 
-    private void PrepareOne(Material material, ShaderFeatures extra)
+    /// <summary>
+    /// Has the driver make ahead the code for drawing the material, and the look that it switches to, unshadowed: known as soon
+    /// as the renderer is, long before its turn to be sent comes.
+    /// </summary>
+    public void Expect(Material material, ShaderFeatures extra)
+    {
+        ExpectOne(material, extra);
+        if (material.Alternate is { } other) ExpectOne(other, extra);
+    }
+
+    private void ExpectOne(Material material, ShaderFeatures extra)
     {
         ShaderFeatures features = FeaturesOf(material) | extra;
-        GpuTexture? texture = material.Texture is null ? null : CopyOf(material.Texture);
+        GpuTexture? texture = material.Texture is null ? null : StandInFor(SamplingOf(material.Texture));
         Expect(features, material.Blend, material.DoubleSided, texture);
 
         // Snow settles on plain surfaces by changing their shader.
         if (material.Shader == Shaders.Diffuse)
             Expect(features | ShaderFeatures.Snow, material.Blend, material.DoubleSided, texture);
-        if (material.Blend == BlendMode.Additive) features |= ShaderFeatures.Additive;
-        ProgramFor(features);
+    }
+
+    private void PrepareOne(Material material, ShaderFeatures extra)
+    {
+        if (material.Texture is { } texture) CopyOf(texture);
+        ExpectOne(material, extra);
+        ShaderFeatures features = FeaturesOf(material) | extra;
+        ProgramFor(material.Blend == BlendMode.Additive ? features | ShaderFeatures.Additive : features);
     }
 
     /// <summary>The driver's copy of a texture, sent now if it has not been.</summary>
@@ -124,7 +140,7 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
         while (unwarmed.TryDequeue(out Warming next))
         {
             expected.Remove(next);
-            if (next.Texture is { IsDisposed: true } || drawn.Contains(StateOf(next, Pass))) continue;
+            if (drawn.Contains(StateOf(next, Pass))) continue;
             next.Texture?.Bind(GpuProgram.TextureUnit);
             Use(next.Features | Pass, next.Blend, next.DoubleSided).SetPlacement(GpuProgram.Unmoved, indoors: false);
             GpuGeometry triangle = (next.Features & ShaderFeatures.Skinned) != 0

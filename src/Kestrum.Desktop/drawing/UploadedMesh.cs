@@ -16,8 +16,7 @@ internal sealed class UploadedMesh : IDisposable
         for (int i = 1; i < starts.Length; i++) starts[i] = starts[i - 1] + mesh.SubMeshes[i - 1].Length;
 
         SkinVertex[] skin = [.. mesh.Skin.Select(Heaviest)];
-        if (skin.Length > 0) Skinning = ShaderFeatures.Skinned;
-        if (skin.Any(vertex => vertex.Weights.Z > 0)) Skinning |= ShaderFeatures.FourBones;
+        Skinning = SkinningOf(mesh);
         geometry = new GpuGeometry(VerticesOf(mesh), [.. mesh.SubMeshes.SelectMany(corners => corners)], skin);
         DrawStats.CountUpload();
     }
@@ -25,6 +24,12 @@ internal sealed class UploadedMesh : IDisposable
     public Mesh Source { get; }
 
     public ShaderFeatures Skinning { get; }
+
+    /// <summary>How a mesh's copy is placed by its bones, known without making the copy.</summary>
+    public static ShaderFeatures SkinningOf(Mesh mesh) =>
+        mesh.Skin.Length == 0 ? ShaderFeatures.None
+        : mesh.MostBones > 2 ? ShaderFeatures.Skinned | ShaderFeatures.FourBones
+        : ShaderFeatures.Skinned;
 
     public static Vertex VertexOf(Mesh mesh, int i, Vector3 position, Vector3 normal) => new(
         position, normal, mesh.Colors.Length > 0

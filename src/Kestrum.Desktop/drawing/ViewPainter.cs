@@ -36,6 +36,7 @@ internal sealed unsafe class ViewPainter
         preparation = new Preparation(meshes, quads);
         Scene.Unloaded += scenery.Clear;
         Scene.Unloaded += meshes.Clear;
+        Scene.Unloaded += preparation.Clear;
     }
 
     /// <summary>For a scene that has all its parts and waits to start: its scenery, meshes, textures and programs.</summary>

@@ -93,11 +93,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    public bool IsDisposed { get; private set; }
-
     public void Dispose()
     {
-        IsDisposed = true;
         if (Bound == this) Bound = null;
         Gl.Delete(Gl.DeleteTextures, Id);
     }

@@ -20,6 +20,8 @@ public sealed record BlendShape(string Name, Vector3[] Offsets);
 /// </summary>
 public sealed class Mesh(Vector3[] positions)
 {
+    private int? mostBones;
+
     public string Name { get; init; } = "";
 
     public Vector3[] Positions { get; } = positions;
@@ -36,6 +38,10 @@ public sealed class Mesh(Vector3[] positions)
     public int[][] SubMeshes { get; init; } = [];
 
     public BoneWeights[] Skin { get; init; } = [];
+
+    /// <summary>The most bones that weigh on one corner.</summary>
+    public int MostBones => mostBones ??= Skin.Length == 0 ? 0 : Skin.Max(static skin =>
+        (skin.Weight0 > 0 ? 1 : 0) + (skin.Weight1 > 0 ? 1 : 0) + (skin.Weight2 > 0 ? 1 : 0) + (skin.Weight3 > 0 ? 1 : 0));
 
     /// <summary>For each bone, from mesh space to that bone's space as it stood when the mesh was modelled.</summary>
     public Matrix4x4[] BindPoses { get; init; } = [];

@@ -118,4 +118,15 @@ public sealed class RenderingTests : EngineTest
 
         protected internal override void OnParticleCollision(Node other) => Struck.Add(other.Name);
     }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0)] // no skin
+    [InlineData(1, 0, 0, 1)]
+    [InlineData(0.5f, 0.5f, 0, 2)]
+    [InlineData(0.5f, 0.25f, 0.25f, 3)]
+    public void AMeshKnowsTheMostBonesThatWeighOnOneCorner(float first, float second, float third, int most)
+    {
+        BoneWeights[] skin = first == 0 ? [] : [BoneWeights.Rigid(0), new(0, first, 1, second, 2, third)];
+        Assert.Equal(most, new Mesh([Vector3.Zero, Vector3.One]) { Skin = skin }.MostBones);
+    }
 }
