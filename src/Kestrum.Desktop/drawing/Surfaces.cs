@@ -120,6 +120,7 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
     {
         if (standIns.TryGetValue(kind, out GpuTexture? standIn)) return standIn;
         (int width, int height) = (kind.WidthIsPow2 ? 2 : 3, kind.HeightIsPow2 ? 2 : 3);
+        if (kind.OneChannel) return standIns[kind] = new GpuTexture(width, height, levels: kind.Mipmapped ? 2 : 1);
         byte[] nothing = new byte[width * height * 4];
         standIn = new GpuTexture(width, height, nothing, kind.Repeats);
         if (kind.Mipmapped) standIn.WithMipmapsOf(width, height, nothing);

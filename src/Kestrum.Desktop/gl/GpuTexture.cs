@@ -5,6 +5,8 @@ namespace Kestrum.Desktop;
 /// <summary>An RGBA image in the graphics driver's keeping.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
+    private readonly uint format = Gl.Rgba;
+
     /// <summary>Leaves the picture undefined when <paramref name="pixels"/> is empty.</summary>
     public GpuTexture(int width, int height, ReadOnlySpan<byte> pixels, bool repeats)
     {
@@ -19,6 +21,24 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, repeats ? Gl.Repeat : Gl.ClampToEdge);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, repeats ? Gl.Repeat : Gl.ClampToEdge);
+    }
+
+    /// <summary>
+    /// Room for a picture of one channel and its halved copies, <paramref name="levels"/> in all, that the caller paints itself:
+    /// the channel is sampled as red. Made at once, as the driver would otherwise make it again, and copy it, as each half came.
+    /// </summary>
+    public GpuTexture(int width, int height, int levels)
+    {
+        format = Gl.Red;
+        Sampling = new TextureSampling(int.IsPow2(width), int.IsPow2(height), Repeats: false, Mipmapped: false, OneChannel: true);
+        Bind(GpuProgram.TextureUnit);
+        Gl.TexStorage2D(Gl.Texture2D, levels, Gl.R8, width, height);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, Gl.ClampToEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, Gl.ClampToEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, (uint)levels - 1);
+        if (levels > 1) UseMipmaps();
+        else Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
     }
 
     public uint Id { get; } = Gl.Create(Gl.GenTextures);
@@ -73,23 +93,12 @@ internal sealed unsafe class GpuTexture : IDisposable
         return this;
     }
 
-    /// <summary>Makes room for halved copies that the caller paints itself.</summary>
-    public GpuTexture WithRoomForMipmaps(int width, int height, int levels)
-    {
-        Bind(GpuProgram.TextureUnit);
-        for (int level = 1; level < levels; level++)
-            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width >> level, height >> level, 0, Gl.Rgba, Gl.UnsignedByte, null);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, (uint)levels - 1);
-        UseMipmaps();
-        return this;
-    }
-
     public void Write(int level, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
         Bind(GpuProgram.TextureUnit);
         fixed (byte* data = pixels)
         {
-            Gl.TexSubImage2D(Gl.Texture2D, level, x, y, width, height, Gl.Rgba, Gl.UnsignedByte, data);
+            Gl.TexSubImage2D(Gl.Texture2D, level, x, y, width, height, format, Gl.UnsignedByte, data);
         }
     }
 
@@ -106,5 +115,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 }
 
-/// <summary>The kind of texture that a program samples: sides powers of two or not, repeated or not, halved or not.</summary>
-internal readonly record struct TextureSampling(bool WidthIsPow2, bool HeightIsPow2, bool Repeats, bool Mipmapped);
+/// <summary>
+/// The kind of texture that a program samples: sides powers of two or not, repeated or not, halved or not, of four channels or
+/// of one.
+/// </summary>
+internal readonly record struct TextureSampling(
+    bool WidthIsPow2, bool HeightIsPow2, bool Repeats, bool Mipmapped, bool OneChannel = false);

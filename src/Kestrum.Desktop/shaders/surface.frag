@@ -51,8 +51,9 @@ void main()
 #endif
     vec4 paint = vec4(1.0);
 #ifdef GLYPHS
+    // The atlas holds how much of each pixel a letter covers, all of it white, so that filtering does not darken the edges.
     // Letters are taken from a finer level than pictures are, and a magnified one gets its edge back.
-    paint = texture(uTexture, vExtra.xy, -0.7);
+    paint = vec4(1.0, 1.0, 1.0, texture(uTexture, vExtra.xy, -0.7).r);
     float zoom = max(1.0, 0.8 / (length(fwidth(vExtra.xy)) * float(textureSize(uTexture, 0).x)));
     paint.a = clamp((paint.a - 0.5) * zoom + 0.5, 0.0, 1.0);
 #elif defined(TEXTURED)

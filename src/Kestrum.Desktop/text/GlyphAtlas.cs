@@ -5,7 +5,10 @@ namespace Kestrum.Desktop;
 /// <summary>Where a letter's square cell lies in the atlas, and how far the letter moves the pen, in ems.</summary>
 internal readonly record struct Glyph(Vector2 UvMin, Vector2 UvMax, float Advance);
 
-/// <summary>The letters of the texts in the world, each painted white into a cell of one texture when first needed.</summary>
+/// <summary>
+/// The letters of the texts in the world, each painted into a cell of one texture when first needed, as how much of each pixel
+/// it covers: the texts are coloured where they are drawn.
+/// </summary>
 internal sealed class GlyphAtlas
 {
     /// <summary>A cell's side, and the pen's place from its top left corner, in ems.</summary>
@@ -16,10 +19,11 @@ internal sealed class GlyphAtlas
 
     private readonly Dictionary<(int CodePoint, bool Rim), Glyph> glyphs = [];
 
-    public GpuTexture Texture { get; } = new GpuTexture(Size, Size, [], repeats: false).WithRoomForMipmaps(Size, Size, Levels);
+    public GpuTexture Texture { get; } = new(Size, Size, Levels);
 
     /// <summary>How <see cref="Texture"/> is sampled, known before there is one.</summary>
-    public static TextureSampling Sampling => new(int.IsPow2(Size), int.IsPow2(Size), Repeats: false, Mipmapped: true);
+    public static TextureSampling Sampling =>
+        new(int.IsPow2(Size), int.IsPow2(Size), Repeats: false, Mipmapped: true, OneChannel: true);
 
     /// <summary>Starts afresh when nearly full. Call it between frames, when no quad refers to a cell.</summary>
     public void Trim()
@@ -58,21 +62,13 @@ internal sealed class GlyphAtlas
 
     private static byte[] Rasterise(string letter, SKFont font, int side, bool rim)
     {
-        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(side, side, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.StrokeAndFill };
         (paint.StrokeWidth, paint.StrokeJoin) = (rim ? RimStroke : LetterStroke, SKStrokeJoin.Round);
         canvas.Clear();
         canvas.Scale(side / (float)Cell);
         canvas.DrawText(letter, PenX * Em, PenY * Em, SKTextAlign.Left, font, paint);
-
-        // White even where it is clear, so that filtering does not darken the edges.
-        byte[] pixels = bitmap.Bytes;
-        for (int i = 0; i < pixels.Length; i += 4)
-        {
-            pixels.AsSpan(i, 3).Fill(byte.MaxValue);
-        }
-
-        return pixels;
+        return bitmap.Bytes;
     }
 }
