@@ -91,14 +91,21 @@ public static partial class NavMesh
         for (int i = 0; i < added; i++)
             if (Ahead[i].Owner is { } owner) owner.Settle();
         AwaitHelpers();
+
+        // A path that a helper planned into would hold the mesh that it was planned on, long after the scene has gone.
+        for (int i = 0; i < added; i++) Ahead[i].Path!.Clear();
         added = nextAhead = 0;
     }
 
-    /// <summary>Has the helpers make their planners for a new mesh, so that the first walks planned ahead find them made.</summary>
+    /// <summary>
+    /// Makes every helper's planner for a new mesh, so that the first walks planned ahead find them made, and so that the heap
+    /// holds as many whichever helpers happen to serve; and starts the helpers' threads.
+    /// </summary>
     private static void PrepareHelpers(NavGraph baked)
     {
         SettleAll();
         aheadGraph = baked;
+        foreach (AheadPlanner helper in Helpers) helper.PlanOn(baked);
         helpersAtWork = Helpers.Length;
         StartHelpers(Helpers.Length);
     }
@@ -148,6 +155,12 @@ public static partial class NavMesh
 
         public void Forget() => (planner, plannerFor) = (null, null);
 
+        /// <summary>On the helper's own thread, or on the game's while no helper is at work.</summary>
+        public void PlanOn(NavGraph baked)
+        {
+            if (plannerFor != baked) (planner, plannerFor) = (new PathPlanner(baked), baked);
+        }
+
         public void Serve()
         {
             while (true)
@@ -160,7 +173,7 @@ public static partial class NavMesh
         private void Help()
         {
             NavGraph baked = aheadGraph!;
-            if (plannerFor != baked) (planner, plannerFor) = (new PathPlanner(baked), baked);
+            PlanOn(baked);
             for (int i; (i = Volatile.Read(ref nextAhead)) < Volatile.Read(ref added);)
             {
                 if (Interlocked.CompareExchange(ref nextAhead, i + 1, i) != i) continue;

@@ -27,7 +27,7 @@ public static partial class NavMesh
     private static void Use(NavGraph baked)
     {
         SettleAll();
-        (graph, planner) = (baked, new PathPlanner(baked));
+        (graph, planner, lastLocated) = (baked, new PathPlanner(baked), default);
         PrepareHelpers(baked);
     }
 

@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Kestrum.Tests;
 
 public class NavMeshTests : EngineTest
@@ -143,6 +146,31 @@ public class NavMeshTests : EngineTest
         Assert.Contains(alone, walk => walk.Contains("Partial"));
         static string Printed(bool found, NavPath path) =>
             $"{found} {path.Status} {string.Join(" ", path.Corners.ToArray().Select(corner => $"{corner.X:R},{corner.Y:R},{corner.Z:R}"))}";
+    }
+
+    [Fact]
+    public void AMeshBakedAnewLetsTheOldOneGoThoughHelpersPlannedOnIt()
+    {
+        WeakReference old = PlannedInABurst();
+        NavMesh.Bake(Field());
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(old.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference PlannedInABurst()
+        {
+            NavMesh.Bake(Field());
+            NavPath[] paths = [.. Enumerable.Range(0, 200).Select(_ => new NavPath())];
+            using (NavMesh.Burst())
+            {
+                for (int i = 0; i < paths.Length; i++) NavMesh.FindPath(new Vector3(-20, 0, i % 40 - 20), new(20, 0, 0), paths[i]);
+            }
+
+            Assert.All(paths, path => Assert.Equal(NavPathStatus.Complete, path.Status));
+            FieldInfo baked = typeof(NavMesh).GetField("graph", BindingFlags.NonPublic | BindingFlags.Static)!;
+            return new WeakReference(baked.GetValue(null));
+        }
     }
 
     [Fact]
