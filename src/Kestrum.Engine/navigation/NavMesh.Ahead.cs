@@ -91,9 +91,6 @@ public static partial class NavMesh
         for (int i = 0; i < added; i++)
             if (Ahead[i].Owner is { } owner) owner.Settle();
         AwaitHelpers();
-
-        // A path that a helper planned into would hold the mesh that it was planned on, long after the scene has gone.
-        for (int i = 0; i < added; i++) Ahead[i].Path!.Clear();
         added = nextAhead = 0;
     }
 
@@ -104,6 +101,7 @@ public static partial class NavMesh
     private static void PrepareHelpers(NavGraph baked)
     {
         SettleAll();
+        ForgetPlanned();
         aheadGraph = baked;
         foreach (AheadPlanner helper in Helpers) helper.PlanOn(baked);
         helpersAtWork = Helpers.Length;
@@ -133,6 +131,13 @@ public static partial class NavMesh
         SettleAll();
         aheadGraph = null;
         foreach (AheadPlanner helper in Helpers) helper.Forget();
+        ForgetPlanned();
+    }
+
+    /// <summary>A path that a helper planned into keeps the mesh that it was planned on, which must go with its scene.</summary>
+    private static void ForgetPlanned()
+    {
+        foreach (Walk walk in Ahead) walk.Path?.Clear();
     }
 
     private struct Walk
