@@ -15,7 +15,7 @@ internal sealed class CanvasPainter
     private const double RasterisingAhead = 4;
 
     private readonly Dictionary<Subject, Stamp> stamps = [];
-    private readonly List<Subject> newArtwork = [];
+    private readonly List<Subject> newSubjects = [];
     private float scale;
     private int frame;
 
@@ -25,7 +25,7 @@ internal sealed class CanvasPainter
             Release(scale != Canvas.Scale ? int.MaxValue : frame - FramesKept);
         scale = Canvas.Scale;
         List<ShownBox> shown = Canvas.Arrange();
-        PaintNewArtwork(shown);
+        PaintNew(shown);
         Raylib.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         foreach ((Box box, Rect clip) in shown)
@@ -56,27 +56,31 @@ internal sealed class CanvasPainter
     }
 
     /// <summary>
-    /// Paints the pictures that the frame shows for the first time on several threads at once, when there are a few, as
-    /// when a panel opens: a backdrop that covers the screen alone takes a software driver's frame some milliseconds.
+    /// Paints the pictures and texts that the frame shows for the first time on several threads at once, when there are a few,
+    /// as when a panel opens: a backdrop that covers the screen alone takes a software driver's frame some milliseconds, and
+    /// the forty labels of the settings twelve.
     /// </summary>
-    private void PaintNewArtwork(List<ShownBox> shown)
+    private void PaintNew(List<ShownBox> shown)
     {
-        newArtwork.Clear();
+        newSubjects.Clear();
         foreach ((Box box, Rect clip) in shown)
         {
-            if (PictureOf(box) is { } picture && SubjectOf(box, clip, picture.Artwork!, "") is { } subject
-                && !stamps.ContainsKey(subject) && !newArtwork.Contains(subject))
-                newArtwork.Add(subject);
+            if (PictureOf(box) is { } picture) AddNew(SubjectOf(box, clip, picture.Artwork!, ""));
+            if (LabelOf(box) is { } label) AddNew(SubjectOf(box, clip, label.Style, label.Text));
         }
 
-        if (newArtwork.Count >= 2) PaintAtOnce(newArtwork);
+        if (newSubjects.Count >= 2) PaintAtOnce(newSubjects);
+    }
+
+    private void AddNew(Subject? subject)
+    {
+        if (subject is { } some && !stamps.ContainsKey(some) && !newSubjects.Contains(some)) newSubjects.Add(some);
     }
 
     private void PaintAtOnce(List<Subject> subjects)
     {
         var paintings = new Stamp.Painting[subjects.Count];
-        Parallel.For(0, paintings.Length, i =>
-            paintings[i] = ArtRaster.Painting((Artwork)subjects[i].Look, subjects[i].Pixels / scale, scale));
+        Parallel.For(0, paintings.Length, i => paintings[i] = Painting(subjects[i]));
         for (int i = 0; i < paintings.Length; i++) stamps[subjects[i]] = new Stamp(paintings[i]);
     }
 
@@ -115,9 +119,11 @@ internal sealed class CanvasPainter
         return new Subject(look, text, Vector2.Round(local.Size * scale));
     }
 
-    private Stamp Rasterise(Subject subject) => subject.Look is TextStyle style
-        ? TextRaster.Paint(subject.Text, style, subject.Pixels / scale, scale)
-        : ArtRaster.Paint((Artwork)subject.Look, subject.Pixels / scale, scale);
+    private Stamp Rasterise(Subject subject) => new(Painting(subject));
+
+    private Stamp.Painting Painting(Subject subject) => subject.Look is TextStyle style
+        ? TextRaster.Painting(subject.Text, style, subject.Pixels / scale, scale)
+        : ArtRaster.Painting((Artwork)subject.Look, subject.Pixels / scale, scale);
 
     private void Release(int olderThan)
     {

@@ -1,9 +1,10 @@
+using System.Collections.Concurrent;
 using System.Text;
 using SkiaSharp;
 
 namespace Kestrum.Desktop;
 
-/// <summary>Paints a label's text with its backdrop, outline and badges. Lengths are canvas units.</summary>
+/// <summary>Paints a label's text with its backdrop, outline and badges, on any thread. Lengths are canvas units.</summary>
 internal sealed class TextRaster
 {
     // A badge stands in the text as a character of the private use area.
@@ -12,7 +13,7 @@ internal sealed class TextRaster
     // Shares of the text's size.
     private const float Baseline = 0.99f, BadgeHeight = 1.14f, BadgeMargin = 0.14f, RegularWeight = 0.012f, BoldWeight = 0.045f;
 
-    private static readonly Dictionary<Rune, Letter> Letters = [];
+    private static readonly ConcurrentDictionary<Rune, Letter> Letters = [];
     private static readonly Rune Ellipsis = new('…');
 
     private readonly TextStyle style;
@@ -40,25 +41,28 @@ internal sealed class TextRaster
 
     private SKRect Backdrop => SKRect.Inflate(block, style.Padding.X, style.Padding.Y);
 
-    public static Stamp Paint(string text, TextStyle style, Vector2 box, float scale)
+    public static Stamp Paint(string text, TextStyle style, Vector2 box, float scale) => new(Painting(text, style, box, scale));
+
+    /// <summary>The same, short of handing it to the driver.</summary>
+    public static Stamp.Painting Painting(string text, TextStyle style, Vector2 box, float scale)
     {
         var raster = new TextRaster(text, style, box);
         float overhang = style.OutlineWidth + raster.layout.Size * 0.1f;
         SKRect bounds = style.Backdrop is { } plate ? ArtRaster.WithShadow(plate, raster.Backdrop) : raster.block;
-        return new Stamp(SKRect.Inflate(bounds, overhang, overhang), scale, raster.Paint);
+        return new Stamp.Painting(SKRect.Inflate(bounds, overhang, overhang), scale, raster.Paint);
     }
 
-    private static Letter LetterOf(Rune rune)
+    private static Letter LetterOf(Rune rune) => Letters.GetOrAdd(rune, static rune =>
     {
-        if (Letters.TryGetValue(rune, out Letter? letter)) return letter;
-        var font = new SKFont(Fonts.For(rune.Value), 64) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
+        SKTypeface typeface = Fonts.For(rune.Value);
+        using SKFont font = Letter.FontOf(typeface, 64);
 
         // Joiners and selectors show nothing; whatever no typeface has shows a question mark, not an empty box.
         bool isSilent = Rune.GetUnicodeCategory(rune)
             is System.Globalization.UnicodeCategory.Format or System.Globalization.UnicodeCategory.NonSpacingMark;
         string text = isSilent ? "" : font.ContainsGlyph(rune.Value) ? rune.ToString() : "?";
-        return Letters[rune] = new Letter(text, font, font.MeasureText(text) / font.Size);
-    }
+        return new Letter(text, typeface, font.MeasureText(text) / font.Size);
+    });
 
     private Drawing? BadgeOf(Rune rune) => style.Badges.ElementAtOrDefault(rune.Value - FirstBadge)?.Drawing;
 
@@ -76,6 +80,7 @@ internal sealed class TextRaster
     {
         using SKPaint ink = ArtRaster.Pen(ArtRaster.Brush(color), weight, SKPaintStyle.StrokeAndFill);
         float size = layout.Size, top = block.Top, height = size * TextLayout.LineHeight;
+        (SKTypeface? typeface, SKFont? font) = (null, null);
         foreach (TextLayout.Line line in layout.Lines)
         {
             float x = block.Left + (block.Width - line.Width * size) * (style.LineAlign ?? style.Align.X);
@@ -84,21 +89,29 @@ internal sealed class TextRaster
                 var cell = SKRect.Create(x, top, WidthOf(rune) * size, height);
                 if (BadgeOf(rune) is { } badge)
                     ArtRaster.Paint(canvas, badge, SKRect.Inflate(cell, -BadgeMargin * size, 0));
-                else
-                    LetterOf(rune).Paint(canvas, x, top + Baseline * size, size, ink);
+                else if (LetterOf(rune) is { Text.Length: > 0 } letter)
+                {
+                    if (letter.Typeface != typeface)
+                    {
+                        font?.Dispose();
+                        (typeface, font) = (letter.Typeface, Letter.FontOf(letter.Typeface, size));
+                    }
+
+                    canvas.DrawText(letter.Text, x, top + Baseline * size, SKTextAlign.Left, font, ink);
+                }
+
                 x = cell.Right;
             }
             top += height;
         }
+
+        font?.Dispose();
     }
 
     /// <summary>The advance is a share of the size.</summary>
-    private sealed record Letter(string Text, SKFont Font, float Advance)
+    private sealed record Letter(string Text, SKTypeface Typeface, float Advance)
     {
-        public void Paint(SKCanvas canvas, float x, float y, float size, SKPaint ink)
-        {
-            Font.Size = size;
-            if (Text != "") canvas.DrawText(Text, x, y, SKTextAlign.Left, Font, ink);
-        }
+        public static SKFont FontOf(SKTypeface typeface, float size) =>
+            new(typeface, size) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
     }
 }

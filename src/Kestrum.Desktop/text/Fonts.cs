@@ -1,14 +1,15 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Kestrum.Desktop;
 
-/// <summary>Finds the system's typefaces. The game ships none of its own.</summary>
+/// <summary>Finds the system's typefaces, on any thread. The game ships none of its own.</summary>
 internal static class Fonts
 {
     private const int SampleIdeograph = '学';
     private static readonly string[] Languages = ["zh-CN", "ja"];
     private static readonly SKTypeface? Ideographic = Match(SampleIdeograph);
-    private static readonly Dictionary<int, SKTypeface> Fallbacks = [];
+    private static readonly ConcurrentDictionary<int, SKTypeface> Fallbacks = [];
 
     public static bool HasIdeographs => Ideographic is not null;
 
@@ -16,16 +17,11 @@ internal static class Fonts
     public static SKTypeface Primary => Ideographic ?? SKTypeface.Default;
 
     /// <summary>The primary typeface, or another of the system's when it lacks the character.</summary>
-    public static SKTypeface For(int codePoint)
+    public static SKTypeface For(int codePoint) => Fallbacks.GetOrAdd(codePoint, static codePoint =>
     {
-        if (!Fallbacks.TryGetValue(codePoint, out SKTypeface? typeface))
-        {
-            using var font = new SKFont(Primary);
-            Fallbacks[codePoint] = typeface = font.ContainsGlyph(codePoint) ? Primary : Match(codePoint) ?? Primary;
-        }
-
-        return typeface;
-    }
+        using var font = new SKFont(Primary);
+        return font.ContainsGlyph(codePoint) ? Primary : Match(codePoint) ?? Primary;
+    });
 
     private static SKTypeface? Match(int codePoint) =>
         SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, Languages, codePoint);
