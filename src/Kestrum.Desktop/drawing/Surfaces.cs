@@ -134,8 +134,8 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
         if (!drawn.Contains(StateOf(warming, Pass)) && expected.Add(warming)) unwarmed.Enqueue(warming);
     }
 
-    /// <summary>Draws the next of what is expected and not yet drawn, into no pixels: at the start of a view.</summary>
-    public void WarmNext()
+    /// <summary>Draws the next of what is expected and not yet drawn, or all, into no pixels: at the start of a view.</summary>
+    public void WarmNext(bool all)
     {
         if (Pass == ShaderFeatures.Depth) return;
         while (unwarmed.TryDequeue(out Warming next))
@@ -152,7 +152,7 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
             Gl.Scissor(0, 0, 0, 0);
             triangle.Draw(0, 3);
             Gl.Disable(Gl.ScissorTest);
-            return;
+            if (!all) return;
         }
     }
 

@@ -118,7 +118,12 @@ internal sealed unsafe class ViewPainter
         noise.Bind(GpuProgram.NoiseUnit);
         frame.Set(camera, view);
         Clear(target, camera.Viewport);
-        if (camera.Picture is null) surfaces.WarmNext();
+        if (camera.Picture is null)
+        {
+            surfaces.WarmNext(all: Screen.AllWaysAtOnce);
+            Screen.AllWaysAtOnce = false;
+        }
+
         if (chosenFor != camera) Choose(camera);
         chosenFor = null;
 

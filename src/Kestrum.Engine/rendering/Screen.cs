@@ -14,4 +14,10 @@ public static class Screen
 
     /// <summary>The share of the window's size at which the 3D view is rendered.</summary>
     public static float RenderScale => MathF.Min(1, MaxViewWidth / (float)Width);
+
+    /// <summary>
+    /// Asks the host to have the driver make, at the next picture, the code for every way of drawing that the scene has met,
+    /// which it otherwise spreads over frames, a way a frame: for a frame that nobody plays through. The host clears it.
+    /// </summary>
+    public static bool AllWaysAtOnce { get; set; }
 }

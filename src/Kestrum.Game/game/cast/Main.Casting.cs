@@ -53,6 +53,11 @@ public sealed partial class Main
         }
         loadComplete = true;
         Heap.SettleSoon();
+
+        // What the cast brings last, such as an adult's hair, may be drawn in ways that nothing has met before, whose code a
+        // driver without a graphics card makes the first time, up to a tenth of a second a way: all of it is made with this
+        // frame's picture, before the title has taken any input, and not in the player's first frames.
+        Screen.AllWaysAtOnce = true;
     }
 
     private void SpawnAdultsAndExtras()
