@@ -8,6 +8,10 @@ public sealed partial class Node
 
     // The world transform is worked out when it is read. A stale node has only stale descendants.
     private bool stale;
+
+    // Whether a child may have been worked out since the children were last marked. Without one they are all stale, and a move
+    // need not look at them.
+    private bool freshChild;
     private Matrix4x4 worldMatrix;
     private Quaternion worldRotation;
     private Vector3 worldScale;
@@ -137,6 +141,8 @@ public sealed partial class Node
         if (stale) return;
         stale = true;
         Moved?.Invoke();
+        if (!freshChild) return;
+        freshChild = false;
         foreach (Node child in children) child.MarkMoved();
     }
 
@@ -155,5 +161,6 @@ public sealed partial class Node
         worldScale = InheritedScale() * localScale;
         poseVersion++;
         stale = false;
+        if (Parent != null) Parent.freshChild = true;
     }
 }

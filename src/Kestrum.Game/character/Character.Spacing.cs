@@ -23,6 +23,10 @@ public sealed partial class Character
 
     private static Character[] nearby = new Character[128];
     private static float[] giving = new float[128];
+
+    // Where each stands and whether it is a zombie, read once a round: the pairs looked at grow with the square of the crowding.
+    private static Vector3[] standing = new Vector3[128];
+    private static bool[] riding = new bool[128], zombie = new bool[128];
     private static readonly CrowdCells Crowd = new();
     private static readonly List<int> Near = [];
 
@@ -51,7 +55,7 @@ public sealed partial class Character
     {
         int count = GatherPresent();
         Crowd.Begin(count);
-        for (int one = 0; one < count; one++) Crowd.File(one, nearby[one].Position, nearby[one].Node.Parent != null);
+        for (int one = 0; one < count; one++) Crowd.File(one, standing[one], riding[one]);
         PartPairs(count, zombiesOnly: false);
         PartPairs(count, zombiesOnly: true);
         Array.Clear(nearby, 0, count);
@@ -67,14 +71,14 @@ public sealed partial class Character
         for (int a = 0; a < count; a++)
         {
             Character one = nearby[a];
-            Crowd.Gather(one.Position, a, Near);
+            Crowd.Gather(At(a), a, Near);
             for (int next = 0; next < Near.Count; next++)
             {
                 int b = Near[next];
-                Character other = nearby[b];
-                if (zombiesOnly && !one.IsZombie && !other.IsZombie) continue;
-                Vector3 apart = one.Position - other.Position;
+                if (zombiesOnly && !zombie[a] && !zombie[b]) continue;
+                Vector3 apart = At(a) - At(b);
                 float flat = apart.X * apart.X + apart.Z * apart.Z;
+                Character other = nearby[b];
                 if (flat >= BodySpacing * BodySpacing || MathF.Abs(apart.Y) > SameLevel || Holds(one, other)) continue;
                 float giveA = GiveBeside(one, giving[a], other), giveB = GiveBeside(other, giving[b], one);
                 float total = giveA + giveB, distance = MathF.Sqrt(flat);
@@ -90,9 +94,10 @@ public sealed partial class Character
                 if (first > 0 && !firstGave && second > 0 && other.IsZombie) other.Yield(-away, first);
                 if (second > 0 && !secondGave && first > 0 && one.IsZombie) one.Yield(away, second);
 
-                Crowd.Refile(a, one.Position);
-                Crowd.Refile(b, other.Position);
-                Crowd.Gather(one.Position, b, Near);
+                (standing[a], standing[b]) = (one.Position, other.Position);
+                Crowd.Refile(a, standing[a]);
+                Crowd.Refile(b, standing[b]);
+                Crowd.Gather(standing[a], b, Near);
                 next = -1;
             }
         }
@@ -126,12 +131,21 @@ public sealed partial class Character
             {
                 Array.Resize(ref nearby, count * 2);
                 Array.Resize(ref giving, count * 2);
+                Array.Resize(ref standing, count * 2);
+                Array.Resize(ref riding, count * 2);
+                Array.Resize(ref zombie, count * 2);
             }
-            (nearby[count], giving[count]) = (one, one.Give);
+            (nearby[count], giving[count], standing[count]) = (one, one.Give, one.Position);
+            (riding[count], zombie[count]) = (one.Node.Parent != null, one.IsZombie);
             count++;
         }
         return count;
     }
+
+    /// <summary>
+    /// Where one of the round stands: as it was gathered, or last parted, unless it rides on something that may have moved.
+    /// </summary>
+    private static Vector3 At(int one) => riding[one] ? nearby[one].Position : standing[one];
 
     /// <summary>One held still by what it does, aiming or striking, still edges off a body that it stands on.</summary>
     private static float GiveBeside(Character one, float give, Character other) =>

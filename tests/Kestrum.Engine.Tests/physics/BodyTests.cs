@@ -77,6 +77,25 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void A_crate_on_what_a_person_carries_falls_when_the_person_walks_off()
+    {
+        CharacterController person = Person(new(0, 0, 0));
+        Node tray = person.Node.AddChild("tray", new(0, 1, 0.6f));
+        tray.Layer = Layers.People;
+        BoxCollider held = tray.Add(new BoxCollider { Size = new(0.6f, 0.05f, 0.6f) });
+        RigidBody crate = Crate(new(0, 1.3f, 0.6f));
+        Run(2);
+        Assert.Equal(1.125f, crate.Node.Position.Y, 0.02f);
+        Assert.NotNull(held.Pieces[0].StandIn);
+
+        person.Node.Position += Vector3.Right * 3;
+        Physics.CatchUp();
+        Assert.Null(held.Pieces[0].StandIn);
+        Run(2);
+        Assert.Equal(0.1f, crate.Node.Position.Y, 0.02f);
+    }
+
+    [Fact]
     public void A_board_slides_down_a_mesh_hill_smoothly_between_steps()
     {
         Time.PhysicsStep = 0.04f;

@@ -30,6 +30,31 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
+    public void AWorldPoseFollowsEveryMoveAboveItHoweverMuchOfTheTreeWasReadBetween()
+    {
+        var random = new Random(7);
+        List<Node> nodes = [new Node("root")];
+        for (int i = 1; i < 15; i++) nodes.Add(nodes[(i - 1) / 2].AddChild("node" + i, new(i % 3, 1, 0), new(0, i * 25, 0)));
+        for (int step = 0; step < 2000; step++)
+        {
+            Node node = nodes[random.Next(nodes.Count)];
+            switch (random.Next(4))
+            {
+                case 0: node.LocalPosition += new Vector3(random.NextSingle(), 0, random.NextSingle()); break;
+                case 1: node.Rotate(0, random.Next(-90, 90), 0); break;
+                default: AssertNear(Expected(node).Translation, node.Position, 1e-3f); break;
+            }
+        }
+
+        static Matrix4x4 Expected(Node node)
+        {
+            Matrix4x4 local = Matrix4x4.CreateFromQuaternion(node.LocalRotation);
+            local.Translation = node.LocalPosition;
+            return node.Parent == null ? local : local * Expected(node.Parent);
+        }
+    }
+
+    [Fact]
     public void SearchesSkipTheInactiveAndTheDestroyedCountAsNone()
     {
         var root = new Node("a");

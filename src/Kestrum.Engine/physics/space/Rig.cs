@@ -14,6 +14,9 @@ internal sealed class Rig(Node node) : Leaf
     private const float Slack = 0.3f;
 
     private readonly List<Piece> limbs = [];
+
+    // The solver lets in a stand-in only for a solid that neither the animation nor the solver moves; few limbs are that.
+    private readonly List<Piece> solids = [];
     private Vector3 reach;
     private bool changed;
 
@@ -27,6 +30,7 @@ internal sealed class Rig(Node node) : Leaf
     {
         if (IsEmpty) node.Moved += Queue;
         limbs.Add(piece);
+        if (MayStandIn(piece.Collider)) solids.Add(piece);
         Queue();
         changed = true;
     }
@@ -34,6 +38,7 @@ internal sealed class Rig(Node node) : Leaf
     public void Remove(Piece piece)
     {
         limbs.Remove(piece);
+        solids.Remove(piece);
         if (IsEmpty) node.Moved -= Queue;
         Queue();
         changed = true;
@@ -43,7 +48,7 @@ internal sealed class Rig(Node node) : Leaf
     {
         var position = node.WorldMatrix.Translation;
         if (changed) Measure(position);
-        foreach (var limb in limbs) Solver.Evict(limb);
+        foreach (var limb in solids) Solver.Evict(limb);
         WorldBoundingBox = new JBoundingBox(position - reach, position + reach);
     }
 
@@ -65,6 +70,9 @@ internal sealed class Rig(Node node) : Leaf
     }
 
     private void Queue() => Space.Queue(this);
+
+    private static bool MayStandIn(Collider limb) =>
+        !limb.IsTrigger && !limb.IsCarried && !limb.IsLoose && limb is not CharacterController;
 
     private void Measure(Vector3 position)
     {
