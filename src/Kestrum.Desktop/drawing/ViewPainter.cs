@@ -104,8 +104,7 @@ internal sealed unsafe class ViewPainter
     private void Choose(Camera camera)
     {
         View view = camera.View;
-        occlusion.Begin(view.ViewProjection, camera.Near);
-        scenery.Choose(standing, view, occlusion);
+        scenery.Choose(standing, view, camera.Near, occlusion);
         ChooseLoose(view, camera.Overlooks);
     }
 

@@ -20,6 +20,30 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void TheMovingMeshesAreTheRunningOnesThatAreNotStatic()
+    {
+        var moving = new Node("Moving").Add(new MeshRenderer());
+        var still = new Node("Still").Add(new MeshRenderer { IsStatic = true });
+        Frames(1);
+        Assert.Equal((true, false), (IsMoving(moving), IsMoving(still)));
+
+        (moving.IsStatic, still.IsStatic) = (true, false);
+        Assert.Equal((false, true), (IsMoving(moving), IsMoving(still)));
+
+        (moving.Enabled, moving.IsStatic, still.Enabled) = (false, false, false);
+        Assert.Equal((false, false), (IsMoving(moving), IsMoving(still)));
+        moving.Enabled = true;
+        Assert.True(IsMoving(moving));
+
+        static bool IsMoving(MeshRenderer renderer)
+        {
+            foreach (MeshRenderer listed in MeshRenderer.AllMoving)
+                if (listed == renderer) return true;
+            return false;
+        }
+    }
+
+    [Fact]
     public async Task APicturePaintedAheadIsPaintedOnceAndAFailureIsLeftForItsUse()
     {
         int paintings = 0;

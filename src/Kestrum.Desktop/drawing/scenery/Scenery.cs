@@ -19,6 +19,11 @@ internal sealed class Scenery(Surfaces surfaces)
     private readonly List<SceneryPiece> newcomers = [];
     private readonly List<Candidate> candidates = [];
 
+    /// <summary>What the chosen clusters were chosen from; none once they are forgotten or the clusters change.</summary>
+    private readonly List<(SceneryPiece Piece, float MinDrawDistance, float DrawDistance)> chosenFrom = [];
+
+    private (Matrix4x4 ViewProjection, Vector3 Eye, float Near)? chosenAt;
+
     /// <summary>
     /// The driver's buffers of the scenery before, for the next to fill: a software driver spends on a large buffer most
     /// when it is made, and the same place built again needs buffers of the same sizes.
@@ -78,13 +83,19 @@ internal sealed class Scenery(Surfaces surfaces)
 
         batches.AddRange(merging.Result);
         merging = null;
+        ForgetChosen();
         ForgetSpare();
     }
 
-    /// <summary>Also fills the occlusion buffer, for what else is to be drawn.</summary>
-    public void Choose(List<SceneryPiece> standing, View view, OcclusionBuffer occlusion)
+    /// <summary>
+    /// Also fills the occlusion buffer, for what else is to be drawn. The last choice and the buffer stand while the view and
+    /// what it chooses from are the same, as when the camera is still.
+    /// </summary>
+    public void Choose(List<SceneryPiece> standing, View view, float near, OcclusionBuffer occlusion)
     {
+        if (IsChosen(standing, view, near)) return;
         ForgetChosen();
+        occlusion.Begin(view.ViewProjection, near);
         foreach (SceneryPiece piece in standing)
         {
             if (!view.Shows(piece.Renderer, piece.Bounds) || Detail.IsSpeck(piece.Bounds, view.Eye)) continue;
@@ -111,6 +122,23 @@ internal sealed class Scenery(Surfaces surfaces)
         }
 
         candidates.Clear();
+        chosenAt = (view.ViewProjection, view.Eye, near);
+        foreach (SceneryPiece piece in standing)
+            chosenFrom.Add((piece, piece.Renderer.MinDrawDistance, piece.Renderer.DrawDistance));
+    }
+
+    /// <summary>Whether the chosen clusters are those of this view, from these pieces, at their draw distances.</summary>
+    private bool IsChosen(List<SceneryPiece> standing, View view, float near)
+    {
+        if (chosenAt != (view.ViewProjection, view.Eye, near) || chosenFrom.Count != standing.Count) return false;
+        for (int i = 0; i < standing.Count; i++)
+        {
+            (SceneryPiece piece, float nearest, float farthest) = chosenFrom[i];
+            if (piece != standing[i] || nearest != piece.Renderer.MinDrawDistance || farthest != piece.Renderer.DrawDistance)
+                return false;
+        }
+
+        return true;
     }
 
     public void ChooseShadowCasters(List<SceneryPiece> standing, View view, View fromSun)
@@ -136,6 +164,7 @@ internal sealed class Scenery(Surfaces surfaces)
         foreach (MaterialBatch batch in batches)
             if (batch.GiveUpGeometry() is { } geometry) spare.Add(geometry);
         batches.Clear();
+        ForgetChosen();
         pieces.Clear();
         newcomers.Clear();
         merging = null;
@@ -159,6 +188,7 @@ internal sealed class Scenery(Surfaces surfaces)
         List<MaterialBatch> merged = Merge(newcomers);
         merged.ForEach(batch => batch.Send(spare));
         batches.AddRange(merged);
+        ForgetChosen();
         ForgetSpare();
         newcomers.Clear();
     }
@@ -188,6 +218,8 @@ internal sealed class Scenery(Surfaces surfaces)
     private void ForgetChosen()
     {
         foreach (MaterialBatch batch in batches) batch.ForgetChosen();
+        chosenAt = null;
+        chosenFrom.Clear();
     }
 
     private readonly record struct Candidate(Cluster Cluster, float Distance) : IComparable<Candidate>

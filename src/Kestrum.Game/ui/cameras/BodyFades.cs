@@ -86,8 +86,7 @@ public sealed class BodyFades
         foreach (Node body in fades.Keys)
             if (body != null) Apply(body, 0);
         fades.Clear();
-        foreach (Renderer renderer in Renderer.All)
-            if (renderer is MeshRenderer { IsStatic: false } part) part.Fade = 0;
+        foreach (MeshRenderer part in MeshRenderer.AllMoving) part.Fade = 0;
     }
 
     private static Vector3 SightEnd(Vector3 lens, Vector3 lookPoint) =>
@@ -117,9 +116,9 @@ public sealed class BodyFades
     /// </summary>
     private static void FadeThings(Vector3 lens, Vector3 sightEnd, Vector3 lookPoint)
     {
-        foreach (Renderer renderer in Renderer.All)
+        foreach (MeshRenderer part in MeshRenderer.AllMoving)
         {
-            if (renderer is not MeshRenderer { IsStatic: false, Mesh: { } mesh } part) continue;
+            if (part.Mesh is not { } mesh) continue;
             bool inTheWay = MayReach(part, mesh, lens, sightEnd) && Hides(part, lens, sightEnd, lookPoint);
             if ((!inTheWay && part.Fade == 0) || part.Node.GetInParents<Character>() != null) continue;
             part.Fade = Maths.MoveTowards(part.Fade, inTheWay ? Faded : 0, Rate * Time.Delta);
