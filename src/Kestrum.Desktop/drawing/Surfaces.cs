@@ -152,6 +152,7 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
             Gl.Scissor(0, 0, 0, 0);
             triangle.Draw(0, 3);
             Gl.Disable(Gl.ScissorTest);
+            DrawStats.CountWarmed();
             if (!all) return;
         }
     }

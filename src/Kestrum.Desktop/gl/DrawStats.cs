@@ -13,6 +13,9 @@ public static class DrawStats
     /// <summary>The meshes, textures and shader programs that drawing the frame had to send to the driver first.</summary>
     public static int Uploads { get; private set; }
 
+    /// <summary>The ways of drawing that the frame drew once ahead, into no pixels, for the driver to make their code.</summary>
+    public static int WaysWarmed { get; private set; }
+
     /// <summary>
     /// While set, each view is also drawn bare, for a measure of the driver's floor: the same triangles of the same meshes in
     /// the same calls, outlines included, into depth alone. The picture is kept; the timings below are filled in.
@@ -25,8 +28,10 @@ public static class DrawStats
     /// <summary>With <see cref="TimesBareDraw"/>: the same triangles drawn bare, and waited for.</summary>
     public static double BareMilliseconds { get; internal set; }
 
-    internal static void Reset() =>
-        (Triangles, DrawCalls, ShadowTriangles, Uploads, ViewMilliseconds, BareMilliseconds) = (0, 0, 0, 0, 0, 0);
+    internal static void Reset() => (Triangles, DrawCalls, ShadowTriangles, Uploads, WaysWarmed, ViewMilliseconds,
+        BareMilliseconds) = (0, 0, 0, 0, 0, 0, 0);
+
+    internal static void CountWarmed() => WaysWarmed++;
 
     /// <summary>While it lasts, what is drawn is not counted.</summary>
     internal readonly struct Uncounted() : IDisposable

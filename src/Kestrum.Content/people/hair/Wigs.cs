@@ -76,6 +76,9 @@ internal static class Wigs
         return wig;
     }
 
+    /// <summary>The style's mesh, sculpted on first use.</summary>
+    public static Mesh MeshOf(int style) => Meshes[style];
+
     /// <summary>A link's turn about the head: its bones hang along their −y, toward the next joint.</summary>
     private static Quaternion Along(HairRig.Chain chain, int k)
     {

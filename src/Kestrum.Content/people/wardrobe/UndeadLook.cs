@@ -39,6 +39,25 @@ internal sealed class UndeadLook(Persona[] looks, Body body) : Component
 
     private int worn;
 
+    /// <summary>
+    /// Makes every look's clothes and hair, a look a step. A look is otherwise made when the first zombie wears it, and the
+    /// first hour's zombie comes in the title's first frame that answers.
+    /// </summary>
+    public static IEnumerable<Persona> MakeAhead()
+    {
+        foreach (var persona in Men.Concat(Girls))
+        {
+            _ = persona.Dressing;
+            if (persona.Wig != 0)
+            {
+                _ = DyeOf(persona.HairColour);
+                _ = Wigs.MeshOf(persona.Wig);
+            }
+
+            yield return persona;
+        }
+    }
+
     public static Body Dress(string name, Persona[] looks)
     {
         var body = Body.Of(name, looks[0]);
@@ -61,9 +80,11 @@ internal sealed class UndeadLook(Persona[] looks, Body body) : Component
         (body.Skin.Mesh, body.Skin.Materials) = (persona.Dressing.Mesh, [.. persona.Dressing.Materials]);
         if (body.Scalp.OrNull() is not { } scalp || persona.Wig == 0) return;
         foreach (var hair in scalp.Children.ToArray()) hair.Destroy();
-        if (!Dyes.TryGetValue(persona.HairColour, out var dye)) Dyes[persona.HairColour] = dye = Wigs.Dye(persona.HairColour);
-        HairFit.Hang(persona.Wig, Wigs.Build(persona.Wig, dye), scalp, body[HumanBone.Chest]);
+        HairFit.Hang(persona.Wig, Wigs.Build(persona.Wig, DyeOf(persona.HairColour)), scalp, body[HumanBone.Chest]);
     }
+
+    private static Material DyeOf(HairColour colour) =>
+        Dyes.TryGetValue(colour, out var dye) ? dye : Dyes[colour] = Wigs.Dye(colour);
 
     private static Persona Man(Cut cut, Func<Cloth, Cloth> paint, int skin, float slant, HairColour hair,
         Func<Hairdresser, Hairdresser> style) =>

@@ -34,6 +34,7 @@ public static class Wardrobe
         main.hairMaterials = main.NakahairMaterials = main.hair01 = main.hair02 = Wigs.Dyes;
         (main.LODMESH_L, main.LODFaceMat) = (FarSailor.Value, GirlFaces[0]);
         main.armBands = Belongings.ArmBandColours;
+        main.madeAhead = UndeadLook.MakeAhead().GetEnumerator();
     }
 
     /// <summary>What a girl's body wears until its look is applied.</summary>

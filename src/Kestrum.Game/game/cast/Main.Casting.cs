@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kestrum;
 
 // The building of the cast behind the title screen: a student a frame, then everybody else and all the finishing at once.
@@ -13,6 +15,12 @@ public sealed partial class Main
     public readonly (int Family, int Given)[] nameNo = [.. CastSheet.Rows.Select(row => (row.FamilyName, row.GivenName))];
     public readonly (int Hair, int Eyes)[] hairEyeColor = [.. CastSheet.Rows.Select(row => (row.HairColor, row.EyeColor))];
 
+    /// <summary>
+    /// What the content makes ahead, a step a frame while the cast is made, that play would otherwise make in the frame that
+    /// first needs it.
+    /// </summary>
+    public IEnumerator madeAhead = Enumerable.Empty<object>().GetEnumerator();
+
     private void BeginCast()
     {
         LoadModels();
@@ -26,6 +34,7 @@ public sealed partial class Main
     {
         // How much the rest of the scene has drawn since the last slot depends on the frame rate and the settings.
         Rng.Seed(CastSeed + chIndex);
+        madeAhead.MoveNext();
         if (chIndex < TeacherStartNo) spawn(CharacterType.Student);
         else if (chIndex == TeacherStartNo) FinishCast();
     }
