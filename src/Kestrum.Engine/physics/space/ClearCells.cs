@@ -36,8 +36,13 @@ internal sealed class ClearCells
 
     private long[] keys = NewKeys(1 << 12);
     private byte[] states = new byte[1 << 12];
-    private Piece[]?[] listed = new Piece[]?[1 << 12];
+    private int[] firstListed = new int[1 << 12];
     private int filled, knownCount;
+
+    // The pieces of each listed cell lie together in the pool. A cell unlearned leaves its share there until the pool is
+    // full, when the listed cells are copied into the spare pool, so that the cells allocate nothing once they are grown.
+    private Piece?[] pool = new Piece?[1 << 10], spare = new Piece?[1 << 10];
+    private int pooled;
 
     // Every cell known to be clear or to hold the pieces listed lies within these, so that what the scenery takes in
     // elsewhere is passed over at once.
@@ -99,13 +104,13 @@ internal sealed class ClearCells
     {
         Array.Fill(keys, Vacant);
         Array.Clear(states);
-        Array.Clear(listed);
-        (filled, knownCount) = (0, 0);
+        Array.Clear(pool, 0, pooled);
+        (filled, knownCount, pooled) = (0, 0, 0);
     }
 
     private void Forget(int slot)
     {
-        (states[slot], listed[slot]) = (Unknown, null);
+        states[slot] = Unknown;
         knownCount--;
     }
 
@@ -134,10 +139,11 @@ internal sealed class ClearCells
             Found.Clear();
             var look = new Look(box, Found);
             tree.Query(ref look, box);
-            states[slot] = look.HasRig || Found.Count > MostListed ? Blocked : Found.Count == 0 ? Clear : Listed;
-            if (states[slot] != Blocked)
+            byte state = look.HasRig || Found.Count > MostListed ? Blocked : Found.Count == 0 ? Clear : Listed;
+            if (state == Listed) List(slot);
+            states[slot] = state;
+            if (state != Blocked)
             {
-                if (states[slot] == Listed) listed[slot] = [.. Found];
                 (least, most) = knownCount == 0 ? ((x, y, z), (x, y, z))
                     : ((Math.Min(least.X, x), Math.Min(least.Y, y), Math.Min(least.Z, z)),
                         (Math.Max(most.X, x), Math.Max(most.Y, y), Math.Max(most.Z, z)));
@@ -146,12 +152,58 @@ internal sealed class ClearCells
         }
 
         if (states[slot] != Listed) return states[slot] == Clear;
-        foreach (Piece piece in listed[slot]!)
+        for (int i = firstListed[slot]; pool[i] is { } piece; i++)
         {
             if (piece.Tree != tree || (!JBoundingBox.Disjoint(reached, piece.WorldBoundingBox) && ray.MayMeet(piece)))
                 return false;
         }
         return true;
+    }
+
+    /// <summary>Puts the pieces found into the pool for the cell, each list ended by a gap.</summary>
+    private void List(int slot)
+    {
+        if (pooled + Found.Count + 1 > pool.Length) Repool(Found.Count + 1);
+        firstListed[slot] = pooled;
+        foreach (Piece piece in Found) pool[pooled++] = piece;
+        pool[pooled++] = null;
+    }
+
+    /// <summary>
+    /// Copies the lists of the cells still listed into the spare pool, made larger where they would fill over half of it. It
+    /// happens seldom, so it is compiled whole ahead, as <see cref="Grow"/> is.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Repool(int wanted)
+    {
+        int kept = wanted;
+        for (int slot = 0; slot < states.Length; slot++)
+            if (states[slot] == Listed) kept += Length(firstListed[slot]) + 1;
+        if (kept * 2 > spare.Length)
+        {
+            int size = spare.Length;
+            while (kept * 2 > size) size *= 2;
+            spare = new Piece?[size];
+        }
+
+        int filledSpare = 0;
+        for (int slot = 0; slot < states.Length; slot++)
+        {
+            if (states[slot] != Listed) continue;
+            int first = firstListed[slot], length = Length(first) + 1;
+            Array.Copy(pool, first, spare, filledSpare, length);
+            (firstListed[slot], filledSpare) = (filledSpare, filledSpare + length);
+        }
+        Array.Clear(pool, 0, pooled);
+        (pool, spare, pooled) = (spare, pool, filledSpare);
+        if (spare.Length < pool.Length) spare = new Piece?[pool.Length];
+    }
+
+    private int Length(int first)
+    {
+        int end = first;
+        while (pool[end] != null) end++;
+        return end - first;
     }
 
     private int Find(long key)
@@ -165,14 +217,14 @@ internal sealed class ClearCells
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Grow()
     {
-        (long[] oldKeys, byte[] oldStates, Piece[]?[] oldListed) = (keys, states, listed);
+        (long[] oldKeys, byte[] oldStates, int[] oldFirsts) = (keys, states, firstListed);
         int length = oldKeys.Length * 2;
-        (keys, states, listed) = (NewKeys(length), new byte[length], new Piece[]?[length]);
+        (keys, states, firstListed) = (NewKeys(length), new byte[length], new int[length]);
         for (int i = 0; i < oldKeys.Length; i++)
         {
             if (oldKeys[i] == Vacant) continue;
             int slot = Find(oldKeys[i]);
-            (keys[slot], states[slot], listed[slot]) = (oldKeys[i], oldStates[i], oldListed[i]);
+            (keys[slot], states[slot], firstListed[slot]) = (oldKeys[i], oldStates[i], oldFirsts[i]);
         }
     }
 
