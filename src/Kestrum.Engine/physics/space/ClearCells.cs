@@ -41,7 +41,7 @@ internal sealed class ClearCells
 
     // The pieces of each listed cell lie together in the pool. A cell unlearned leaves its share there until the pool is
     // full, when the listed cells are copied into the spare pool, so that the cells allocate nothing once they are grown.
-    private Piece?[] pool = new Piece?[1 << 10], spare = new Piece?[1 << 10];
+    private Piece?[] pool = new Piece?[1 << 8], spare = new Piece?[1 << 8];
     private int pooled;
 
     // Every cell known to be clear or to hold the pieces listed lies within these, so that what the scenery takes in
