@@ -30,18 +30,24 @@ internal sealed class ClearCells
     /// <summary>A cell that holds more pieces than this is left to the tree.</summary>
     private const int MostListed = 8;
 
+    /// <summary>The most pieces listed at once, in all cells together, with a gap after each cell's.</summary>
+    private const int MostPooled = 1 << 14;
+
     private const int Farthest = 1 << 20, Axis = (1 << 21) - 1;
     private const long Vacant = long.MinValue;
     private const byte Unknown = 0, Clear = 1, Blocked = 2, Listed = 3;
 
     private long[] keys = NewKeys(1 << 12);
     private byte[] states = new byte[1 << 12];
-    private int[] firstListed = new int[1 << 12];
     private int filled, knownCount;
 
-    // The pieces of each listed cell lie together in the pool. A cell unlearned leaves its share there until the pool is
-    // full, when the listed cells are copied into the spare pool, so that the cells allocate nothing once they are grown.
-    private Piece?[] pool = new Piece?[1 << 8], spare = new Piece?[1 << 8];
+    // The pieces of each listed cell lie together in one pool, each list ended by a gap, and where a cell's list begins is
+    // kept by its key, so that listing allocates nothing. A cell unlearned leaves its share there; when the pool is full,
+    // every listed cell is unlearned and the pool emptied. A list takes two places at least, so the keys of the lists since
+    // then fill at most half of their table.
+    private readonly Piece?[] pool = new Piece?[MostPooled];
+    private readonly long[] listedKeys = NewKeys(MostPooled);
+    private readonly int[] listedFirsts = new int[MostPooled];
     private int pooled;
 
     // Every cell known to be clear or to hold the pieces listed lies within these, so that what the scenery takes in
@@ -105,6 +111,7 @@ internal sealed class ClearCells
         Array.Fill(keys, Vacant);
         Array.Clear(states);
         Array.Clear(pool, 0, pooled);
+        Array.Fill(listedKeys, Vacant);
         (filled, knownCount, pooled) = (0, 0, 0);
     }
 
@@ -140,7 +147,7 @@ internal sealed class ClearCells
             var look = new Look(box, Found);
             tree.Query(ref look, box);
             byte state = look.HasRig || Found.Count > MostListed ? Blocked : Found.Count == 0 ? Clear : Listed;
-            if (state == Listed) List(slot);
+            if (state == Listed) List(key);
             states[slot] = state;
             if (state != Blocked)
             {
@@ -152,7 +159,7 @@ internal sealed class ClearCells
         }
 
         if (states[slot] != Listed) return states[slot] == Clear;
-        for (int i = firstListed[slot]; pool[i] is { } piece; i++)
+        for (int i = listedFirsts[FindListed(key)]; pool[i] is { } piece; i++)
         {
             if (piece.Tree != tree || (!JBoundingBox.Disjoint(reached, piece.WorldBoundingBox) && ray.MayMeet(piece)))
                 return false;
@@ -160,53 +167,32 @@ internal sealed class ClearCells
         return true;
     }
 
-    /// <summary>Puts the pieces found into the pool for the cell, each list ended by a gap.</summary>
-    private void List(int slot)
+    /// <summary>Puts the pieces found into the pool for the cell.</summary>
+    private void List(long key)
     {
-        if (pooled + Found.Count + 1 > pool.Length) Repool(Found.Count + 1);
-        firstListed[slot] = pooled;
+        if (pooled + Found.Count + 1 > pool.Length) ForgetListed();
+        int at = FindListed(key);
+        (listedKeys[at], listedFirsts[at]) = (key, pooled);
         foreach (Piece piece in Found) pool[pooled++] = piece;
         pool[pooled++] = null;
     }
 
-    /// <summary>
-    /// Copies the lists of the cells still listed into the spare pool, made larger where they would fill over half of it. It
-    /// happens seldom, so it is compiled whole ahead, as <see cref="Grow"/> is.
-    /// </summary>
+    /// <summary>Unlearns every listed cell, to be listed again when next asked; seldom, so compiled whole ahead.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Repool(int wanted)
+    private void ForgetListed()
     {
-        int kept = wanted;
         for (int slot = 0; slot < states.Length; slot++)
-            if (states[slot] == Listed) kept += Length(firstListed[slot]) + 1;
-        if (kept * 2 > spare.Length)
-        {
-            int size = spare.Length;
-            while (kept * 2 > size) size *= 2;
-            spare = new Piece?[size];
-        }
-
-        int filledSpare = 0;
-        for (int slot = 0; slot < states.Length; slot++)
-        {
-            if (states[slot] != Listed) continue;
-            int first = firstListed[slot], length = Length(first) + 1;
-            Array.Copy(pool, first, spare, filledSpare, length);
-            (firstListed[slot], filledSpare) = (filledSpare, filledSpare + length);
-        }
+            if (states[slot] == Listed) Forget(slot);
         Array.Clear(pool, 0, pooled);
-        (pool, spare, pooled) = (spare, pool, filledSpare);
-        if (spare.Length < pool.Length) spare = new Piece?[pool.Length];
+        Array.Fill(listedKeys, Vacant);
+        pooled = 0;
     }
 
-    private int Length(int first)
-    {
-        int end = first;
-        while (pool[end] != null) end++;
-        return end - first;
-    }
+    private int Find(long key) => Find(keys, key);
 
-    private int Find(long key)
+    private int FindListed(long key) => Find(listedKeys, key);
+
+    private static int Find(long[] keys, long key)
     {
         int mask = keys.Length - 1, slot = (int)((ulong)(key * -7046029254386353131L) >> 40) & mask;
         while (keys[slot] != Vacant && keys[slot] != key) slot = (slot + 1) & mask;
@@ -217,14 +203,13 @@ internal sealed class ClearCells
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Grow()
     {
-        (long[] oldKeys, byte[] oldStates, int[] oldFirsts) = (keys, states, firstListed);
-        int length = oldKeys.Length * 2;
-        (keys, states, firstListed) = (NewKeys(length), new byte[length], new int[length]);
+        (long[] oldKeys, byte[] oldStates) = (keys, states);
+        (keys, states) = (NewKeys(oldKeys.Length * 2), new byte[oldKeys.Length * 2]);
         for (int i = 0; i < oldKeys.Length; i++)
         {
             if (oldKeys[i] == Vacant) continue;
             int slot = Find(oldKeys[i]);
-            (keys[slot], states[slot], firstListed[slot]) = (oldKeys[i], oldStates[i], oldFirsts[i]);
+            (keys[slot], states[slot]) = (oldKeys[i], oldStates[i]);
         }
     }
 
