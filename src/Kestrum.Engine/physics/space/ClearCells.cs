@@ -6,9 +6,10 @@ using Jitter2.LinearMath;
 namespace Kestrum.Engine;
 
 /// <summary>
-/// Cells of space that hold no scenery, learned as short casts pass through them, so that a cast that keeps within such cells
-/// is known to meet no scenery without a look down the tree. Whatever the scenery takes in afterwards unlearns the cells that
-/// it reaches into.
+/// Cells of space that hold no scenery, or only a few pieces of it, learned as short casts pass through them, so that a cast
+/// that keeps within such cells, and passes by the pieces listed in them, is known to meet no scenery without a look down the
+/// tree: in a crowd by a wall or a table the same few pieces lie beside most of the casts. Whatever the scenery takes in
+/// afterwards unlearns the cells that it reaches into.
 /// </summary>
 internal sealed class ClearCells
 {
@@ -26,21 +27,41 @@ internal sealed class ClearCells
     /// <summary>A longer cast looks down the tree, as the cells would cost more than that.</summary>
     private const int MostCells = 12;
 
+    /// <summary>A cell that holds more pieces than this is left to the tree.</summary>
+    private const int MostListed = 8;
+
+    /// <summary>The most pieces listed at once, in all cells together, with a gap after each cell's.</summary>
+    private const int MostPooled = 1 << 14;
+
     private const int Farthest = 1 << 20, Axis = (1 << 21) - 1;
     private const long Vacant = long.MinValue;
-    private const byte Unknown = 0, Clear = 1, Blocked = 2;
+    private const byte Unknown = 0, Clear = 1, Blocked = 2, Listed = 3;
 
     private long[] keys = NewKeys(1 << 12);
     private byte[] states = new byte[1 << 12];
-    private int filled, clearCount;
+    private int filled, knownCount;
 
-    // Every clear cell lies within these, so that what the scenery takes in elsewhere is passed over at once.
+    // The pieces of each listed cell lie together in one pool, each list ended by a gap, and where a cell's list begins is
+    // kept by its key, so that listing allocates nothing. A cell unlearned leaves its share there; when the pool is full,
+    // every listed cell is unlearned and the pool emptied. A list takes two places at least, so the keys of the lists since
+    // then fill at most half of their table.
+    private readonly Piece?[] pool = new Piece?[MostPooled];
+    private readonly long[] listedKeys = NewKeys(MostPooled);
+    private readonly int[] listedFirsts = new int[MostPooled];
+    private int pooled;
+
+    // Every cell known to be clear or to hold the pieces listed lies within these, so that what the scenery takes in
+    // elsewhere is passed over at once.
     private (int X, int Y, int Z) least, most;
 
-    /// <summary>Whether a cast along the line surely meets nothing in the tree, which holds no rigs.</summary>
-    public bool Misses(DynamicTree tree, Vector3 from, Vector3 to)
+    private static readonly List<Piece> Found = [];
+
+    /// <summary>Whether the ray, cast to <paramref name="to"/>, surely meets nothing in the tree, which holds no rigs.</summary>
+    public bool Misses(DynamicTree tree, RayCast ray, Vector3 to)
     {
+        Vector3 from = ray.Origin;
         Vector3 low = Vector3.Min(from, to) - new Vector3(Margin), high = Vector3.Max(from, to) + new Vector3(Margin);
+        var reached = new JBoundingBox(low, high);
         if (!CellOf(low, out int x0, out int y0, out int z0) || !CellOf(high, out int x1, out int y1, out int z1)
             || (long)(x1 - x0 + 1) * (y1 - y0 + 1) * (z1 - z0 + 1) > MostCells)
         {
@@ -50,14 +71,14 @@ internal sealed class ClearCells
         for (int x = x0; x <= x1; x++)
             for (int y = y0; y <= y1; y++)
                 for (int z = z0; z <= z1; z++)
-                    if (!IsClear(tree, x, y, z)) return false;
+                    if (!IsClear(tree, x, y, z, ray, reached)) return false;
         return true;
     }
 
     /// <summary>Unlearns the cells that the box reaches into, as something of the scenery now stands there.</summary>
     public void Unlearn(in JBoundingBox box)
     {
-        if (clearCount == 0) return;
+        if (knownCount == 0) return;
         Vector3 low = box.Min - new Vector3(Slack), high = box.Max + new Vector3(Slack);
         if (!CellOf(low, out int x0, out int y0, out int z0) || !CellOf(high, out int x1, out int y1, out int z1))
         {
@@ -72,7 +93,7 @@ internal sealed class ClearCells
         {
             for (int slot = 0; slot < keys.Length; slot++)
             {
-                if (states[slot] != Clear) continue;
+                if (states[slot] is not (Clear or Listed)) continue;
                 (int x, int y, int z) = Cell(keys[slot]);
                 if (x >= x0 && x <= x1 && y >= y0 && y <= y1 && z >= z0 && z <= z1) Forget(slot);
             }
@@ -82,23 +103,29 @@ internal sealed class ClearCells
         for (int x = x0; x <= x1; x++)
             for (int y = y0; y <= y1; y++)
                 for (int z = z0; z <= z1; z++)
-                    if (Find(Key(x, y, z)) is var slot && states[slot] == Clear) Forget(slot);
+                    if (Find(Key(x, y, z)) is var slot && states[slot] is (Clear or Listed)) Forget(slot);
     }
 
     public void Forget()
     {
         Array.Fill(keys, Vacant);
         Array.Clear(states);
-        (filled, clearCount) = (0, 0);
+        Array.Clear(pool, 0, pooled);
+        Array.Fill(listedKeys, Vacant);
+        (filled, knownCount, pooled) = (0, 0, 0);
     }
 
     private void Forget(int slot)
     {
         states[slot] = Unknown;
-        clearCount--;
+        knownCount--;
     }
 
-    private bool IsClear(DynamicTree tree, int x, int y, int z)
+    /// <summary>
+    /// Whether the ray surely meets no scenery in the cell, whose pieces lie within <paramref name="reached"/> where it could:
+    /// the cell holds none, or the ray passes by each piece listed there, all of them still in the tree.
+    /// </summary>
+    private bool IsClear(DynamicTree tree, int x, int y, int z, RayCast ray, in JBoundingBox reached)
     {
         long key = Key(x, y, z);
         int slot = Find(key);
@@ -116,22 +143,56 @@ internal sealed class ClearCells
         {
             var box = new JBoundingBox(new Vector3(x * Width - Slack, y * Height - Slack, z * Width - Slack),
                 new Vector3((x + 1) * Width + Slack, (y + 1) * Height + Slack, (z + 1) * Width + Slack));
-            var look = new Look(box);
+            Found.Clear();
+            var look = new Look(box, Found);
             tree.Query(ref look, box);
-            states[slot] = look.Meets ? Blocked : Clear;
-            if (!look.Meets)
+            byte state = look.HasRig || Found.Count > MostListed ? Blocked : Found.Count == 0 ? Clear : Listed;
+            if (state == Listed) List(key);
+            states[slot] = state;
+            if (state != Blocked)
             {
-                (least, most) = clearCount == 0 ? ((x, y, z), (x, y, z))
+                (least, most) = knownCount == 0 ? ((x, y, z), (x, y, z))
                     : ((Math.Min(least.X, x), Math.Min(least.Y, y), Math.Min(least.Z, z)),
                         (Math.Max(most.X, x), Math.Max(most.Y, y), Math.Max(most.Z, z)));
-                clearCount++;
+                knownCount++;
             }
         }
 
-        return states[slot] == Clear;
+        if (states[slot] != Listed) return states[slot] == Clear;
+        for (int i = listedFirsts[FindListed(key)]; pool[i] is { } piece; i++)
+        {
+            if (piece.Tree != tree || (!JBoundingBox.Disjoint(reached, piece.WorldBoundingBox) && ray.MayMeet(piece)))
+                return false;
+        }
+        return true;
     }
 
-    private int Find(long key)
+    /// <summary>Puts the pieces found into the pool for the cell.</summary>
+    private void List(long key)
+    {
+        if (pooled + Found.Count + 1 > pool.Length) ForgetListed();
+        int at = FindListed(key);
+        (listedKeys[at], listedFirsts[at]) = (key, pooled);
+        foreach (Piece piece in Found) pool[pooled++] = piece;
+        pool[pooled++] = null;
+    }
+
+    /// <summary>Unlearns every listed cell, to be listed again when next asked; seldom, so compiled whole ahead.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void ForgetListed()
+    {
+        for (int slot = 0; slot < states.Length; slot++)
+            if (states[slot] == Listed) Forget(slot);
+        Array.Clear(pool, 0, pooled);
+        Array.Fill(listedKeys, Vacant);
+        pooled = 0;
+    }
+
+    private int Find(long key) => Find(keys, key);
+
+    private int FindListed(long key) => Find(listedKeys, key);
+
+    private static int Find(long[] keys, long key)
     {
         int mask = keys.Length - 1, slot = (int)((ulong)(key * -7046029254386353131L) >> 40) & mask;
         while (keys[slot] != Vacant && keys[slot] != key) slot = (slot + 1) & mask;
@@ -173,12 +234,15 @@ internal sealed class ClearCells
         return near;
     }
 
-    /// <summary>Whether anything in the tree has its bounds in the box; a rig is taken to have.</summary>
-    private struct Look(JBoundingBox box) : ISink<IDynamicTreeProxy>
+    /// <summary>The pieces in the tree whose bounds are in the box, and whether a rig is there, not looked into.</summary>
+    private struct Look(JBoundingBox box, List<Piece> found) : ISink<IDynamicTreeProxy>
     {
-        public bool Meets { get; private set; }
+        public bool HasRig { get; private set; }
 
-        public void Add(in IDynamicTreeProxy item) =>
-            Meets |= item is not Piece piece || !JBoundingBox.Disjoint(box, piece.WorldBoundingBox);
+        public void Add(in IDynamicTreeProxy item)
+        {
+            if (item is not Piece piece) HasRig = true;
+            else if (!JBoundingBox.Disjoint(box, piece.WorldBoundingBox)) found.Add(piece);
+        }
     }
 }

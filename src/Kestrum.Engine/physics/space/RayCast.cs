@@ -20,6 +20,10 @@ internal sealed class RayCast
         (Origin, Direction, Reach, Mask, meetsTriggers, ignored, Nearest) =
             (origin, direction, reach, mask, triggers, ignore, default);
 
+    /// <summary>Whether the ray may meet the piece: true wherever <see cref="Try"/> would be. The nearest hit stays.</summary>
+    public bool MayMeet(Piece piece) => (piece.LayerMask & Mask) != 0 && !(piece.Collider.IsTrigger && !meetsTriggers)
+        && piece.Current().CastRay(Origin, Direction, Reach, out _, out _);
+
     public bool Try(Piece piece)
     {
         var collider = piece.Collider;

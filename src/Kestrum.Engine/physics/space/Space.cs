@@ -14,7 +14,8 @@ internal static class Space
     // Most questions are about the scenery alone, or about anything but it.
     private static DynamicTree scenery = NewTree(), others = NewTree();
 
-    // A short cast through cells known to hold no scenery skips its tree, while no rig is in it.
+    // A short cast through cells known to hold no scenery, or only pieces that it passes by, skips its tree, while no rig is
+    // in it.
     private static readonly ClearCells Clear = new();
     private static int sceneryRigs;
 
@@ -117,7 +118,7 @@ internal static class Space
     private static bool MissesScenery()
     {
         Vector3 end = Ray.Origin + Ray.Direction * Ray.Reach;
-        return sceneryRigs == 0 && float.IsFinite(end.LengthSquared()) && Clear.Misses(scenery, Ray.Origin, end);
+        return sceneryRigs == 0 && float.IsFinite(end.LengthSquared()) && Clear.Misses(scenery, Ray, end);
     }
 
     /// <summary>
