@@ -8,7 +8,7 @@ public static class Painter
 {
     /// <summary>A texture that runs <paramref name="draw"/> on a clear canvas when it is first shown.</summary>
     public static Texture Texture(int width, int height, Action<SKCanvas> draw, bool repeats = false) =>
-        new(width, height, () => Render(width, height, draw)) { Repeats = repeats };
+        new(width, height, () => Render(width, height, draw)) { Repeats = repeats, HandBack = PixelArrays.Return };
 
     public static SKColor ToSkia(this Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
@@ -38,7 +38,7 @@ public static class Painter
     private static byte[] Render(int width, int height, Action<SKCanvas> draw)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        byte[] pixels = new byte[info.BytesSize];
+        byte[] pixels = PixelArrays.Rent(info.BytesSize);
         GCHandle pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {

@@ -78,7 +78,7 @@ internal static class ArtRaster
     private static void Paint(SKCanvas canvas, Texture texture, SKRect box)
     {
         var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var image = SKImage.FromPixelCopy(format, texture.Pixels);
+        using SKImage image = texture.Read(pixels => SKImage.FromPixelCopy(format, pixels));
         canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear));
     }
 

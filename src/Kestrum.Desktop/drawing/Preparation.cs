@@ -16,11 +16,15 @@ internal sealed class Preparation(MeshPainter meshes, QuadPainter quads)
     private const double MillisecondsAFrame = 2;
     private const int FramesBetweenLooks = 600;
 
+    /// <summary>Pictures painted ahead at once, and how long those painted may keep the next from being painted.</summary>
+    private const int PicturesAtOnce = 8, MostFramesAPainting = 60;
+
     private readonly List<MeshRenderer> waiting = [], unpainted = [];
     private readonly List<Texture> pictures = [];
     private readonly ConditionalWeakTable<MeshRenderer, object?> expected = [];
     private Task painting = Task.CompletedTask;
-    private int renderersSeen = -1, framesSinceLook;
+    private Texture[] lastPainted = [];
+    private int renderersSeen = -1, framesSinceLook, framesSincePainting;
     private bool hiddenMet;
 
     public void Run()
@@ -74,13 +78,26 @@ internal sealed class Preparation(MeshPainter meshes, QuadPainter quads)
         Parallel.ForEach(pictures, static picture => picture.PaintAhead());
     }
 
-    /// <summary>Paints on other threads the pictures that the renderers out of line lack, unless it paints already.</summary>
+    /// <summary>
+    /// Paints on other threads some of the pictures that the renderers out of line lack, unless it paints already, and the next
+    /// few once most of those are sent: a picture sent hands its pixels on to one painted after it.
+    /// </summary>
     private void PaintAhead()
     {
+        framesSincePainting++;
         if (!painting.IsCompleted || unpainted.Count == 0) return;
+        if (framesSincePainting < MostFramesAPainting && lastPainted.Count(static picture => picture.IsPainted) > PicturesAtOnce / 2)
+            return;
         pictures.Clear();
-        foreach (MeshRenderer renderer in unpainted) meshes.CollectUnpainted(renderer, pictures);
-        painting = PaintBeside([.. pictures]);
+        foreach (MeshRenderer renderer in unpainted)
+        {
+            meshes.CollectUnpainted(renderer, pictures);
+            if (pictures.Count >= PicturesAtOnce) break;
+        }
+
+        lastPainted = [.. pictures.Take(PicturesAtOnce)];
+        framesSincePainting = 0;
+        painting = PaintBeside(lastPainted);
     }
 
     private static Task PaintBeside(Texture[] pictures) =>

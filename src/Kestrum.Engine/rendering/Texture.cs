@@ -20,7 +20,14 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
     /// <summary>Tiles beyond its edges instead of stretching them.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>RGBA with straight alpha, rows from the top. After writing to it, call <see cref="MarkChanged"/>.</summary>
+    /// <summary>Takes the pixels that the texture lets go of, which nothing else holds, to be painted into again.</summary>
+    public Action<byte[]>? HandBack { get; init; }
+
+    /// <summary>
+    /// RGBA with straight alpha, rows from the top. After writing to it, call <see cref="MarkChanged"/>. Keep no hold of it: once
+    /// let go, the array may be handed back and hold another picture. On a thread that may race a letting go, use
+    /// <see cref="Read"/>.
+    /// </summary>
     public byte[] Pixels
     {
         get
@@ -43,6 +50,12 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
     }
 
     public int Version { get; private set; }
+
+    /// <summary>Reads the pixels with no letting go of them meanwhile.</summary>
+    public T Read<T>(Func<byte[], T> read)
+    {
+        lock (gate) return read(Pixels);
+    }
 
     /// <summary>Whether the pixels are there, or painting them was tried and failed.</summary>
     public bool IsPainted => tried || Volatile.Read(ref pixels) is not null;
@@ -76,8 +89,10 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
         lock (gate)
         {
             if (Version != 0 || failure is not null) return false;
+            byte[]? painted = pixels;
             pixels = null;
             tried = false;
+            if (painted is not null) HandBack?.Invoke(painted);
             return true;
         }
     }

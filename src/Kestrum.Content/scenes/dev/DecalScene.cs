@@ -64,7 +64,7 @@ internal static class DecalScene
     private static Texture Tinted(Texture shape, Color colour) => Painter.Texture(128, 128, canvas =>
     {
         var format = new SKImageInfo(shape.Width, shape.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var image = SKImage.FromPixelCopy(format, shape.Pixels);
+        using SKImage image = shape.Read(pixels => SKImage.FromPixelCopy(format, pixels));
         using var tint = SKColorFilter.CreateBlendMode(colour.ToSkia(), SKBlendMode.SrcIn);
         using var paint = new SKPaint { ColorFilter = tint };
         canvas.DrawImage(image, new SKRect(10, 10, 118, 118), new SKSamplingOptions(SKFilterMode.Linear), paint);
