@@ -58,3 +58,7 @@ public abstract class Benchmark
 /// <summary>The benchmark runs as on a machine where the driver has kept no code from an earlier run.</summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class DriverRemembersNothingAttribute : Attribute;
+
+/// <summary>The benchmark runs as a machine's first start, with no note of what an earlier start compiled.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class NoStartNoteAttribute : Attribute;

@@ -35,6 +35,7 @@ try
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Benchmark).Assembly.Location, RunHere, type.Name]);
         if (type.IsDefined(typeof(DriverRemembersNothingAttribute), inherit: false)) start.Environment[DriverCache] = "true";
+        if (type.IsDefined(typeof(NoStartNoteAttribute), inherit: false)) File.Delete(GameOptions.StartNote);
         using var process = Process.Start(start)!;
         process.WaitForExit();
         if (process.ExitCode != 0) status = 1;

@@ -17,7 +17,6 @@ public sealed class GameOptions
         """;
 
     private const string StartProfile = "start.jit";
-
     private const int TitleLookMilliseconds = 100;
 
     private const BindingFlags Declared =
@@ -26,9 +25,15 @@ public sealed class GameOptions
     /// <summary>Held until the process ends; see <see cref="CompileAhead"/>.</summary>
     private static FileStream? noteLock;
 
+    /// <summary>Whether this start compiles ahead from the note of the one before.</summary>
+    private static bool startNoted;
+
     public static string UsersDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Kestrum");
+
+    /// <summary>Where a start notes what it compiled, for the next; see <see cref="CompileAhead"/>.</summary>
+    public static string StartNote => Path.Combine(AppContext.BaseDirectory, StartProfile);
 
     /// <summary>Done when the game's code is all compiled; see <see cref="CompileTheRest"/>.</summary>
     public static Task CompilingAhead { get; private set; } = Task.CompletedTask;
@@ -101,6 +106,7 @@ public sealed class GameOptions
             return;
         }
 
+        startNoted = File.Exists(StartNote);
         ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
         ProfileOptimization.StartProfile(StartProfile);
     }
@@ -108,9 +114,11 @@ public sealed class GameOptions
     /// <summary>
     /// The note covers a start; much of the game's code runs first later, at the first bell, fight or ride, and compiling it
     /// then would cost the frame that needs it. So a thread of its own, on a spare core, compiles all the methods of the game
-    /// and of its solver library beforehand, in a few seconds while the title waits for the player: it begins once the title
-    /// answers, so as not to slow the start. It only compiles: no code of the game runs on it, and a method that it cannot
-    /// compile is compiled on first use, as before.
+    /// and of its solver library beforehand, in a second or two. After a start with a note it begins once the title answers:
+    /// begun with such a start, it lengthens the game thread's own compiling, and the start with it. A start without one, such
+    /// as a machine's first, has it begin at once: it then compiles much of the start's code beside it, and is done by the
+    /// time the title answers, so that a new game begun at once does not compile its first frames. It only compiles: no code
+    /// of the game runs on it, and a method that it cannot compile is compiled on first use, as before.
     /// </summary>
     private static void CompileTheRest()
     {
@@ -119,17 +127,24 @@ public sealed class GameOptions
             typeof(Runtime).Assembly, typeof(Main).Assembly, typeof(GameContent).Assembly, typeof(GameOptions).Assembly,
             Physics.Library,
         ];
+        bool beside = !startNoted;
         CompilingAhead = Task.Factory.StartNew(() =>
         {
             Thread.CurrentThread.Priority = ThreadPriority.Lowest;
-            while (Main.Current.OrNull() is not { loadComplete: true }) Thread.Sleep(TitleLookMilliseconds);
+            while (!beside && Main.Current.OrNull() is not { loadComplete: true }) Thread.Sleep(TitleLookMilliseconds);
             Type[] types = [.. game.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters)];
             foreach (Type type in types.Concat(KeptIn(types))) CompileMethodsOf(type);
 
-            // Finding the methods leaves much that the runtime keeps and the collector takes for young: made old here, it
-            // weighs on no collection in play.
-            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            // Finding the methods leaves much that the runtime keeps and the collector takes for young: made old by the
+            // collections that follow the making of the cast, or here if those have been, it weighs on no collection in play.
+            if (Main.Current.OrNull() is { loadComplete: true } && !Heap.IsSettling)
+            {
+                GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+                GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            }
+
+            // What the making of the cast and of the title's pictures frees is handed back with the rest.
+            while (Main.Current.OrNull() is not { loadComplete: true } || Heap.IsSettling) Thread.Sleep(TitleLookMilliseconds);
             Posix.GiveBackFreedMemory();
         }, TaskCreationOptions.LongRunning);
 

@@ -27,6 +27,9 @@ public static class Heap
     /// <summary>Collects the youngest generation <see cref="SettlingDelay"/> frames from now, the next as many later.</summary>
     public static void SettleSoon() => framesToSettle = SettlingFrames;
 
+    /// <summary>Whether the settling asked for has yet to end; read on any thread.</summary>
+    public static bool IsSettling => Volatile.Read(ref framesToSettle) > 0;
+
     internal static void BeginFrame()
     {
         if (framesToSettle > 0)
