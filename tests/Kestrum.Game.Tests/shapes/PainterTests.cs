@@ -34,12 +34,15 @@ public class PainterTests
         PixelArrays.Return(small);
         Assert.NotSame(small, PixelArrays.Rent(Small));
 
+        // Up to 8 MB are kept, whatever this process has kept already.
         long before = PixelArrays.Kept;
+        int room = (int)Math.Clamp(((8 << 20) - before) / Large, 0, 4);
         byte[][] returned = [.. Enumerable.Range(0, 4).Select(_ => new byte[Large])];
         foreach (byte[] array in returned) PixelArrays.Return(array);
-        Assert.InRange(PixelArrays.Kept, before, 8 << 20);
+        Assert.Equal(before + room * Large, PixelArrays.Kept);
         byte[][] rented = [.. Enumerable.Range(0, 4).Select(_ => PixelArrays.Rent(Large))];
-        Assert.InRange(rented.Count(array => returned.Contains(array)), 0, 2);
+        Assert.Equal(room, rented.Count(array => returned.Contains(array)));
         Assert.All(rented, array => Assert.Equal(Large, array.Length));
+        Assert.Equal(before, PixelArrays.Kept);
     }
 }
