@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
@@ -11,29 +12,30 @@ internal sealed class MaterialBatch : IDisposable
 
     private readonly List<nint> offsets = [];
     private readonly List<int> counts = [];
-    private List<Vertex>? vertices;
-    private List<int>? indices;
+    private readonly int vertexCount, indexCount;
+    private WorldPart[]? parts;
     private GpuGeometry? geometry;
-    private int sentVertices, sentIndices;
+    private int sentParts, sentOfPart, sentIndicesOfPart, sentVertices, sentIndices;
 
-    /// <summary>Joins the parts and gives each piece its clusters, on any thread; <see cref="Send"/> hands them on.</summary>
+    /// <summary>
+    /// Gives each piece its clusters in the batch, on any thread; <see cref="Send"/> hands the parts on as they are, one after
+    /// the other: a copy of them joined would be a large object to the collector, and garbage once sent.
+    /// </summary>
     public MaterialBatch(Material material, WorldPart[] parts)
     {
         Material = material;
-        vertices = new(parts.Sum(part => part.Vertices.Count));
-        indices = new(parts.Sum(part => part.Indices.Count));
+        this.parts = parts;
         foreach (WorldPart part in parts)
         {
             foreach (Cluster cluster in part.Clusters)
-                part.Piece.Clusters.Add(cluster with { Batch = this, FirstIndex = indices.Count + cluster.FirstIndex });
-            foreach (int index in part.Indices) indices.Add(vertices.Count + index);
-            vertices.AddRange(part.Vertices);
+                part.Piece.Clusters.Add(cluster with { Batch = this, FirstIndex = indexCount + cluster.FirstIndex });
+            (vertexCount, indexCount) = (vertexCount + part.Vertices.Count, indexCount + part.Indices.Count);
         }
     }
 
     public Material Material { get; }
 
-    public bool IsSent => vertices is null;
+    public bool IsSent => parts is null;
 
     /// <summary>
     /// Hands the triangles to the driver, on the drawing thread, before the batch is first drawn: all of them, or as many as
@@ -42,21 +44,40 @@ internal sealed class MaterialBatch : IDisposable
     /// <param name="spare">Buffers that nothing draws any more: one large enough is filled in place of a new one.</param>
     public void Send(List<GpuGeometry> spare, double milliseconds = double.PositiveInfinity)
     {
-        if (vertices is null || indices is null) return;
+        if (parts is null) return;
         long start = Stopwatch.GetTimestamp();
-        geometry ??=
-            GpuGeometry.TakeFitting(spare, vertices.Count, indices.Count) ?? new GpuGeometry(vertices.Count, indices.Count);
-        while (sentVertices < vertices.Count || sentIndices < indices.Count)
+        geometry ??= GpuGeometry.TakeFitting(spare, vertexCount, indexCount) ?? new GpuGeometry(vertexCount, indexCount);
+        int[] shifted = ArrayPool<int>.Shared.Rent(Slice);
+        try
         {
-            if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > milliseconds) return;
-            int vertexCount = Math.Min(Slice, vertices.Count - sentVertices);
-            int indexCount = Math.Min(Slice, indices.Count - sentIndices);
-            geometry.FillPart(CollectionsMarshal.AsSpan(vertices).Slice(sentVertices, vertexCount), sentVertices,
-                CollectionsMarshal.AsSpan(indices).Slice(sentIndices, indexCount), sentIndices);
-            (sentVertices, sentIndices) = (sentVertices + vertexCount, sentIndices + indexCount);
+            while (sentParts < parts.Length)
+            {
+                if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > milliseconds) return;
+                SendSlice(parts[sentParts], shifted);
+            }
+        }
+        finally
+        {
+            ArrayPool<int>.Shared.Return(shifted);
         }
 
-        (vertices, indices) = (null, null);
+        parts = null;
+    }
+
+    /// <summary>Hands on the next few of the part's vertices and indices, the indices counted from the batch's first vertex.</summary>
+    private void SendSlice(WorldPart part, int[] shifted)
+    {
+        int vertices = Math.Min(Slice, part.Vertices.Count - sentOfPart);
+        int indices = Math.Min(Slice, part.Indices.Count - sentIndicesOfPart);
+        int firstOfPart = sentVertices - sentOfPart;
+        ReadOnlySpan<int> own = CollectionsMarshal.AsSpan(part.Indices).Slice(sentIndicesOfPart, indices);
+        for (int i = 0; i < indices; i++) shifted[i] = firstOfPart + own[i];
+        geometry!.FillPart(CollectionsMarshal.AsSpan(part.Vertices).Slice(sentOfPart, vertices), sentVertices,
+            shifted.AsSpan(0, indices), sentIndices);
+        (sentOfPart, sentIndicesOfPart) = (sentOfPart + vertices, sentIndicesOfPart + indices);
+        (sentVertices, sentIndices) = (sentVertices + vertices, sentIndices + indices);
+        if (sentOfPart < part.Vertices.Count || sentIndicesOfPart < part.Indices.Count) return;
+        (sentParts, sentOfPart, sentIndicesOfPart) = (sentParts + 1, 0, 0);
     }
 
     public void Choose(Cluster cluster)

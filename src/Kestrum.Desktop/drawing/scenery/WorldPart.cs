@@ -41,6 +41,17 @@ internal sealed class WorldPart
         Matrix4x4 forNormals = Matrix4x4.Invert(matrix, out Matrix4x4 inverse) ? Matrix4x4.Transpose(inverse) : matrix;
         int[] copyOf = new int[mesh.Positions.Length], copied = new int[corners.Length];
         Array.Fill(copyOf, -1);
+
+        // Made to size: the lists of a large part, grown by doubling, would leave large objects behind them.
+        int used = 0;
+        foreach (int source in corners)
+        {
+            if (copyOf[source] != -1) continue;
+            copyOf[source] = -2;
+            used++;
+        }
+
+        (Vertices.Capacity, Indices.Capacity) = (used, corners.Length);
         for (int i = 0; i < corners.Length; i++)
         {
             int source = corners[i];
