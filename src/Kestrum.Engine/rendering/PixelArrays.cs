@@ -29,11 +29,13 @@ public static class PixelArrays
     /// <summary>Keeps the array for the next picture of its size, unless enough are kept. Nothing else may still use it.</summary>
     public static void Return(byte[] array)
     {
-        if (array.Length < LargeObject || Interlocked.Add(ref kept, array.Length) > MostKept)
+        if (array.Length < LargeObject) return;
+        if (Interlocked.Add(ref kept, array.Length) > MostKept)
         {
-            if (array.Length >= LargeObject) Interlocked.Add(ref kept, -array.Length);
+            Interlocked.Add(ref kept, -array.Length);
             return;
         }
+
         free.GetOrAdd(array.Length, static _ => []).Add(array);
     }
 
