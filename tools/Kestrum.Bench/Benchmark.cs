@@ -6,6 +6,9 @@ namespace Kestrum.Bench;
 /// </summary>
 public abstract class Benchmark
 {
+    /// <summary>What one frame may cost, in frames of calm play, before a player feels it.</summary>
+    protected const double MostCalmFrames = 3;
+
     private ScriptRunner runner = null!;
 
     protected Session Session { get; private set; } = null!;
@@ -46,6 +49,17 @@ public abstract class Benchmark
         Session.Stats.Take();
         action();
         return Session.Stats.Take();
+    }
+
+    /// <summary>Reports the dearest of the frames, in calm frames too, what of it was compiling, and how many felt.</summary>
+    protected void ReportDearest(string part, IReadOnlyList<DrawnFrame> frames, double calm, double? budget)
+    {
+        DrawnFrame dearest = frames.MaxBy(frame => frame.Own);
+        Report(dearest.Part == part ? $"{part}: the dearest frame" : $"{part}: the dearest frame ({dearest.Part})", dearest.Own, "ms");
+        Report($"{part}: the same, in calm frames", dearest.Own / calm, "", budget);
+        Report($"{part}: of which compiling code", dearest.Compiled, "ms");
+        int over = frames.Count(frame => frame.Own > MostCalmFrames * calm);
+        Report($"{part}: frames over {MostCalmFrames} calm frames, of {frames.Count}", over, "");
     }
 
     protected void Report(string figure, double value, string unit, double? budget = null)

@@ -9,7 +9,6 @@ namespace Kestrum.Bench;
 public sealed class BackToTitle : Benchmark
 {
     private const int CalmFrames = 60, MostFrames = 600;
-    private const double MostCalmFrames = 3;
 
     private readonly List<(double Wall, double Own)> way = [];
     private (long Wall, double Own) start;

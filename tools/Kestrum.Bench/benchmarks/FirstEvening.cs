@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Kestrum.Bench;
 
 /// <summary>
@@ -10,8 +8,6 @@ namespace Kestrum.Bench;
 [DriverRemembersNothing]
 public sealed class FirstEvening : Benchmark
 {
-    private const double MostCalmFrames = 3;
-
     private static readonly int[] Places =
     [
         MoveButton.Pool, MoveButton.Mountain, MoveButton.Roof, MoveButton.Sea, MoveButton.Shop, MoveButton.Gym, MoveButton.Cafe,
@@ -23,18 +19,13 @@ public sealed class FirstEvening : Benchmark
     private static readonly int[] Times = [MoveButton.Lunch, MoveButton.Clubs, MoveButton.AfterSchool];
     private static readonly int[] Menus = [GameButton.Settings, GameButton.Phone, GameButton.Missions];
 
-    private readonly List<(string Where, double Own)> frames = [];
-    private string where = "";
-    private double start;
-
     protected override void Measure()
     {
-        Session.Stepping += Begin;
-        Session.Stepped += End;
+        using var frames = new DrawnFrames(Session);
         AwaitTitle();
-        frames.Clear();
+        frames.All.Clear();
         Go("the title", "wait 8");
-        int titleFrames = frames.Count;
+        int titleFrames = frames.All.Count;
         Go("a new game", "click /Canvas/TopMenu/Button12", "wait 4");
         foreach (int place in Places)
         {
@@ -50,35 +41,16 @@ public sealed class FirstEvening : Benchmark
 
         foreach (int menu in Menus)
             Go($"game button {menu}", $"click /Canvas/Game/Button{menu}", "wait 0.7", "press B", "wait 0.7");
-        Session.Stepping -= Begin;
-        Session.Stepped -= End;
 
-        double calm = FrameStats.Percentile([.. frames.Select(frame => frame.Own)], 0.5);
+        double calm = frames.Calm;
         Report("a frame after the title answers, median of the game thread's processor time", calm, "ms");
-        Dearest("at the title", frames[..titleFrames], calm, budget: null);
-        Dearest("in play", frames[titleFrames..], calm, MostCalmFrames);
-    }
+        ReportDearest("at the title", frames.All[..titleFrames], calm, budget: null);
+        ReportDearest("in play", frames.All[titleFrames..], calm, MostCalmFrames);
 
-    private void Dearest(string part, List<(string Where, double Own)> some, double calm, double? budget)
-    {
-        (string where, double own) = some.MaxBy(frame => frame.Own);
-        Report($"{part}: the dearest frame ({where})", own, "ms");
-        Report($"{part}: the same, in calm frames", own / calm, "", budget);
-        int over = some.Count(frame => frame.Own > MostCalmFrames * calm);
-        Report($"{part}: frames over {MostCalmFrames} calm frames, of {some.Count}", over, "");
-    }
-
-    private void Go(string place, params string[] lines)
-    {
-        where = place;
-        Play(lines);
-    }
-
-    private void Begin() => start = ThreadClock.Milliseconds;
-
-    private void End()
-    {
-        Session.Draw();
-        frames.Add((where, ThreadClock.Milliseconds - start));
+        void Go(string part, params string[] lines)
+        {
+            frames.Part = part;
+            Play(lines);
+        }
     }
 }

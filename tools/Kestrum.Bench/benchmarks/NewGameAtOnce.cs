@@ -1,5 +1,3 @@
-using System.Runtime;
-
 namespace Kestrum.Bench;
 
 /// <summary>
@@ -9,40 +7,18 @@ namespace Kestrum.Bench;
 [DriverRemembersNothing, NoStartNote]
 public sealed class NewGameAtOnce : Benchmark
 {
-    private const double MostCalmFrames = 3;
-
-    private readonly List<(double Own, double Compiled)> frames = [];
-    private double start, compiledBefore;
+    private const string Part = "a new game";
 
     protected override void Measure()
     {
-        Session.Stepping += Begin;
-        Session.Stepped += End;
+        using var frames = new DrawnFrames(Session);
         AwaitTitle();
-        frames.Clear();
+        frames.All.Clear();
+        frames.Part = Part;
         Play("click /Canvas/TopMenu/Button12", "wait 4");
-        Session.Stepping -= Begin;
-        Session.Stepped -= End;
 
-        double calm = FrameStats.Percentile([.. frames.Select(frame => frame.Own)], 0.5);
-        (double own, double compiled) = frames.MaxBy(frame => frame.Own);
-        Report("a frame of the new game, median of the game thread's processor time", calm, "ms");
-        Report("the dearest frame", own, "ms");
-        Report("the same, in calm frames", own / calm, "", MostCalmFrames);
-        Report("of which compiling code", compiled, "ms");
-        Report($"frames over {MostCalmFrames} calm frames, of {frames.Count}", frames.Count(f => f.Own > MostCalmFrames * calm), "");
-    }
-
-    private void Begin()
-    {
-        start = ThreadClock.Milliseconds;
-        compiledBefore = JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds;
-    }
-
-    private void End()
-    {
-        Session.Draw();
-        frames.Add((ThreadClock.Milliseconds - start,
-            JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds - compiledBefore));
+        double calm = frames.Calm;
+        Report($"{Part}: a frame, median of the game thread's processor time", calm, "ms");
+        ReportDearest(Part, frames.All, calm, MostCalmFrames);
     }
 }
