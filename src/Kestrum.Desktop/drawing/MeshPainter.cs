@@ -1,13 +1,13 @@
 namespace Kestrum.Desktop;
 
-/// <summary>Draws the meshes that move, one by one.</summary>
-internal sealed unsafe class MeshPainter(Surfaces surfaces)
+/// <summary>Draws the meshes that move, one by one. A painter for another context shares the meshes that this one sent.</summary>
+internal sealed unsafe class MeshPainter(Surfaces surfaces, MeshPainter? sharing = null)
 {
     /// <summary>Beyond this an outline is thinner than a pixel, and not worth drawing a mesh twice.</summary>
     private const float OutlineReach = 22;
 
-    private readonly GpuCache<Mesh, UploadedMesh> shared = new(static mesh => new UploadedMesh(mesh));
-    private readonly GpuCache<MeshRenderer, OwnCopy> own = new(static _ => new OwnCopy());
+    private readonly GpuCache<Mesh, UploadedMesh> shared = sharing?.shared ?? new(static mesh => new UploadedMesh(mesh));
+    private readonly GpuCache<MeshRenderer, OwnCopy> own = sharing?.own ?? new(static _ => new OwnCopy());
     private readonly Vector4[] rows = new Vector4[3 * GpuProgram.MaxBones];
     private readonly HashSet<GpuProgram> warmed = [];
     private bool hasWarmed;
@@ -50,6 +50,29 @@ internal sealed unsafe class MeshPainter(Surfaces surfaces)
         }
 
         Gl.FrontFace(Gl.Clockwise);
+    }
+
+    /// <summary>
+    /// Sends what drawing the sighting needs now and works out where its bones are, so that drawing it, on any thread, sends
+    /// nothing and changes nothing that another drawing reads. Gives its solid triangles, and how its copy is placed by bones.
+    /// </summary>
+    public (int Triangles, ShaderFeatures Skinning) Ready(in Sighting seen)
+    {
+        var renderer = (MeshRenderer)seen.Renderer;
+        Mesh mesh = renderer.Mesh!.At(seen.Distance);
+        int triangles = 0;
+        for (int subMesh = 0; subMesh < mesh.SubMeshes.Length; subMesh++)
+        {
+            Material material = MaterialOf(renderer, subMesh);
+            if (material.Texture is { } texture) surfaces.Freshen(texture);
+            if (!Surfaces.IsBlended(material)) triangles += mesh.SubMeshes[subMesh].Length / 3;
+        }
+
+        UploadedMesh copy = CopyFor(renderer, mesh);
+        _ = renderer.Node.WorldMatrix;
+        if (renderer is not SkinnedMeshRenderer { Bones.Length: > 0 } skinned) return (triangles, ShaderFeatures.None);
+        foreach (Node bone in skinned.Bones) _ = bone.WorldMatrix;
+        return (triangles, copy.Skinning);
     }
 
     /// <summary>Sends the driver what drawing the renderer will need, at any distance, without drawing it.</summary>
@@ -172,8 +195,9 @@ internal sealed unsafe class MeshPainter(Surfaces surfaces)
     }
 }
 
-/// <summary>A renderer that is to be drawn in this view. Sorts near to far.</summary>
-internal readonly record struct Sighting(Renderer Renderer, float Distance, bool IsIndoors) : IComparable<Sighting>
+/// <summary>A renderer that is to be drawn in this view, by the side context if it is beside. Sorts near to far.</summary>
+internal readonly record struct Sighting(Renderer Renderer, float Distance, bool IsIndoors, bool IsBeside = false)
+    : IComparable<Sighting>
 {
     public int CompareTo(Sighting other) => Distance.CompareTo(other.Distance);
 }

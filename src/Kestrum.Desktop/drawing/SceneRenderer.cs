@@ -1,7 +1,7 @@
 namespace Kestrum.Desktop;
 
 /// <summary>Draws every camera's view at the render scale, and spreads the picture over the window.</summary>
-internal sealed unsafe class SceneRenderer
+internal sealed unsafe class SceneRenderer : IDisposable
 {
     private readonly FrameUniforms frame = new();
     private readonly ViewPainter views;
@@ -11,6 +11,8 @@ internal sealed unsafe class SceneRenderer
     private bool isReady;
 
     public SceneRenderer() => views = new ViewPainter(frame);
+
+    public void Dispose() => views.Dispose();
 
     /// <summary>Multisampling is nearly free on a graphics card. Without one it is kept for the view at full quality.</summary>
     private static int Samples => Gl.IsSoftware && Screen.MaxViewWidth < int.MaxValue ? 0 : 4;

@@ -1,7 +1,7 @@
 namespace Kestrum.Desktop;
 
 /// <summary>Turns materials into the driver's state: program, texture, blending and culling.</summary>
-internal sealed unsafe class Surfaces(FrameUniforms frame)
+internal sealed unsafe class Surfaces(FrameUniforms frame, Surfaces? sharing = null)
 {
     private const ShaderFeatures Placing = ShaderFeatures.Skinned | ShaderFeatures.FourBones;
 
@@ -19,14 +19,14 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
     private GpuGeometry? plainTriangle, skinnedTriangle;
 
     /// <summary>A copy that the original has let go of is kept: painting it again would cost the frame that needs it.</summary>
-    public GpuCache<Texture, UploadedTexture> Textures { get; } = new(static texture =>
+    public GpuCache<Texture, UploadedTexture> Textures { get; } = sharing?.Textures ?? new(static texture =>
     {
         DrawStats.CountUpload();
         return new UploadedTexture(texture);
     }, static copy => copy.IsOnlyCopy);
 
     /// <summary>The textures that a camera has drawn into.</summary>
-    public Dictionary<Texture, GpuTexture> LivePictures { get; } = [];
+    public Dictionary<Texture, GpuTexture> LivePictures { get; } = sharing?.LivePictures ?? [];
 
     /// <summary>Added to every material's own: depth only, or shadowed.</summary>
     public ShaderFeatures Pass { get; set; }
@@ -106,6 +106,19 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
         ProgramFor(material.Blend == BlendMode.Additive ? features | ShaderFeatures.Additive : features);
     }
 
+    /// <summary>
+    /// Raised for each way of drawing met, and for each program made: the side context makes its own, ahead, for the people.
+    /// </summary>
+    public event Action<Warming>? WayMet;
+
+    public event Action<ShaderFeatures>? ProgramMade;
+
+    /// <summary>Sends the texture, or what was painted on it, unless the driver holds it as it is.</summary>
+    public void Freshen(Texture texture)
+    {
+        if (!LivePictures.ContainsKey(texture)) Textures[texture].Current();
+    }
+
     /// <summary>The driver's copy of a texture, sent now if it has not been.</summary>
     public GpuTexture CopyOf(Texture texture) =>
         LivePictures.TryGetValue(texture, out GpuTexture? live) ? live : Textures[texture].Copy;
@@ -131,6 +144,7 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
     public void Expect(ShaderFeatures features, BlendMode blend, bool doubleSided, GpuTexture? texture)
     {
         var warming = new Warming(features, blend, doubleSided, texture);
+        WayMet?.Invoke(warming);
         if (!drawn.Contains(StateOf(warming, Pass)) && expected.Add(warming)) unwarmed.Enqueue(warming);
     }
 
@@ -175,12 +189,13 @@ internal sealed unsafe class Surfaces(FrameUniforms frame)
         return program;
     }
 
-    private GpuProgram ProgramFor(ShaderFeatures features)
+    public GpuProgram ProgramFor(ShaderFeatures features)
     {
         if (!programs.TryGetValue(features, out GpuProgram? program))
         {
             programs[features] = program = new GpuProgram("surface.vert", "surface.frag", features);
             DrawStats.CountUpload();
+            ProgramMade?.Invoke(features);
         }
 
         return program;
@@ -242,7 +257,10 @@ internal sealed class UploadedTexture : IDisposable
 
     public GpuTexture Copy => copy;
 
-    public void Bind()
+    public void Bind() => Current().Bind(GpuProgram.TextureUnit);
+
+    /// <summary>The copy, sent again first if the original was painted on since.</summary>
+    public GpuTexture Current()
     {
         if (version != source.Version)
         {
@@ -250,7 +268,7 @@ internal sealed class UploadedTexture : IDisposable
             copy.WithMipmapsOf(source.Width, source.Height, source.Pixels);
         }
 
-        copy.Bind(GpuProgram.TextureUnit);
+        return copy;
     }
 
     public void Dispose() => copy.Dispose();

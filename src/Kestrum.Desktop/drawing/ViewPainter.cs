@@ -6,7 +6,7 @@ namespace Kestrum.Desktop;
 /// <summary>
 /// Draws what one camera sees: shadows, solid things near to far, the sky behind them, and blended things far to near.
 /// </summary>
-internal sealed unsafe class ViewPainter
+internal sealed unsafe class ViewPainter : IDisposable
 {
     /// <summary>The milliseconds a frame that a scene waiting to start may spend on sending its scenery ahead.</summary>
     private const double SendingAhead = 4;
@@ -25,6 +25,7 @@ internal sealed unsafe class ViewPainter
     private readonly List<Sighting> seenMeshes = [], seenQuads = [];
     private readonly Dictionary<Texture, RenderTarget> pictureTargets = [];
     private readonly Preparation preparation;
+    private readonly SideView? beside;
     private ShadowMap? shadows;
     private Camera? chosenFor;
 
@@ -34,10 +35,14 @@ internal sealed unsafe class ViewPainter
         surfaces = new Surfaces(frame);
         (scenery, meshes, quads) = (new Scenery(surfaces), new MeshPainter(surfaces), new QuadPainter(surfaces));
         preparation = new Preparation(meshes, quads);
+        if (Gl.IsSoftware && SideContext.TryOpen() is { } side) beside = new SideView(side, frame, surfaces, meshes);
         Scene.Unloaded += scenery.Clear;
         Scene.Unloaded += meshes.Clear;
         Scene.Unloaded += preparation.Clear;
     }
+
+    /// <summary>Lets go of the side context, if there is one: before the window's own goes.</summary>
+    public void Dispose() => beside?.Dispose();
 
     /// <summary>For a scene that has all its parts and waits to start: its scenery, meshes, textures and programs.</summary>
     public void PrepareAhead()
@@ -117,21 +122,38 @@ internal sealed unsafe class ViewPainter
         noise.Bind(GpuProgram.NoiseUnit);
         frame.Set(camera, view);
         Clear(target, camera.Viewport);
+        bool warmAll = camera.Picture is null && Screen.AllWaysAtOnce;
         if (camera.Picture is null)
         {
-            surfaces.WarmNext(all: Screen.AllWaysAtOnce);
+            surfaces.WarmNext(all: warmAll);
             Screen.AllWaysAtOnce = false;
         }
 
         if (chosenFor != camera) Choose(camera);
         chosenFor = null;
+        if (camera.Picture is null) beside?.WarmLayingOver();
+
+        // The nearest people may go to the side context, which draws them beside this one.
+        bool split = beside is { Works: true } && DrawStats.DrawsBeside && camera.Picture is null && !shadowed
+            && beside.Begin(seenMeshes, scenery.ChosenTriangles(), target, camera, warmAll);
 
         // A software driver shades pixels on other threads, but only once flushed. So what is dear in pixels goes first,
         // and is shaded while this thread works through the people, who are dear in vertices.
         scenery.DrawChosen(blended: false);
         (Sky.Current.Stars > 0 ? starrySky : plainSky).Draw(frame);
         Gl.Flush();
-        foreach (Sighting seen in seenMeshes) meshes.Draw(seen, blended: false);
+        foreach (Sighting seen in seenMeshes)
+            if (!seen.IsBeside) meshes.Draw(seen, blended: false);
+
+        // Blended things are laid over all the solid ones, those drawn beside too, which waiting for costs this thread the
+        // pixels still to be shaded: so it waits only once it has handed over its own.
+        if (split && !beside!.End())
+        {
+            foreach (Sighting seen in seenMeshes)
+                if (seen.IsBeside) meshes.Draw(seen, blended: false);
+        }
+
+        noise.Bind(GpuProgram.NoiseUnit);
         scenery.DrawChosen(blended: true);
         for (int i = seenMeshes.Count - 1; i >= 0; i--) meshes.Draw(seenMeshes[i], blended: true);
         quads.Draw(seenQuads, camera.Node);

@@ -1,20 +1,35 @@
 namespace Kestrum.Desktop;
 
-/// <summary>What the last drawn frame's 3D view cost.</summary>
+/// <summary>
+/// What the last drawn frame's 3D view cost. Each thread that draws counts for itself; what the side context draws is added to
+/// the window's counts once it is done.
+/// </summary>
 public static class DrawStats
 {
+    [field: ThreadStatic]
     public static int Triangles { get; private set; }
 
+    [field: ThreadStatic]
     public static int DrawCalls { get; private set; }
 
     /// <summary>The part of <see cref="Triangles"/> that went into the sun's shadow map.</summary>
+    [field: ThreadStatic]
     public static int ShadowTriangles { get; private set; }
 
     /// <summary>The meshes, textures and shader programs that drawing the frame had to send to the driver first.</summary>
+    [field: ThreadStatic]
     public static int Uploads { get; private set; }
 
     /// <summary>The ways of drawing that the frame drew once ahead, into no pixels, for the driver to make their code.</summary>
+    [field: ThreadStatic]
     public static int WaysWarmed { get; private set; }
+
+    /// <summary>Whether the people nearest the camera may be drawn in the side context, where there is one.</summary>
+    public static bool DrawsBeside { get; set; } = true;
+
+    /// <summary>The part of <see cref="Triangles"/> that the side context drew.</summary>
+    [field: ThreadStatic]
+    public static int TrianglesBeside { get; internal set; }
 
     /// <summary>
     /// While set, each view is also drawn bare, for a measure of the driver's floor: the same triangles of the same meshes in
@@ -28,8 +43,21 @@ public static class DrawStats
     /// <summary>With <see cref="TimesBareDraw"/>: the same triangles drawn bare, and waited for.</summary>
     public static double BareMilliseconds { get; internal set; }
 
-    internal static void Reset() => (Triangles, DrawCalls, ShadowTriangles, Uploads, WaysWarmed, ViewMilliseconds,
-        BareMilliseconds) = (0, 0, 0, 0, 0, 0, 0);
+    /// <summary>What this thread has counted since its last reset.</summary>
+    internal static (int Triangles, int Calls, int Uploads) Counted => (Triangles, DrawCalls, Uploads);
+
+    /// <summary>Adds what another thread counted.</summary>
+    internal static void Add((int Triangles, int Calls, int Uploads) counted) =>
+        (Triangles, DrawCalls, Uploads) = (Triangles + counted.Triangles, DrawCalls + counted.Calls, Uploads + counted.Uploads);
+
+    internal static void Reset()
+    {
+        ResetCounts();
+        (TrianglesBeside, ViewMilliseconds, BareMilliseconds) = (0, 0, 0);
+    }
+
+    /// <summary>Sets this thread's counts to nought.</summary>
+    internal static void ResetCounts() => (Triangles, DrawCalls, ShadowTriangles, Uploads, WaysWarmed) = (0, 0, 0, 0, 0);
 
     internal static void CountWarmed() => WaysWarmed++;
 

@@ -45,7 +45,7 @@ internal static unsafe partial class Gl
 
     public static byte[] CString(string text) => Encoding.UTF8.GetBytes(text + '\0');
 
-    private static nint Find(string name)
+    internal static nint Find(string name)
     {
         if (OperatingSystem.IsMacOS())
         {

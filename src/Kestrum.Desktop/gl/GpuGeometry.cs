@@ -3,35 +3,31 @@ namespace Kestrum.Desktop;
 /// <summary>Vertices and triangle indices in the graphics driver's keeping.</summary>
 internal sealed unsafe class GpuGeometry : IDisposable
 {
-    private readonly uint layout = Gl.Create(Gl.GenVertexArrays);
     private readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
     private readonly uint indexBuffer = Gl.Create(Gl.GenBuffers);
     private readonly uint skinBuffer;
 
+    // The buffers are shared, but a vertex layout belongs to the context that made it: one for the window's, one beside.
+    private readonly uint[] layouts = new uint[2];
+    private SideContext? madeBeside;
+
     public GpuGeometry(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, ReadOnlySpan<SkinVertex> skin = default)
     {
         (VertexCapacity, IndexCapacity, IsSkinned) = (vertices.Length, indices.Length, !skin.IsEmpty);
-        Gl.BindVertexArray(layout);
+        if (!skin.IsEmpty) skinBuffer = Gl.Create(Gl.GenBuffers);
+        Gl.BindVertexArray(Layout);
         Fill(Gl.IndexBuffer, indexBuffer, indices, Gl.StaticDraw);
         Fill(Gl.ArrayBuffer, vertexBuffer, vertices, Gl.StaticDraw);
-        DescribeVertices();
-        if (!skin.IsEmpty)
-        {
-            skinBuffer = Gl.Create(Gl.GenBuffers);
-            Fill(Gl.ArrayBuffer, skinBuffer, skin, Gl.StaticDraw);
-            Describe<SkinVertex>(4, 4, Gl.UnsignedByte, normalised: false, offset: 0);
-            Describe<SkinVertex>(5, 4, Gl.Float, normalised: false, offset: 4);
-        }
+        if (!skin.IsEmpty) Fill(Gl.ArrayBuffer, skinBuffer, skin, Gl.StaticDraw);
     }
 
     /// <summary>Room for so many vertices and indices, to be filled a part at a time with <see cref="FillPart"/>.</summary>
     public GpuGeometry(int vertexCount, int indexCount)
     {
         (VertexCapacity, IndexCapacity) = (vertexCount, indexCount);
-        Gl.BindVertexArray(layout);
+        Gl.BindVertexArray(Layout);
         Reserve<int>(Gl.IndexBuffer, indexBuffer, indexCount);
         Reserve<Vertex>(Gl.ArrayBuffer, vertexBuffer, vertexCount);
-        DescribeVertices();
     }
 
     public int VertexCapacity { get; }
@@ -39,6 +35,30 @@ internal sealed unsafe class GpuGeometry : IDisposable
     public int IndexCapacity { get; }
 
     public bool IsSkinned { get; }
+
+    /// <summary>The calling context's layout, made on its first use there.</summary>
+    private uint Layout
+    {
+        get
+        {
+            ref uint layout = ref layouts[SideContext.Current];
+            if (layout != 0) return layout;
+            layout = Gl.Create(Gl.GenVertexArrays);
+            madeBeside ??= SideContext.Here;
+            Gl.BindVertexArray(layout);
+            Gl.BindBuffer(Gl.IndexBuffer, indexBuffer);
+            Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);
+            DescribeVertices();
+            if (skinBuffer != 0)
+            {
+                Gl.BindBuffer(Gl.ArrayBuffer, skinBuffer);
+                Describe<SkinVertex>(4, 4, Gl.UnsignedByte, normalised: false, offset: 0);
+                Describe<SkinVertex>(5, 4, Gl.Float, normalised: false, offset: 4);
+            }
+
+            return layout;
+        }
+    }
 
     /// <summary>Takes out of the list the smallest unskinned geometry with room for so many vertices and indices.</summary>
     public static GpuGeometry? TakeFitting(List<GpuGeometry> list, int vertexCount, int indexCount)
@@ -58,7 +78,7 @@ internal sealed unsafe class GpuGeometry : IDisposable
     /// <summary>Writes vertices and indices from the given places on, so that a large geometry can be filled over frames.</summary>
     public void FillPart(ReadOnlySpan<Vertex> vertices, int firstVertex, ReadOnlySpan<int> indices, int firstIndex)
     {
-        Gl.BindVertexArray(layout);
+        Gl.BindVertexArray(Layout);
         FillPart(Gl.IndexBuffer, indexBuffer, indices, firstIndex);
         FillPart(Gl.ArrayBuffer, vertexBuffer, vertices, firstVertex);
     }
@@ -75,7 +95,7 @@ internal sealed unsafe class GpuGeometry : IDisposable
 
     public void Draw(int firstIndex, int indexCount)
     {
-        Gl.BindVertexArray(layout);
+        Gl.BindVertexArray(Layout);
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
         DrawStats.Count(indexCount / 3);
     }
@@ -83,7 +103,7 @@ internal sealed unsafe class GpuGeometry : IDisposable
     /// <summary>Draws several runs of indices in one call.</summary>
     public void Draw(ReadOnlySpan<nint> byteOffsets, ReadOnlySpan<int> indexCounts)
     {
-        Gl.BindVertexArray(layout);
+        Gl.BindVertexArray(Layout);
         fixed (nint* offsets = byteOffsets)
         fixed (int* counts = indexCounts)
         {
@@ -101,7 +121,8 @@ internal sealed unsafe class GpuGeometry : IDisposable
 
     public void Dispose()
     {
-        Gl.Delete(Gl.DeleteVertexArrays, layout);
+        Gl.Delete(Gl.DeleteVertexArrays, layouts[0]);
+        if (layouts[1] != 0) madeBeside?.Forget(layouts[1]);
         Gl.Delete(Gl.DeleteBuffers, vertexBuffer);
         Gl.Delete(Gl.DeleteBuffers, indexBuffer);
         Gl.Delete(Gl.DeleteBuffers, skinBuffer);

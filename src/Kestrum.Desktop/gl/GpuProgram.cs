@@ -7,7 +7,7 @@ internal sealed unsafe class GpuProgram
 {
     /// <summary>The most bones that one skinned mesh may have: what fits the uniforms that every driver grants.</summary>
     public const int MaxBones = 64;
-    public const uint TextureUnit = 0, NoiseUnit = 1, ShadowUnit = 2;
+    public const uint TextureUnit = 0, NoiseUnit = 1, ShadowUnit = 2, DepthUnit = 3;
     private const int LogCapacity = 4096;
 
     /// <summary>The placement of what is in world space already.</summary>
@@ -36,6 +36,7 @@ internal sealed unsafe class GpuProgram
         Gl.Uniform1i(Find("uTexture"), (int)TextureUnit);
         Gl.Uniform1i(Find("uNoise"), (int)NoiseUnit);
         Gl.Uniform1i(Find("uShadowMap"), (int)ShadowUnit);
+        Gl.Uniform1i(Find("uDepth"), (int)DepthUnit);
     }
 
     /// <summary>Makes this the program that draws, and brings it up to date with the view.</summary>

@@ -47,6 +47,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public TextureSampling Sampling { get; private set; }
 
     /// <summary>The texture that programs sample as theirs, last bound.</summary>
+    [field: ThreadStatic]
     public static GpuTexture? Bound { get; private set; }
 
     public void Bind(uint unit)

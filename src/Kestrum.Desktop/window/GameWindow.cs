@@ -107,7 +107,11 @@ public sealed class GameWindow : IDisposable
         waitsToBeShown = true;
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        scene.Dispose();
+        Raylib.CloseWindow();
+    }
 
     /// <summary>Lets the driver's threads start on all that the frame has drawn.</summary>
     private static unsafe void HandOn() => Gl.Flush();

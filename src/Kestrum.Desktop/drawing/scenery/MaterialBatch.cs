@@ -80,8 +80,11 @@ internal sealed class MaterialBatch : IDisposable
         (sentParts, sentOfPart, sentIndicesOfPart) = (sentParts + 1, 0, 0);
     }
 
+    public int ChosenIndices { get; private set; }
+
     public void Choose(Cluster cluster)
     {
+        ChosenIndices += cluster.IndexCount;
         nint offset = cluster.FirstIndex * sizeof(int);
         if (counts.Count > 0 && offsets[^1] + counts[^1] * sizeof(int) == offset)
         {
@@ -95,6 +98,7 @@ internal sealed class MaterialBatch : IDisposable
 
     public void ForgetChosen()
     {
+        ChosenIndices = 0;
         offsets.Clear();
         counts.Clear();
     }

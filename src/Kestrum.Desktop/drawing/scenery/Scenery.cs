@@ -153,6 +153,15 @@ internal sealed class Scenery(Surfaces surfaces)
         }
     }
 
+    /// <summary>The triangles of the solid scenery chosen.</summary>
+    public int ChosenTriangles()
+    {
+        int triangles = 0;
+        foreach (MaterialBatch batch in batches)
+            if (!Surfaces.IsBlended(batch.Material)) triangles += batch.ChosenIndices / 3;
+        return triangles;
+    }
+
     public void DrawChosen(bool blended)
     {
         foreach (MaterialBatch batch in batches)

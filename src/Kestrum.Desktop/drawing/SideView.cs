@@ -1,0 +1,262 @@
+namespace Kestrum.Desktop;
+
+/// <summary>
+/// Draws the people nearest the camera in the side context, into a picture and a depth of its own, while the window's context
+/// draws the scenery and the rest, and then lays that picture over the view wherever it is nearer. The people are what a
+/// software driver spends its corners on, and two threads then share that work. The picture is the same to the pixel: the
+/// side draws with the same programs, and its depth is kept exactly, to be tested as the window's own would be.
+/// </summary>
+internal sealed unsafe class SideView : IDisposable
+{
+    private const uint Depth32F = 0x8CAC;
+
+    /// <summary>Fewer solid triangles than this are not worth the side's clearing and the laying over of its picture.</summary>
+    private const int LeastShare = 8000;
+
+    /// <summary>
+    /// The side's share of the view's solid triangles, at most: more than half, as the window's context also lays the side's
+    /// picture over and first waits for its own pixels. Measured best at the assembly, where people are most of the view.
+    /// </summary>
+    private const float Share = 0.65f;
+
+    private readonly SideContext context;
+    private readonly FrameUniforms frame;
+    private readonly Surfaces windows;
+    private readonly MeshPainter windowMeshes;
+    private readonly List<Sighting> people = [];
+    private readonly HashSet<Warming> mirrored = [];
+    private readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
+    private readonly GpuProgram composite = new("screen.vert", "composite.frag", ShaderFeatures.None);
+    private int[] triangles = new int[64];
+    private Surfaces? own;
+    private MeshPainter? meshes;
+    private uint framebuffer, color, depth;
+    private int width, height;
+    private bool hasPicture, hasLaidOver;
+    private (int Triangles, int Calls, int Uploads) counted;
+
+    // The part of the target that the side's people cover, in pixels.
+    private (int X, int Y, int Width, int Height) covered;
+
+    public SideView(SideContext context, FrameUniforms frame, Surfaces windows, MeshPainter windowMeshes)
+    {
+        (this.context, this.frame, this.windows, this.windowMeshes) = (context, frame, windows, windowMeshes);
+        context.Post(() =>
+        {
+            own = new Surfaces(frame, windows);
+            meshes = new MeshPainter(own, windowMeshes);
+        });
+
+        // The side makes its own programs for people, and their code for each way of drawing, as soon as the window's do.
+        windows.ProgramMade += features =>
+        {
+            if ((features & ShaderFeatures.Skinned) != 0) context.Post(() => own!.ProgramFor(features));
+        };
+        windows.WayMet += way =>
+        {
+            if ((way.Features & ShaderFeatures.Skinned) == 0 || !mirrored.Add(way)) return;
+            context.Post(() =>
+            {
+                own!.Expect(way.Features, way.Blend, way.DoubleSided, way.Texture);
+                WarmAhead();
+            });
+        };
+    }
+
+    public bool Works => context.Works;
+
+    /// <summary>Lets the side context go, with what it made.</summary>
+    public void Dispose() => context.Dispose();
+
+    /// <summary>
+    /// Readies every sighting, takes out of the window's drawing the nearest people, up to the side's share of the solid
+    /// triangles, and has the side context start on them into a picture the size of the target. False where it took too few
+    /// to be worth it.
+    /// </summary>
+    public bool Begin(List<Sighting> seen, int sceneryTriangles, RenderTarget target, Camera camera, bool warmAll)
+    {
+        if (triangles.Length < seen.Count) triangles = new int[seen.Count * 2];
+        int total = sceneryTriangles;
+        people.Clear();
+        for (int i = 0; i < seen.Count; i++)
+        {
+            // Only what is placed by bones may go beside: the side's programs are made for those alone.
+            (int count, ShaderFeatures skinning) = windowMeshes.Ready(seen[i]);
+            total += count;
+            triangles[i] = skinning == ShaderFeatures.None ? 0 : count;
+        }
+
+        int taken = 0, chosen = 0;
+        for (int i = 0; i < seen.Count && taken + triangles[i] <= total * Share; i++)
+        {
+            if (triangles[i] <= 0) continue;
+            taken += triangles[i];
+            chosen++;
+        }
+
+        if (taken < LeastShare) return false;
+        (Vector2 least, Vector2 most) = (Vector2.One, -Vector2.One);
+        Matrix4x4 viewProjection = camera.View.ViewProjection;
+        for (int i = 0; people.Count < chosen; i++)
+        {
+            if (triangles[i] <= 0) continue;
+            people.Add(seen[i]);
+            seen[i] = seen[i] with { IsBeside = true };
+            (Vector2 from, Vector2 to) = OnScreen(viewProjection, seen[i].Renderer.WorldBounds);
+            (least, most) = (Vector2.Min(least, from), Vector2.Max(most, to));
+        }
+
+        Gl.Flush();
+        ShaderFeatures pass = windows.Pass;
+        (int x, int y, int w, int h) = Pixels(target, camera.Viewport);
+        (least, most) = (Vector2.Clamp(least, -Vector2.One, Vector2.One), Vector2.Clamp(most, -Vector2.One, Vector2.One));
+        int left = x + (int)MathF.Floor((least.X + 1) / 2 * w) - 1, bottom = y + (int)MathF.Floor((least.Y + 1) / 2 * h) - 1;
+        int right = x + (int)MathF.Ceiling((most.X + 1) / 2 * w) + 1, top = y + (int)MathF.Ceiling((most.Y + 1) / 2 * h) + 1;
+        (left, bottom, right, top) = (Math.Max(left, x), Math.Max(bottom, y), Math.Min(right, x + w), Math.Min(top, y + h));
+        covered = (left, bottom, Math.Max(right - left, 0), Math.Max(top - bottom, 0));
+        (int targetWidth, int targetHeight) = (target.Width, target.Height);
+        (int X, int Y, int Width, int Height) viewport = (x, y, w, h), part = covered;
+        context.Begin(() => Draw(targetWidth, targetHeight, viewport, part, pass, warmAll));
+        return true;
+    }
+
+    /// <summary>Where a box lies on the screen, from -1 to 1 across and up; all of it where the box reaches behind the eye.</summary>
+    private static (Vector2 Least, Vector2 Most) OnScreen(Matrix4x4 viewProjection, Bounds bounds)
+    {
+        (Vector2 least, Vector2 most) = (Vector2.One, -Vector2.One);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            Vector4 clip = Vector4.Transform(new Vector4(point, 1), viewProjection);
+            if (clip.W <= 0.01f) return (-Vector2.One, Vector2.One);
+            var across = new Vector2(clip.X, clip.Y) / clip.W;
+            (least, most) = (Vector2.Min(least, across), Vector2.Max(most, across));
+        }
+
+        return (least, most);
+    }
+
+    private static (int X, int Y, int Width, int Height) Pixels(RenderTarget target, Rect part)
+    {
+        var size = new Vector2(target.Width, target.Height);
+        (Vector2 min, Vector2 max) = (Vector2.Round(part.Min * size), Vector2.Round(part.Max * size));
+        return ((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    /// <summary>Waits for the side's people and lays them over the view. False, with the error logged, if the side failed.</summary>
+    public bool End()
+    {
+        if (context.End() is { } failed)
+        {
+            Log.Error($"Drawing people beside the window failed, and is given up: {failed}");
+            return false;
+        }
+
+        DrawStats.Add(counted);
+        DrawStats.TrianglesBeside = counted.Triangles;
+        LayOver(covered.X, covered.Y, covered.Width, covered.Height);
+        DrawStats.Count(triangles: 1);
+        return true;
+    }
+
+    private void LayOver(int x, int y, int w, int h)
+    {
+        composite.Use(frame);
+        Gl.ActiveTexture(Gl.Texture0 + GpuProgram.TextureUnit);
+        Gl.BindTexture(Gl.Texture2D, color);
+        Gl.ActiveTexture(Gl.Texture0 + GpuProgram.DepthUnit);
+        Gl.BindTexture(Gl.Texture2D, depth);
+        Gl.Disable(Gl.Blend);
+        Gl.Disable(Gl.Culling);
+        Gl.DepthMask(1);
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor(x, y, w, h);
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+        Gl.Disable(Gl.ScissorTest);
+    }
+
+    /// <summary>
+    /// Draws once, into no pixels, whatever the side expects to draw and has not yet: on the side thread, long before the
+    /// side's first people, in whatever picture it has. The window's thread meanwhile does the same for laying it over.
+    /// </summary>
+    private void WarmAhead()
+    {
+        Fit(Math.Max(width, 1), Math.Max(height, 1));
+        Use(pass: ShaderFeatures.None);
+        own!.WarmNext(all: true);
+        Gl.Flush();
+        Volatile.Write(ref hasPicture, true);
+    }
+
+    /// <summary>On the side thread.</summary>
+    private void Draw(
+        int targetWidth, int targetHeight, (int X, int Y, int Width, int Height) viewport,
+        (int X, int Y, int Width, int Height) part, ShaderFeatures pass, bool warmAll)
+    {
+        DrawStats.ResetCounts();
+        Fit(targetWidth, targetHeight);
+        Use(pass);
+        Gl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor(part.X, part.Y, part.Width, part.Height);
+        Gl.ClearColor(0, 0, 0, 0);
+        Gl.DepthMask(1);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+        own!.WarmNext(warmAll);
+        foreach (Sighting one in people) meshes!.Draw(one, blended: false);
+        counted = DrawStats.Counted;
+    }
+
+    /// <summary>The side's picture, and the state in which the window's context draws its views.</summary>
+    private void Use(ShaderFeatures pass)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.FrontFace(Gl.Clockwise);
+        own!.Pass = pass;
+    }
+
+    /// <summary>
+    /// Lays the side's picture over nothing, once, as soon as it has one, so that the driver has the code for it before the
+    /// first people are drawn beside. On the window's thread, at the start of a view.
+    /// </summary>
+    public void WarmLayingOver()
+    {
+        if (hasLaidOver || !Volatile.Read(ref hasPicture)) return;
+        hasLaidOver = true;
+        LayOver(0, 0, 0, 0);
+    }
+
+    private void Fit(int w, int h)
+    {
+        if (framebuffer != 0 && (w, h) == (width, height)) return;
+        if (framebuffer != 0)
+        {
+            Gl.Delete(Gl.DeleteFramebuffers, framebuffer);
+            Gl.Delete(Gl.DeleteTextures, color);
+            Gl.Delete(Gl.DeleteTextures, depth);
+        }
+
+        (width, height) = (w, h);
+        color = Picture(Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
+        depth = Picture(Depth32F, Gl.Depth, Gl.Float);
+        framebuffer = Gl.Create(Gl.GenFramebuffers);
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, color, 0);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, depth, 0);
+    }
+
+    private uint Picture(uint format, uint layout, uint type)
+    {
+        uint id = Gl.Create(Gl.GenTextures);
+        Gl.BindTexture(Gl.Texture2D, id);
+        Gl.TexImage2D(Gl.Texture2D, 0, format, width, height, 0, layout, type, null);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Nearest);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Nearest);
+        return id;
+    }
+}
