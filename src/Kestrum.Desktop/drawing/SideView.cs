@@ -27,6 +27,7 @@ internal sealed unsafe class SideView : IDisposable
     private readonly HashSet<Warming> mirrored = [];
     private readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
     private readonly GpuProgram composite = new("screen.vert", "composite.frag", ShaderFeatures.None);
+    private readonly Action drawOrdered;
     private int[] triangles = new int[64];
     private Surfaces? own;
     private MeshPainter? meshes;
@@ -37,10 +38,12 @@ internal sealed unsafe class SideView : IDisposable
 
     // The part of the target that the side's people cover, in pixels.
     private (int X, int Y, int Width, int Height) covered;
+    private Order order;
 
     public SideView(SideContext context, FrameUniforms frame, Surfaces windows, MeshPainter windowMeshes)
     {
         (this.context, this.frame, this.windows, this.windowMeshes) = (context, frame, windows, windowMeshes);
+        drawOrdered = Draw;
         context.Post(() =>
         {
             own = new Surfaces(frame, windows);
@@ -114,9 +117,8 @@ internal sealed unsafe class SideView : IDisposable
         int right = x + (int)MathF.Ceiling((most.X + 1) / 2 * w) + 1, top = y + (int)MathF.Ceiling((most.Y + 1) / 2 * h) + 1;
         (left, bottom, right, top) = (Math.Max(left, x), Math.Max(bottom, y), Math.Min(right, x + w), Math.Min(top, y + h));
         covered = (left, bottom, Math.Max(right - left, 0), Math.Max(top - bottom, 0));
-        (int targetWidth, int targetHeight) = (target.Width, target.Height);
-        (int X, int Y, int Width, int Height) viewport = (x, y, w, h), part = covered;
-        context.Begin(() => Draw(targetWidth, targetHeight, viewport, part, pass, warmAll));
+        order = new Order((target.Width, target.Height), (x, y, w, h), covered, pass, warmAll);
+        context.Begin(drawOrdered);
         return true;
     }
 
@@ -191,21 +193,19 @@ internal sealed unsafe class SideView : IDisposable
         Volatile.Write(ref hasPicture, true);
     }
 
-    /// <summary>On the side thread.</summary>
-    private void Draw(
-        int targetWidth, int targetHeight, (int X, int Y, int Width, int Height) viewport,
-        (int X, int Y, int Width, int Height) part, ShaderFeatures pass, bool warmAll)
+    /// <summary>On the side thread: the people of the order.</summary>
+    private void Draw()
     {
         DrawStats.ResetCounts();
-        Fit(targetWidth, targetHeight);
-        Use(pass);
-        Gl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        Fit(order.Size.Width, order.Size.Height);
+        Use(order.Pass);
+        Gl.Viewport(order.Viewport.X, order.Viewport.Y, order.Viewport.Width, order.Viewport.Height);
         Gl.Enable(Gl.ScissorTest);
-        Gl.Scissor(part.X, part.Y, part.Width, part.Height);
+        Gl.Scissor(order.Covered.X, order.Covered.Y, order.Covered.Width, order.Covered.Height);
         Gl.ClearColor(0, 0, 0, 0);
         Gl.DepthMask(1);
         Gl.Clear(Gl.ColorBit | Gl.DepthBit);
-        own!.WarmNext(warmAll);
+        own!.WarmNext(order.WarmsAll);
         foreach (Sighting one in people) meshes!.Draw(one, blended: false);
         counted = DrawStats.Counted;
     }
@@ -259,4 +259,9 @@ internal sealed unsafe class SideView : IDisposable
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Nearest);
         return id;
     }
+
+    /// <summary>What the side is to draw into, and how: made on the window's thread, read on the side's.</summary>
+    private readonly record struct Order(
+        (int Width, int Height) Size, (int X, int Y, int Width, int Height) Viewport,
+        (int X, int Y, int Width, int Height) Covered, ShaderFeatures Pass, bool WarmsAll);
 }
