@@ -14,10 +14,10 @@ internal sealed unsafe class SideView : IDisposable
     private const int LeastShare = 8000;
 
     /// <summary>
-    /// The side's share of the view's solid triangles, at most: more than half, as the window's context also lays the side's
-    /// picture over and first waits for its own pixels. Measured best at the assembly, where people are most of the view.
+    /// The side's share of the view's solid triangles, at most: half, so that both threads are done at about the same time.
+    /// Measured best at the assembly, where people are most of the view; elsewhere they are fewer than that.
     /// </summary>
-    private const float Share = 0.65f;
+    private const float Share = 0.5f;
 
     private readonly SideContext context;
     private readonly FrameUniforms frame;
