@@ -33,7 +33,9 @@ internal sealed unsafe class SideView : IDisposable
     private MeshPainter? meshes;
     private uint framebuffer, color, depth;
     private int width, height;
-    private bool hasPicture, hasLaidOver;
+
+    // Sides of pictures, the width in the high half: the target's, the side's own picture's, and that last laid over nothing.
+    private long wanted = 1L << 32 | 1, pictured, laidOver;
     private (int Triangles, int Calls, int Uploads) counted;
 
     // The part of the target that the side's people cover, in pixels.
@@ -181,16 +183,19 @@ internal sealed unsafe class SideView : IDisposable
     }
 
     /// <summary>
-    /// Draws once, into no pixels, whatever the side expects to draw and has not yet: on the side thread, long before the
-    /// side's first people, in whatever picture it has. The window's thread meanwhile does the same for laying it over.
+    /// Draws once, into no pixels, the next way that the side expects to draw and has not yet: on the side thread, long before
+    /// the side's first people, in whatever picture it has. One at a time, as each comes: the driver makes such code one piece
+    /// at a time for all its contexts, and a long run of it would hold up the window's own. The window's thread meanwhile does
+    /// the same for laying the picture over.
     /// </summary>
     private void WarmAhead()
     {
-        Fit(Math.Max(width, 1), Math.Max(height, 1));
+        long size = Interlocked.Read(ref wanted);
+        Fit((int)(size >> 32), (int)size);
         Use(pass: ShaderFeatures.None);
-        own!.WarmNext(all: true);
+        own!.WarmNext(all: false);
         Gl.Flush();
-        Volatile.Write(ref hasPicture, true);
+        Interlocked.Exchange(ref pictured, size);
     }
 
     /// <summary>On the side thread: the people of the order.</summary>
@@ -221,13 +226,17 @@ internal sealed unsafe class SideView : IDisposable
     }
 
     /// <summary>
-    /// Lays the side's picture over nothing, once, as soon as it has one, so that the driver has the code for it before the
-    /// first people are drawn beside. On the window's thread, at the start of a view.
+    /// Lays the side's picture over nothing, once it is the target's size, so that the driver has the code for it before the
+    /// first people are drawn beside: that code differs with the sides of the pictures that it reads, powers of two or not. On
+    /// the window's thread, at the start of a view into the target.
     /// </summary>
-    public void WarmLayingOver()
+    public void WarmLayingOver(RenderTarget target)
     {
-        if (hasLaidOver || !Volatile.Read(ref hasPicture)) return;
-        hasLaidOver = true;
+        long size = (long)target.Width << 32 | (uint)target.Height;
+        if (laidOver == size) return;
+        if (Interlocked.Exchange(ref wanted, size) != size) context.Post(WarmAhead);
+        if (Interlocked.Read(ref pictured) != size) return;
+        laidOver = size;
         LayOver(0, 0, 0, 0);
     }
 

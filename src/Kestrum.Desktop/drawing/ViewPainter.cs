@@ -131,7 +131,7 @@ internal sealed unsafe class ViewPainter : IDisposable
 
         if (chosenFor != camera) Choose(camera);
         chosenFor = null;
-        if (camera.Picture is null) beside?.WarmLayingOver();
+        if (camera.Picture is null) beside?.WarmLayingOver(target);
 
         // The nearest people may go to the side context, which draws them beside this one.
         bool split = beside is { Works: true } && DrawStats.DrawsBeside && camera.Picture is null && !shadowed
