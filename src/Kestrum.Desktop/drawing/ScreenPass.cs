@@ -1,7 +1,9 @@
 namespace Kestrum.Desktop;
 
-/// <summary>Runs a fragment shader over whatever of the viewport nothing nearer covers.</summary>
-internal sealed unsafe class ScreenPass(string fragmentFile, ShaderFeatures features)
+/// <summary>
+/// Runs a fragment shader over whatever of the viewport nothing nearer covers. One that writes depth of its own may keep it.
+/// </summary>
+internal sealed unsafe class ScreenPass(string fragmentFile, ShaderFeatures features, bool keepsDepth = false)
 {
     private readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
     private GpuProgram? program;
@@ -11,7 +13,7 @@ internal sealed unsafe class ScreenPass(string fragmentFile, ShaderFeatures feat
         (program ??= new GpuProgram("screen.vert", fragmentFile, features)).Use(frame);
         Gl.Disable(Gl.Blend);
         Gl.Disable(Gl.Culling);
-        Gl.DepthMask(0);
+        Gl.DepthMask((byte)(keepsDepth ? 1 : 0));
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
         DrawStats.Count(triangles: 1);

@@ -8,8 +8,6 @@ namespace Kestrum.Desktop;
 /// </summary>
 internal sealed unsafe class SideView : IDisposable
 {
-    private const uint Depth32F = 0x8CAC;
-
     /// <summary>Fewer solid triangles than this are not worth the side's clearing and the laying over of its picture.</summary>
     private const int LeastShare = 8000;
 
@@ -25,8 +23,7 @@ internal sealed unsafe class SideView : IDisposable
     private readonly MeshPainter windowMeshes;
     private readonly List<Sighting> people = [];
     private readonly HashSet<Warming> mirrored = [];
-    private readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
-    private readonly GpuProgram composite = new("screen.vert", "composite.frag", ShaderFeatures.None);
+    private readonly ScreenPass composite = new("composite.frag", ShaderFeatures.None, keepsDepth: true);
     private readonly Action drawOrdered;
     private int[] triangles = new int[64];
     private Surfaces? own;
@@ -113,7 +110,7 @@ internal sealed unsafe class SideView : IDisposable
 
         Gl.Flush();
         ShaderFeatures pass = windows.Pass;
-        (int x, int y, int w, int h) = Pixels(target, camera.Viewport);
+        (int x, int y, int w, int h) = target.PixelsOf(camera.Viewport);
         (least, most) = (Vector2.Clamp(least, -Vector2.One, Vector2.One), Vector2.Clamp(most, -Vector2.One, Vector2.One));
         int left = x + (int)MathF.Floor((least.X + 1) / 2 * w) - 1, bottom = y + (int)MathF.Floor((least.Y + 1) / 2 * h) - 1;
         int right = x + (int)MathF.Ceiling((most.X + 1) / 2 * w) + 1, top = y + (int)MathF.Ceiling((most.Y + 1) / 2 * h) + 1;
@@ -142,13 +139,6 @@ internal sealed unsafe class SideView : IDisposable
         return (least, most);
     }
 
-    private static (int X, int Y, int Width, int Height) Pixels(RenderTarget target, Rect part)
-    {
-        var size = new Vector2(target.Width, target.Height);
-        (Vector2 min, Vector2 max) = (Vector2.Round(part.Min * size), Vector2.Round(part.Max * size));
-        return ((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
-    }
-
     /// <summary>Waits for the side's people and lays them over the view. False, with the error logged, if the side failed.</summary>
     public bool End()
     {
@@ -161,24 +151,18 @@ internal sealed unsafe class SideView : IDisposable
         DrawStats.Add(counted);
         DrawStats.TrianglesBeside = counted.Triangles;
         LayOver(covered.X, covered.Y, covered.Width, covered.Height);
-        DrawStats.Count(triangles: 1);
         return true;
     }
 
     private void LayOver(int x, int y, int w, int h)
     {
-        composite.Use(frame);
         Gl.ActiveTexture(Gl.Texture0 + GpuProgram.TextureUnit);
         Gl.BindTexture(Gl.Texture2D, color);
         Gl.ActiveTexture(Gl.Texture0 + GpuProgram.DepthUnit);
         Gl.BindTexture(Gl.Texture2D, depth);
-        Gl.Disable(Gl.Blend);
-        Gl.Disable(Gl.Culling);
-        Gl.DepthMask(1);
         Gl.Enable(Gl.ScissorTest);
         Gl.Scissor(x, y, w, h);
-        Gl.BindVertexArray(noVertices);
-        Gl.DrawArrays(Gl.Triangles, 0, 3);
+        composite.Draw(frame);
         Gl.Disable(Gl.ScissorTest);
     }
 
@@ -237,6 +221,7 @@ internal sealed unsafe class SideView : IDisposable
         if (Interlocked.Exchange(ref wanted, size) != size) context.Post(WarmAhead);
         if (Interlocked.Read(ref pictured) != size) return;
         laidOver = size;
+        using var uncounted = new DrawStats.Uncounted();
         LayOver(0, 0, 0, 0);
     }
 
@@ -252,7 +237,7 @@ internal sealed unsafe class SideView : IDisposable
 
         (width, height) = (w, h);
         color = Picture(Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
-        depth = Picture(Depth32F, Gl.Depth, Gl.Float);
+        depth = Picture(Gl.Depth32F, Gl.Depth, Gl.Float);
         framebuffer = Gl.Create(Gl.GenFramebuffers);
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, color, 0);

@@ -176,9 +176,7 @@ internal sealed unsafe class ViewPainter : IDisposable
 
     private static void Clear(RenderTarget target, Rect part)
     {
-        var size = new Vector2(target.Width, target.Height);
-        (Vector2 min, Vector2 max) = (Vector2.Round(part.Min * size), Vector2.Round(part.Max * size));
-        (int x, int y, int width, int height) = ((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        (int x, int y, int width, int height) = target.PixelsOf(part);
         target.Bind();
         Gl.Viewport(x, y, width, height);
         Gl.Scissor(x, y, width, height);

@@ -33,6 +33,14 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void Bind() => Gl.BindFramebuffer(Gl.Framebuffer, drawn);
 
+    /// <summary>The pixels of a part of the picture, given as shares of its sides.</summary>
+    public (int X, int Y, int Width, int Height) PixelsOf(Rect part)
+    {
+        var size = new Vector2(Width, Height);
+        (Vector2 min, Vector2 max) = (Vector2.Round(part.Min * size), Vector2.Round(part.Max * size));
+        return ((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
     /// <summary>Copies what the window shows into the picture, which must not be multisampled.</summary>
     public void TakeFromWindow() => Copy(0, resolved);
 
