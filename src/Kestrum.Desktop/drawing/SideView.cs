@@ -28,8 +28,11 @@ internal sealed unsafe class SideView : IDisposable
     private int[] triangles = new int[64];
     private Surfaces? own;
     private MeshPainter? meshes;
-    private uint framebuffer, color, depth;
+    private uint framebuffer, color, depth, handedColor, handedDepth;
     private int width, height;
+
+    // Whether the side can copy its picture into the pictures that it hands over.
+    private volatile bool copies;
 
     // Sides of pictures, the width in the high half: the target's, the side's own picture's, and that last laid over nothing.
     private long wanted = 1L << 32 | 1, pictured, laidOver;
@@ -47,6 +50,7 @@ internal sealed unsafe class SideView : IDisposable
         {
             own = new Surfaces(frame, windows);
             meshes = new MeshPainter(own, windowMeshes);
+            copies = Gl.Offers("GL_ARB_copy_image");
         });
 
         // The side makes its own programs for people, and their code for each way of drawing, as soon as the window's do.
@@ -157,9 +161,9 @@ internal sealed unsafe class SideView : IDisposable
     private void LayOver(int x, int y, int w, int h)
     {
         Gl.ActiveTexture(Gl.Texture0 + GpuProgram.TextureUnit);
-        Gl.BindTexture(Gl.Texture2D, color);
+        Gl.BindTexture(Gl.Texture2D, copies ? handedColor : color);
         Gl.ActiveTexture(Gl.Texture0 + GpuProgram.DepthUnit);
-        Gl.BindTexture(Gl.Texture2D, depth);
+        Gl.BindTexture(Gl.Texture2D, copies ? handedDepth : depth);
         Gl.Enable(Gl.ScissorTest);
         Gl.Scissor(x, y, w, h);
         composite.Draw(frame);
@@ -197,6 +201,22 @@ internal sealed unsafe class SideView : IDisposable
         own!.WarmNext(order.WarmsAll);
         foreach (Sighting one in people) meshes!.Draw(one, blended: false);
         counted = DrawStats.Counted;
+        HandOver(order.Covered);
+    }
+
+    /// <summary>
+    /// Copies the part that the people cover into the pictures that the window's context reads. A software driver, asked to
+    /// read a picture that another context drew into, first waits for all that its own context has handed over and not yet
+    /// shaded, 1.3 to 2 ms in a busy view; a picture that was only copied into it reads at once. The copy costs this thread
+    /// about as much as its pixels, where it has the time.
+    /// </summary>
+    private void HandOver((int X, int Y, int Width, int Height) part)
+    {
+        if (!copies || part.Width <= 0 || part.Height <= 0) return;
+        Gl.CopyImageSubData(color, Gl.Texture2D, 0, part.X, part.Y, 0, handedColor, Gl.Texture2D, 0, part.X, part.Y, 0,
+            part.Width, part.Height, 1);
+        Gl.CopyImageSubData(depth, Gl.Texture2D, 0, part.X, part.Y, 0, handedDepth, Gl.Texture2D, 0, part.X, part.Y, 0,
+            part.Width, part.Height, 1);
     }
 
     /// <summary>The side's picture, and the state in which the window's context draws its views.</summary>
@@ -231,13 +251,13 @@ internal sealed unsafe class SideView : IDisposable
         if (framebuffer != 0)
         {
             Gl.Delete(Gl.DeleteFramebuffers, framebuffer);
-            Gl.Delete(Gl.DeleteTextures, color);
-            Gl.Delete(Gl.DeleteTextures, depth);
+            foreach (uint picture in (ReadOnlySpan<uint>)[color, depth, handedColor, handedDepth])
+                Gl.Delete(Gl.DeleteTextures, picture);
         }
 
         (width, height) = (w, h);
-        color = Picture(Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
-        depth = Picture(Gl.Depth32F, Gl.Depth, Gl.Float);
+        (color, handedColor) = (Picture(Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte), Picture(Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte));
+        (depth, handedDepth) = (Picture(Gl.Depth32F, Gl.Depth, Gl.Float), Picture(Gl.Depth32F, Gl.Depth, Gl.Float));
         framebuffer = Gl.Create(Gl.GenFramebuffers);
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, color, 0);

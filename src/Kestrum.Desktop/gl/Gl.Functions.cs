@@ -32,6 +32,14 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<uint, byte*> GetString = (delegate* unmanaged<uint, byte*>)Find("glGetString");
+    public static readonly delegate* unmanaged<uint, uint, byte*> GetStringi =
+        (delegate* unmanaged<uint, uint, byte*>)Find("glGetStringi");
+    public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv =
+        (delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv");
+    public static readonly delegate* unmanaged<uint, uint, int, int, int, int, uint, uint, int, int, int, int, int, int, int,
+        void> CopyImageSubData =
+            (delegate* unmanaged<uint, uint, int, int, int, int, uint, uint, int, int, int, int, int, int, int, void>)
+            Find("glCopyImageSubData");
     public static readonly delegate* unmanaged<int, uint*, void> GenBuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glGenBuffers");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteBuffers =

@@ -21,7 +21,7 @@ internal static unsafe partial class Gl
     public const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
     public const uint ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
     public const uint VertexShader = 0x8B31, FragmentShader = 0x8B30, CompileStatus = 0x8B81, LinkStatus = 0x8B82;
-    private const uint RendererName = 0x1F01;
+    private const uint RendererName = 0x1F01, Extensions = 0x1F03, ExtensionCount = 0x821D;
 
     // An explicit constructor keeps the runtime from looking the functions up before there is a context.
     static Gl()
@@ -45,6 +45,16 @@ internal static unsafe partial class Gl
     public static void Switch(uint feature, bool on) => (on ? Enable : Disable)(feature);
 
     public static byte[] CString(string text) => Encoding.UTF8.GetBytes(text + '\0');
+
+    /// <summary>Whether the current context offers the extension of that name.</summary>
+    public static bool Offers(string extension)
+    {
+        int count;
+        GetIntegerv(ExtensionCount, &count);
+        for (uint i = 0; i < count; i++)
+            if (Marshal.PtrToStringUTF8((nint)GetStringi(Extensions, i)) == extension) return true;
+        return false;
+    }
 
     internal static nint Find(string name)
     {
