@@ -17,6 +17,12 @@ internal sealed unsafe class SideView : IDisposable
     /// </summary>
     private const float Share = 0.5f;
 
+    /// <summary>
+    /// The most of the view that the side copies for the window's context to read at once. The copy costs the side by the
+    /// pixel, and where its people cover more, as the pupils at a lunch table do, it took longer than the window's waiting.
+    /// </summary>
+    private const float MostCopied = 0.8f;
+
     private readonly SideContext context;
     private readonly FrameUniforms frame;
     private readonly Surfaces windows;
@@ -108,7 +114,8 @@ internal sealed unsafe class SideView : IDisposable
             if (triangles[i] <= 0) continue;
             people.Add(seen[i]);
             seen[i] = seen[i] with { IsBeside = true };
-            (Vector2 from, Vector2 to) = OnScreen(viewProjection, seen[i].Renderer.WorldBounds);
+            var skinned = (SkinnedMeshRenderer)seen[i].Renderer;
+            (Vector2 from, Vector2 to) = OnScreen(viewProjection, skinned.Bones[0].Position, skinned.Reach);
             (least, most) = (Vector2.Min(least, from), Vector2.Max(most, to));
         }
 
@@ -120,27 +127,42 @@ internal sealed unsafe class SideView : IDisposable
         int right = x + (int)MathF.Ceiling((most.X + 1) / 2 * w) + 1, top = y + (int)MathF.Ceiling((most.Y + 1) / 2 * h) + 1;
         (left, bottom, right, top) = (Math.Max(left, x), Math.Max(bottom, y), Math.Min(right, x + w), Math.Min(top, y + h));
         covered = (left, bottom, Math.Max(right - left, 0), Math.Max(top - bottom, 0));
-        order = new Order((target.Width, target.Height), (x, y, w, h), covered, pass, warmAll);
+        bool handed = copies && (float)covered.Width * covered.Height <= MostCopied * w * h;
+        order = new Order((target.Width, target.Height), (x, y, w, h), covered, pass, warmAll, handed);
         context.Begin(drawOrdered);
         return true;
     }
 
-    /// <summary>Where a box lies on the screen, from -1 to 1 across and up; all of it where the box reaches behind the eye.</summary>
-    private static (Vector2 Least, Vector2 Most) OnScreen(Matrix4x4 viewProjection, Bounds bounds)
+    /// <summary>
+    /// Where a ball lies on the screen, from -1 to 1 across and up: all of it where the ball reaches the plane of the eye. A
+    /// person reaches no farther from the hips than a ball, and copying its picture costs the side by the pixel, so the ball's
+    /// outline is taken, a third to a half of the box round it.
+    /// </summary>
+    internal static (Vector2 Least, Vector2 Most) OnScreen(Matrix4x4 viewProjection, Vector3 centre, float radius)
     {
-        (Vector2 least, Vector2 most) = (Vector2.One, -Vector2.One);
-        for (int corner = 0; corner < 8; corner++)
-        {
-            var point = new Vector3(
-                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-            Vector4 clip = Vector4.Transform(new Vector4(point, 1), viewProjection);
-            if (clip.W <= 0.01f) return (-Vector2.One, Vector2.One);
-            var across = new Vector2(clip.X, clip.Y) / clip.W;
-            (least, most) = (Vector2.Min(least, across), Vector2.Max(most, across));
-        }
+        Matrix4x4 m = viewProjection;
+        var depth = new Vector4(m.M14, m.M24, m.M34, m.M44);
+        if (Touching(new Vector4(m.M11, m.M21, m.M31, m.M41), depth, centre, radius) is not var (left, right)) return Whole;
+        if (Touching(new Vector4(m.M12, m.M22, m.M32, m.M42), depth, centre, radius) is not var (bottom, top)) return Whole;
+        return (new Vector2(left, bottom), new Vector2(right, top));
+    }
 
-        return (least, most);
+    private static (Vector2, Vector2) Whole => (-Vector2.One, Vector2.One);
+
+    /// <summary>
+    /// The two values k of the planes through the eye, where the clip coordinate of that row is k times the depth's, that touch
+    /// the ball: the ball's centre lies its radius from them, (a - k b)^2 = r^2 |u - k v|^2. None where the ball reaches the
+    /// plane of the eye, or lies behind it.
+    /// </summary>
+    private static (float Least, float Most)? Touching(Vector4 row, Vector4 depth, Vector3 centre, float radius)
+    {
+        (Vector3 u, Vector3 v) = (new Vector3(row.X, row.Y, row.Z), new Vector3(depth.X, depth.Y, depth.Z));
+        (float a, float b, float r2) = (Vector3.Dot(u, centre) + row.W, Vector3.Dot(v, centre) + depth.W, radius * radius);
+        float squared = b * b - r2 * v.LengthSquared(), half = a * b - r2 * Vector3.Dot(u, v), plain = a * a - r2 * u.LengthSquared();
+        float spread = half * half - squared * plain;
+        if (b <= 0 || squared <= 1e-6f * b * b || spread < 0) return null;
+        float root = MathF.Sqrt(spread);
+        return ((half - root) / squared, (half + root) / squared);
     }
 
     /// <summary>Waits for the side's people and lays them over the view. False, with the error logged, if the side failed.</summary>
@@ -154,16 +176,16 @@ internal sealed unsafe class SideView : IDisposable
 
         DrawStats.Add(counted);
         DrawStats.TrianglesBeside = counted.Triangles;
-        LayOver(covered.X, covered.Y, covered.Width, covered.Height);
+        LayOver(covered.X, covered.Y, covered.Width, covered.Height, order.Handed);
         return true;
     }
 
-    private void LayOver(int x, int y, int w, int h)
+    private void LayOver(int x, int y, int w, int h, bool handed)
     {
         Gl.ActiveTexture(Gl.Texture0 + GpuProgram.TextureUnit);
-        Gl.BindTexture(Gl.Texture2D, copies ? handedColor : color);
+        Gl.BindTexture(Gl.Texture2D, handed ? handedColor : color);
         Gl.ActiveTexture(Gl.Texture0 + GpuProgram.DepthUnit);
-        Gl.BindTexture(Gl.Texture2D, copies ? handedDepth : depth);
+        Gl.BindTexture(Gl.Texture2D, handed ? handedDepth : depth);
         Gl.Enable(Gl.ScissorTest);
         Gl.Scissor(x, y, w, h);
         composite.Draw(frame);
@@ -201,18 +223,18 @@ internal sealed unsafe class SideView : IDisposable
         own!.WarmNext(order.WarmsAll);
         foreach (Sighting one in people) meshes!.Draw(one, blended: false);
         counted = DrawStats.Counted;
-        HandOver(order.Covered);
+        if (order.Handed) HandOver(order.Covered);
     }
 
     /// <summary>
     /// Copies the part that the people cover into the pictures that the window's context reads. A software driver, asked to
     /// read a picture that another context drew into, first waits for all that its own context has handed over and not yet
-    /// shaded, 1.3 to 2 ms in a busy view; a picture that was only copied into it reads at once. The copy costs this thread
-    /// about as much as its pixels, where it has the time.
+    /// shaded, 1.3 to 2 ms in a busy view; a picture that was only copied into it reads at once. The copy first waits for the
+    /// side's own pixels, as the end of its drawing would, and then costs the side by the pixel copied.
     /// </summary>
     private void HandOver((int X, int Y, int Width, int Height) part)
     {
-        if (!copies || part.Width <= 0 || part.Height <= 0) return;
+        if (part.Width <= 0 || part.Height <= 0) return;
         Gl.CopyImageSubData(color, Gl.Texture2D, 0, part.X, part.Y, 0, handedColor, Gl.Texture2D, 0, part.X, part.Y, 0,
             part.Width, part.Height, 1);
         Gl.CopyImageSubData(depth, Gl.Texture2D, 0, part.X, part.Y, 0, handedDepth, Gl.Texture2D, 0, part.X, part.Y, 0,
@@ -242,7 +264,7 @@ internal sealed unsafe class SideView : IDisposable
         if (Interlocked.Read(ref pictured) != size) return;
         laidOver = size;
         using var uncounted = new DrawStats.Uncounted();
-        LayOver(0, 0, 0, 0);
+        LayOver(0, 0, 0, 0, copies);
     }
 
     private void Fit(int w, int h)
@@ -274,8 +296,11 @@ internal sealed unsafe class SideView : IDisposable
         return id;
     }
 
-    /// <summary>What the side is to draw into, and how: made on the window's thread, read on the side's.</summary>
+    /// <summary>
+    /// What the side is to draw into, and how: made on the window's thread, read on the side's. Handed: whether it copies what
+    /// it drew into the pictures that it hands over.
+    /// </summary>
     private readonly record struct Order(
         (int Width, int Height) Size, (int X, int Y, int Width, int Height) Viewport,
-        (int X, int Y, int Width, int Height) Covered, ShaderFeatures Pass, bool WarmsAll);
+        (int X, int Y, int Width, int Height) Covered, ShaderFeatures Pass, bool WarmsAll, bool Handed);
 }
