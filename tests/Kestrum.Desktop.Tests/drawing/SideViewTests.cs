@@ -7,25 +7,37 @@ namespace Kestrum.Tests;
 [Collection(InProcessEngine.Name)]
 public sealed class SideViewTests
 {
+    /// <summary>
+    /// At the gate the side's people cover a fifth of the view, and the window's context reads the copy that the side hands
+    /// over; at a lunch table they cover most of it, and it reads the side's own picture.
+    /// </summary>
     [Fact]
     public void PeopleDrawnBesideLookAsIfDrawnAlone()
     {
         using var session = new Session(new PlaytestOptions { Game = { SceneName = SceneNames.Game } });
         var runner = new ScriptRunner(session);
-        string[] toTheGate = ["await 10 Main.loadComplete == true", "click /Canvas/TopMenu/Button12", "until 07:15",
-            "camera -52 2.2 -44 6 70", "wait 1"];
-        foreach (string line in toTheGate) runner.Execute(line);
-
         string folder = Directory.CreateTempSubdirectory("kestrum-beside-").FullName;
         try
         {
-            (string beside, string alone) = (Path.Combine(folder, "beside.png"), Path.Combine(folder, "alone.png"));
-            session.Draw(beside);
-            if (Gl.IsSoftware && OperatingSystem.IsLinux()) Assert.InRange(DrawStats.TrianglesBeside, 8000, DrawStats.Triangles);
-            DrawStats.DrawsBeside = false;
-            session.Draw(alone);
-            Assert.Equal(0, DrawStats.TrianglesBeside);
-            Assert.Equal(File.ReadAllBytes(alone), File.ReadAllBytes(beside));
+            string[][] views =
+            [
+                ["await 10 Main.loadComplete == true", "click /Canvas/TopMenu/Button12", "until 07:15", "camera -52 2.2 -44 6 70",
+                    "wait 1"],
+                ["set Main.speed4 7", "until 11:40", "set Main.speed4 1", "camera -2 1.8 -43.5 8 255", "wait 1"],
+            ];
+            foreach (string[] view in views)
+            {
+                foreach (string line in view) runner.Execute(line);
+                (string beside, string alone) = (Path.Combine(folder, "beside.png"), Path.Combine(folder, "alone.png"));
+                session.Draw(beside);
+                if (Gl.IsSoftware && OperatingSystem.IsLinux())
+                    Assert.InRange(DrawStats.TrianglesBeside, 8000, DrawStats.Triangles);
+                DrawStats.DrawsBeside = false;
+                session.Draw(alone);
+                DrawStats.DrawsBeside = true;
+                Assert.Equal(0, DrawStats.TrianglesBeside);
+                Assert.Equal(File.ReadAllBytes(alone), File.ReadAllBytes(beside));
+            }
         }
         finally
         {
