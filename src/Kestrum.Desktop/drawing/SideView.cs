@@ -136,7 +136,7 @@ internal sealed unsafe class SideView : IDisposable
     /// <summary>
     /// Where a ball lies on the screen, from -1 to 1 across and up: all of it where the ball reaches the plane of the eye. A
     /// person reaches no farther from the hips than a ball, and copying its picture costs the side by the pixel, so the ball's
-    /// outline is taken, a third to a half of the box round it.
+    /// outline is taken: two thirds to three quarters of the area of the box round it.
     /// </summary>
     internal static (Vector2 Least, Vector2 Most) OnScreen(Matrix4x4 viewProjection, Vector3 centre, float radius)
     {
@@ -158,7 +158,8 @@ internal sealed unsafe class SideView : IDisposable
     {
         (Vector3 u, Vector3 v) = (new Vector3(row.X, row.Y, row.Z), new Vector3(depth.X, depth.Y, depth.Z));
         (float a, float b, float r2) = (Vector3.Dot(u, centre) + row.W, Vector3.Dot(v, centre) + depth.W, radius * radius);
-        float squared = b * b - r2 * v.LengthSquared(), half = a * b - r2 * Vector3.Dot(u, v), plain = a * a - r2 * u.LengthSquared();
+        float squared = b * b - r2 * v.LengthSquared(), half = a * b - r2 * Vector3.Dot(u, v);
+        float plain = a * a - r2 * u.LengthSquared();
         float spread = half * half - squared * plain;
         if (b <= 0 || squared <= 1e-6f * b * b || spread < 0) return null;
         float root = MathF.Sqrt(spread);
@@ -278,8 +279,9 @@ internal sealed unsafe class SideView : IDisposable
         }
 
         (width, height) = (w, h);
-        (color, handedColor) = (Picture(Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte), Picture(Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte));
-        (depth, handedDepth) = (Picture(Gl.Depth32F, Gl.Depth, Gl.Float), Picture(Gl.Depth32F, Gl.Depth, Gl.Float));
+        (color, depth) = (Picture(Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte), Picture(Gl.Depth32F, Gl.Depth, Gl.Float));
+        if (copies)
+            (handedColor, handedDepth) = (Picture(Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte), Picture(Gl.Depth32F, Gl.Depth, Gl.Float));
         framebuffer = Gl.Create(Gl.GenFramebuffers);
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, color, 0);
