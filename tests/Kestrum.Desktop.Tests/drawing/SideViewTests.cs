@@ -68,7 +68,7 @@ public sealed class SideViewTests
             Vector3 centre = eye + Vector3.Transform(Vector3.UnitZ, facing) * (0.5f + random.NextSingle() * 30)
                 + new Vector3(random.NextSingle() * 8 - 4, random.NextSingle() * 4 - 2, random.NextSingle() * 8 - 4);
             float radius = 0.2f + random.NextSingle() * 1.5f;
-            (Vector2 least, Vector2 most) = OnTheScreen(SideView.OnScreen(view.ViewProjection, centre, radius));
+            (Vector2 least, Vector2 most) = OnTheScreen(Outline.OfBall(view.ViewProjection, centre, radius));
             (Vector2 reached, Vector2 farthest) = (Vector2.One, -Vector2.One);
             bool behind = false;
             for (int point = 0; point < 1000; point++)
