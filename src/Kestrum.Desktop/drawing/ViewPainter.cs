@@ -138,8 +138,9 @@ internal sealed unsafe class ViewPainter : IDisposable
             && beside.Begin(seenMeshes, scenery.ChosenTriangles(), target, camera, warmAll);
 
         // A software driver shades pixels on other threads, but only once flushed. So what is dear in pixels goes first,
-        // and is shaded while this thread works through the people, who are dear in vertices.
-        scenery.DrawChosen(blended: false);
+        // and is shaded while this thread works through the people, who are dear in vertices. Its first half is handed over
+        // on its own: against the scenery handed over whole, a frame 0.8 to 1.3 ms shorter at the gate, the roof and lunch.
+        scenery.DrawChosen(blended: false, handOverHalfway: Gl.IsSoftware && DrawStats.HandsOverHalfway);
         (Sky.Current.Stars > 0 ? starrySky : plainSky).Draw(frame);
         Gl.Flush();
         foreach (Sighting seen in seenMeshes)

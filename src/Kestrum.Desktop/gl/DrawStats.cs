@@ -27,6 +27,9 @@ public static class DrawStats
     /// <summary>Whether the people nearest the camera may be drawn in the side context, where there is one.</summary>
     public static bool DrawsBeside { get; set; } = true;
 
+    /// <summary>Whether a view's solid scenery is handed over to a software driver in two halves, the first as soon as drawn.</summary>
+    public static bool HandsOverHalfway { get; set; } = true;
+
     /// <summary>The part of <see cref="Triangles"/> that the side context drew.</summary>
     [field: ThreadStatic]
     public static int TrianglesBeside { get; internal set; }

@@ -3,7 +3,10 @@ using Kestrum.Playtest;
 
 namespace Kestrum.Tests;
 
-/// <summary>People drawn in the side context, and laid over the view, look as they would drawn in the window's alone.</summary>
+/// <summary>
+/// People drawn in the side context, and laid over the view, and scenery handed over in halves, look as they would drawn in the
+/// window's alone, at once.
+/// </summary>
 [Collection(InProcessEngine.Name)]
 public sealed class SideViewTests
 {
@@ -28,20 +31,26 @@ public sealed class SideViewTests
             foreach (string[] view in views)
             {
                 foreach (string line in view) runner.Execute(line);
-                (string beside, string alone) = (Path.Combine(folder, "beside.png"), Path.Combine(folder, "alone.png"));
+                (string beside, string alone, string atOnce) =
+                    (Path.Combine(folder, "beside.png"), Path.Combine(folder, "alone.png"), Path.Combine(folder, "at-once.png"));
                 session.Draw(beside);
                 if (Gl.IsSoftware && OperatingSystem.IsLinux())
                     Assert.InRange(DrawStats.TrianglesBeside, 8000, DrawStats.Triangles);
                 DrawStats.DrawsBeside = false;
                 session.Draw(alone);
-                DrawStats.DrawsBeside = true;
                 Assert.Equal(0, DrawStats.TrianglesBeside);
+                int triangles = DrawStats.Triangles;
+                DrawStats.HandsOverHalfway = false;
+                session.Draw(atOnce);
+                (DrawStats.DrawsBeside, DrawStats.HandsOverHalfway) = (true, true);
+                Assert.Equal(triangles, DrawStats.Triangles);
                 Assert.Equal(File.ReadAllBytes(alone), File.ReadAllBytes(beside));
+                Assert.Equal(File.ReadAllBytes(atOnce), File.ReadAllBytes(alone));
             }
         }
         finally
         {
-            DrawStats.DrawsBeside = true;
+            (DrawStats.DrawsBeside, DrawStats.HandsOverHalfway) = (true, true);
             Directory.Delete(folder, recursive: true);
         }
     }

@@ -4,8 +4,11 @@ using System.Runtime.InteropServices;
 
 namespace Kestrum.Desktop;
 
-/// <summary>The static triangles of one material, in world space. Any choice of its clusters is drawn in one call.</summary>
-internal sealed class MaterialBatch : IDisposable
+/// <summary>
+/// The static triangles of one material, in world space. Any choice of its clusters is drawn in one call, or in two with the
+/// driver handed what the first drew between them.
+/// </summary>
+internal sealed unsafe class MaterialBatch : IDisposable
 {
     /// <summary>The most vertices, and indices, handed on between two looks at the clock.</summary>
     private const int Slice = 1 << 15;
@@ -103,11 +106,29 @@ internal sealed class MaterialBatch : IDisposable
         counts.Clear();
     }
 
-    public void DrawChosen(Surfaces surfaces)
+    /// <summary>
+    /// Draws the chosen clusters. Once <paramref name="handOverIn"/> more triangles are drawn, at the end of a run of clusters,
+    /// they are handed over to the driver, and it is set to <see cref="int.MaxValue"/>.
+    /// </summary>
+    public void DrawChosen(Surfaces surfaces, ref int handOverIn)
     {
         if (counts.Count == 0 || Surfaces.OpacityOf(Material) == 0) return;
         surfaces.Use(Material).SetPlacement(GpuProgram.Unmoved, indoors: false);
-        geometry!.Draw(CollectionsMarshal.AsSpan(offsets), CollectionsMarshal.AsSpan(counts));
+        ReadOnlySpan<nint> runs = CollectionsMarshal.AsSpan(offsets);
+        ReadOnlySpan<int> lengths = CollectionsMarshal.AsSpan(counts);
+        if (ChosenIndices / 3 < handOverIn)
+        {
+            geometry!.Draw(runs, lengths);
+            handOverIn -= ChosenIndices / 3;
+            return;
+        }
+
+        int split = 0;
+        for (int left = handOverIn; left > 0;) left -= lengths[split++] / 3;
+        if (split > 0) geometry!.Draw(runs[..split], lengths[..split]);
+        Gl.Flush();
+        if (split < lengths.Length) geometry!.Draw(runs[split..], lengths[split..]);
+        handOverIn = int.MaxValue;
     }
 
     /// <summary>Hands over the driver's copy, which the batch no longer draws.</summary>

@@ -162,10 +162,15 @@ internal sealed class Scenery(Surfaces surfaces)
         return triangles;
     }
 
-    public void DrawChosen(bool blended)
+    /// <summary>
+    /// Draws the chosen batches, solid or blended. A software driver starts on a call's pixels only once they are handed over
+    /// to it, so a view's solid scenery may be handed over halfway, to be shaded while this thread works through the rest.
+    /// </summary>
+    public void DrawChosen(bool blended, bool handOverHalfway = false)
     {
+        int handOverIn = handOverHalfway ? ChosenTriangles() / 2 : int.MaxValue;
         foreach (MaterialBatch batch in batches)
-            if (Surfaces.IsBlended(batch.Material) == blended) batch.DrawChosen(surfaces);
+            if (Surfaces.IsBlended(batch.Material) == blended) batch.DrawChosen(surfaces, ref handOverIn);
     }
 
     public void Clear()
