@@ -3,12 +3,14 @@ using System.Diagnostics;
 namespace Kestrum.Bench;
 
 /// <summary>
-/// Back to the title from a game, every frame drawn from the click that confirms it: the scene is built again, and the cast
-/// made behind the title, and the heap settled after it. No frame on the way should cost a player more than a few calm frames.
+/// Back to the title from a game, every frame drawn from the click that asks for it: the panel that asks to confirm stands open
+/// for two thirds of a second, about as long as a player takes to reach its button, then the scene is built again, and the
+/// cast made behind the title, and the heap settled after it. No frame on the way should cost a player more than a few calm
+/// frames.
 /// </summary>
 public sealed class BackToTitle : Benchmark
 {
-    private const int CalmFrames = 60, MostFrames = 600;
+    private const int CalmFrames = 60, MostFrames = 600, PanelOpenFrames = 20;
 
     private readonly List<(double Wall, double Own)> way = [];
     private (long Wall, double Own) start;
@@ -19,9 +21,10 @@ public sealed class BackToTitle : Benchmark
         Play("wait 5");
         List<double> calm = [.. Enumerable.Range(0, CalmFrames).Select(_ => Frame().Own)];
         double calmFrame = FrameStats.Percentile(calm, 0.5);
-        Play($"click /Canvas/Game/Button{GameButton.Title}");
         Session.Stepping += Begin;
         Session.Stepped += End;
+        Play($"click /Canvas/Game/Button{GameButton.Title}");
+        for (int i = 0; i < PanelOpenFrames; i++) Session.Step();
         Play($"click /Canvas/{Panels.Confirm}/Button{ConfirmButton.Yes}");
         while (way.Count < MostFrames && (Scene.IsLoading || Main.Current.OrNull() is not { loadComplete: true })) Session.Step();
         for (int i = 0; i < Heap.SettlingFrames; i++) Session.Step();
