@@ -17,11 +17,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Multisampling is nearly free on a graphics card. Without one it is kept for the view at full quality.</summary>
     private static int Samples => Gl.IsSoftware && Screen.MaxViewWidth < int.MaxValue ? 0 : 4;
 
-    public void Draw()
+    /// <summary>Draws the frame, and calls <paramref name="toWindow"/> before it first draws into the window.</summary>
+    public void Draw(Action toWindow)
     {
         GetReady();
-        if (Camera.All.Count > 0) DrawViews();
-        else ClearWindow();
+        if (Camera.All.Count > 0) DrawViews(toWindow);
+        else
+        {
+            toWindow();
+            ClearWindow();
+        }
+
         RestoreDefaults();
         isReady = false;
     }
@@ -70,7 +76,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Gl.BindVertexArray(0);
     }
 
-    private void DrawViews()
+    private void DrawViews(Action toWindow)
     {
         RenderTarget picture = FitTarget();
         Gl.Enable(Gl.DepthTest);
@@ -83,6 +89,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         views.EndFrame();
 
         picture.Resolve().Bind(GpuProgram.TextureUnit);
+        toWindow();
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Gl.Viewport(0, 0, Screen.Width, Screen.Height);
         Gl.Disable(Gl.DepthTest);

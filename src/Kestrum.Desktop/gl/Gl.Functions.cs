@@ -31,6 +31,11 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find("glReadPixels");
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
+    public static readonly delegate* unmanaged<uint, uint, nint> FenceSync =
+        (delegate* unmanaged<uint, uint, nint>)Find("glFenceSync");
+    public static readonly delegate* unmanaged<nint, uint, ulong, uint> ClientWaitSync =
+        (delegate* unmanaged<nint, uint, ulong, uint>)Find("glClientWaitSync");
+    public static readonly delegate* unmanaged<nint, void> DeleteSync = (delegate* unmanaged<nint, void>)Find("glDeleteSync");
     public static readonly delegate* unmanaged<uint, byte*> GetString = (delegate* unmanaged<uint, byte*>)Find("glGetString");
     public static readonly delegate* unmanaged<uint, uint, byte*> GetStringi =
         (delegate* unmanaged<uint, uint, byte*>)Find("glGetStringi");

@@ -8,6 +8,7 @@ internal static unsafe partial class Gl
     public const uint Triangles = 0x0004;
     public const uint Byte = 0x1400, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const uint ColorBit = 0x4000, DepthBit = 0x0100;
+    public const uint SyncGpuCommandsComplete = 0x9117;
     public const uint DepthTest = 0x0B71, Blend = 0x0BE2, Culling = 0x0B44, ScissorTest = 0x0C11, PolygonOffsetFill = 0x8037;
     public const uint Front = 0x0404, Back = 0x0405, Clockwise = 0x0900, CounterClockwise = 0x0901, LessOrEqual = 0x0203;
     public const uint None = 0, Zero = 0, One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303;

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
 
 namespace Kestrum.Desktop;
 
@@ -8,11 +7,8 @@ namespace Kestrum.Desktop;
 /// shades the corners of every triangle and sorts it into tiles on the thread that hands it over, so two contexts halve that
 /// work where one alone waits for it. What one context draws the other sees once the first has finished.
 /// </summary>
-internal sealed unsafe partial class SideContext : IDisposable
+internal sealed unsafe class SideContext : IDisposable
 {
-    private const int FbConfigId = 0x8013, ScreenNumber = 0x800C;
-    private const int MajorVersion = 0x2091, MinorVersion = 0x2092, ProfileMask = 0x9126, CoreProfile = 1;
-
     private readonly SemaphoreSlim woken = new(0), ended = new(0);
     private readonly ConcurrentQueue<Action> chores = [];
     private readonly Thread thread;
@@ -38,32 +34,10 @@ internal sealed unsafe partial class SideContext : IDisposable
     /// <summary>A context beside the current one, or null where the system offers none.</summary>
     public static SideContext? TryOpen()
     {
-        if (!OperatingSystem.IsLinux()) return null;
-        try
-        {
-            nint display = glXGetCurrentDisplay(), window = glXGetCurrentContext();
-            if (display == 0 || window == 0) return null;
-            int id, screen;
-            if (glXQueryContext(display, window, FbConfigId, &id) != 0) return null;
-            if (glXQueryContext(display, window, ScreenNumber, &screen) != 0) return null;
-            int* wanted = stackalloc int[] { FbConfigId, id, 0 };
-            int count;
-            nint* configs = glXChooseFBConfig(display, screen, wanted, &count);
-            if (configs == null || count == 0) return null;
-            nint config = configs[0];
-            XFree(configs);
-
-            var create = (delegate* unmanaged<nint, nint, nint, int, int*, nint>)Gl.Find("glXCreateContextAttribsARB");
-            int* attributes = stackalloc int[] { MajorVersion, 3, MinorVersion, 3, ProfileMask, CoreProfile, 0 };
-            nint context = create == null ? 0 : create(display, config, window, 1, attributes);
-            if (context == 0) return null;
-            var side = new SideContext(display, context);
-            return side.Works ? side : null;
-        }
-        catch (Exception failed) when (failed is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return null;
-        }
+        (nint display, _, nint context) = Glx.MakeBeside();
+        if (context == 0) return null;
+        var side = new SideContext(display, context);
+        return side.Works ? side : null;
     }
 
     /// <summary>Whether the side thread made its context current, and has not failed since.</summary>
@@ -107,7 +81,7 @@ internal sealed unsafe partial class SideContext : IDisposable
     private void Run(nint display, nint context)
     {
         (Current, Here) = (1, this);
-        bool made = glXMakeContextCurrent(display, 0, 0, context) != 0;
+        bool made = Glx.MakeCurrent(display, 0, context);
         Works = made;
         ended.Release();
         while (made && !closing)
@@ -123,8 +97,7 @@ internal sealed unsafe partial class SideContext : IDisposable
             ended.Release();
         }
 
-        if (made) glXMakeContextCurrent(display, 0, 0, 0);
-        glXDestroyContext(display, context);
+        Glx.Destroy(display, context, made);
     }
 
     private void Attempt(Action action)
@@ -138,25 +111,4 @@ internal sealed unsafe partial class SideContext : IDisposable
             Interlocked.CompareExchange(ref failure, failed, null);
         }
     }
-
-    [LibraryImport("libGL.so.1")]
-    private static partial nint glXGetCurrentDisplay();
-
-    [LibraryImport("libGL.so.1")]
-    private static partial nint glXGetCurrentContext();
-
-    [LibraryImport("libGL.so.1")]
-    private static partial int glXQueryContext(nint display, nint context, int attribute, int* value);
-
-    [LibraryImport("libGL.so.1")]
-    private static partial nint* glXChooseFBConfig(nint display, int screen, int* attributes, int* count);
-
-    [LibraryImport("libGL.so.1")]
-    private static partial int glXMakeContextCurrent(nint display, nint draw, nint read, nint context);
-
-    [LibraryImport("libGL.so.1")]
-    private static partial void glXDestroyContext(nint display, nint context);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XFree(void* data);
 }

@@ -16,13 +16,16 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// A software driver works through the calls on the thread that makes them and shades the pixels on threads of its own,
-    /// which are still at work on the frame when its last call returns. There a frame is shown when the next one is drawn, so
-    /// that the input is read, the next step runs and what the next view shows is chosen while those threads finish. The input
-    /// is read once the frame's calls are made, so the step still has the freshest; a graphics card shows the frame at once.
+    /// which are still at work on the frame when its last call returns. There the frame is shown once they are done, by the
+    /// presenter, or where there is none when the next one is drawn, so that the input is read, the next step runs and the next
+    /// view is begun while those threads finish. The input is read once the frame's calls are made, so the step still has the
+    /// freshest; a graphics card shows the frame at once.
     /// </summary>
     private readonly bool showsLate;
 
-    private bool waitsToBeShown;
+    private readonly Presenter? presenter;
+    private readonly Action waitShown;
+    private bool waitsToBeShown, handedOver;
     private double framePeriod;
     private long paced = Stopwatch.GetTimestamp();
 
@@ -47,6 +50,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         scene = new SceneRenderer();
         showsLate = Gl.IsSoftware;
+        presenter = showsLate ? Presenter.TryOpen() : null;
+        waitShown = WaitShown;
         input = new InputReader();
         ReadSize();
         held.Warm();
@@ -71,8 +76,8 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Draws the frame and shows it, or on a software driver shows the last one and this one next time; saves it as a PNG file
-    /// when given a path.
+    /// Draws the frame and shows it, or on a software driver has it shown once the driver is done with it; saves it as a PNG
+    /// file when given a path.
     /// </summary>
     public void Draw(string? picturePath = null)
     {
@@ -84,11 +89,15 @@ public sealed class GameWindow : IDisposable
 
         waitsToBeShown = false;
         Raylib.BeginDrawing();
-        if (Scene.IsLoading) DrawLoading();
+        if (Scene.IsLoading)
+        {
+            WaitShown();
+            DrawLoading();
+        }
         else
         {
             held.Forget();
-            scene.Draw();
+            scene.Draw(waitShown);
             canvas.Draw();
         }
 
@@ -101,16 +110,25 @@ public sealed class GameWindow : IDisposable
             return;
         }
 
-        HandOn();
+        handedOver = presenter is not null && DrawStats.ShowsBeside;
+        if (handedOver) presenter!.Show();
+        else HandOn();
         KeepPace();
         Raylib.PollInputEvents();
-        waitsToBeShown = true;
+        waitsToBeShown = !handedOver;
     }
 
     public void Dispose()
     {
+        presenter?.Dispose();
         scene.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>Before the window is drawn into again, waits until the presenter has shown the frame handed to it.</summary>
+    private void WaitShown()
+    {
+        if (handedOver) presenter!.WaitShown();
     }
 
     /// <summary>Lets the driver's threads start on all that the frame has drawn.</summary>
