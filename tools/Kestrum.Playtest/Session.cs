@@ -10,6 +10,7 @@ public sealed class Session : IDisposable
     private readonly PlaytestOptions options;
     private readonly DirectoryInfo? temporaryFolder;
     private VirtualScreen? screen;
+    private string? displayBefore;
     private GameWindow? window;
 
     public Session(PlaytestOptions options)
@@ -77,6 +78,9 @@ public sealed class Session : IDisposable
     public void Dispose()
     {
         window?.Dispose();
+
+        // Once the screen is gone another may be given its number, and a later session must not take that one for its own.
+        if (screen is not null) Posix.UseDisplay(displayBefore);
         screen?.Dispose();
         if (Directory.Exists(temporaryFolder?.FullName)) temporaryFolder.Delete(recursive: true);
     }
@@ -87,7 +91,7 @@ public sealed class Session : IDisposable
         if (OperatingSystem.IsLinux() && !Posix.DisplayAnswers())
         {
             screen = new VirtualScreen(width, height);
-            Posix.UseDisplay(screen.Display);
+            displayBefore = Posix.UseDisplay(screen.Display);
         }
 
         return new GameWindow(width, height, hidden: !options.DrawsEveryFrame && screen is null);

@@ -24,9 +24,15 @@ public static class Posix
     }
 
     /// <summary>
-    /// Points the native libraries at a display: the runtime keeps an environment of its own that they do not see.
+    /// Points the native libraries at a display, or at none with null: the runtime keeps an environment of its own that they
+    /// do not see. Gives the display that they were pointed at before.
     /// </summary>
-    public static void UseDisplay(string display) => _ = setenv("DISPLAY", display, 1);
+    public static string? UseDisplay(string? display)
+    {
+        string? before = Marshal.PtrToStringUTF8(getenv("DISPLAY"));
+        _ = display is null ? unsetenv("DISPLAY") : setenv("DISPLAY", display, 1);
+        return before;
+    }
 
     /// <summary>
     /// Handing freed memory back to the system after every frame makes software drawing two to three times slower.
@@ -73,6 +79,12 @@ public static class Posix
 
     [DllImport("libc")]
     private static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libc")]
+    private static extern int unsetenv(string name);
+
+    [DllImport("libc")]
+    private static extern nint getenv(string name);
 
     [DllImport("libc")]
     private static extern int mallopt(int parameter, int value);
