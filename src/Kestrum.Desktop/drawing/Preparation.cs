@@ -25,7 +25,7 @@ internal sealed class Preparation(MeshPainter meshes, QuadPainter quads)
     private Task painting = Task.CompletedTask;
     private Texture[] lastPainted = [];
     private int renderersSeen = -1, framesSinceLook, framesSincePainting;
-    private bool hiddenMet;
+    private bool hiddenMet, paintedSinceAllSent;
 
     public void Run()
     {
@@ -55,6 +55,9 @@ internal sealed class Preparation(MeshPainter meshes, QuadPainter quads)
 
         DrawStats.IsPreparing = false;
         PaintAhead();
+        if (!paintedSinceAllSent || waiting.Count > 0 || unpainted.Count > 0 || !painting.IsCompleted) return;
+        paintedSinceAllSent = false;
+        Heap.CollectOldBeside();
     }
 
     private bool IsPainted(MeshRenderer renderer)
@@ -76,6 +79,7 @@ internal sealed class Preparation(MeshPainter meshes, QuadPainter quads)
         foreach (MeshRenderer renderer in waiting)
             if (renderer.IsVisible) meshes.CollectUnpainted(renderer, pictures);
         Parallel.ForEach(pictures, static picture => picture.PaintAhead());
+        paintedSinceAllSent = true;
     }
 
     /// <summary>
@@ -96,7 +100,7 @@ internal sealed class Preparation(MeshPainter meshes, QuadPainter quads)
         }
 
         lastPainted = [.. pictures.Take(PicturesAtOnce)];
-        framesSincePainting = 0;
+        (framesSincePainting, paintedSinceAllSent) = (0, true);
         painting = PaintBeside(lastPainted);
     }
 

@@ -45,5 +45,12 @@ public static class Heap
         (collectionsSeen, allocatedSeen) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
     }
 
+    /// <summary>
+    /// Has the old generations collected beside the game. Once the pictures that a scene needs are sent, the pixels that they
+    /// let go lie dead among the large objects until the next full collection, which may be minutes away: one in the
+    /// background pauses the game for under a millisecond and hands back the room of those that filled whole regions.
+    /// </summary>
+    public static void CollectOldBeside() => GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+
     internal static void Reset() => framesToSettle = 0;
 }
