@@ -8,6 +8,9 @@ namespace Kestrum.Desktop;
 /// </summary>
 internal sealed unsafe class Presenter : IDisposable
 {
+    /// <summary>How long to wait for the driver to pass a fence: for as long as it takes.</summary>
+    private const ulong Forever = ulong.MaxValue;
+
     private readonly SemaphoreSlim asked = new(0), shown = new(0);
     private readonly Thread thread;
     private nint fence;
@@ -63,7 +66,7 @@ internal sealed unsafe class Presenter : IDisposable
         {
             asked.Wait();
             if (closing) break;
-            _ = Gl.ClientWaitSync(fence, 0, ulong.MaxValue);
+            _ = Gl.ClientWaitSync(fence, 0, Forever);
             Gl.DeleteSync(fence);
             Glx.SwapBuffers(display, window);
             shown.Release();
