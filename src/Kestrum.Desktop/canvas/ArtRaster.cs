@@ -5,9 +5,7 @@ namespace Kestrum.Desktop;
 /// <summary>Paints plates, drawings and photos. Lengths are canvas units.</summary>
 internal static class ArtRaster
 {
-    public static Stamp Paint(Artwork artwork, Vector2 size, float scale) => new(Painting(artwork, size, scale));
-
-    /// <summary>The same, short of handing it to the driver: on any thread.</summary>
+    /// <summary>The pixels of the artwork at its size on screen, on any thread.</summary>
     public static Stamp.Painting Painting(Artwork artwork, Vector2 size, float scale)
     {
         var box = SKRect.Create(size.X, size.Y);

@@ -16,6 +16,7 @@ internal sealed class CanvasPainter
 
     private readonly Dictionary<Subject, Stamp> stamps = [];
     private readonly List<Subject> newSubjects = [];
+    private readonly StampAtlas atlas = new();
     private float scale;
     private int frame;
 
@@ -81,7 +82,7 @@ internal sealed class CanvasPainter
     {
         var paintings = new Stamp.Painting[subjects.Count];
         Parallel.For(0, paintings.Length, i => paintings[i] = Painting(subjects[i]));
-        for (int i = 0; i < paintings.Length; i++) stamps[subjects[i]] = new Stamp(paintings[i]);
+        for (int i = 0; i < paintings.Length; i++) stamps[subjects[i]] = new Stamp(paintings[i], atlas);
     }
 
     private static Picture? PictureOf(Box box) =>
@@ -119,7 +120,7 @@ internal sealed class CanvasPainter
         return new Subject(look, text, Vector2.Round(local.Size * scale));
     }
 
-    private Stamp Rasterise(Subject subject) => new(Painting(subject));
+    private Stamp Rasterise(Subject subject) => new(Painting(subject), atlas);
 
     private Stamp.Painting Painting(Subject subject) => subject.Look is TextStyle style
         ? TextRaster.Painting(subject.Text, style, subject.Pixels / scale, scale)

@@ -7,23 +7,27 @@ namespace Kestrum.Desktop;
 /// <summary>A rasterised part of a canvas, in the graphics driver's keeping.</summary>
 internal sealed class Stamp : IDisposable
 {
+    private readonly StampAtlas atlas;
+    private readonly ShelfPacker.Spot? spot;
     private readonly GpuTexture texture;
     private readonly Rect pixels;
 
-    /// <param name="bounds">What <paramref name="paint"/> may touch, in canvas units from the box's top left corner.</param>
-    public Stamp(SKRect bounds, float scale, Action<SKCanvas> paint)
-        : this(new Painting(bounds, scale, paint))
-    {
-    }
+    // Where the stamp's top left pixel lies in its texture, and the texture's sides, in pixels.
+    private readonly Vector2 origin, sides;
 
-    /// <summary>Hands the driver what was painted, and lets go of it.</summary>
-    public Stamp(Painting painting)
+    /// <summary>Hands the driver what was painted, in a page of the atlas if it is small enough, and lets go of it.</summary>
+    public Stamp(Painting painting, StampAtlas atlas)
     {
+        this.atlas = atlas;
         using (painting)
         {
             SKBitmap bitmap = painting.Bitmap;
             pixels = painting.Pixels;
-            texture = new GpuTexture(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan(), repeats: false);
+            spot = atlas.Take(bitmap);
+            (texture, origin, sides) = spot is { } shared
+                ? (StampAtlas.TextureOf(shared), new Vector2(shared.X + 1, shared.Y + 1),
+                    new Vector2(StampAtlas.PageWidth, StampAtlas.PageHeight))
+                : (new GpuTexture(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan(), repeats: false), Vector2.Zero, pixels.Size);
         }
     }
 
@@ -43,14 +47,18 @@ internal sealed class Stamp : IDisposable
         foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[shown.Min, new(shown.X, shown.Max.Y), shown.Max,
             new(shown.Max.X, shown.Y)])
         {
-            Vector2 uv = (corner - pixels.Min) / pixels.Size, onScreen = Vector2.Transform(corner, place);
+            Vector2 uv = (origin + corner - pixels.Min) / sides, onScreen = Vector2.Transform(corner, place);
             Rlgl.TexCoord2f(uv.X, uv.Y);
             Rlgl.Vertex2f(onScreen.X, Screen.Height - onScreen.Y);
         }
         Rlgl.End();
     }
 
-    public void Dispose() => texture.Dispose();
+    public void Dispose()
+    {
+        if (spot is not null) atlas.Give(spot);
+        else texture.Dispose();
+    }
 
     /// <summary>The pixels of a stamp, painted on any thread.</summary>
     internal sealed class Painting : IDisposable

@@ -41,9 +41,7 @@ internal sealed class TextRaster
 
     private SKRect Backdrop => SKRect.Inflate(block, style.Padding.X, style.Padding.Y);
 
-    public static Stamp Paint(string text, TextStyle style, Vector2 box, float scale) => new(Painting(text, style, box, scale));
-
-    /// <summary>The same, short of handing it to the driver.</summary>
+    /// <summary>The pixels of the text in its box at its size on screen, on any thread.</summary>
     public static Stamp.Painting Painting(string text, TextStyle style, Vector2 box, float scale)
     {
         var raster = new TextRaster(text, style, box);
