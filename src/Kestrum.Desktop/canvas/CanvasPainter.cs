@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Color = Kestrum.Engine.Color;
 
@@ -17,23 +18,35 @@ internal sealed class CanvasPainter
     private readonly Dictionary<Subject, Stamp> stamps = [];
     private readonly List<Subject> newSubjects = [];
     private readonly StampAtlas atlas = new();
+    private readonly List<Stamp.Quad> quads = [];
     private float scale;
     private int frame;
 
-    public void Draw()
+    /// <summary>
+    /// Works out what the canvases show as they stand, rasterising what is new, for <see cref="Draw"/> to draw: the canvases
+    /// may change in between.
+    /// </summary>
+    public void Record()
     {
         if (scale != Canvas.Scale || ++frame % FramesKept == 0)
             Release(scale != Canvas.Scale ? int.MaxValue : frame - FramesKept);
         scale = Canvas.Scale;
+        quads.Clear();
         List<ShownBox> shown = Canvas.Arrange();
         PaintNew(shown);
-        Raylib.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
-        Rlgl.DisableBackfaceCulling();
         foreach ((Box box, Rect clip) in shown)
         {
-            if (PictureOf(box) is { } picture) Draw(box, clip, picture.Artwork!, "", picture.Color);
-            if (LabelOf(box) is { } label) Draw(box, clip, label.Style, label.Text, label.Color);
+            if (PictureOf(box) is { } picture) Place(box, clip, picture.Artwork!, "", picture.Color);
+            if (LabelOf(box) is { } label) Place(box, clip, label.Style, label.Text, label.Color);
         }
+    }
+
+    /// <summary>Draws over the window what was last recorded.</summary>
+    public void Draw()
+    {
+        Raylib.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+        foreach (ref readonly Stamp.Quad quad in CollectionsMarshal.AsSpan(quads)) Stamp.Draw(quad);
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
@@ -91,7 +104,7 @@ internal sealed class CanvasPainter
     private static Label? LabelOf(Box box) =>
         box.Node.Get<Label>() is { Enabled: true } label && !string.IsNullOrWhiteSpace(label.Text) ? label : null;
 
-    private void Draw(Box box, Rect clip, object look, string text, Color tint)
+    private void Place(Box box, Rect clip, object look, string text, Color tint)
     {
         if (Find(box, clip, look, text) is not { } stamp) return;
         Rect local = box.LocalRect;
@@ -101,7 +114,7 @@ internal sealed class CanvasPainter
         Matrix3x2 place =
             Matrix3x2.CreateScale(1 / scale, -1 / scale) * Matrix3x2.CreateTranslation(local.X, local.Max.Y) * toScreen;
         place.Translation = Vector2.Round(place.Translation);
-        stamp.Draw(place, clip, tint);
+        stamp.Place(place, clip, tint, quads);
     }
 
     /// <summary>The stamp of what the box shows, rasterised now if it has not been; none if the box is out of sight.</summary>

@@ -33,24 +33,39 @@ internal sealed class Stamp : IDisposable
 
     public int LastFrame { get; set; }
 
+    /// <summary>Adds the stamp as placed on the screen, unless it is clipped away, to the quads to be drawn.</summary>
     /// <param name="place">From the box's pixels to the screen's, whose y runs up.</param>
     /// <param name="clip">Cuts along the stamp's own edges, which is exact unless the stamp is turned.</param>
-    public void Draw(Matrix3x2 place, Rect clip, Color tint)
+    public void Place(Matrix3x2 place, Rect clip, Color tint, List<Quad> quads)
     {
         if (!Matrix3x2.Invert(place, out Matrix3x2 fromScreen)) return;
         Rect shown = pixels.Intersect(clip.Transformed(fromScreen));
         if (shown.Width <= 0 || shown.Height <= 0) return;
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4f(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, tint.A);
-        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[shown.Min, new(shown.X, shown.Max.Y), shown.Max,
-            new(shown.Max.X, shown.Y)])
+        var quad = new Quad(texture.Id, tint);
+        ReadOnlySpan<Vector2> corners = [shown.Min, new(shown.X, shown.Max.Y), shown.Max, new(shown.Max.X, shown.Y)];
+        for (int i = 0; i < corners.Length; i++)
         {
-            Vector2 uv = (origin + corner - pixels.Min) / sides, onScreen = Vector2.Transform(corner, place);
-            Rlgl.TexCoord2f(uv.X, uv.Y);
-            Rlgl.Vertex2f(onScreen.X, Screen.Height - onScreen.Y);
+            Vector2 corner = corners[i], onScreen = Vector2.Transform(corner, place);
+            quad.Corners[i] = new Vector4((origin + corner - pixels.Min) / sides, onScreen.X, Screen.Height - onScreen.Y);
         }
+
+        quads.Add(quad);
+    }
+
+    /// <summary>Hands the quad to the window library's batch, which draws it with the next run of quads.</summary>
+    public static void Draw(in Quad quad)
+    {
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(quad.Texture);
+        Rlgl.Begin(DrawMode.Quads);
+        Color tint = quad.Tint;
+        Rlgl.Color4f(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, tint.A);
+        foreach (Vector4 corner in quad.Corners)
+        {
+            Rlgl.TexCoord2f(corner.X, corner.Y);
+            Rlgl.Vertex2f(corner.Z, corner.W);
+        }
+
         Rlgl.End();
     }
 
@@ -58,6 +73,22 @@ internal sealed class Stamp : IDisposable
     {
         if (spot is not null) atlas.Give(spot);
         else texture.Dispose();
+    }
+
+    /// <summary>A stamp as placed on the screen: its texture and tint, and at each corner its texture's coordinates and its own.</summary>
+    internal struct Quad(uint texture, Color tint)
+    {
+        public uint Texture { get; } = texture;
+
+        public Color Tint { get; } = tint;
+
+        public FourCorners Corners;
+    }
+
+    [System.Runtime.CompilerServices.InlineArray(4)]
+    internal struct FourCorners
+    {
+        private Vector4 first;
     }
 
     /// <summary>The pixels of a stamp, painted on any thread.</summary>

@@ -7,7 +7,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly ViewPainter views;
     private readonly ScreenPass copy = new("present.frag", ShaderFeatures.None);
     private readonly ScreenPass smooth = new("present.frag", ShaderFeatures.Smoothed);
-    private RenderTarget? target;
+    private RenderTarget? target, spread;
     private bool isReady;
 
     public SceneRenderer() => views = new ViewPainter(frame);
@@ -17,19 +17,39 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Multisampling is nearly free on a graphics card. Without one it is kept for the view at full quality.</summary>
     private static int Samples => Gl.IsSoftware && Screen.MaxViewWidth < int.MaxValue ? 0 : 4;
 
-    /// <summary>Draws the frame, and calls <paramref name="toWindow"/> before it first draws into the window.</summary>
-    public void Draw(Action toWindow)
+    /// <summary>
+    /// Draws every camera's view, short of spreading it over the window: <see cref="Spread"/> does that, and may be called
+    /// once the caller has moved the world on, as it reads only the pictures.
+    /// </summary>
+    public void DrawViews()
     {
         GetReady();
-        if (Camera.All.Count > 0) DrawViews(toWindow);
-        else
+        spread = null;
+        if (Camera.All.Count > 0) spread = DrawAll();
+        RestoreDefaults();
+        isReady = false;
+    }
+
+    /// <summary>
+    /// Spreads the picture of the views over the window, or clears it where there is none, calling <paramref name="toWindow"/>
+    /// before it draws into the window.
+    /// </summary>
+    public void Spread(Action toWindow)
+    {
+        if (spread is not { } picture)
         {
             toWindow();
             ClearWindow();
+            return;
         }
 
+        picture.Resolve().Bind(GpuProgram.TextureUnit);
+        toWindow();
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Viewport(0, 0, Screen.Width, Screen.Height);
+        frame.SetPictureSize(picture.Width, picture.Height);
+        (picture.Samples > 0 ? copy : smooth).Draw(frame);
         RestoreDefaults();
-        isReady = false;
     }
 
     /// <summary>
@@ -76,7 +96,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Gl.BindVertexArray(0);
     }
 
-    private void DrawViews(Action toWindow)
+    private RenderTarget DrawAll()
     {
         RenderTarget picture = FitTarget();
         Gl.Enable(Gl.DepthTest);
@@ -87,14 +107,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         foreach (Camera camera in Camera.All)
             if (camera.Picture is null) views.Draw(camera, picture);
         views.EndFrame();
-
-        picture.Resolve().Bind(GpuProgram.TextureUnit);
-        toWindow();
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
-        Gl.Viewport(0, 0, Screen.Width, Screen.Height);
-        Gl.Disable(Gl.DepthTest);
-        frame.SetPictureSize(picture.Width, picture.Height);
-        (picture.Samples > 0 ? copy : smooth).Draw(frame);
+        return picture;
     }
 
     private RenderTarget FitTarget()

@@ -33,6 +33,12 @@ public static class DrawStats
     /// <summary>Whether a software driver's frames are shown from a thread of their own, where the system offers one.</summary>
     public static bool ShowsBeside { get; set; } = true;
 
+    /// <summary>
+    /// Whether a frame that the presenter shows is spread over the window, with the canvases, at the start of the next drawing,
+    /// after the world's next step, in place of at once.
+    /// </summary>
+    public static bool SpreadsLate { get; set; } = true;
+
     /// <summary>The part of <see cref="Triangles"/> that the side context drew.</summary>
     [field: ThreadStatic]
     public static int TrianglesBeside { get; internal set; }

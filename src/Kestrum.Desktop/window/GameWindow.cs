@@ -7,7 +7,7 @@ namespace Kestrum.Desktop;
 /// <summary>The window, and the drawing of a frame into it. There is one in a process.</summary>
 public sealed class GameWindow : IDisposable
 {
-    private const int LeastWidth = 320, LeastHeight = 200, UsualRefreshRate = 60;
+    private const int LeastWidth = 320, LeastHeight = 200, UsualRefreshRate = 60, FramesAloneToSpreadLate = 30;
 
     private readonly SceneRenderer scene;
     private readonly CanvasPainter canvas = new();
@@ -25,7 +25,8 @@ public sealed class GameWindow : IDisposable
 
     private readonly Presenter? presenter;
     private readonly Action waitShown;
-    private bool waitsToBeShown, handedOver;
+    private bool waitsToBeShown, handedOver, isLeftOver, takesHeld;
+    private int framesAlone;
     private double framePeriod;
     private long paced = Stopwatch.GetTimestamp();
 
@@ -77,7 +78,8 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Draws the frame and shows it, or on a software driver has it shown once the driver is done with it; saves it as a PNG
-    /// file when given a path.
+    /// file when given a path. Where the presenter shows the frames, the view is spread over the window and the canvases are
+    /// drawn at the start of the next call, so that the world's next step runs while the driver finishes the view's pixels.
     /// </summary>
     public void Draw(string? picturePath = null)
     {
@@ -89,20 +91,43 @@ public sealed class GameWindow : IDisposable
 
         waitsToBeShown = false;
         Raylib.BeginDrawing();
+        if (isLeftOver) EndFrame(spreads: true, picturePath: null);
         if (Scene.IsLoading)
         {
+            takesHeld = false;
             WaitShown();
             DrawLoading();
+            EndFrame(spreads: false, picturePath);
         }
         else
         {
             held.Forget();
-            scene.Draw(waitShown);
+            scene.DrawViews();
+            canvas.Record();
+            takesHeld = Scene.IsLoadPending;
+            framesAlone = DrawStats.TrianglesBeside > 0 ? 0 : framesAlone + 1;
+            isLeftOver = picturePath is null && presenter is not null && DrawStats.ShowsBeside && DrawStats.SpreadsLate
+                && framesAlone >= FramesAloneToSpreadLate;
+            if (!isLeftOver) EndFrame(spreads: true, picturePath);
+        }
+
+        if (!showsLate) return;
+        KeepPace();
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>Spreads the view and draws the canvases, if they are to be, and shows the frame or hands it on.</summary>
+    private void EndFrame(bool spreads, string? picturePath)
+    {
+        isLeftOver = false;
+        if (spreads)
+        {
+            scene.Spread(waitShown);
             canvas.Draw();
         }
 
         Rlgl.DrawRenderBatchActive();
-        if (Scene.IsLoadPending && !Scene.IsLoading) held.Take();
+        if (takesHeld) held.Take();
         if (picturePath is not null) Save(picturePath);
         if (!showsLate)
         {
@@ -113,8 +138,6 @@ public sealed class GameWindow : IDisposable
         handedOver = presenter is not null && DrawStats.ShowsBeside;
         if (handedOver) presenter!.Show();
         else HandOn();
-        KeepPace();
-        Raylib.PollInputEvents();
         waitsToBeShown = !handedOver;
     }
 
