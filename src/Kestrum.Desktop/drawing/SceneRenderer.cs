@@ -61,7 +61,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         if (isReady) return;
         isReady = true;
-        DrawStats.Reset();
         if (Camera.All.Count == 0) return;
         views.BeginFrame();
         if (Camera.All.Count != 1) return;

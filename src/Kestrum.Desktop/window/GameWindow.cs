@@ -83,6 +83,8 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void Draw(string? picturePath = null)
     {
+        // A frame left over is counted with the next, which has its own left over in turn.
+        DrawStats.Reset();
         if (waitsToBeShown)
         {
             if (!Scene.IsLoading) scene.GetReady();
