@@ -10,6 +10,9 @@ internal sealed class ShelfPacker(int pageWidth, int pageHeight)
     /// <summary>Shelves are as high as the rectangles on them, rounded up to a multiple of this.</summary>
     private const int ShelfStep = 4;
 
+    /// <summary>A rectangle goes on a shelf at most this many times its own rounded height.</summary>
+    private const float MostShelfToHeight = 1.25f;
+
     private readonly List<Page> pages = [];
 
     public IReadOnlyList<Page> Pages => pages;
@@ -24,7 +27,7 @@ internal sealed class ShelfPacker(int pageWidth, int pageHeight)
         {
             foreach (Shelf shelf in page.Shelves)
             {
-                if (shelf.Height < shelfHeight || shelf.Height > shelfHeight * 5 / 4 || !shelf.HasRoom(width)) continue;
+                if (shelf.Height < shelfHeight || shelf.Height > shelfHeight * MostShelfToHeight || !shelf.HasRoom(width)) continue;
                 if (best is null || shelf.Height < best.Value.Shelf.Height) best = (page, shelf);
             }
         }

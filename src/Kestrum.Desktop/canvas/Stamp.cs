@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using SkiaSharp;
 using Color = Kestrum.Engine.Color;
@@ -85,7 +86,7 @@ internal sealed class Stamp : IDisposable
         public FourCorners Corners;
     }
 
-    [System.Runtime.CompilerServices.InlineArray(4)]
+    [InlineArray(4)]
     internal struct FourCorners
     {
         private Vector4 first;
