@@ -110,7 +110,10 @@ public sealed class GameWindow : IDisposable
             framesAlone = DrawStats.TrianglesBeside > 0 ? 0 : framesAlone + 1;
             isLeftOver = picturePath is null && presenter is not null && DrawStats.ShowsBeside && DrawStats.SpreadsLate
                 && framesAlone >= FramesAloneToSpreadLate;
-            if (!isLeftOver) EndFrame(spreads: true, picturePath);
+
+            // Left over, the view's last passes still go to the driver at once, to be shaded while the world steps.
+            if (isLeftOver) HandOn();
+            else EndFrame(spreads: true, picturePath);
         }
 
         if (!showsLate) return;

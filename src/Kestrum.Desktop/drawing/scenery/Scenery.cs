@@ -41,9 +41,9 @@ internal sealed class Scenery(Surfaces surfaces)
         loose.Clear();
         foreach (Renderer renderer in Renderer.All)
         {
-            if (renderer is MeshRenderer { Mesh: null } or MeshRenderer { Materials.Length: 0 }) continue;
-            if (renderer is MeshRenderer { IsStatic: true } mesh && PieceOf(mesh) is var piece && piece.IsCurrent())
-                standing.Add(piece);
+            if (renderer is not MeshRenderer mesh) loose.Add(renderer);
+            else if (mesh.Mesh is null || mesh.Materials.Length == 0) continue;
+            else if (mesh.IsStatic && PieceOf(mesh) is var piece && piece.IsCurrent()) standing.Add(piece);
             else loose.Add(renderer);
         }
 
