@@ -16,7 +16,7 @@ internal static class NoiseTexture
             BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), Vertex.Pack(noise));
         });
 
-        return new GpuTexture(Size, Size, [], repeats: true).WithMipmapsOf(Size, Size, pixels);
+        return GpuTexture.WithRoomForHalves(Size, Size, repeats: true).WithMipmapsOf(Size, Size, pixels);
     }
 
     private static float Layered(Vector2 at, int cells, int layers, int seed)

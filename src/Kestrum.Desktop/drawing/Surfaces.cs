@@ -135,8 +135,9 @@ internal sealed unsafe class Surfaces(FrameUniforms frame, Surfaces? sharing = n
         (int width, int height) = (kind.WidthIsPow2 ? 2 : 3, kind.HeightIsPow2 ? 2 : 3);
         if (kind.OneChannel) return standIns[kind] = new GpuTexture(width, height, levels: kind.Mipmapped ? 2 : 1);
         byte[] nothing = new byte[width * height * 4];
-        standIn = new GpuTexture(width, height, nothing, kind.Repeats);
-        if (kind.Mipmapped) standIn.WithMipmapsOf(width, height, nothing);
+        standIn = kind.Mipmapped
+            ? GpuTexture.WithRoomForHalves(width, height, kind.Repeats).WithMipmapsOf(width, height, nothing)
+            : new GpuTexture(width, height, nothing, kind.Repeats);
         return standIns[kind] = standIn;
     }
 
@@ -247,7 +248,7 @@ internal sealed class UploadedTexture : IDisposable
     public UploadedTexture(Texture source)
     {
         (this.source, version) = (source, source.Version);
-        copy = new GpuTexture(source.Width, source.Height, [], source.Repeats)
+        copy = GpuTexture.WithRoomForHalves(source.Width, source.Height, source.Repeats)
             .WithMipmapsOf(source.Width, source.Height, source.Pixels);
         IsOnlyCopy = source.LetGo();
     }

@@ -28,18 +28,27 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// the channel is sampled as red. Made at once, as the driver would otherwise make it again, and copy it, as each half came.
     /// </summary>
     public GpuTexture(int width, int height, int levels)
+        : this(width, height, levels, oneChannel: true, repeats: false, mipmapped: levels > 1)
     {
-        format = Gl.Red;
-        Sampling = new TextureSampling(int.IsPow2(width), int.IsPow2(height), Repeats: false, Mipmapped: false, OneChannel: true);
+    }
+
+    private GpuTexture(int width, int height, int levels, bool oneChannel, bool repeats, bool mipmapped)
+    {
+        format = oneChannel ? Gl.Red : Gl.Rgba;
+        Sampling = new TextureSampling(int.IsPow2(width), int.IsPow2(height), repeats, Mipmapped: false, oneChannel);
         Bind(GpuProgram.TextureUnit);
-        Gl.TexStorage2D(Gl.Texture2D, levels, Gl.R8, width, height);
+        Gl.TexStorage2D(Gl.Texture2D, levels, oneChannel ? Gl.R8 : Gl.Rgba8, width, height);
         Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
-        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, Gl.ClampToEdge);
-        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, Gl.ClampToEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, repeats ? Gl.Repeat : Gl.ClampToEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, repeats ? Gl.Repeat : Gl.ClampToEdge);
         Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, (uint)levels - 1);
-        if (levels > 1) UseMipmaps();
+        if (mipmapped) UseMipmaps();
         else Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
     }
+
+    /// <summary>Room for an RGBA picture and all its halved copies, made at once, for <see cref="WithMipmapsOf"/>.</summary>
+    public static GpuTexture WithRoomForHalves(int width, int height, bool repeats) =>
+        new(width, height, Mipmap.Levels(width, height), oneChannel: false, repeats, mipmapped: true);
 
     public uint Id { get; } = Gl.Create(Gl.GenTextures);
 
@@ -58,39 +67,29 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>
-    /// Replaces the picture with <paramref name="pixels"/> and the halved copies that keep a far surface from shimmering,
-    /// averaged here: a driver without a graphics card builds shaders for its own averaging on first use, at a tenth of a second.
-    /// The halves are made in two borrowed arrays in turn, since the driver copies each as it is handed over: a copy of the
-    /// picture and a new array for each half would leave the collector a picture and a third for every picture sent.
+    /// Replaces the picture with <paramref name="pixels"/> and the halved copies that keep a far surface from shimmering, in the
+    /// room that <see cref="WithRoomForHalves"/> made. They are averaged here: a driver without a graphics card builds shaders
+    /// for its own averaging on first use, at a tenth of a second. The halves are made in two borrowed arrays in turn, since
+    /// the driver copies each as it is handed over: a copy of the picture and a new array for each half would leave the
+    /// collector a picture and a third for every picture sent.
     /// </summary>
     public GpuTexture WithMipmapsOf(int width, int height, byte[] pixels)
     {
-        Bind(GpuProgram.TextureUnit);
         int level = 0;
-        fixed (byte* data = pixels)
-        {
-            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, data);
-        }
-
+        Write(level, 0, 0, width, height, pixels);
         byte[] larger = pixels, half = ArrayPool<byte>.Shared.Rent(Mipmap.HalfBytes(width, height)),
             quarter = ArrayPool<byte>.Shared.Rent(Mipmap.HalfBytes(Math.Max(width / 2, 1), Math.Max(height / 2, 1)));
         byte[] smaller = half;
         while (width > 1 || height > 1)
         {
             (int halfWidth, int halfHeight) = Mipmap.Halve(larger, width, height, smaller);
-            fixed (byte* data = smaller)
-            {
-                Gl.TexImage2D(Gl.Texture2D, ++level, Gl.Rgba8, halfWidth, halfHeight, 0, Gl.Rgba, Gl.UnsignedByte, data);
-            }
-
+            Write(++level, 0, 0, halfWidth, halfHeight, smaller);
             (larger, width, height) = (smaller, halfWidth, halfHeight);
             smaller = smaller == half ? quarter : half;
         }
 
         ArrayPool<byte>.Shared.Return(half);
         ArrayPool<byte>.Shared.Return(quarter);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, (uint)level);
-        UseMipmaps();
         return this;
     }
 

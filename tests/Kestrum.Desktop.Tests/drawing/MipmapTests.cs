@@ -32,6 +32,33 @@ public sealed class MipmapTests
         Assert.All(half, value => Assert.Equal(100, value));
     }
 
+    [Theory]
+    [InlineData(8, 2)]
+    [InlineData(9, 3)] // an odd column and row left over
+    [InlineData(22, 5)] // four at a time, and the rest one by one
+    [InlineData(33, 1)]
+    [InlineData(1, 9)]
+    [InlineData(1024, 600)] // shared out row by row
+    public void EveryPixelIsTheRoundedAverageOfItsFour(int width, int height)
+    {
+        byte[] pixels = new byte[width * height * 4];
+        new Random(width * 31 + height).NextBytes(pixels);
+        (byte[] half, int halfWidth, int halfHeight) = Halve(pixels, width, height);
+        for (int y = 0; y < halfHeight; y++)
+        {
+            for (int x = 0; x < halfWidth; x++)
+            {
+                for (int channel = 0; channel < 4; channel++)
+                {
+                    int sum = 0;
+                    foreach ((int dx, int dy) in (ReadOnlySpan<(int, int)>)[(0, 0), (1, 0), (0, 1), (1, 1)])
+                        sum += pixels[(Math.Min(2 * y + dy, height - 1) * width + Math.Min(2 * x + dx, width - 1)) * 4 + channel];
+                    Assert.Equal((sum + 2) / 4, half[(y * halfWidth + x) * 4 + channel]);
+                }
+            }
+        }
+    }
+
     private static (byte[] Pixels, int Width, int Height) Halve(byte[] pixels, int width, int height)
     {
         byte[] half = new byte[Mipmap.HalfBytes(width, height)];
