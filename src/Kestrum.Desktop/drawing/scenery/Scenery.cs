@@ -33,35 +33,19 @@ internal sealed class Scenery(Surfaces surfaces)
     private Task<List<MaterialBatch>>? merging;
 
     /// <summary>
-    /// The renderers as the last sorting walked them, each with what it is and its piece once it has one. The running
-    /// renderers seldom change, so most stand where they stood, and the walk takes those from here in place of asking the
-    /// dictionary of pieces, which cost a third of the walk: at lunch 0.46 ms a frame with it, 0.32 without.
-    /// </summary>
-    private Walked[] walked = [];
-    private int walkedCount;
-
-    /// <summary>
     /// Merges the static renderers that are new, and lists the running renderers that are not part of the scenery.
     /// </summary>
     public void Sort(List<SceneryPiece> standing, List<Renderer> loose)
     {
         standing.Clear();
         loose.Clear();
-        int at = 0;
         foreach (Renderer renderer in Renderer.All)
         {
-            if (at == walked.Length) Array.Resize(ref walked, Math.Max(256, 2 * at));
-            ref Walked last = ref walked[at++];
-            if (!ReferenceEquals(last.Renderer, renderer)) last = new Walked(renderer, renderer as MeshRenderer, null);
-            MeshRenderer? mesh = last.Mesh;
-            if (mesh == null) loose.Add(renderer);
+            if (renderer is not MeshRenderer mesh) loose.Add(renderer);
             else if (mesh.Mesh is null || mesh.Materials.Length == 0) continue;
-            else if (mesh.IsStatic && (last.Piece ??= PieceOf(mesh)) is var piece && piece.IsCurrent()) standing.Add(piece);
+            else if (mesh.IsStatic && PieceOf(mesh) is var piece && piece.IsCurrent()) standing.Add(piece);
             else loose.Add(renderer);
         }
-
-        if (at < walkedCount) Array.Clear(walked, at, walkedCount - at);
-        walkedCount = at;
 
         if (merging is not null) SendMerged(double.PositiveInfinity);
         if (newcomers.Count > 0) MergeNewcomers();
@@ -196,8 +180,6 @@ internal sealed class Scenery(Surfaces surfaces)
         batches.Clear();
         ForgetChosen();
         pieces.Clear();
-        Array.Clear(walked);
-        walkedCount = 0;
         newcomers.Clear();
         merging = null;
     }
@@ -253,8 +235,6 @@ internal sealed class Scenery(Surfaces surfaces)
         chosenAt = null;
         chosenFrom.Clear();
     }
-
-    private record struct Walked(Renderer Renderer, MeshRenderer? Mesh, SceneryPiece? Piece);
 
     private readonly record struct Candidate(Cluster Cluster, float Distance) : IComparable<Candidate>
     {
