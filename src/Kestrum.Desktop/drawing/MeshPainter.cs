@@ -92,7 +92,14 @@ internal sealed unsafe class MeshPainter(Surfaces surfaces, MeshPainter? sharing
             {
                 Material material = MaterialOf(renderer, subMesh);
                 Meet(material, skinning, send);
-                if (renderer.IsStatic) continue;
+
+                // A static one is drawn merged with the scenery, unless it moves.
+                if (renderer.IsStatic)
+                {
+                    Meet(material, ShaderFeatures.Unmoved, send);
+                    continue;
+                }
+
                 Meet(material, skinning | ShaderFeatures.Faded, send);
                 if (Surfaces.IsBlended(material) || !Surfaces.HasOutline(material)) continue;
                 Meet(material, skinning | ShaderFeatures.Hull, send);

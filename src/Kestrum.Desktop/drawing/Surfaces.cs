@@ -3,7 +3,7 @@ namespace Kestrum.Desktop;
 /// <summary>Turns materials into the driver's state: program, texture, blending and culling.</summary>
 internal sealed unsafe class Surfaces(FrameUniforms frame, Surfaces? sharing = null)
 {
-    private const ShaderFeatures Placing = ShaderFeatures.Skinned | ShaderFeatures.FourBones;
+    private const ShaderFeatures Placing = ShaderFeatures.Skinned | ShaderFeatures.FourBones | ShaderFeatures.Unmoved;
 
     private readonly Dictionary<ShaderFeatures, GpuProgram> programs = [];
 

@@ -30,6 +30,9 @@ public static class DrawStats
     /// <summary>Whether a view's solid scenery is handed over to a software driver in two halves, the first as soon as drawn.</summary>
     public static bool HandsOverHalfway { get; set; } = true;
 
+    /// <summary>Whether the merged scenery is drawn as standing where its buffers hold it, in place of through its rows.</summary>
+    public static bool DrawsSceneryUnmoved { get; set; } = true;
+
     /// <summary>Whether a software driver's frames are shown from a thread of their own, where the system offers one.</summary>
     public static bool ShowsBeside { get; set; } = true;
 

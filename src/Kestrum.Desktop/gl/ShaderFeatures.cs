@@ -30,4 +30,7 @@ internal enum ShaderFeatures
     /// far more slowly, so the others do without.
     /// </summary>
     Faded = 1 << 15,
+
+    /// <summary>Corners already where they stand in the world, as the merged scenery's: the object's rows are left out.</summary>
+    Unmoved = 1 << 16,
 }

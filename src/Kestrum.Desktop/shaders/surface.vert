@@ -29,6 +29,12 @@ const vec3 NIGHT_LAMP_SHADE = vec3(0.7, 0.58, 0.54);
 
 void place(out vec3 world, out vec3 normal)
 {
+#ifdef UNMOVED
+    // The rows of such a thing are those that leave a point where it is, which would give these to the last bit. A software
+    // driver works out each corner on the thread that draws, so what is left out here takes that much off its frame.
+    world = aPosition;
+    normal = aNormal.xyz;
+#else
 #ifdef SKINNED
     ivec4 at = ivec4(aBones) * 3;
     vec4 x = uRows[at.x] * aWeights.x + uRows[at.y] * aWeights.y;
@@ -47,6 +53,7 @@ void place(out vec3 world, out vec3 normal)
     // Dividing by each axis's squared length keeps normals true under uneven scale.
     vec3 n = aNormal.xyz / (x.xyz * x.xyz + y.xyz * y.xyz + z.xyz * z.xyz + 1e-12);
     normal = vec3(dot(x.xyz, n), dot(y.xyz, n), dot(z.xyz, n));
+#endif
     normal *= inversesqrt(dot(normal, normal) + 1e-20);
 }
 

@@ -4,8 +4,8 @@ using Kestrum.Playtest;
 namespace Kestrum.Tests;
 
 /// <summary>
-/// People drawn in the side context, and laid over the view, and scenery handed over in halves, look as they would drawn in the
-/// window's alone, at once.
+/// People drawn in the side context, and laid over the view, and scenery handed over in halves or drawn unmoved, look as they
+/// would drawn in the window's alone, at once, through their rows.
 /// </summary>
 [Collection(InProcessEngine.Name)]
 public sealed class SideViewTests
@@ -51,6 +51,34 @@ public sealed class SideViewTests
         finally
         {
             (DrawStats.DrawsBeside, DrawStats.HandsOverHalfway) = (true, true);
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// The merged scenery, drawn as standing where its buffers hold it, looks as it would drawn through rows that leave it there,
+    /// to the last bit: from the roof, where the view is nearly all scenery, the sea and the glass of windows too.
+    /// </summary>
+    [Fact]
+    public void SceneryDrawnUnmovedLooksAsIfPlaced()
+    {
+        using var session = new Session(new PlaytestOptions { Game = { SceneName = SceneNames.Game } });
+        var runner = new ScriptRunner(session);
+        string folder = Directory.CreateTempSubdirectory("kestrum-unmoved-").FullName;
+        try
+        {
+            foreach (string line in (string[])
+                ["await 10 Main.loadComplete == true", "click /Canvas/TopMenu/Button12", "camera -20 10 -48 12 120", "wait 1"])
+                runner.Execute(line);
+            (string unmoved, string placed) = (Path.Combine(folder, "unmoved.png"), Path.Combine(folder, "placed.png"));
+            session.Draw(unmoved);
+            DrawStats.DrawsSceneryUnmoved = false;
+            session.Draw(placed);
+            Assert.Equal(File.ReadAllBytes(placed), File.ReadAllBytes(unmoved));
+        }
+        finally
+        {
+            DrawStats.DrawsSceneryUnmoved = true;
             Directory.Delete(folder, recursive: true);
         }
     }

@@ -113,7 +113,8 @@ internal sealed unsafe class MaterialBatch : IDisposable
     public void DrawChosen(Surfaces surfaces, ref int handOverIn)
     {
         if (counts.Count == 0 || Surfaces.OpacityOf(Material) == 0) return;
-        surfaces.Use(Material).SetPlacement(GpuProgram.Unmoved, indoors: false);
+        ShaderFeatures placing = DrawStats.DrawsSceneryUnmoved ? ShaderFeatures.Unmoved : ShaderFeatures.None;
+        surfaces.Use(Material, placing).SetPlacement(GpuProgram.Unmoved, indoors: false);
         ReadOnlySpan<nint> runs = CollectionsMarshal.AsSpan(offsets);
         ReadOnlySpan<int> lengths = CollectionsMarshal.AsSpan(counts);
         if (ChosenIndices / 3 < handOverIn)
