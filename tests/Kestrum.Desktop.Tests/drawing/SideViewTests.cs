@@ -57,7 +57,7 @@ public sealed class SideViewTests
 
     /// <summary>
     /// The merged scenery, drawn as standing where its buffers hold it, looks as it would drawn through rows that leave it there,
-    /// to the last bit: from the roof, where the view is nearly all scenery, the sea and the glass of windows too.
+    /// to the last bit: from the roof, where the view is nearly all scenery, a pond too.
     /// </summary>
     [Fact]
     public void SceneryDrawnUnmovedLooksAsIfPlaced()
