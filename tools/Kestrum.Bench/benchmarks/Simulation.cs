@@ -23,7 +23,7 @@ public sealed class Simulation : Benchmark
     private readonly List<(double Milliseconds, double Own, double Compiling, int Period)> bellFrames = [];
     private int period, bells, framesToWatch, collections, collectionsBefore;
     private Character.st phase;
-    private double compiledBefore, ownBefore, compiling, own, dearestOfAll, longestPause, collectionFrame;
+    private double compiledBefore, ownBefore, compiling, own, dearestOfAll, dearestCompiling, longestPause, collectionFrame;
     private TimeSpan pausedBefore;
     private string dearestAt = "";
 
@@ -46,7 +46,8 @@ public sealed class Simulation : Benchmark
             (compiling, own) = (CompilingTime - compiledBefore, ThreadClock.Milliseconds - ownBefore);
             WatchCollections();
             if (own <= dearestOfAll) return;
-            (dearestOfAll, dearestAt) = (own, $"{DayTime.Text(Main.Current.datetime)} on day {Main.Current.day + 1}");
+            (dearestOfAll, dearestCompiling) = (own, compiling);
+            dearestAt = $"{DayTime.Text(Main.Current.datetime)} on day {Main.Current.day + 1}";
         };
         MeasureUntil("morning", "09:10");
         Play("call Main.lunchTime");
@@ -67,6 +68,7 @@ public sealed class Simulation : Benchmark
         if (ThreadClock.Works) Report("its game thread's processor time", ownTime, "ms", budget: BellBudget);
         Report("of which the runtime compiling code met for the first time", compiled, "ms");
         if (ThreadClock.Works) Report($"the dearest frame of all ({dearestAt}): the game thread's processor time", dearestOfAll, "ms", BellBudget);
+        Report("of which the runtime compiling code, in that frame", dearestCompiling, "ms");
         Report("collections in play", collections, "");
         if (collections == 0) return;
         Report("the longest pause of one", longestPause, "ms", budget: CollectionBudget);
