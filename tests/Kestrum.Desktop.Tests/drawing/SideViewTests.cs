@@ -15,70 +15,67 @@ public sealed class SideViewTests
     /// over; at a lunch table they cover most of it, and it reads the side's own picture.
     /// </summary>
     [Fact]
-    public void PeopleDrawnBesideLookAsIfDrawnAlone()
+    public void PeopleDrawnBesideLookAsIfDrawnAlone() => InNewGame((session, runner, folder) =>
     {
-        using var session = new Session(new PlaytestOptions { Game = { SceneName = SceneNames.Game } });
-        var runner = new ScriptRunner(session);
-        string folder = Directory.CreateTempSubdirectory("kestrum-beside-").FullName;
-        try
+        string[][] views =
+        [
+            ["until 07:15", "camera -52 2.2 -44 6 70", "wait 1"],
+            ["set Main.speed4 7", "until 11:40", "set Main.speed4 1", "camera -2 1.8 -43.5 8 255", "wait 1"],
+        ];
+        foreach (string[] view in views)
         {
-            string[][] views =
-            [
-                ["await 10 Main.loadComplete == true", "click /Canvas/TopMenu/Button12", "until 07:15", "camera -52 2.2 -44 6 70",
-                    "wait 1"],
-                ["set Main.speed4 7", "until 11:40", "set Main.speed4 1", "camera -2 1.8 -43.5 8 255", "wait 1"],
-            ];
-            foreach (string[] view in views)
-            {
-                foreach (string line in view) runner.Execute(line);
-                (string beside, string alone, string atOnce) =
-                    (Path.Combine(folder, "beside.png"), Path.Combine(folder, "alone.png"), Path.Combine(folder, "at-once.png"));
-                session.Draw(beside);
-                if (Gl.IsSoftware && OperatingSystem.IsLinux())
-                    Assert.InRange(DrawStats.TrianglesBeside, 8000, DrawStats.Triangles);
-                DrawStats.DrawsBeside = false;
-                session.Draw(alone);
-                Assert.Equal(0, DrawStats.TrianglesBeside);
-                int triangles = DrawStats.Triangles;
-                DrawStats.HandsOverHalfway = false;
-                session.Draw(atOnce);
-                (DrawStats.DrawsBeside, DrawStats.HandsOverHalfway) = (true, true);
-                Assert.Equal(triangles, DrawStats.Triangles);
-                Assert.Equal(File.ReadAllBytes(alone), File.ReadAllBytes(beside));
-                Assert.Equal(File.ReadAllBytes(atOnce), File.ReadAllBytes(alone));
-            }
-        }
-        finally
-        {
+            foreach (string line in view) runner.Execute(line);
+            (string beside, string alone, string atOnce) =
+                (Path.Combine(folder, "beside.png"), Path.Combine(folder, "alone.png"), Path.Combine(folder, "at-once.png"));
+            session.Draw(beside);
+            if (Gl.IsSoftware && OperatingSystem.IsLinux())
+                Assert.InRange(DrawStats.TrianglesBeside, 8000, DrawStats.Triangles);
+            DrawStats.DrawsBeside = false;
+            session.Draw(alone);
+            Assert.Equal(0, DrawStats.TrianglesBeside);
+            int triangles = DrawStats.Triangles;
+            DrawStats.HandsOverHalfway = false;
+            session.Draw(atOnce);
             (DrawStats.DrawsBeside, DrawStats.HandsOverHalfway) = (true, true);
-            Directory.Delete(folder, recursive: true);
+            Assert.Equal(triangles, DrawStats.Triangles);
+            Assert.Equal(File.ReadAllBytes(alone), File.ReadAllBytes(beside));
+            Assert.Equal(File.ReadAllBytes(atOnce), File.ReadAllBytes(alone));
         }
-    }
+    });
 
     /// <summary>
     /// The merged scenery, drawn as standing where its buffers hold it, looks as it would drawn through rows that leave it there,
     /// to the last bit: from the roof, where the view is nearly all scenery, a pond too.
     /// </summary>
     [Fact]
-    public void SceneryDrawnUnmovedLooksAsIfPlaced()
+    public void SceneryDrawnUnmovedLooksAsIfPlaced() => InNewGame((session, runner, folder) =>
+    {
+        runner.Execute("camera -20 10 -48 12 120");
+        runner.Execute("wait 1");
+        (string unmoved, string placed) = (Path.Combine(folder, "unmoved.png"), Path.Combine(folder, "placed.png"));
+        session.Draw(unmoved);
+        DrawStats.DrawsSceneryUnmoved = false;
+        session.Draw(placed);
+        Assert.Equal(File.ReadAllBytes(placed), File.ReadAllBytes(unmoved));
+    });
+
+    /// <summary>
+    /// Plays a new game of the real scene, with a folder for its pictures, and leaves every way of drawing as it found it.
+    /// </summary>
+    private static void InNewGame(Action<Session, ScriptRunner, string> test)
     {
         using var session = new Session(new PlaytestOptions { Game = { SceneName = SceneNames.Game } });
         var runner = new ScriptRunner(session);
-        string folder = Directory.CreateTempSubdirectory("kestrum-unmoved-").FullName;
+        string folder = Directory.CreateTempSubdirectory("kestrum-side-view-").FullName;
         try
         {
-            foreach (string line in (string[])
-                ["await 10 Main.loadComplete == true", "click /Canvas/TopMenu/Button12", "camera -20 10 -48 12 120", "wait 1"])
-                runner.Execute(line);
-            (string unmoved, string placed) = (Path.Combine(folder, "unmoved.png"), Path.Combine(folder, "placed.png"));
-            session.Draw(unmoved);
-            DrawStats.DrawsSceneryUnmoved = false;
-            session.Draw(placed);
-            Assert.Equal(File.ReadAllBytes(placed), File.ReadAllBytes(unmoved));
+            runner.Execute("await 10 Main.loadComplete == true");
+            runner.Execute("click /Canvas/TopMenu/Button12");
+            test(session, runner, folder);
         }
         finally
         {
-            DrawStats.DrawsSceneryUnmoved = true;
+            (DrawStats.DrawsBeside, DrawStats.HandsOverHalfway, DrawStats.DrawsSceneryUnmoved) = (true, true, true);
             Directory.Delete(folder, recursive: true);
         }
     }
