@@ -68,6 +68,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (only.Picture is null) views.ChooseAhead(only);
     }
 
+    /// <summary>
+    /// Whether the scene's scenery, merged while it waited to start, is not all sent yet: drawn now, the frame would wait for
+    /// it and send the rest at once.
+    /// </summary>
+    public bool IsMergingScenery => views.IsMergingScenery;
+
     /// <summary>Gets the drawing of a scene that has all its parts ready, while it waits to start.</summary>
     public void PrepareAhead()
     {

@@ -51,6 +51,9 @@ internal sealed unsafe class ViewPainter : IDisposable
         preparation.Run();
     }
 
+    /// <inheritdoc cref="Scenery.IsMerging"/>
+    public bool IsMergingScenery => scenery.IsMerging;
+
     public void BeginFrame()
     {
         scenery.Sort(standing, loose);

@@ -85,9 +85,12 @@ public sealed class GameWindow : IDisposable
     {
         // A frame left over is counted with the next, which has its own left over in turn.
         DrawStats.Reset();
+
+        // A scene that has just started goes on showing the last picture of the one before until its scenery is all sent.
+        bool holds = Scene.IsLoading || (picturePath is null && scene.IsMergingScenery);
         if (waitsToBeShown)
         {
-            if (!Scene.IsLoading) scene.GetReady();
+            if (!holds) scene.GetReady();
             Raylib.SwapScreenBuffer();
         }
 
@@ -97,11 +100,11 @@ public sealed class GameWindow : IDisposable
         {
             // Getting ready draws nothing, so it goes first, while the driver finishes the view left over: on the roof a frame
             // 0.21 to 0.39 ms shorter.
-            if (!Scene.IsLoading) scene.GetReady();
+            if (!holds) scene.GetReady();
             EndFrame(spreads: true, picturePath: null);
         }
 
-        if (Scene.IsLoading)
+        if (holds)
         {
             takesHeld = false;
             WaitShown();
@@ -178,11 +181,14 @@ public sealed class GameWindow : IDisposable
         paced = Stopwatch.GetTimestamp();
     }
 
-    /// <summary>While a scene is built over several frames the window shows the last picture of the one before.</summary>
+    /// <summary>
+    /// While a scene is built over several frames, and then till its scenery is sent, the window shows the last picture of the
+    /// one before.
+    /// </summary>
     private void DrawLoading()
     {
         held.Show();
-        if (!Scene.IsAssembled) return;
+        if (Scene.IsLoading && !Scene.IsAssembled) return;
         scene.PrepareAhead();
         canvas.PrepareAhead();
     }

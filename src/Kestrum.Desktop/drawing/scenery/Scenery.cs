@@ -71,6 +71,9 @@ internal sealed class Scenery(Surfaces surfaces)
         merging = Task.Run(() => Merge(pieces));
     }
 
+    /// <summary>Whether the scenery of a scene that waited to start is still being merged, or its batches sent.</summary>
+    public bool IsMerging => merging is not null;
+
     /// <summary>Waits for the merging if need be, and sends its batches, for at most so long.</summary>
     private void SendMerged(double milliseconds)
     {
