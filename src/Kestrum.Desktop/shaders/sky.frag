@@ -35,9 +35,15 @@ void main()
     // Where the cloud is still thick a step nearer the zenith, we see its underside.
     vec2 layer = ray.xz / (height + 0.3) * 0.19;
     float thick = textureLod(uNoise, layer + TIME * vec2(0.0016, 0.0005), 0.0).a;
-    float above = textureLod(uNoise, layer * 0.965 + TIME * vec2(0.0016, 0.0005), 0.0).a;
     float edge = 0.82 - CLOUD_COVER * 0.8;
     float cloud = smoothstep(edge, edge + 0.045, thick) * smoothstep(0.015, 0.16, height);
+    // Clear sky needs no second read: a software driver pays for each, pixel by pixel.
+    if (cloud == 0.0)
+    {
+        oColor = vec4(color, 1.0);
+        return;
+    }
+    float above = textureLod(uNoise, layer * 0.965 + TIME * vec2(0.0016, 0.0005), 0.0).a;
     vec3 belly = mix(CLOUD * 0.95, ZENITH, 0.2);
     oColor = vec4(mix(color, mix(CLOUD, belly, smoothstep(edge + 0.05, edge + 0.3, above)), cloud * 0.95), 1.0);
 }
