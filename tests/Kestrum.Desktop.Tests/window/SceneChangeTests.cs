@@ -13,7 +13,8 @@ public sealed class SceneChangeTests
     [Fact]
     public void TheWindowHoldsTheLastPictureOnlyTillTheNewSceneCanBeDrawn()
     {
-        const int MostFramesHeld = 90;
+        // The scene is built in well under MostFrames; the hold after it may last MostFramesHeld.
+        const int MostFramesHeld = 90, MostFrames = 600;
         using var session = new Session(new PlaytestOptions { Game = { SceneName = SceneNames.Game }, DrawsEveryFrame = true });
         var runner = new ScriptRunner(session);
         runner.Execute("await 10 Main.loadComplete == true");
@@ -25,7 +26,7 @@ public sealed class SceneChangeTests
         runner.Execute($"click /Canvas/{Panels.Confirm}/Button{ConfirmButton.Yes}");
 
         List<bool> drawn = [];
-        for (int frame = 0; frame < 600 && drawn.Count < MostFramesHeld * 2; frame++)
+        for (int frame = 0; frame < MostFrames && drawn.Count < MostFramesHeld * 2; frame++)
         {
             session.Step();
             if (!Scene.IsLoading) drawn.Add(DrawStats.Triangles > 0);
